@@ -1,0 +1,11 @@
+namespace Velmoria.Gameplay;
+
+public enum InteractionEvent
+{
+    Drag,
+    DragEnd,
+    Update,
+    Up,
+    Animation,
+    ResetCage,
+}

@@ -1,0 +1,2 @@
+// The stage and the game live in statics, so the tests of one process take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
