@@ -1,0 +1,8 @@
+namespace Velmoria.Content;
+
+/// <summary>Everything that is seen, heard or read.</summary>
+public static class GameContent
+{
+    /// <summary>Registers every scene and resource with a stage that was just reset.</summary>
+    public static void Install() { }
+}
