@@ -22,6 +22,7 @@ public static class Stage
         Scenes.Reset();
         Resources.Reset();
         Input.Reset();
+        Tween.Reset();
         running.Clear();
         starting.Clear();
         Dice = new(seed);
@@ -36,6 +37,7 @@ public static class Stage
         Scenes.Step();
         StartNewcomers();
         CallAll(static b => b.Update());
+        Tween.Step();
         StartNewcomers();
         CallAll(static b => b.LateUpdate());
         CallAll(static b => b.DrawWidgets());

@@ -18,7 +18,7 @@ public abstract class Behaviour : Component
 
     protected internal virtual void Update() { }
 
-    /// <summary>After every behaviour's <see cref="Update"/>, the tweens and the animators.</summary>
+    /// <summary>After every behaviour's <see cref="Update"/> and the tweens.</summary>
     protected internal virtual void LateUpdate() { }
 
     protected internal virtual void DrawWidgets() { }
