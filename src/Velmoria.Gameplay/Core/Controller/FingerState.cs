@@ -1,0 +1,9 @@
+namespace Velmoria.Gameplay;
+
+public enum FingerState
+{
+    Down,
+    Up,
+    Moving,
+    None,
+}

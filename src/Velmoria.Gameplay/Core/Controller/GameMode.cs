@@ -1,0 +1,9 @@
+namespace Velmoria.Gameplay;
+
+public enum GameMode
+{
+    Any,
+    Normal,
+    AR,
+    None,
+}

@@ -1,0 +1,8 @@
+namespace Velmoria.Gameplay;
+
+public enum GraphicsQualityLevel
+{
+    Low,
+    Medium,
+    High,
+}
