@@ -22,6 +22,7 @@ public static class Stage
         Scenes.Reset();
         Resources.Reset();
         Input.Reset();
+        Widgets.Reset();
         Tween.Reset();
         running.Clear();
         starting.Clear();
@@ -35,6 +36,7 @@ public static class Stage
         Time.Step++;
         Input.BeginStep();
         Scenes.Step();
+        Widgets.Step();
         StartNewcomers();
         CallAll(static b => b.Update());
         Tween.Step();
