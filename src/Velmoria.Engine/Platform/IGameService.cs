@@ -1,0 +1,20 @@
+namespace Velmoria.Engine;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}
+
+/// <summary>Keeps the player's achievements. It answers on the main thread.</summary>
+public interface IGameService
+{
+    void Activate(bool debugLog);
+
+    void SignIn(Action<SignInStatus> done);
+
+    void ReportProgress(string achievement, double percent, Action<bool> done);
+
+    void ShowAchievements();
+}
