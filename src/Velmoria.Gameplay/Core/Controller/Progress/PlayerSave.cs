@@ -1,12 +1,5 @@
 namespace Velmoria.Gameplay;
 
-public enum GraphicsQualityLevel : short
-{
-    Low,
-    Medium,
-    High,
-}
-
 /// <summary>
 /// Everything that survives between runs. Change <see cref="current"/> in place, then <see cref="flush"/>.
 /// In the arrays, 1 means finished or collected.
@@ -48,7 +41,7 @@ public sealed partial class PlayerSave
 
     byte[][] Collectibles => [gemsCollected, notesCollected, secretNotesCollected, secretIngredientsCollected];
 
-    public static int getMaxLevelCount() => 30;
+    public static int getMaxLevelCount() => Game.PackLevelCount;
 
     public static int getMaxGemCount() => getMaxLevelCount() * GemsPerLevel;
 

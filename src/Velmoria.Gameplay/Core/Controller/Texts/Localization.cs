@@ -37,7 +37,8 @@ public static partial class Localization
 
     public static void translateObject(Node transform)
     {
-        //TEXT
+        foreach (Label label in transform.GetAllInChildren<Label>())
+            label.Text = translate(label.Text);
     }
 
     /// <summary>

@@ -47,7 +47,11 @@ public sealed partial class Services
             achievement,
             percent: 100,
             saved =>
-                log(saved ? $"Achievement {achievement} saved successfully!" : $"Failed to save achievement {achievement}!")
+                log(
+                    saved
+                        ? $"Achievement {achievement} saved successfully!"
+                        : $"Failed to save achievement {achievement}!"
+                )
         );
     }
 
