@@ -1,0 +1,79 @@
+namespace Velmoria.Content.Kit;
+
+public static class Models
+{
+    /// <summary>Draws a shape at a node, adding to whatever it draws already. Nodes that show the same shape share its meshes.</summary>
+    public static MeshRenderer Show(this Node node, Shape shape)
+    {
+        MeshRenderer renderer = node.Get<MeshRenderer>() ?? node.Add(new MeshRenderer());
+        foreach ((Mesh mesh, Material material) in shape.Model.Draws)
+            renderer.With(mesh, material);
+        return renderer;
+    }
+
+    /// <summary>A new child that draws a shape.</summary>
+    public static Node Show(this Node parent, string name, Shape shape) => new Node(name, parent).Show(shape).Node;
+}
+
+/// <summary>A shape as a node draws it: one mesh for each material, in the order they were first used.</summary>
+sealed class Model
+{
+    public Model(Piece[] pieces)
+    {
+        Piece[][] groups = [.. pieces.Where(piece => !piece.OnlyShades).GroupBy(MaterialOf).Select(group => group.ToArray())];
+        var made = new Lazy<MeshData[]>(() => Make(groups, pieces.Where(piece => piece.OnlyShades)));
+        Draws = [.. groups.Select((group, i) => (new Mesh(() => made.Value[i]), MaterialOf(group[0])))];
+    }
+
+    public (Mesh Mesh, Material Material)[] Draws { get; }
+
+    static Material MaterialOf(Piece piece) => (piece.Finish ?? Finish.Brass).Material;
+
+    static bool IsSolid(Piece piece) => MaterialOf(piece) is { Blending: Blending.Opaque, Shading: not (Shading.Glass or Shading.Unlit) };
+
+    static MeshData[] Make(Piece[][] groups, IEnumerable<Piece> neighbours)
+    {
+        Patch[] patches = [.. groups.Select(Finished)];
+        Patch[] solid = [.. patches.Where((_, i) => IsSolid(groups[i][0]))];
+        var occlusion = new Occlusion([.. solid, .. neighbours.Where(IsSolid).Select(piece => piece.Make())]);
+        foreach (Patch patch in solid)
+            occlusion.Shade(patch);
+        return [.. patches.Select(ToMesh)];
+    }
+
+    static Patch Finished(Piece[] group)
+    {
+        var all = new Patch();
+        foreach (Piece piece in group)
+            all.Append((piece.Finish ?? Finish.Brass).Coat(piece.Finish == null ? Finish.Brass.Map(piece.Make()) : piece.Make()));
+        return all;
+    }
+
+    static MeshData ToMesh(Patch patch)
+    {
+        patch.Move(Matrix4x4.CreateScale(KitSpace.ToNode(Vector3.One)));
+        Span<Vertex> vertices = patch.Span;
+        var alongU = new Vector3[vertices.Length];
+        var alongV = new Vector3[vertices.Length];
+        for (int i = 0; i < patch.Indices.Count; i += 3)
+        {
+            (Vertex a, Vertex b, Vertex c) = (vertices[patch.Indices[i]], vertices[patch.Indices[i + 1]], vertices[patch.Indices[i + 2]]);
+            (Vector3 e, Vector3 f) = (b.Position - a.Position, c.Position - a.Position);
+            (Vector2 p, Vector2 q) = (b.Uv - a.Uv, c.Uv - a.Uv);
+            float sign = MathF.CopySign(1, p.X * q.Y - p.Y * q.X);
+            for (int k = i; k < i + 3; k++)
+            {
+                alongU[patch.Indices[k]] += (e * q.Y - f * p.Y) * sign;
+                alongV[patch.Indices[k]] += (f * p.X - e * q.X) * sign;
+            }
+        }
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Vector3 normal = vertices[i].Normal;
+            Vector3 tangent = alongU[i].OnPlane(normal);
+            tangent = tangent.LengthSquared() < 1e-24f ? Patch.Across(normal) : Vector3.Normalize(tangent);
+            vertices[i].Tangent = new(tangent, MathF.CopySign(1, Vector3.Dot(Vector3.Cross(normal, tangent), alongV[i])));
+        }
+        return new([.. patch.Vertices], [.. patch.Indices]);
+    }
+}

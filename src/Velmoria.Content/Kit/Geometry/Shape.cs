@@ -1,0 +1,75 @@
+namespace Velmoria.Content.Kit;
+
+/// <summary>
+/// The description of a solid, in <see cref="KitSpace"/>. It never changes, and costs nothing until it is drawn.
+/// Join shapes with +, give them a finish with <see cref="In"/>, and put them on a node with <see cref="Models.Show"/>.
+/// </summary>
+public sealed partial class Shape
+{
+    readonly Piece[] pieces;
+    readonly Lazy<Model> model;
+
+    Shape(IEnumerable<Piece> pieces)
+    {
+        this.pieces = [.. pieces];
+        model = new(() => new(this.pieces));
+    }
+
+    public static Shape None { get; } = new([]);
+
+    /// <summary>Works out all the geometry: not for use while a scene is built.</summary>
+    public Bounds Bounds =>
+        pieces
+            .Where(piece => !piece.OnlyShades)
+            .SelectMany(piece => piece.Make().Vertices)
+            .Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
+
+    internal Model Model => model.Value;
+
+    /// <summary>Triangles written by hand. It may be called more than once, on any thread.</summary>
+    public static Shape Build(Action<Patch> write) =>
+        new([
+            new(() =>
+            {
+                var patch = new Patch();
+                write(patch);
+                return patch;
+            }),
+        ]);
+
+    public static Shape operator +(Shape a, Shape b) => Join(a, b);
+
+    public static Shape Join(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape.pieces));
+
+    public static Shape Each(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));
+
+    /// <summary>
+    /// Finishes whatever has no finish yet; what never gets one is brass. An engraved or painted finish is centred on
+    /// the origin as the shape stands now, so apply it before moving the shape.
+    /// </summary>
+    public Shape In(Finish finish) =>
+        new(pieces.Select(piece => piece.Finish != null ? piece : piece.Then(finish.Map) with { Finish = finish }));
+
+    /// <summary>Replaces every finish: for ghosts and silhouettes.</summary>
+    public Shape AllIn(Finish finish) => new Shape(pieces.Select(piece => piece with { Finish = null })).In(finish);
+
+    /// <summary>Multiplies the colour, by a function of the position as the shape stands now.</summary>
+    public Shape Tinted(Func<Vector3, Vector3> tint) =>
+        Then(patch => patch.Change(vertex => vertex with { Color = vertex.Color * tint(vertex.Position) }));
+
+    public Shape Tinted(Vector3 tint) => Tinted(_ => tint);
+
+    public Shape Tinted(float brightness) => Tinted(new Vector3(brightness));
+
+    /// <summary>Darkens the hollows beside a neighbour that another node draws.</summary>
+    public Shape ShadedBy(Shape neighbour) =>
+        new(pieces.Concat(neighbour.pieces.Select(piece => piece with { OnlyShades = true })));
+
+    Shape Then(Func<Patch, Patch> change) => new(pieces.Select(piece => piece.Then(change)));
+}
+
+/// <summary>Triangles of one finish. <see cref="Make"/> gives a fresh patch each time, which the caller may change.</summary>
+sealed record Piece(Func<Patch> Make, Finish? Finish = null, bool OnlyShades = false)
+{
+    public Piece Then(Func<Patch, Patch> change) => this with { Make = () => change(Make()) };
+}
