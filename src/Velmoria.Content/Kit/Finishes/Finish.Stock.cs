@@ -10,7 +10,12 @@ public sealed partial record Finish
     static readonly Material rough = new() { Shading = Shading.Dull, Relief = Grains.Stone };
     static readonly Material soft = new() { Shading = Shading.Soft };
     static readonly Material unlit = new() { Shading = Shading.Unlit };
-    static readonly Material light = new() { Shading = Shading.Unlit, Blending = Blending.Additive, DoubleSided = true };
+    static readonly Material light = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Additive,
+        DoubleSided = true,
+    };
 
     /// <summary>Pale, polished brass: for whatever the player can move.</summary>
     public static Finish Handle { get; } = Metal(new(1, 0.71f, 0.33f), 0.93f, 0.17f);
@@ -33,7 +38,8 @@ public sealed partial record Finish
 
     /// <summary>The inside of a slot or a keyhole.</summary>
     public static Finish Soot { get; } = new(new(0.004f), 0, 1, matte);
-    public static Finish Glass { get; } = new(new(0.6f, 0.75f, 0.9f), 0, 0.08f, new() { Shading = Shading.Glass, Blending = Blending.Additive });
+    public static Finish Glass { get; } =
+        new(new(0.6f, 0.75f, 0.9f), 0, 0.08f, new() { Shading = Shading.Glass, Blending = Blending.Additive });
 
     public static Finish Ruby { get; } = Gem(new(0.9f, 0.02f, 0.07f));
     public static Finish Emerald { get; } = Gem(new(0.02f, 0.7f, 0.22f));
@@ -44,7 +50,8 @@ public sealed partial record Finish
     public static Vector3 MagicLight => new(0.5f, 2.3f, 3.4f);
     public static Finish Magic { get; } = Glow(MagicLight);
 
-    public static Finish Metal(Vector3 color, float metallic = 1, float roughness = 0.3f) => new(color, metallic, roughness, aged) { Tile = new(0.11f) };
+    public static Finish Metal(Vector3 color, float metallic = 1, float roughness = 0.3f) =>
+        new(color, metallic, roughness, aged) { Tile = new(0.11f) };
 
     public static Finish Wood(Vector3 color) => new(color, 0, 0.4f, timber) { Tile = new(0.45f, 0.2f) };
 

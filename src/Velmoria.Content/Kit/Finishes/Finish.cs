@@ -25,7 +25,9 @@ public sealed partial record Finish(Vector3 Color, float Metallic, float Roughne
 
     /// <summary>A panel of that size, centred on the origin, with a design worked into it.</summary>
     public Finish Engraved(float width, float height, Action<Engraving> design, Color? inlay = null) =>
-        With(material => (material.Relief, material.Inlay) = (Engraving.Make(width, height, design), inlay ?? default)) with
+        With(material =>
+            (material.Relief, material.Inlay) = (Engraving.Make(width, height, design), inlay ?? default)
+        ) with
         {
             Tile = new(width, height),
             IsProjected = true,
@@ -33,7 +35,9 @@ public sealed partial record Finish(Vector3 Color, float Metallic, float Roughne
 
     /// <summary>A design that repeats along a surface: a frieze on a band, knurling on a rim.</summary>
     public Finish Patterned(float width, float height, Action<Engraving> design, Color? inlay = null) =>
-        With(material => (material.Relief, material.Inlay) = (Engraving.Make(width, height, design, repeats: true), inlay ?? default)) with
+        With(material =>
+            (material.Relief, material.Inlay) = (Engraving.Make(width, height, design, repeats: true), inlay ?? default)
+        ) with
         {
             Tile = new(width, height),
             IsProjected = false,
@@ -41,7 +45,9 @@ public sealed partial record Finish(Vector3 Color, float Metallic, float Roughne
 
     /// <summary>A panel of that size, centred on the origin, with a picture in place of its colour.</summary>
     public Finish Painted(float width, float height, Action<Painting> picture, float? pixelsPerUnit = null) =>
-        With(material => (material.Picture, material.Relief) = (Painting.Make(width, height, picture, pixelsPerUnit), null)) with
+        With(material =>
+            (material.Picture, material.Relief) = (Painting.Make(width, height, picture, pixelsPerUnit), null)
+        ) with
         {
             Color = Vector3.One,
             Tile = new(width, height),
@@ -54,10 +60,20 @@ public sealed partial record Finish(Vector3 Color, float Metallic, float Roughne
         patch.Change(vertex =>
             vertex with
             {
-                Uv = IsProjected ? new Vector2(vertex.Position.X, -vertex.Position.Y) / Tile + new Vector2(0.5f) : vertex.Uv / Tile,
+                Uv = IsProjected
+                    ? new Vector2(vertex.Position.X, -vertex.Position.Y) / Tile + new Vector2(0.5f)
+                    : vertex.Uv / Tile,
             }
         );
 
     internal Patch Coat(Patch patch) =>
-        patch.Change(vertex => vertex with { Color = vertex.Color * Color, Metallic = Metallic, Roughness = Roughness, SelfLight = SelfLight });
+        patch.Change(vertex =>
+            vertex with
+            {
+                Color = vertex.Color * Color,
+                Metallic = Metallic,
+                Roughness = Roughness,
+                SelfLight = SelfLight,
+            }
+        );
 }

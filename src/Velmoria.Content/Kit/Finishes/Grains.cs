@@ -19,13 +19,26 @@ static class Grains
         );
 
     public static Texture Stone { get; } =
-        Make(256, (u, v) => (Noise.Cloudy(u, v, 14, 14, 2) * 2.2f, 0.5f + 0.7f * Noise.Cloudy(u, v, 5, 5, 9) + 0.3f * Noise.At(u, v, 90, 90)));
+        Make(
+            256,
+            (u, v) =>
+                (
+                    Noise.Cloudy(u, v, 14, 14, 2) * 2.2f,
+                    0.5f + 0.7f * Noise.Cloudy(u, v, 5, 5, 9) + 0.3f * Noise.At(u, v, 90, 90)
+                )
+        );
 
     /// <summary>The uneven brightness of anything old.</summary>
-    public static float Wear(float u, float v) => 0.8f + 0.32f * Noise.Cloudy(u, v, 5, 5) + 0.08f * Noise.At(u, v, 12, 64, 8);
+    public static float Wear(float u, float v) =>
+        0.8f + 0.32f * Noise.Cloudy(u, v, 5, 5) + 0.08f * Noise.At(u, v, 12, 64, 8);
 
     /// <summary>Packs heights (in pixels), brightness and a mask into what <see cref="Material.Relief"/> reads.</summary>
-    public static byte[] Pack(int width, int height, bool repeats, Func<int, int, (float Height, float Brightness, float Mask)> at)
+    public static byte[] Pack(
+        int width,
+        int height,
+        bool repeats,
+        Func<int, int, (float Height, float Brightness, float Mask)> at
+    )
     {
         var samples = new (float Height, float Brightness, float Mask)[width * height];
         for (int i = 0; i < samples.Length; i++)
@@ -37,7 +50,9 @@ static class Grains
         for (int i = 0; i < samples.Length; i++)
         {
             (int y, int x) = Math.DivRem(i, width);
-            var normal = Vector3.Normalize(new(Height(x - 1, y) - Height(x + 1, y), Height(x, y - 1) - Height(x, y + 1), 2));
+            var normal = Vector3.Normalize(
+                new(Height(x - 1, y) - Height(x + 1, y), Height(x, y - 1) - Height(x, y + 1), 2)
+            );
             pixels[i * 4] = Byte(0.5f + normal.X / 2);
             pixels[i * 4 + 1] = Byte(0.5f + normal.Y / 2);
             pixels[i * 4 + 2] = Byte(MathF.Sqrt(samples[i].Brightness / 1.6f));
@@ -51,7 +66,11 @@ static class Grains
             size,
             size,
             () =>
-                Pack(size, size, repeats: true, (x, y) =>
+                Pack(
+                    size,
+                    size,
+                    repeats: true,
+                    (x, y) =>
                     {
                         (float height, float brightness) = at((float)x / size, (float)y / size);
                         return (height, brightness, 0);

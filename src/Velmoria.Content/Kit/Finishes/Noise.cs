@@ -10,14 +10,26 @@ public static class Noise
         (float s, float t) = (Scalar.SmoothStep(0, 1, x - i), Scalar.SmoothStep(0, 1, y - j));
         float Corner(int column, int row)
         {
-            uint hash = (uint)((column % columns + columns) % columns * 374761393 + (row % rows + rows) % rows * 668265263 + seed * 1442695041);
+            uint hash = (uint)(
+                (column % columns + columns) % columns * 374761393
+                + (row % rows + rows) % rows * 668265263
+                + seed * 1442695041
+            );
             hash = (hash ^ hash >> 13) * 1274126177;
             return ((hash ^ hash >> 16) & 0xFFFF) / 65535f;
         }
-        return float.Lerp(float.Lerp(Corner(i, j), Corner(i + 1, j), s), float.Lerp(Corner(i, j + 1), Corner(i + 1, j + 1), s), t);
+        return float.Lerp(
+            float.Lerp(Corner(i, j), Corner(i + 1, j), s),
+            float.Lerp(Corner(i, j + 1), Corner(i + 1, j + 1), s),
+            t
+        );
     }
 
     /// <summary>Three sizes of the pattern, each half as strong as the one before.</summary>
     public static float Cloudy(float u, float v, int columns, int rows, int seed = 0) =>
-        (4 * At(u, v, columns, rows, seed) + 2 * At(u, v, columns * 2, rows * 2, seed + 1) + At(u, v, columns * 4, rows * 4, seed + 2)) / 7;
+        (
+            4 * At(u, v, columns, rows, seed)
+            + 2 * At(u, v, columns * 2, rows * 2, seed + 1)
+            + At(u, v, columns * 4, rows * 4, seed + 2)
+        ) / 7;
 }

@@ -17,7 +17,8 @@ public sealed class Painting(SKCanvas canvas)
         return this;
     }
 
-    public Painting Fill(Outline outline, uint hex, float alpha = 1, float blur = 0) => Fill(outline, Color.Hex(hex, alpha), blur);
+    public Painting Fill(Outline outline, uint hex, float alpha = 1, float blur = 0) =>
+        Fill(outline, Color.Hex(hex, alpha), blur);
 
     public Painting Fill(Outline outline, Color color, float blur = 0, SKBlendMode blend = SKBlendMode.SrcOver)
     {
@@ -67,7 +68,8 @@ public sealed class Painting(SKCanvas canvas)
         // The blur is given in pixels, as it loses its way at the small lengths of a panel.
         SKMatrix toPixels = Canvas.TotalMatrix;
         using SKPath path = outline.ToSkia();
-        using SKMaskFilter? soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, toPixels.MapRadius(blur), respectCTM: false) : null;
+        using SKMaskFilter? soft =
+            blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, toPixels.MapRadius(blur), respectCTM: false) : null;
         (paint.IsAntialias, paint.MaskFilter) = (true, soft);
         Canvas.DrawPath(path, paint);
         return this;

@@ -27,7 +27,9 @@ public static class Curves
             points[0],
             .. Enumerable
                 .Range(0, points.Length - 1)
-                .SelectMany(i => Bezier(Point(i), Point(i) + Pull(i), Point(i + 1) - Pull(i + 1), Point(i + 1), steps).Skip(1)),
+                .SelectMany(i =>
+                    Bezier(Point(i), Point(i) + Pull(i), Point(i + 1) - Pull(i + 1), Point(i + 1), steps).Skip(1)
+                ),
         ];
     }
 

@@ -53,7 +53,11 @@ static class Loft
         float girth = 1
     )
     {
-        List<Station> rings = Stations([.. profile.Select(p => new Vector2(p.Out, p.Up))], closed: false, ProfileCrease);
+        List<Station> rings = Stations(
+            [.. profile.Select(p => new Vector2(p.Out, p.Up))],
+            closed: false,
+            ProfileCrease
+        );
         int first = patch.Vertices.Count;
         foreach (Station ring in rings)
         foreach (Station at in contour)

@@ -20,7 +20,10 @@ sealed class Model
 {
     public Model(Piece[] pieces)
     {
-        Piece[][] groups = [.. pieces.Where(piece => !piece.OnlyShades).GroupBy(MaterialOf).Select(group => group.ToArray())];
+        Piece[][] groups =
+        [
+            .. pieces.Where(piece => !piece.OnlyShades).GroupBy(MaterialOf).Select(group => group.ToArray()),
+        ];
         var made = new Lazy<MeshData[]>(() => Make(groups, pieces.Where(piece => piece.OnlyShades)));
         Draws = [.. groups.Select((group, i) => (new Mesh(() => made.Value[i]), MaterialOf(group[0])))];
     }
@@ -29,7 +32,8 @@ sealed class Model
 
     static Material MaterialOf(Piece piece) => (piece.Finish ?? Finish.Brass).Material;
 
-    static bool IsSolid(Piece piece) => MaterialOf(piece) is { Blending: Blending.Opaque, Shading: not (Shading.Glass or Shading.Unlit) };
+    static bool IsSolid(Piece piece) =>
+        MaterialOf(piece) is { Blending: Blending.Opaque, Shading: not (Shading.Glass or Shading.Unlit) };
 
     static MeshData[] Make(Piece[][] groups, IEnumerable<Piece> neighbours)
     {
@@ -45,7 +49,11 @@ sealed class Model
     {
         var all = new Patch();
         foreach (Piece piece in group)
-            all.Append((piece.Finish ?? Finish.Brass).Coat(piece.Finish == null ? Finish.Brass.Map(piece.Make()) : piece.Make()));
+            all.Append(
+                (piece.Finish ?? Finish.Brass).Coat(
+                    piece.Finish == null ? Finish.Brass.Map(piece.Make()) : piece.Make()
+                )
+            );
         return all;
     }
 
@@ -57,7 +65,11 @@ sealed class Model
         var alongV = new Vector3[vertices.Length];
         for (int i = 0; i < patch.Indices.Count; i += 3)
         {
-            (Vertex a, Vertex b, Vertex c) = (vertices[patch.Indices[i]], vertices[patch.Indices[i + 1]], vertices[patch.Indices[i + 2]]);
+            (Vertex a, Vertex b, Vertex c) = (
+                vertices[patch.Indices[i]],
+                vertices[patch.Indices[i + 1]],
+                vertices[patch.Indices[i + 2]]
+            );
             (Vector3 e, Vector3 f) = (b.Position - a.Position, c.Position - a.Position);
             (Vector2 p, Vector2 q) = (b.Uv - a.Uv, c.Uv - a.Uv);
             float sign = MathF.CopySign(1, p.X * q.Y - p.Y * q.X);
@@ -72,7 +84,10 @@ sealed class Model
             Vector3 normal = vertices[i].Normal;
             Vector3 tangent = alongU[i].OnPlane(normal);
             tangent = tangent.LengthSquared() < 1e-24f ? Patch.Across(normal) : Vector3.Normalize(tangent);
-            vertices[i].Tangent = new(tangent, MathF.CopySign(1, Vector3.Dot(Vector3.Cross(normal, tangent), alongV[i])));
+            vertices[i].Tangent = new(
+                tangent,
+                MathF.CopySign(1, Vector3.Dot(Vector3.Cross(normal, tangent), alongV[i]))
+            );
         }
         return new([.. patch.Vertices], [.. patch.Indices]);
     }

@@ -23,7 +23,9 @@ sealed class Occlusion
             from corners in patch.Indices.Select(index => patch.Vertices[index].Position).Chunk(3)
             select (corners[0], corners[1] - corners[0], corners[2] - corners[0]),
         ];
-        boxes = new (Vector3, Vector3, int, int)[2 * BitOperations.RoundUpToPowerOf2((uint)(triangles.Length / LeafSize + 1))];
+        boxes = new (Vector3, Vector3, int, int)[
+            2 * BitOperations.RoundUpToPowerOf2((uint)(triangles.Length / LeafSize + 1))
+        ];
         Divide(1, 0, triangles.Length, new float[triangles.Length]);
     }
 
@@ -53,7 +55,10 @@ sealed class Occlusion
         if (count <= LeafSize)
             return;
         Vector3 size = bounds.Size;
-        int axis = size.X > size.Y && size.X > size.Z ? 0 : size.Y > size.Z ? 1 : 2;
+        int axis =
+            size.X > size.Y && size.X > size.Z ? 0
+            : size.Y > size.Z ? 1
+            : 2;
         for (int i = first; i < first + count; i++)
             keys[i] = (3 * triangles[i].Corner + triangles[i].SideA + triangles[i].SideB)[axis];
         Array.Sort(keys, triangles, first, count);
@@ -72,7 +77,10 @@ sealed class Occlusion
             ref var box = ref boxes[index];
             (Vector3 a, Vector3 b) = ((box.Min - from) * inverse, (box.Max - from) * inverse);
             (Vector3 enter, Vector3 leave) = (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
-            if (float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0)) > float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, 1)))
+            if (
+                float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0))
+                > float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, 1))
+            )
                 continue;
             if (box.Count > LeafSize)
             {

@@ -71,7 +71,10 @@ public sealed partial class Outline
 
     /// <summary>A circle whose edge is a row of round lobes.</summary>
     public static Outline Scalloped(int lobes, float radius, float depth) =>
-        Around(lobes * 6, i => Polar(radius - depth * (1 - MathF.Sin(MathF.PI * (i % 6) / 6)), 90 + (i - 3) * 60f / lobes));
+        Around(
+            lobes * 6,
+            i => Polar(radius - depth * (1 - MathF.Sin(MathF.PI * (i % 6) / 6)), 90 + (i - 3) * 60f / lobes)
+        );
 
     /// <summary>A slice of a disc between two angles.</summary>
     public static Outline Sector(float radius, float from, float to) =>
@@ -79,13 +82,17 @@ public sealed partial class Outline
 
     /// <summary>Upright and pointed at both ends: a leaf, a petal, or on its side an eye.</summary>
     public static Outline Lens(float width, float height) =>
-        Around(16, i => Polar(1, 22.5f * i) is var p ? new Vector2(p.X * MathF.Abs(p.X) * width, p.Y * height) / 2 : default);
+        Around(
+            16,
+            i => Polar(1, 22.5f * i) is var p ? new Vector2(p.X * MathF.Abs(p.X) * width, p.Y * height) / 2 : default
+        );
 
     /// <summary>A pen line with round ends.</summary>
     public static Outline Stroke(IEnumerable<Vector2> points, float width, bool closed = false) =>
         new(() => Offset([ToPath(points)], width / 2, JoinType.Round, closed ? EndType.Joined : EndType.Round));
 
-    public static Outline Stroke(IEnumerable<Vector3> curve, float width) => Stroke(curve.Select(point => point.XY), width);
+    public static Outline Stroke(IEnumerable<Vector3> curve, float width) =>
+        Stroke(curve.Select(point => point.XY), width);
 
     public static Outline Stroke(float width, params (float X, float Y)[] points) =>
         Stroke(points.Select(point => new Vector2(point.X, point.Y)), width);

@@ -15,9 +15,12 @@ public sealed partial class Outline
     public static Outline Svg(string data, float pen = 0) =>
         Later(() =>
             {
-                using SKPath path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}");
+                using SKPath path =
+                    SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}");
                 List<List<Vector2>> figures = Flatten(path);
-                return pen > 0 ? Join(figures.Select(line => Stroke(line, pen))) : Filled(() => figures, FillRule.EvenOdd);
+                return pen > 0
+                    ? Join(figures.Select(line => Stroke(line, pen)))
+                    : Filled(() => figures, FillRule.EvenOdd);
             })
             .At(-50, 50)
             .Scaled(0.01f);

@@ -99,8 +99,10 @@ public sealed partial class Outline
     internal static Path64 ToPath(IEnumerable<Vector2> points) =>
         [.. points.Select(point => new Point64(point.X * Grain, point.Y * Grain))];
 
-    internal static Outline Filled(Func<IEnumerable<IEnumerable<Vector2>>> contours, FillRule rule = FillRule.NonZero) =>
-        new(() => Clipper.Union([.. contours().Select(ToPath)], rule));
+    internal static Outline Filled(
+        Func<IEnumerable<IEnumerable<Vector2>>> contours,
+        FillRule rule = FillRule.NonZero
+    ) => new(() => Clipper.Union([.. contours().Select(ToPath)], rule));
 
     static Paths64 Offset(Paths64 paths, float distance, JoinType corners, EndType ends)
     {
@@ -116,7 +118,9 @@ public sealed partial class Outline
             [
                 .. Contours
                     .Select(points => move.GetDeterminant() < 0 ? Enumerable.Reverse(points) : points)
-                    .Select(points => Clipper.StripDuplicates(ToPath(points.Select(p => Vector2.Transform(p, move))), true)),
+                    .Select(points =>
+                        Clipper.StripDuplicates(ToPath(points.Select(p => Vector2.Transform(p, move))), true)
+                    ),
             ]
         );
 }

@@ -92,7 +92,10 @@ public sealed class Patch
             Vector3 along = Vector3.Cross(vertex.Normal, across);
             Vector3 bent = bend(vertex.Position);
             vertex.Normal = Unit(
-                Vector3.Cross(bend(vertex.Position + across * Probe) - bent, bend(vertex.Position + along * Probe) - bent)
+                Vector3.Cross(
+                    bend(vertex.Position + across * Probe) - bent,
+                    bend(vertex.Position + along * Probe) - bent
+                )
             );
             vertex.Position = bent;
         }

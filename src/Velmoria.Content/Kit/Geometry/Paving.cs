@@ -36,7 +36,8 @@ sealed class Paving(Patch patch, float z)
         Fill(Within(region, far), far, upright ? columns - columns / 2 : columns, upright ? rows : rows - rows / 2);
     }
 
-    public static Paths64 Within(Paths64 region, Rect64 box) => Clipper.Intersect(region, [box.AsPath()], FillRule.NonZero);
+    public static Paths64 Within(Paths64 region, Rect64 box) =>
+        Clipper.Intersect(region, [box.AsPath()], FillRule.NonZero);
 
     int Corner(Point64 point)
     {

@@ -9,7 +9,8 @@ public sealed partial class Shape
     public const float Cell = 0.03f;
 
     /// <summary>A flat, one-sided face.</summary>
-    public static Shape Sheet(Outline outline, float cell = Cell) => Build(patch => new Paving(patch, 0).Fill(outline, cell));
+    public static Shape Sheet(Outline outline, float cell = Cell) =>
+        Build(patch => new Paving(patch, 0).Fill(outline, cell));
 
     /// <summary>A plate with bevelled edges, round its holes too. It has a back only if asked.</summary>
     public static Shape Slab(Outline outline, float depth, float bevel = 0.001f, bool back = false, float cell = Cell)
@@ -21,7 +22,10 @@ public sealed partial class Shape
             foreach (List<Loft.Station> edge in edges)
                 Loft.Write(patch, edge, [(0, 0), (0, depth - bevel), (-bevel, depth)], Mitred);
             int rim = patch.Vertices.Count;
-            Outline face = Outline.Filled(() => edges.Select(edge => edge.Select(at => at.Offset(-bevel))), FillRule.Positive);
+            Outline face = Outline.Filled(
+                () => edges.Select(edge => edge.Select(at => at.Offset(-bevel))),
+                FillRule.Positive
+            );
             new Paving(patch, depth).Fill(face, cell);
 
             // The bevel rounds over into the face, so that it catches a line of light from any side.
@@ -61,7 +65,8 @@ public sealed partial class Shape
         {
             var dice = new Dice(sides);
             Vector3 Fire() => new(0.12f + 1.6f * MathF.Pow(dice.Value(), 2.5f));
-            Vector3 Corner(float i, float reach, float z) => new(KitSpace.Polar(radius * reach, 90 + 360 * i / sides), radius * z);
+            Vector3 Corner(float i, float reach, float z) =>
+                new(KitSpace.Polar(radius * reach, 90 + 360 * i / sides), radius * z);
             float shoulder = MathF.Cos(MathF.PI / sides) * 0.88f;
             for (int i = 0; i < sides; i++)
             {

@@ -3,7 +3,13 @@ namespace Velmoria.Content.Kit;
 public sealed partial class Shape
 {
     /// <summary>A round wire along a curve, closed at its ends. The taper scales its radius, from 0 to 1 along it.</summary>
-    public static Shape Tube(IEnumerable<Vector3> curve, float radius, Func<float, float>? taper = null, int sides = 6, bool caps = true) =>
+    public static Shape Tube(
+        IEnumerable<Vector3> curve,
+        float radius,
+        Func<float, float>? taper = null,
+        int sides = 6,
+        bool caps = true
+    ) =>
         Build(patch =>
         {
             Vector3[] points = [.. curve];
@@ -15,21 +21,28 @@ public sealed partial class Shape
             {
                 (int before, int after) = (Math.Max(j - 1, 0), Math.Min(j + 1, last));
                 Vector3 ahead = Patch.Unit(points[after] - points[before]);
-                float narrowing = (Radius(before) - Radius(after)) / MathF.Max(1e-6f, Vector3.Distance(points[after], points[before]));
+                float narrowing =
+                    (Radius(before) - Radius(after))
+                    / MathF.Max(1e-6f, Vector3.Distance(points[after], points[before]));
                 side = Patch.Unit((j == 0 && MathF.Abs(ahead.Z) > 0.9f ? Vector3.UnitX : side).OnPlane(ahead));
                 distance += Vector3.Distance(points[j], points[before]);
                 for (int i = 0; i <= sides; i++)
                 {
                     Vector2 round = KitSpace.Polar(1, 360f * i / sides);
                     Vector3 outward = side * round.X + Vector3.Cross(ahead, side) * round.Y;
-                    patch.Add(points[j] + outward * Radius(j), outward + ahead * narrowing, new(distance, MathF.Tau * radius * i / sides));
+                    patch.Add(
+                        points[j] + outward * Radius(j),
+                        outward + ahead * narrowing,
+                        new(distance, MathF.Tau * radius * i / sides)
+                    );
                     if (i > 0 && j > 0)
                         patch.Cell((j - 1) * (sides + 1) + i - 1, sides + 1);
                 }
             }
             if (!caps)
                 return;
-            Vector3[] Rim(int j) => [.. patch.Vertices.GetRange(j * (sides + 1), sides).Select(vertex => vertex.Position)];
+            Vector3[] Rim(int j) =>
+                [.. patch.Vertices.GetRange(j * (sides + 1), sides).Select(vertex => vertex.Position)];
             patch.Facet(Vector3.One, [.. Enumerable.Reverse(Rim(0))]);
             patch.Facet(Vector3.One, Rim(last));
         });
@@ -51,7 +64,12 @@ public sealed partial class Shape
     /// Any curved surface, as a function of u and v from 0 to 1. It faces the side from which u runs right and v up.
     /// A picture covers it once, upright.
     /// </summary>
-    public static Shape Surface(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Vector3>? tint = null) =>
+    public static Shape Surface(
+        int columns,
+        int rows,
+        Func<float, float, Vector3> point,
+        Func<float, float, Vector3>? tint = null
+    ) =>
         Build(patch =>
         {
             const float Probe = 0.004f;

@@ -13,7 +13,13 @@ public sealed partial class Shape
             float widest = profile.Max(point => point.Radius);
             int count = sides ?? Outline.SidesFor(widest);
             Vector2[] circle = [.. Enumerable.Range(0, count).Select(i => KitSpace.Polar(1, 90 + 360f * i / count))];
-            Loft.Write(patch, Loft.Stations(circle, closed: true, crease: 80), profile, (at, r) => at.Point * r, widest);
+            Loft.Write(
+                patch,
+                Loft.Stations(circle, closed: true, crease: 80),
+                profile,
+                (at, r) => at.Point * r,
+                widest
+            );
         });
 
     /// <summary>An upright lathe with flat sides, one of them to the front. The profile measures to the flats.</summary>
@@ -22,7 +28,10 @@ public sealed partial class Shape
             {
                 float widest = profile.Max(point => point.Apothem);
                 float corner = 1 / MathF.Cos(MathF.PI / sides);
-                Vector2[] plan = [.. Enumerable.Range(0, sides).Select(i => KitSpace.Polar(corner, (i + 0.5f) * 360 / sides - 90))];
+                Vector2[] plan =
+                [
+                    .. Enumerable.Range(0, sides).Select(i => KitSpace.Polar(corner, (i + 0.5f) * 360 / sides - 90)),
+                ];
                 var stations = Loft.Stations(Loft.Divided(plan, 0.09f / widest), closed: true, crease: 10);
                 Loft.Write(patch, stations, profile, (at, apothem) => at.Point * apothem, widest);
             })
@@ -34,7 +43,17 @@ public sealed partial class Shape
 
     /// <summary>Upright, centred and closed, with bevelled edges.</summary>
     public static Shape Cylinder(float radius, float height, float bevel = 0.001f, int? sides = null) =>
-        Lathe([(0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height)], sides)
+        Lathe(
+                [
+                    (0, 0),
+                    (radius - bevel, 0),
+                    (radius, bevel),
+                    (radius, height - bevel),
+                    (radius - bevel, height),
+                    (0, height),
+                ],
+                sides
+            )
             .At(y: -height / 2);
 
     public static Shape Ball(float radius, int? sides = null)
@@ -51,9 +70,16 @@ public sealed partial class Shape
     }
 
     /// <summary>A ring of round wire that faces the viewer.</summary>
-    public static Shape Torus(float radius, float wire, int? sides = null) => Boss(Round(radius, 0, wire, -180, 180, 8), sides);
+    public static Shape Torus(float radius, float wire, int? sides = null) =>
+        Boss(Round(radius, 0, wire, -180, 180, 8), sides);
 
     /// <summary>A piece of a circle for a profile, about (x, y), with angles from the outward direction upward.</summary>
-    public static (float, float)[] Round(float x, float y, float radius, float from = -90, float to = 90, int steps = 4) =>
-        [.. Curves.Arc(radius, from, to, steps).Select(point => (x + point.X, y + point.Y))];
+    public static (float, float)[] Round(
+        float x,
+        float y,
+        float radius,
+        float from = -90,
+        float to = 90,
+        int steps = 4
+    ) => [.. Curves.Arc(radius, from, to, steps).Select(point => (x + point.X, y + point.Y))];
 }
