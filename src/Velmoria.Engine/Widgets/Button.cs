@@ -7,7 +7,7 @@ public sealed class Button : Control
     /// <summary>Shown by the image of the same node while the button is held.</summary>
     public Sprite? PressedSprite { get; set; }
 
-    public override void Click() => OnClick?.Invoke();
+    protected override void Act() => OnClick?.Invoke();
 
     protected internal override void PressChanged(bool pressed)
     {

@@ -8,6 +8,9 @@ public sealed class Canvas : Component
     /// <summary>A canvas of a higher order lies above.</summary>
     public int Order { get; init; }
 
+    /// <summary>Runs before any of its controls acts on a click: the place for a click sound.</summary>
+    public Action? OnClick { get; set; }
+
     /// <summary>Screen pixels to a unit.</summary>
     public float Scale => MathF.Max(1e-3f, MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y));
 

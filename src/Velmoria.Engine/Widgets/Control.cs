@@ -13,7 +13,13 @@ public abstract class Control : Component
     public bool IsPressed => IsHovered && WidgetPointer.Pressed == this;
 
     /// <summary>A press and a release on the control, with no drag between.</summary>
-    public virtual void Click() { }
+    public void Click()
+    {
+        Node.GetInParents<Canvas>()?.OnClick?.Invoke();
+        Act();
+    }
+
+    protected virtual void Act() { }
 
     protected internal virtual void Press(Vector2 pixel) { }
 

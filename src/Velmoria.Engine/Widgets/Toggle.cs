@@ -33,5 +33,5 @@ public sealed class Toggle : Control
             OnChanged?.Invoke(on);
     }
 
-    public override void Click() => IsOn = !IsOn;
+    protected override void Act() => IsOn = !IsOn;
 }

@@ -67,7 +67,7 @@ static class WidgetPointer
             foreach (IDragHandler handler in dragged.Where(handler => ((Component)handler).Exists()))
                 handler.EndDrag(Input.Pointer);
         if (released && pressed != null && pressed == Hovered)
-            Widgets.Click(pressed);
+            pressed.Click();
     }
 
     static IEnumerable<IDragHandler> Running(IDragHandler[] handlers) =>

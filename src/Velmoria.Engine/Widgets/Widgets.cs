@@ -5,9 +5,6 @@ public static class Widgets
 {
     static readonly List<Canvas> canvases = [];
 
-    /// <summary>Raised for every control that the pointer clicks, before the control acts.</summary>
-    public static event Action<Control>? Clicked;
-
     /// <summary>The control under the pointer, for a host that changes the cursor.</summary>
     public static Control? Hovered => WidgetPointer.Hovered;
 
@@ -44,16 +41,9 @@ public static class Widgets
             canvases[i].Refresh();
     }
 
-    internal static void Click(Control control)
-    {
-        Clicked?.Invoke(control);
-        control.Click();
-    }
-
     internal static void Reset()
     {
         canvases.Clear();
-        Clicked = null;
         WidgetPointer.Reset();
     }
 

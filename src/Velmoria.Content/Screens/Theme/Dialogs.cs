@@ -1,0 +1,36 @@
+namespace Velmoria.Content.Screens;
+
+public static class Dialogs
+{
+    const float Width = 600;
+
+    /// <summary>The room above and below a dialog's contents.</summary>
+    const float Head = 190,
+        Foot = 96;
+
+    /// <summary>Darkens all that lies behind, and takes its touches.</summary>
+    public static Image Veil(this Component parent, string name = "Veil", float alpha = 0.72f) =>
+        parent.Picture(name, color: Palette.Night with { A = alpha }).Solid();
+
+    /// <summary>A framed panel with a "Title", tall enough for contents of some height.</summary>
+    public static Image Dialog(this Component parent, string title, float contentHeight)
+    {
+        Image panel = parent.Picture("Dialog", Frames.Panel).Solid().At(Anchor.Center, 0, 20, Width, Head + contentHeight + Foot);
+        panel.Text("Title", title, TextStyles.Title, Palette.Gold).At(Anchor.Top, 0, -118, 420, 64);
+        panel.Picture("Divider", Frames.Divider).At(Anchor.Top, 0, -162, 380, 24);
+        return panel;
+    }
+
+    public static Label Title(this Image dialog) => dialog.Node.Find("Title")!.Get<Label>()!;
+
+    /// <summary>The part of a dialog between its title and its lower ornaments.</summary>
+    public static Widget Contents(this Image dialog) => dialog.Box("Contents").Fill(left: 70, bottom: Foot, top: Head);
+
+    /// <summary>The contents of a dialog of long buttons: it stacks those that are shown, and the dialog fits them.</summary>
+    public static Widget Rows(this Image dialog)
+    {
+        Widget rows = dialog.Contents();
+        rows.Node.Add(new Column { Pitch = Buttons.RowPitch, Frame = dialog.Widget });
+        return rows;
+    }
+}
