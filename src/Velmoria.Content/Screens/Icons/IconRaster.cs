@@ -38,7 +38,12 @@ sealed class IconRaster(int pixels)
         for (int x = Math.Max(0, (int)box.Min.X); x <= Math.Min(pixels - 1, box.Max.X); x++)
         {
             Vector3 p = new(x + 0.5f, y + 0.5f, 0);
-            Vector3 w = new Vector3(Area(p, b.Position, c.Position), Area(a.Position, p, c.Position), Area(a.Position, b.Position, p)) / area;
+            Vector3 w =
+                new Vector3(
+                    Area(p, b.Position, c.Position),
+                    Area(a.Position, p, c.Position),
+                    Area(a.Position, b.Position, p)
+                ) / area;
             float depth = w.X * a.Position.Z + w.Y * b.Position.Z + w.Z * c.Position.Z;
             if (w.X < 0 || w.Y < 0 || w.Z < 0 || depth > depths[y * pixels + x])
                 continue;

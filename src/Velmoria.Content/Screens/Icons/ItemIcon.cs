@@ -19,7 +19,13 @@ public static class ItemIcon
         foreach (MeshRenderer renderer in item.GetAllInChildren<MeshRenderer>())
             for (int i = 0; i < renderer.Meshes.Count; i++)
                 if (renderer.SharedMaterials[i].Blending != Blending.DepthMask)
-                    parts.Add(new(renderer.Meshes[i], renderer.SharedMaterials[i], renderer.Node.LocalToWorld * item.WorldToLocal));
+                    parts.Add(
+                        new(
+                            renderer.Meshes[i],
+                            renderer.SharedMaterials[i],
+                            renderer.Node.LocalToWorld * item.WorldToLocal
+                        )
+                    );
         Sprite model = Sprite.Of(new Texture(Pixels, Pixels, () => Photograph(parts)));
         return new(
             new(75),

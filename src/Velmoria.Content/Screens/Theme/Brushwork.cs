@@ -48,7 +48,11 @@ public static class Brushwork
             to = new(box.Right, box.Bottom);
         canvas.Daub(path, SKShader.CreateLinearGradient(from, to, bands, SKShaderTileMode.Clamp), width);
         if (width >= 3)
-            canvas.Shifted(-width / 8, -width / 6, () => canvas.Daub(path, new SKColor(255, 246, 214, 150), width / 4, 0.4f));
+            canvas.Shifted(
+                -width / 8,
+                -width / 6,
+                () => canvas.Daub(path, new SKColor(255, 246, 214, 150), width / 4, 0.4f)
+            );
     }
 
     public static void Shifted(this SKCanvas canvas, float x, float y, Action paint, float degrees = 0, float scale = 1)

@@ -12,7 +12,14 @@ public static class Buttons
         graphic.Solid().Node.Add(new Button { OnClick = onClick, ShowsFeedback = feedback });
 
     /// <summary>A medallion with one of the <see cref="Symbols"/>, in the middle of its parent.</summary>
-    public static Button RoundButton(this Component parent, string name, string symbol, Action onClick, float size = RoundSize, Sprite? face = null)
+    public static Button RoundButton(
+        this Component parent,
+        string name,
+        string symbol,
+        Action onClick,
+        float size = RoundSize,
+        Sprite? face = null
+    )
     {
         Image medallion = parent.Picture(name, face ?? Frames.Medallion).At(Anchor.Center, 0, 0, size);
         medallion.Text("Symbol", symbol, TextStyles.Icon(size * 0.38f), Palette.Gold);
@@ -36,7 +43,14 @@ public static class Buttons
     }
 
     /// <summary>A plaque with a "Caption" and a "Symbol", in the middle of its parent.</summary>
-    public static Button LongButton(this Component parent, string name, string symbol, string caption, Action onClick, Sprite? face = null)
+    public static Button LongButton(
+        this Component parent,
+        string name,
+        string symbol,
+        string caption,
+        Action onClick,
+        Sprite? face = null
+    )
     {
         Image plaque = parent.Picture(name, face ?? Frames.Plaque).At(Anchor.Center, 0, 0, 440, RowPitch);
         plaque.Text("Caption", caption, TextStyles.Caption).Fill(left: 84, bottom: 12, right: 40);

@@ -15,7 +15,10 @@ public static class Dialogs
     /// <summary>A framed panel with a "Title", tall enough for contents of some height.</summary>
     public static Image Dialog(this Component parent, string title, float contentHeight)
     {
-        Image panel = parent.Picture("Dialog", Frames.Panel).Solid().At(Anchor.Center, 0, 20, Width, Head + contentHeight + Foot);
+        Image panel = parent
+            .Picture("Dialog", Frames.Panel)
+            .Solid()
+            .At(Anchor.Center, 0, 20, Width, Head + contentHeight + Foot);
         panel.Text("Title", title, TextStyles.Title, Palette.Gold).At(Anchor.Top, 0, -118, 420, 64);
         panel.Picture("Divider", Frames.Divider).At(Anchor.Top, 0, -162, 380, 24);
         return panel;

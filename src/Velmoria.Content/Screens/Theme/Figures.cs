@@ -64,7 +64,8 @@ public static class Figures
         );
     }
 
-    public static SKPath Join(params SKPath[] parts) => parts.Aggregate((all, part) => all.Op(part, SKPathOp.Union) ?? all);
+    public static SKPath Join(params SKPath[] parts) =>
+        parts.Aggregate((all, part) => all.Op(part, SKPathOp.Union) ?? all);
 
     /// <summary>A figure together with its mirror image across the line x = 0.</summary>
     public static SKPath Paired(SKPath half) => Join(half, Moved(half, SKMatrix.CreateScale(-1, 1)));
@@ -76,7 +77,8 @@ public static class Figures
         return moved;
     }
 
-    public static Vector2 Heading(float degrees) => new(MathF.Cos(degrees * Scalar.Radians), MathF.Sin(degrees * Scalar.Radians));
+    public static Vector2 Heading(float degrees) =>
+        new(MathF.Cos(degrees * Scalar.Radians), MathF.Sin(degrees * Scalar.Radians));
 
     /// <summary>Scrollwork about 230 wide, to lie along an edge on either side of a jewel at the origin.</summary>
     public static SKPath Crest() =>
@@ -93,7 +95,9 @@ public static class Figures
     /// <summary>Scrollwork about 70 across, to fill the top left corner of a frame.</summary>
     public static SKPath Corner() =>
         Moved(
-            Paired(Join(Curl(new(0, 20), 20, 92, 560, 3.6f, sway: 22), Leaf(new(0, 20), 90, 28), Leaf(new(34, 42), 42, 30))),
+            Paired(
+                Join(Curl(new(0, 20), 20, 92, 560, 3.6f, sway: 22), Leaf(new(0, 20), 90, 28), Leaf(new(34, 42), 42, 30))
+            ),
             SKMatrix.CreateRotationDegrees(-45)
         );
 

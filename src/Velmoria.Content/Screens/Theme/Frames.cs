@@ -14,7 +14,10 @@ public static class Frames
     public static readonly Sprite Plaque = new(new(400, 84), (canvas, size) => PaintPlaque(canvas, size, Palette.Dusk));
 
     /// <summary>The one button of a screen that most players want.</summary>
-    public static readonly Sprite WinePlaque = new(new(400, 84), (canvas, size) => PaintPlaque(canvas, size, Palette.Wine));
+    public static readonly Sprite WinePlaque = new(
+        new(400, 84),
+        (canvas, size) => PaintPlaque(canvas, size, Palette.Wine)
+    );
 
     /// <summary>A round button.</summary>
     public static readonly Sprite Medallion = Sprite.Drawn(80, 80, canvas => PaintMedallion(canvas, Palette.Dusk));
@@ -35,11 +38,23 @@ public static class Frames
         box.Inflate(0, -16);
         SKPath outline = Notched(box, 20);
         canvas.Shadow(outline, 7);
-        canvas.Daub(outline, Radial(new(box.MidX, box.Top + 60), MathF.Max(size.X, size.Y) * 0.8f, Palette.Dusk.Sk(), Palette.Midnight.Sk()));
+        canvas.Daub(
+            outline,
+            Radial(
+                new(box.MidX, box.Top + 60),
+                MathF.Max(size.X, size.Y) * 0.8f,
+                Palette.Dusk.Sk(),
+                Palette.Midnight.Sk()
+            )
+        );
         var dice = new Dice(7);
         for (int i = 0; i < size.X * size.Y / 5000; i++)
         {
-            SKPath star = Star(dice.Range(box.Left + 30, box.Right - 30), dice.Range(box.Top + 30, box.Bottom - 30), dice.Range(1, 3.4f));
+            SKPath star = Star(
+                dice.Range(box.Left + 30, box.Right - 30),
+                dice.Range(box.Top + 30, box.Bottom - 30),
+                dice.Range(1, 3.4f)
+            );
             canvas.Daub(star, Palette.Mist.Sk(dice.Range(0.08f, 0.3f)));
         }
         canvas.Gild(Notched(SKRect.Inflate(box, -9, -9), 19), 1.2f);
@@ -61,7 +76,10 @@ public static class Frames
     {
         canvas.Gild(Crest());
         canvas.Gild(Star(0, 2, 26, points: 4, waist: 0.5f));
-        canvas.Daub(Disc(0, 2, 8), Radial(new(-2, -1), 11, Palette.Magic.Sk(), Color.Hex(0x1D4FA8).Sk(), Palette.Midnight.Sk()));
+        canvas.Daub(
+            Disc(0, 2, 8),
+            Radial(new(-2, -1), 11, Palette.Magic.Sk(), Color.Hex(0x1D4FA8).Sk(), Palette.Midnight.Sk())
+        );
         canvas.Gild(Disc(0, 2, 8.5f), 1.6f);
     }
 
@@ -81,7 +99,10 @@ public static class Frames
     {
         canvas.Shadow(Disc(40, 40, 34), 2.2f);
         canvas.Gild(Star(40, 40, 39.5f, points: 4, waist: 0.6f));
-        canvas.Daub(Disc(40, 40, 32), Radial(new(36, 26), 46, enamel.Sk(), Color.Lerp(enamel, Palette.Night, 0.85f).Sk()));
+        canvas.Daub(
+            Disc(40, 40, 32),
+            Radial(new(36, 26), 46, enamel.Sk(), Color.Lerp(enamel, Palette.Night, 0.85f).Sk())
+        );
         for (int i = 0; i < 36; i++)
         {
             Vector2 bead = new Vector2(40) + Heading(10 * i) * 27;
@@ -93,7 +114,10 @@ public static class Frames
     static void PaintSocket(SKCanvas canvas)
     {
         SKPath rim = Disc(40, 40, 37);
-        canvas.Daub(rim, Radial(new(40, 44), 40, Color.Hex(0x2C3F74).Sk(), Color.Hex(0x1A2548).Sk(), Palette.Night.Sk()));
+        canvas.Daub(
+            rim,
+            Radial(new(40, 44), 40, Color.Hex(0x2C3F74).Sk(), Color.Hex(0x1A2548).Sk(), Palette.Night.Sk())
+        );
         canvas.Daub(Star(40, 40, 7), Palette.Mist.Sk(0.16f));
         canvas.Gild(rim, 2.6f);
     }

@@ -48,7 +48,10 @@ public static class Papers
             );
             canvas.Shadow(Rounded(roll, 6), 5);
             canvas.Shifted(size.X / 2, y, () => canvas.Gild(Paired(knob)));
-            canvas.Daub(Rounded(roll, 5), Downward(roll, tan.Sk(), cream.Sk(), tan.Sk(), Color.Lerp(tan, scorch, 0.45f).Sk(), scorch.Sk()));
+            canvas.Daub(
+                Rounded(roll, 5),
+                Downward(roll, tan.Sk(), cream.Sk(), tan.Sk(), Color.Lerp(tan, scorch, 0.45f).Sk(), scorch.Sk())
+            );
         }
     }
 
@@ -58,7 +61,10 @@ public static class Papers
         SKPath sheet = Line(WornEdge(box, dice), closed: true);
         canvas.Shadow(sheet, 6);
         float reach = new Vector2(box.Width, box.Height).Length() / 2;
-        canvas.Daub(sheet, Radial(new(box.MidX, box.MidY), reach, cream.Sk(), Color.Lerp(cream, tan, 0.25f).Sk(), tan.Sk()));
+        canvas.Daub(
+            sheet,
+            Radial(new(box.MidX, box.MidY), reach, cream.Sk(), Color.Lerp(cream, tan, 0.25f).Sk(), tan.Sk())
+        );
         canvas.Within(
             sheet,
             () =>
@@ -69,7 +75,10 @@ public static class Papers
                     if (i < 24)
                     {
                         float radius = dice.Range(30, 90);
-                        canvas.Daub(Disc(at.X, at.Y, radius), Radial(new(at.X, at.Y), radius, scorch.Sk(0.07f), scorch.Sk(0)));
+                        canvas.Daub(
+                            Disc(at.X, at.Y, radius),
+                            Radial(new(at.X, at.Y), radius, scorch.Sk(0.07f), scorch.Sk(0))
+                        );
                     }
                     canvas.Daub(Line([at, at + dice.InDisc() * 9]), scorch.Sk(0.08f), 0.7f);
                 }
@@ -81,7 +90,13 @@ public static class Papers
 
     static IEnumerable<Vector2> WornEdge(SKRect box, Dice dice)
     {
-        Vector2[] corners = [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
+        Vector2[] corners =
+        [
+            new(box.Left, box.Top),
+            new(box.Right, box.Top),
+            new(box.Right, box.Bottom),
+            new(box.Left, box.Bottom),
+        ];
         float wear = 0;
         for (int side = 0; side < 4; side++)
         {

@@ -5,13 +5,17 @@ using static Velmoria.Content.Screens.Figures;
 namespace Velmoria.Content.Screens;
 
 /// <summary>Small pictures that several screens show.</summary>
-public static class Emblems
+public static class Pictures
 {
     /// <summary>White, for its image to tint.</summary>
     public static readonly Sprite Glow = Sprite.Drawn(
         2,
         2,
-        canvas => canvas.Daub(Disc(1, 1, 1), Radial(new(1, 1), 1, SKColors.White, Color.White.Sk(0.55f), Color.White.Sk(0.15f), Color.White.Sk(0)))
+        canvas =>
+            canvas.Daub(
+                Disc(1, 1, 1),
+                Radial(new(1, 1), 1, SKColors.White, Color.White.Sk(0.55f), Color.White.Sk(0.15f), Color.White.Sk(0))
+            )
     );
 
     /// <summary>A ring of light, to call the eye to a round button.</summary>
@@ -36,22 +40,30 @@ public static class Emblems
 
     public static readonly Sprite[] Gems = [Gem(0x19C37D, 4), Gem(0xE8264A, 8), Gem(0x3D8BFF, 3)];
 
-    static Sprite Gem(uint color, int sides) => Sprite.Drawn(100, 100, canvas => PaintGem(canvas, Color.Hex(color), sides));
+    static Sprite Gem(uint color, int sides) =>
+        Sprite.Drawn(100, 100, canvas => PaintGem(canvas, Color.Hex(color), sides));
 
     static void PaintGem(SKCanvas canvas, Color color, int sides)
     {
         Vector2 center = new(50, sides == 3 ? 59 : 50);
         float radius = sides == 8 ? 38 : 45;
-        Vector2 Point(float i, float share) => center + Heading(360 * (i + (sides == 8 ? 0.5f : 0)) / sides - 90) * radius * share;
+        Vector2 Point(float i, float share) =>
+            center + Heading(360 * (i + (sides == 8 ? 0.5f : 0)) / sides - 90) * radius * share;
         SKPath outline = Line(Enumerable.Range(0, sides).Select(i => Point(i, 1)), closed: true);
         canvas.Daub(outline, color.Sk());
         for (int i = 0; i < sides; i++)
         {
             float light = Vector2.Dot(Vector2.Normalize(Point(i + 0.5f, 1) - center), Heading(235));
             Color facet = Color.Lerp(color, light > 0 ? Color.White : Color.Black, MathF.Abs(light) * 0.55f);
-            canvas.Daub(Line([Point(i, 1), Point(i + 1, 1), Point(i + 1, 0.52f), Point(i, 0.52f)], closed: true), facet.Sk());
+            canvas.Daub(
+                Line([Point(i, 1), Point(i + 1, 1), Point(i + 1, 0.52f), Point(i, 0.52f)], closed: true),
+                facet.Sk()
+            );
             canvas.Daub(Line([Point(i, 1), Point(i, 0.52f), Point(i + 1, 0.52f)]), Color.White.Sk(0.4f), 0.8f);
-            canvas.Daub(Line([center, Point(i, 0.52f), Point(i + 1, 0.52f)], closed: true), (light > 0 ? Color.Black : Color.White).Sk(MathF.Abs(light) * 0.22f));
+            canvas.Daub(
+                Line([center, Point(i, 0.52f), Point(i + 1, 0.52f)], closed: true),
+                (light > 0 ? Color.Black : Color.White).Sk(MathF.Abs(light) * 0.22f)
+            );
         }
         canvas.Gild(outline, 4.5f);
         canvas.Daub(Star(center.X - 9, center.Y - 11, 13, waist: 0.16f), SKColors.White);
@@ -87,7 +99,13 @@ public static class Emblems
         SKPath ring = Disc(200, 200, 118);
         canvas.Daub(ring, Radial(new(200, 170), 160, Palette.Dusk.Sk(), Palette.Night.Sk()));
         canvas.Gild(Disc(200, 200, 108), 1.2f);
-        SKPath sprig = Paired(Join(Curl(new(0, -120), -50, 118, 570, 4.6f, sway: 42), Curl(new(2, -128), -78, 60, 520, 3.4f), Leaf(new(60, -112), 12, 34)));
+        SKPath sprig = Paired(
+            Join(
+                Curl(new(0, -120), -50, 118, 570, 4.6f, sway: 42),
+                Curl(new(2, -128), -78, 60, 520, 3.4f),
+                Leaf(new(60, -112), 12, 34)
+            )
+        );
         for (int i = 0; i < 4; i++)
         {
             SKMatrix turn = SKMatrix.CreateRotationDegrees(90 * i).PostConcat(SKMatrix.CreateTranslation(200, 200));
