@@ -13,6 +13,9 @@ public static class Platform
     public static string SystemLanguage { get; set; } = "English";
     public static string Version { get; set; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Seconds on a real clock, for measuring only: no rule may depend on it.</summary>
+    public static Func<double> RealTime { get; set; } = () => Time.Now;
+
     public static Addresses Addresses { get; set; } = new();
     public static IGameService GameService { get; set; } = NoService.Instance;
     public static IAdverts Adverts { get; set; } = NoService.Instance;

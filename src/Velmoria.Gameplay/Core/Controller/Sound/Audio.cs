@@ -65,6 +65,15 @@ public static partial class Audio
         MixerGroup mixerGroup = MixerGroup.SFX
     ) => clips.Length == 0 ? INVALID_SOUND_ID : playSound(Stage.Dice.Pick(clips), loop, ignorePad, mixerGroup);
 
+    /// <summary>Starts a random piece of music other than <paramref name="index"/>, which becomes the new one's.</summary>
+    public static SoundId PlayAnotherTrack(LoadedAudioClip[] tracks, ref int index)
+    {
+        int last = index;
+        do index = Stage.Dice.Index(tracks.Length);
+        while (index == last && tracks.Length > 1);
+        return playSound(tracks.ElementAtOrDefault(index), mixerGroup: MixerGroup.SOUNDTRACK);
+    }
+
     public static void update(Vector3 cameraPos, Quaternion rotation)
     {
         if (!serviceObject.Exists())
