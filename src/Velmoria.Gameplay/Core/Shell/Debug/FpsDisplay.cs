@@ -28,7 +28,12 @@ public sealed class FpsDisplay : Behaviour
         {
             float rate = (float)(1 / totalTime);
             smoothFps = Scalar.SmoothDamp(smoothFps, rate, ref fpsVelocity, fpsSmoothTime);
-            smoothJitter = Scalar.SmoothDamp(smoothJitter, MathF.Abs(smoothFps - rate), ref jitterVelocity, fpsSmoothTime);
+            smoothJitter = Scalar.SmoothDamp(
+                smoothJitter,
+                MathF.Abs(smoothFps - rate),
+                ref jitterVelocity,
+                fpsSmoothTime
+            );
         }
         if ((displayUpdateTimer += Time.Delta) <= displayUpdatePeriod)
             return;

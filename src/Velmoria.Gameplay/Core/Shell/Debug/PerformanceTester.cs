@@ -17,5 +17,12 @@ public sealed class PerformanceTester : Behaviour
             node.Active = !node.Active;
     }
 
-    protected override void Start() => gameObjects = [[birds], particles, leafs, swings, terrain];
+    protected override void Start() =>
+        gameObjects = [
+            [birds],
+            particles,
+            leafs,
+            swings,
+            terrain,
+        ];
 }

@@ -29,5 +29,6 @@ public sealed class TreeLevelUi : Behaviour
             BackToMenu();
     }
 
-    void PlayAnotherTrack() => ambientSoundId = Audio.PlayAnotherTrack(Audio.lib.soundtracksGame, ref ambientSoundIndex);
+    void PlayAnotherTrack() =>
+        ambientSoundId = Audio.PlayAnotherTrack(Audio.lib.soundtracksGame, ref ambientSoundIndex);
 }
