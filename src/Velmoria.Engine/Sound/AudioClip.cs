@@ -6,6 +6,9 @@ public sealed class AudioClip(string name, float length, Func<float[][]>? synthe
 {
     public const int SampleRate = 44100;
 
+    /// <summary>Seconds from which a clip is too large to be kept ready for good: music and ambience.</summary>
+    public const float Long = 10;
+
     public string Name => name;
 
     /// <summary>In seconds.</summary>

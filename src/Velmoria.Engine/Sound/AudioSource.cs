@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>Plays one clip at a time, from its node. Disabling, hiding or destroying it stops the sound.</summary>
+/// <summary>Plays one clip at a time, from its node. Disabling or destroying it stops the sound; while hidden it is mute.</summary>
 public sealed class AudioSource : Component
 {
     Voice? voice;
@@ -26,7 +26,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (Clip == null || !IsRunning)
+        if (Clip == null || !Enabled || IsDestroyed)
             return;
         voice = new(this, Clip);
         Mixdown.Current?.Start(voice);
@@ -42,7 +42,7 @@ public sealed class AudioSource : Component
 
     internal override void Refresh()
     {
-        if (!IsRunning)
+        if (!Enabled || IsDestroyed)
             Stop();
     }
 
@@ -50,7 +50,7 @@ public sealed class AudioSource : Component
     internal Vector2 Gains()
     {
         const float Width = 0.6f; // A sound in one ear alone is unpleasant on headphones.
-        float level = Volume * (Group?.Gain ?? 1);
+        float level = IsRunning ? Volume * (Group?.Gain ?? 1) : 0;
         if (SpatialBlend <= 0 || AudioListener.Current is not { } listener)
             return new(level);
         Vector3 offset = Node.Position - listener.Node.Position;

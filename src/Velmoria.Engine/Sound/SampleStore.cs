@@ -30,7 +30,6 @@ internal sealed class Samples(AudioClip clip)
 /// <summary>Has clips synthesised in the background. It keeps every short clip that is still in use, and the last few long ones.</summary>
 internal sealed class SampleStore : IDisposable
 {
-    const float LongClip = 10;
     const int LongClipsKept = 3;
 
     readonly ConditionalWeakTable<AudioClip, Samples> known = [];
@@ -57,7 +56,7 @@ internal sealed class SampleStore : IDisposable
     {
         Samples samples = Entry(clip);
         if (samples.Data == null)
-            (clip.Length < LongClip ? urgent : unhurried).Add(samples);
+            (clip.Length < AudioClip.Long ? urgent : unhurried).Add(samples);
         return samples;
     }
 
@@ -76,7 +75,7 @@ internal sealed class SampleStore : IDisposable
 
     Samples Entry(AudioClip clip)
     {
-        if (clip.Length >= LongClip)
+        if (clip.Length >= AudioClip.Long)
         {
             recentLong.Remove(clip);
             recentLong.Add(clip);

@@ -1,0 +1,43 @@
+using Velmoria.Gameplay;
+using static Velmoria.Content.Sounds.Mechanism;
+
+namespace Velmoria.Content.Sounds;
+
+/// <summary>Gives the parts of a cage their voices.</summary>
+public static class MechanismSounds
+{
+    /// <summary>Adds the <see cref="AudioTag"/> of a mechanism to an element's node, in place of any it had.</summary>
+    /// <param name="seconds">How long its animation plays: the part is heard to reach its stop then.</param>
+    /// <param name="secondSeconds">The same for its second animation, where that differs.</param>
+    public static AudioTag Sounds(
+        this Node node,
+        Mechanism kind,
+        Stuff stuff = Stuff.Brass,
+        float seconds = 0.5f,
+        float? secondSeconds = null
+    )
+    {
+        node.Get<AudioTag>()?.Destroy();
+        var voice = new MechanismVoice(kind, stuff);
+        return node.Add(
+            new AudioTag
+            {
+                activate1 = voice.Move(seconds, forward: true),
+                activateRev1 = voice.Move(seconds, forward: false),
+                activate2 = voice.Move(secondSeconds ?? seconds, forward: true),
+                activateRev2 = voice.Move(secondSeconds ?? seconds, forward: false),
+                visible = kind is Socket or Fire or Brazier ? voice.Move(0, forward: true) : new(),
+                drag = voice.Drag(),
+                hotspot = voice.Stop(),
+                loop = kind == Brazier ? [Crackling(node)] : [],
+            }
+        );
+    }
+
+    static LoadedAudioClip Crackling(Node node)
+    {
+        LoadedAudioClip entry = Clips.Loop("brazier", 7, -17, wave => wave.Burn(), fade: 0.6f);
+        entry.audioSource = node.Get<AudioSource>() ?? node.Add(new AudioSource { MinDistance = 0.8f });
+        return entry;
+    }
+}
