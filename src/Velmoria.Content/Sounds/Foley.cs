@@ -20,7 +20,14 @@ internal static class Foley
                 float strength = wave.About(level, 0.5f) / MathF.Pow(mode, 0.7f);
                 wave.Ring(at, wave.About(hz * mode, 0.01f), ring * stuff.Decay / MathF.Sqrt(mode), strength, 0.0005f);
             }
-            wave.Noise(at, 0.012f + 0.03f * stuff.Grit, Glide(stuff.Grain * 1.5f), Burst, level * (1 + stuff.Grit), 0.7f);
+            wave.Noise(
+                at,
+                0.012f + 0.03f * stuff.Grit,
+                Glide(stuff.Grain * 1.5f),
+                Burst,
+                level * (1 + stuff.Grit),
+                0.7f
+            );
         }
 
         /// <summary>A pawl or a catch.</summary>

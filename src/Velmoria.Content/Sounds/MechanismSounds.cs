@@ -1,5 +1,4 @@
 using Velmoria.Gameplay;
-using static Velmoria.Content.Sounds.Mechanism;
 
 namespace Velmoria.Content.Sounds;
 
@@ -26,10 +25,12 @@ public static class MechanismSounds
                 activateRev1 = voice.Move(seconds, forward: false),
                 activate2 = voice.Move(secondSeconds ?? seconds, forward: true),
                 activateRev2 = voice.Move(secondSeconds ?? seconds, forward: false),
-                visible = kind is Socket or Fire or Brazier ? voice.Move(0, forward: true) : new(),
+                visible = kind is Mechanism.Socket or Mechanism.Fire or Mechanism.Brazier
+                    ? voice.Move(0, forward: true)
+                    : new(),
                 drag = voice.Drag(),
                 hotspot = voice.Stop(),
-                loop = kind == Brazier ? [Crackling(node)] : [],
+                loop = kind == Mechanism.Brazier ? [Crackling(node)] : [],
             }
         );
     }

@@ -14,7 +14,8 @@ internal static class Clips
     const float Peak = 0.9f;
     const float Loudness = 0.2f; // The RMS of a clip's loudest tenth of a second.
 
-    static readonly ConcurrentDictionary<string, AudioClip> made = [];
+    // Weak, so that the samples of a cage's mechanisms are freed with the cage.
+    static readonly ConcurrentDictionary<string, WeakReference<AudioClip>> made = [];
 
     public static AudioClip Mono(string name, float length, Action<Wave> recipe, bool loops = false) =>
         Named(
@@ -45,20 +46,24 @@ internal static class Clips
     {
         if (clip.Length < AudioClip.Long)
             clip.Prepare();
-        return new()
+        return new(clip)
         {
-            clip = clip,
             volumeDB = decibels,
-            fadeIn = fadeIn > 0 ? Curve.Smooth((0, 0), (fadeIn, 1)) : Curve.Straight(),
-            fadeOut = fadeOut > 0 ? Curve.Smooth((0, 1), (fadeOut, 0)) : Curve.Straight(),
+            fadeIn = fadeIn > 0 ? Curve.Smooth((0, 0), (fadeIn, 1)) : null,
+            fadeOut = fadeOut > 0 ? Curve.Smooth((0, 1), (fadeOut, 0)) : null,
         };
     }
 
     public static LoadedAudioClip Once(string name, float length, float decibels, Action<Wave> recipe) =>
         Mono(name, length, recipe).At(decibels);
 
-    public static LoadedAudioClip Loop(string name, float length, float decibels, Action<Wave> recipe, float fade = 0.12f) =>
-        Mono(name, length, recipe, loops: true).At(decibels, fadeIn: fade / 2, fadeOut: fade);
+    public static LoadedAudioClip Loop(
+        string name,
+        float length,
+        float decibels,
+        Action<Wave> recipe,
+        float fade = 0.12f
+    ) => Mono(name, length, recipe, loops: true).At(decibels, fadeIn: fade / 2, fadeOut: fade);
 
     /// <summary>The same recipe on different dice, so that repeats don't tire.</summary>
     public static LoadedAudioClip[] Variants(
@@ -71,8 +76,12 @@ internal static class Clips
 
     static AudioClip Named(string name, float length, Func<Dice, Wave[]> recipe)
     {
+        if (made.TryGetValue(name, out WeakReference<AudioClip>? known) && known.TryGetTarget(out AudioClip? clip))
+            return clip;
         int seed = name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
-        return made.GetOrAdd(name, _ => new(name, length, () => Finished(recipe(new Dice(seed)))));
+        clip = new(name, length, () => Finished(recipe(new Dice(seed))));
+        made[name] = new(clip);
+        return clip;
     }
 
     static float[][] Finished(Wave[] waves)
