@@ -59,6 +59,9 @@ public sealed class Material
     /// <summary>"_cutoff": 0 solid, 1 dissolved. A renderer's first material dissolves all the others with it.</summary>
     public float Cutoff { get; set; }
 
+    /// <summary>The glow of the edge along which it dissolves.</summary>
+    public Color DissolveGlow { get; set; } = new(0.5f, 2.3f, 3.4f);
+
     /// <summary>"_MinOpacity" and "_MaxOpacity": a blended material shimmers between the two.</summary>
     public float MinOpacity { get; set; } = 1;
     public float MaxOpacity { get; set; } = 1;

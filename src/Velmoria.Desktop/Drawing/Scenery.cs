@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+using Texture = Velmoria.Engine.Texture;
+
+namespace Velmoria.Desktop;
+
+/// <summary>The meshes on the stage, made, uploaded and ready for any camera to draw.</summary>
+sealed class Scenery(GL gl, Textures textures)
+{
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(gl, mesh), mesh => mesh.Dispose());
+    readonly GpuCache<(MeshRenderer Renderer, int Index), Piece> pieces = new(key => new(key.Renderer, key.Index), _ => { });
+    readonly List<MeshRenderer> renderers = [];
+
+    public List<Piece> Visible { get; } = [];
+    public int MeshCount => meshes.Count;
+
+    /// <summary>
+    /// Starts making, on every core, the meshes and textures that the next picture lacks. Those of hidden nodes follow
+    /// in the background, so that an opening door doesn't stutter.
+    /// </summary>
+    public Task Prepare()
+    {
+        Scenes.CollectRunning(renderers);
+        if (renderers.TrueForAll(IsMade))
+            return Task.CompletedTask;
+        Action[] now = Jobs(renderers);
+        Action[] later = Jobs(Scenes.Nodes().SelectMany(node => node.Components.OfType<MeshRenderer>()).Except(renderers));
+        Task made = Task.Run(() => Parallel.ForEach(Partitioner.Create(now, loadBalance: true), job => job()));
+        made.ContinueWith(_ => Array.ForEach(later, job => job()));
+        return made;
+    }
+
+    public void Gather()
+    {
+        Prepare().GetAwaiter().GetResult();
+        Visible.Clear();
+        foreach (MeshRenderer renderer in renderers)
+            for (int i = 0; i < renderer.Meshes.Count; i++)
+            {
+                Piece piece = pieces[(renderer, i)];
+                piece.Update(meshes[piece.Mesh]);
+                Keep(piece.Material.Picture);
+                Keep(piece.Material.Relief);
+                if (piece.IsVisible)
+                    Visible.Add(piece);
+            }
+    }
+
+    public void Sweep(int grace)
+    {
+        meshes.Sweep(grace);
+        pieces.Sweep(grace: 0);
+    }
+
+    static bool IsMade(MeshRenderer renderer)
+    {
+        for (int i = 0; i < renderer.Meshes.Count; i++)
+        {
+            Material material = renderer.SharedMaterials[i];
+            if (!MeshClusters.AreMade(renderer.Meshes[i]) || material is { Picture.IsMade: false } or { Relief.IsMade: false })
+                return false;
+        }
+        return true;
+    }
+
+    static Action[] Jobs(IEnumerable<MeshRenderer> renderers)
+    {
+        List<(Mesh Mesh, Material Material)> parts = [.. renderers.SelectMany(r => r.Meshes.Zip(r.SharedMaterials))];
+        IEnumerable<Action> textures = parts
+            .SelectMany(part => new[] { part.Material.Picture, part.Material.Relief })
+            .OfType<Texture>()
+            .Distinct()
+            .OrderByDescending(texture => texture.Width * texture.Height)
+            .Select(texture => (Action)(() => _ = texture.Pixels));
+        IEnumerable<Action> meshes = parts
+            .DistinctBy(part => part.Mesh)
+            .Select(part => (part.Mesh, Blended: Piece.Blends(part.Material)))
+            .Select(part => (Action)(() => MeshClusters.Of(part.Mesh, part.Blended)));
+        return [.. textures, .. meshes];
+    }
+
+    /// <summary>A texture that is only out of view stays on the card.</summary>
+    void Keep(Texture? texture)
+    {
+        if (texture != null)
+            textures.Of(texture);
+    }
+}

@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Velmoria.Desktop;
+
+sealed unsafe class GpuMesh : IDisposable
+{
+    /// <summary>A software rasteriser's threads idle until they are handed the triangles so far.</summary>
+    const int IndicesPerFlush = 3 * 6000;
+
+    static int unflushed;
+
+    readonly GL gl;
+    readonly MeshClusters clusters;
+    readonly uint layout;
+    readonly uint vertices;
+    readonly uint indices;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        (this.gl, clusters) = (gl, MeshClusters.Of(mesh));
+        gl.BindVertexArray(layout = gl.GenVertexArray());
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices = gl.GenBuffer());
+        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, mesh.Data.Vertices.AsSpan(), GLEnum.StaticDraw);
+        gl.SetFloatLayout(3, 3, 4, 2, 3, 4);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, indices = gl.GenBuffer());
+        gl.BufferData(GLEnum.ElementArrayBuffer, clusters.Indices, GLEnum.StaticDraw);
+    }
+
+    /// <summary>Draws the clusters that a frustum in the mesh's own space touches.</summary>
+    public void Draw(in Frustum view)
+    {
+        gl.BindVertexArray(layout);
+        (int start, int end) = (0, 0);
+        foreach ((Bounds bounds, int first, int count) in clusters.Runs)
+        {
+            if (!view.Touches(bounds))
+                continue;
+            if (first != end || end - start > IndicesPerFlush)
+            {
+                Draw(start, end);
+                start = first;
+            }
+            end = first + count;
+        }
+        Draw(start, end);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+
+    void Draw(int start, int end)
+    {
+        if (end == start)
+            return;
+        gl.DrawElements(GLEnum.Triangles, (uint)(end - start), GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+        unflushed += end - start;
+        if (unflushed < IndicesPerFlush)
+            return;
+        unflushed = 0;
+        gl.Flush();
+    }
+}

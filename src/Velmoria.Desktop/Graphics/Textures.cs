@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+using Texture = Velmoria.Engine.Texture;
+
+namespace Velmoria.Desktop;
+
+/// <summary>The graphics card's copies of the stage's textures. Ask for them in every picture: unused ones are released.</summary>
+public sealed class Textures(GL gl)
+{
+    readonly GpuCache<Texture, uint> pictures = new(texture => Upload(gl, texture), gl.DeleteTexture);
+    readonly GpuCache<RenderTexture, Surface> targets = new(target => Blank(gl, target), surface => surface.Dispose());
+
+    internal int Count => pictures.Count + targets.Count;
+
+    /// <summary>Top row first, with mipmaps.</summary>
+    public uint Of(Texture texture) => pictures[texture];
+
+    /// <summary>Premultiplied, bottom row first.</summary>
+    public uint Of(RenderTexture target) => targets[target].Texture;
+
+    internal Surface SurfaceOf(RenderTexture target) => targets[target];
+
+    internal void Sweep(int grace)
+    {
+        pictures.Sweep(grace);
+        targets.Sweep(grace: 0);
+    }
+
+    static Surface Blank(GL gl, RenderTexture target)
+    {
+        uint drawing = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
+        Span<int> view = stackalloc int[4];
+        gl.GetInteger(GLEnum.Viewport, view);
+        var surface = new Surface(gl, target.Width, target.Height);
+        gl.ClearTo(Vector4.Zero);
+        new Viewport(drawing, view[0], view[1], view[2], view[3]).Use(gl);
+        return surface;
+    }
+
+    static uint Upload(GL gl, Texture texture)
+    {
+        uint name = gl.GenTexture();
+        gl.BindTo(0, name);
+        gl.TexImage2D<byte>(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texture.Pixels.AsSpan());
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        gl.SetSampling(GLEnum.LinearMipmapLinear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return name;
+    }
+}
