@@ -6,6 +6,7 @@ namespace Velmoria.Desktop;
 sealed class CameraPass(GL gl, Textures textures)
 {
     readonly Programs programs = new(gl);
+    readonly SpritePass sprites = new(gl, textures);
     readonly int mostSamples = Math.Min(4, gl.GetInteger(GLEnum.MaxColorTextureSamples));
     readonly List<Piece> masks = [], opaque = [], blended = [];
     readonly GpuCache<(int Width, int Height, int Samples), Surface> surfaces = new(key => new Surface(gl, key.Width, key.Height, key.Samples).WithDepth(), surface => surface.Dispose());
@@ -36,8 +37,7 @@ sealed class CameraPass(GL gl, Textures textures)
         gl.ColorMask(true, true, true, true);
         foreach (Piece piece in opaque)
             Surfaces.Draw(piece);
-        DrawBlended();
-        Surfaces.End();
+        DrawBlended(shot);
         gl.Disable(GLEnum.DepthTest);
         gl.Disable(GLEnum.CullFace);
         return scene;
@@ -59,13 +59,15 @@ sealed class CameraPass(GL gl, Textures textures)
     }
 
     /// <summary>The shaders give a second colour that says how much of each channel behind them is lost.</summary>
-    void DrawBlended()
+    void DrawBlended(Shot shot)
     {
         gl.Enable(GLEnum.Blend);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Color);
         gl.DepthMask(false);
         foreach (Piece piece in blended)
             Surfaces.Draw(piece);
+        Surfaces.End();
+        sprites.Draw(shot);
         gl.DepthMask(true);
         gl.Disable(GLEnum.Blend);
     }
