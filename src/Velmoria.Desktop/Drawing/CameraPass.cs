@@ -8,9 +8,17 @@ sealed class CameraPass(GL gl, Textures textures)
     readonly Programs programs = new(gl);
     readonly SpritePass sprites = new(gl, textures);
     readonly int mostSamples = Math.Min(4, gl.GetInteger(GLEnum.MaxColorTextureSamples));
-    readonly List<Piece> masks = [], opaque = [], blended = [];
-    readonly GpuCache<(int Width, int Height, int Samples), Surface> surfaces = new(key => new Surface(gl, key.Width, key.Height, key.Samples).WithDepth(), surface => surface.Dispose());
-    readonly GpuCache<(Camera Camera, int Size, Programs Programs), ShadowMap> shadowMaps = new(key => new(gl, key.Programs, key.Size), map => map.Dispose());
+    readonly List<Piece> masks = [],
+        opaque = [],
+        blended = [];
+    readonly GpuCache<(int Width, int Height, int Samples), Surface> surfaces = new(
+        key => new Surface(gl, key.Width, key.Height, key.Samples).WithDepth(),
+        surface => surface.Dispose()
+    );
+    readonly GpuCache<(Camera Camera, int Size, Programs Programs), ShadowMap> shadowMaps = new(
+        key => new(gl, key.Programs, key.Size),
+        map => map.Dispose()
+    );
 
     SurfacePass Surfaces => field ??= new(gl, programs, textures);
 
@@ -87,7 +95,11 @@ sealed class CameraPass(GL gl, Textures textures)
             if (!view.Touches(piece.Bounds))
                 continue;
             piece.Order = Vector3.Distance(piece.Bounds.Center, shot.Eye) + piece.Bounds.Size.Length() / 2;
-            (piece.IsBlended ? blended : piece.Material.Blending == Blending.DepthMask ? masks : opaque).Add(piece);
+            (
+                piece.IsBlended ? blended
+                : piece.Material.Blending == Blending.DepthMask ? masks
+                : opaque
+            ).Add(piece);
         }
         opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         blended.Sort(static (a, b) => b.Order.CompareTo(a.Order));

@@ -6,7 +6,10 @@ namespace Velmoria.Desktop;
 sealed class Finisher(GL gl)
 {
     readonly Dictionary<(string Pass, int Samples, bool Bloom), ShaderProgram> programs = [];
-    readonly GpuCache<(int Width, int Height, int Which), Surface> scratch = new(key => new(gl, key.Width, key.Height), surface => surface.Dispose());
+    readonly GpuCache<(int Width, int Height, int Which), Surface> scratch = new(
+        key => new(gl, key.Width, key.Height),
+        surface => surface.Dispose()
+    );
     readonly uint noVertices = gl.GenVertexArray();
 
     public void Finish(Surface scene, Viewport target, PostProcessVolume? volume, bool seeThrough, bool overWhatIsThere)
@@ -64,7 +67,9 @@ sealed class Finisher(GL gl)
         if (!programs.TryGetValue((pass, samples, bloom), out ShaderProgram? program))
         {
             string defines = $"{pass} SAMPLES_{samples} {(bloom ? "BLOOM" : "")}";
-            programs[(pass, samples, bloom)] = program = ShaderProgram.Load(gl, "Finish", defines).WithSamplers("source", "bloom");
+            programs[(pass, samples, bloom)] = program = ShaderProgram
+                .Load(gl, "Finish", defines)
+                .WithSamplers("source", "bloom");
         }
         return program.Use();
     }

@@ -26,7 +26,8 @@ sealed class Piece(MeshRenderer renderer, int index)
     public bool IsVisible => Cutoff < 1 && !Bounds.IsEmpty && MathF.Abs(World.GetDeterminant()) > 0 && Opacity > 0;
 
     public bool CastsShadow =>
-        renderer.CastsShadows && Material is { Blending: Blending.Opaque, Shading: not (Shading.Glass or Shading.Unlit) };
+        renderer.CastsShadows
+        && Material is { Blending: Blending.Opaque, Shading: not (Shading.Glass or Shading.Unlit) };
 
     public float Opacity =>
         IsBlended

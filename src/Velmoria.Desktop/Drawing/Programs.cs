@@ -5,7 +5,8 @@ namespace Velmoria.Desktop;
 /// <summary>The variants of the surface shader. Each holds only what its materials need, and is built on first use.</summary>
 sealed class Programs(GL gl)
 {
-    public const int ReliefUnit = 1, ShadowUnit = 2;
+    public const int ReliefUnit = 1,
+        ShadowUnit = 2;
 
     readonly Dictionary<(Shading?, Features), ShaderProgram> made = [];
 
@@ -46,6 +47,8 @@ sealed class Programs(GL gl)
             return program;
         string files = shading == null ? "Dissolve Depth" : "Dissolve Output Lighting Surface";
         string defines = $"{shading} {features}".Replace(",", "").ToUpperInvariant();
-        return made[(shading, features)] = ShaderProgram.Load(gl, files, defines).WithSamplers("picture", "relief", "shadowMap");
+        return made[(shading, features)] = ShaderProgram
+            .Load(gl, files, defines)
+            .WithSamplers("picture", "relief", "shadowMap");
     }
 }

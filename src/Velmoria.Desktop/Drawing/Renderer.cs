@@ -56,7 +56,13 @@ public sealed class Renderer
         shot.Frame(camera);
         Surface scene = cameraPass.Draw(shot, scenery.Visible);
         bool finished = camera.Node.Get<PostProcessLayer>() is { Enabled: true } && volumes.Count > 0;
-        finisher.Finish(scene, target, finished ? volumes[0] : null, shot.IsSeeThrough, overWhatIsThere: camera.Target == null);
+        finisher.Finish(
+            scene,
+            target,
+            finished ? volumes[0] : null,
+            shot.IsSeeThrough,
+            overWhatIsThere: camera.Target == null
+        );
     }
 
     void Sweep()

@@ -8,7 +8,10 @@ namespace Velmoria.Desktop;
 sealed class Scenery(GL gl, Textures textures)
 {
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(gl, mesh), mesh => mesh.Dispose());
-    readonly GpuCache<(MeshRenderer Renderer, int Index), Piece> pieces = new(key => new(key.Renderer, key.Index), _ => { });
+    readonly GpuCache<(MeshRenderer Renderer, int Index), Piece> pieces = new(
+        key => new(key.Renderer, key.Index),
+        _ => { }
+    );
     readonly List<MeshRenderer> renderers = [];
 
     public List<Piece> Visible { get; } = [];
@@ -24,7 +27,9 @@ sealed class Scenery(GL gl, Textures textures)
         if (renderers.TrueForAll(IsMade))
             return Task.CompletedTask;
         Action[] now = Jobs(renderers);
-        Action[] later = Jobs(Scenes.Nodes().SelectMany(node => node.Components.OfType<MeshRenderer>()).Except(renderers));
+        Action[] later = Jobs(
+            Scenes.Nodes().SelectMany(node => node.Components.OfType<MeshRenderer>()).Except(renderers)
+        );
         Task made = Task.Run(() => Parallel.ForEach(Partitioner.Create(now, loadBalance: true), job => job()));
         made.ContinueWith(_ => Array.ForEach(later, job => job()));
         return made;
@@ -57,7 +62,10 @@ sealed class Scenery(GL gl, Textures textures)
         for (int i = 0; i < renderer.Meshes.Count; i++)
         {
             Material material = renderer.SharedMaterials[i];
-            if (!MeshClusters.AreMade(renderer.Meshes[i]) || material is { Picture.IsMade: false } or { Relief.IsMade: false })
+            if (
+                !MeshClusters.AreMade(renderer.Meshes[i])
+                || material is { Picture.IsMade: false } or { Relief.IsMade: false }
+            )
                 return false;
         }
         return true;

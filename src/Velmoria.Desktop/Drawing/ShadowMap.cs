@@ -74,7 +74,10 @@ sealed class ShadowMap : IDisposable
         live.Dispose();
     }
 
-    static Rectangle Join(Rectangle a, Rectangle b) => a.IsEmpty ? b : b.IsEmpty ? a : Rectangle.Union(a, b);
+    static Rectangle Join(Rectangle a, Rectangle b) =>
+        a.IsEmpty ? b
+        : b.IsEmpty ? a
+        : Rectangle.Union(a, b);
 
     Surface Blank()
     {
@@ -91,7 +94,8 @@ sealed class ShadowMap : IDisposable
         if (Vector3.Distance(toKey, aim.ToKey) < 0.003f && drift < 0.03f * radius)
             return false;
         aim = (toKey, center, radius);
-        worldToClip = Shot.Into(center, Quaternion.Look(-toKey)) * ReversedDepth.Parallel(radius, 1.7f * shot.Air.SubjectRadius);
+        worldToClip =
+            Shot.Into(center, Quaternion.Look(-toKey)) * ReversedDepth.Parallel(radius, 1.7f * shot.Air.SubjectRadius);
         return true;
     }
 
@@ -119,7 +123,11 @@ sealed class ShadowMap : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
         Matrix4x4 culling =
             worldToClip
-            * Matrix4x4.CreateTranslation(1 - (patch.Left + patch.Right) / (float)Size, 1 - (patch.Top + patch.Bottom) / (float)Size, 0)
+            * Matrix4x4.CreateTranslation(
+                1 - (patch.Left + patch.Right) / (float)Size,
+                1 - (patch.Top + patch.Bottom) / (float)Size,
+                0
+            )
             * Matrix4x4.CreateScale(Size / (float)patch.Width, Size / (float)patch.Height, 1);
         foreach (Piece piece in still)
             Draw(piece, culling);
@@ -154,7 +162,10 @@ sealed class ShadowMap : IDisposable
         Bounds seen = bounds.In(WorldToMap);
         Vector2 min = Vector2.Clamp(seen.Min.XY, Vector2.Zero, Vector2.One) * Size;
         Vector2 max = Vector2.Clamp(seen.Max.XY, Vector2.Zero, Vector2.One) * Size;
-        Rectangle patch = Rectangle.Intersect(Whole, Rectangle.FromLTRB((int)min.X - 1, (int)min.Y - 1, (int)max.X + 1, (int)max.Y + 1));
+        Rectangle patch = Rectangle.Intersect(
+            Whole,
+            Rectangle.FromLTRB((int)min.X - 1, (int)min.Y - 1, (int)max.X + 1, (int)max.Y + 1)
+        );
         return patch.Width > 0 && patch.Height > 0 ? patch : default;
     }
 }

@@ -7,7 +7,8 @@ namespace Velmoria.Desktop;
 sealed class Shot
 {
     /// <summary>Between these pitches the rig stays upright; beyond them it tips over with the camera.</summary>
-    const float LowestPitch = 0, HighestPitch = 32;
+    const float LowestPitch = 0,
+        HighestPitch = 32;
 
     /// <summary>The share of the subject's radius at which its face stands.</summary>
     const float Skin = 0.33f;

@@ -10,8 +10,11 @@ sealed class SpritePass
 
     readonly GL gl;
     readonly Textures textures;
-    readonly ShaderProgram dot, picture, beam;
-    readonly uint layout, buffer;
+    readonly ShaderProgram dot,
+        picture,
+        beam;
+    readonly uint layout,
+        buffer;
     readonly List<Corner> corners = [];
     readonly List<ParticleSystem> systems = [];
     readonly List<LightBeam> beams = [];
@@ -54,7 +57,9 @@ sealed class SpritePass
                 continue;
             Quaternion turn = facing * Quaternion.About(Vector3.Forward, particle.Angle);
             float half = system.SizeOf(particle) / 2;
-            Vector3 at = system.PositionOf(particle), right = turn.Rotate(Vector3.Right) * half, up = turn.Rotate(Vector3.Up) * half;
+            Vector3 at = system.PositionOf(particle),
+                right = turn.Rotate(Vector3.Right) * half,
+                up = turn.Rotate(Vector3.Up) * half;
             AddQuad(
                 new(at - right + up, new(0, 0, 1), color),
                 new(at + right + up, new(1, 0, 1), color),
@@ -78,7 +83,14 @@ sealed class SpritePass
             Vector3 at = light.Node.Position + light.Node.Forward * (light.Length * along);
             Vector3 across = Vector3.Cross(light.Node.Forward, (at - eye).Normalized());
             float seen = Scalar.SmoothStep(0.05f, 0.4f, across.Length());
-            return new(at + across.Normalized() * (radius * side), new(radius * side, along, radius), color with { W = color.W * seen });
+            return new(
+                at + across.Normalized() * (radius * side),
+                new(radius * side, along, radius),
+                color with
+                {
+                    W = color.W * seen,
+                }
+            );
         }
     }
 

@@ -27,7 +27,8 @@ sealed class SurfacePass(GL gl, Programs programs, Textures textures)
         gl.BindSampler(Programs.ReliefUnit, 0);
     }
 
-    public void Mask(Piece piece) => piece.Draw(gl, programs.DepthOnly(piece).Use(), shot.WorldToClip, shot.WorldToClip);
+    public void Mask(Piece piece) =>
+        piece.Draw(gl, programs.DepthOnly(piece).Use(), shot.WorldToClip, shot.WorldToClip);
 
     public void Draw(Piece piece)
     {
@@ -46,7 +47,10 @@ sealed class SurfacePass(GL gl, Programs programs, Textures textures)
             "material",
             [
                 new(material.Color.Rgb * material.TintColor.Rgb, piece.Opacity),
-                new(Vector3.Max(material.EmissionColor.Rgb * material.EmissionTint, Vector3.Zero), material.EmitsThroughMask ? 1 : 0),
+                new(
+                    Vector3.Max(material.EmissionColor.Rgb * material.EmissionTint, Vector3.Zero),
+                    material.EmitsThroughMask ? 1 : 0
+                ),
                 material.Inlay.Rgba,
                 new(material.Metallic, material.Glossiness, material.Blending == Blending.Additive ? 1 : 0, 0),
                 material.DissolveGlow.Rgba,

@@ -37,7 +37,10 @@ sealed class MeshClusters
         foreach (int triangle in triangles)
             middles = middles.With(Middle(triangle));
         Vector3 size = middles.Size;
-        int axis = size.Y > MathF.Max(size.X, size.Z) ? 1 : size.X > size.Z ? 0 : 2;
+        int axis =
+            size.Y > MathF.Max(size.X, size.Z) ? 1
+            : size.X > size.Z ? 0
+            : 2;
         if (triangles.Length <= MostTriangles || !(size[axis] > 0.01f))
         {
             Add(triangles);
@@ -53,11 +56,11 @@ sealed class MeshClusters
         Bounds bounds = Bounds.Empty;
         int first = indices.Count;
         foreach (int triangle in triangles)
-        for (int corner = 0; corner < 3; corner++)
-        {
-            indices.Add(data.Indices[triangle * 3 + corner]);
-            bounds = bounds.With(Corner(triangle, corner));
-        }
+            for (int corner = 0; corner < 3; corner++)
+            {
+                indices.Add(data.Indices[triangle * 3 + corner]);
+                bounds = bounds.With(Corner(triangle, corner));
+            }
         Runs.Add((bounds, first, indices.Count - first));
     }
 

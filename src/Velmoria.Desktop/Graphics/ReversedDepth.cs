@@ -37,5 +37,6 @@ static class ReversedDepth
 
     /// <summary>A box round the origin.</summary>
     public static Matrix4x4 Parallel(float halfWidth, float halfDepth) =>
-        Matrix4x4.CreateScale(1 / halfWidth, 1 / halfWidth, -0.5f / halfDepth) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+        Matrix4x4.CreateScale(1 / halfWidth, 1 / halfWidth, -0.5f / halfDepth)
+        * Matrix4x4.CreateTranslation(0, 0, 0.5f);
 }

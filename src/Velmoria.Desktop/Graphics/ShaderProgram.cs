@@ -32,7 +32,11 @@ public sealed unsafe class ShaderProgram
                 .Select(define => $"#define {define}\n")
                 .Concat(files.Split(' ').Select(Read))
         );
-        return new(gl, "#define VERTEX\n#define VARYING out\n" + source, "#define FRAGMENT\n#define VARYING in\n" + source);
+        return new(
+            gl,
+            "#define VERTEX\n#define VARYING out\n" + source,
+            "#define FRAGMENT\n#define VARYING in\n" + source
+        );
     }
 
     public ShaderProgram Use()

@@ -29,11 +29,26 @@ public sealed unsafe class Surface : IDisposable
             gl.TexImage2DMultisample(Kind, (uint)samples, format, w, h, true);
         else
         {
-            gl.TexImage2D(Kind, 0, (int)format, w, h, 0, isDepth ? GLEnum.DepthComponent : GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            gl.TexImage2D(
+                Kind,
+                0,
+                (int)format,
+                w,
+                h,
+                0,
+                isDepth ? GLEnum.DepthComponent : GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                null
+            );
             gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         }
         Use();
-        gl.FramebufferTexture(GLEnum.Framebuffer, isDepth ? GLEnum.DepthAttachment : GLEnum.ColorAttachment0, Texture, 0);
+        gl.FramebufferTexture(
+            GLEnum.Framebuffer,
+            isDepth ? GLEnum.DepthAttachment : GLEnum.ColorAttachment0,
+            Texture,
+            0
+        );
         if (isDepth)
         {
             gl.DrawBuffer(GLEnum.None);
@@ -52,7 +67,13 @@ public sealed unsafe class Surface : IDisposable
     {
         Use();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, depth = gl.GenRenderbuffer());
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)Samples, GLEnum.DepthComponent32f, (uint)Viewport.Width, (uint)Viewport.Height);
+        gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer,
+            (uint)Samples,
+            GLEnum.DepthComponent32f,
+            (uint)Viewport.Width,
+            (uint)Viewport.Height
+        );
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
         return this;
     }

@@ -40,7 +40,17 @@ public sealed class Textures(GL gl)
     {
         uint name = gl.GenTexture();
         gl.BindTo(0, name);
-        gl.TexImage2D<byte>(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texture.Pixels.AsSpan());
+        gl.TexImage2D<byte>(
+            GLEnum.Texture2D,
+            0,
+            (int)GLEnum.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            texture.Pixels.AsSpan()
+        );
         gl.GenerateMipmap(GLEnum.Texture2D);
         gl.SetSampling(GLEnum.LinearMipmapLinear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return name;

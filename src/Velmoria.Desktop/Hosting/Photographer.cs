@@ -35,7 +35,15 @@ public sealed class Photographer : IDisposable
         var photo = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         film.Use();
         for (int y = 0; y < height; y++)
-            window.Gl.ReadPixels(0, height - 1 - y, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)photo.GetAddress(0, y));
+            window.Gl.ReadPixels(
+                0,
+                height - 1 - y,
+                (uint)width,
+                1,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                (void*)photo.GetAddress(0, y)
+            );
         return photo;
     }
 
