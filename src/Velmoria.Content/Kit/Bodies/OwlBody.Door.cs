@@ -21,18 +21,47 @@ public sealed partial record OwlBody
         {
             Outline edge = Outline.Rect(DoorSpan, DoorHeight, 0.004f);
             Outline window = Outline.Capsule(DoorSpan - 0.026f, DoorHeight - 0.075f).At(0, 0.026f);
-            Shape Wirework(Outline line, float radius) => Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.04f);
+            Shape Wirework(Outline line, float radius) =>
+                Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.04f);
             Shape foot = Shape.Scroll(0.108f, 0.003f, ScrollKind.S).Turned(-74).At(0.105f, 0.036f - DoorHeight / 2);
-            Shape spandrel = Shape.Scroll(0.066f, 0.0026f).Turned(225).At(DoorSpan / 2 - 0.037f, DoorHeight / 2 - 0.037f);
-            Shape strap = Shape.Slab(Outline.Svg("M0 30 H40 Q50 10 62 28 Q74 44 100 50 Q74 56 62 72 Q50 90 40 70 H0 Z").Simplified(0.01f).Scaled(0.042f), 0.004f, back: true)
-                + Shape.Stud(0.0028f).At(z: 0.004f);
+            Shape spandrel = Shape
+                .Scroll(0.066f, 0.0026f)
+                .Turned(225)
+                .At(DoorSpan / 2 - 0.037f, DoorHeight / 2 - 0.037f);
+            Shape strap =
+                Shape.Slab(
+                    Outline
+                        .Svg("M0 30 H40 Q50 10 62 28 Q74 44 100 50 Q74 56 62 72 Q50 90 40 70 H0 Z")
+                        .Simplified(0.01f)
+                        .Scaled(0.042f),
+                    0.004f,
+                    back: true
+                ) + Shape.Stud(0.0028f).At(z: 0.004f);
             Shape pull = Shape.Ball(0.008f) + Shape.Torus(0.016f, 0.003f).At(0, -0.017f, 0.004f);
             Shape leaf =
-                (Wirework(edge, 0.0058f) + strap.At(0.016f - DoorSpan / 2, 0, 0.005f).Row(2, 0, 0.27f) + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)).In(Bright.Tinted(0.85f))
+                (
+                    Wirework(edge, 0.0058f)
+                    + strap.At(0.016f - DoorSpan / 2, 0, 0.005f).Row(2, 0, 0.27f)
+                    + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)
+                ).In(Bright.Tinted(0.85f))
                 + (Wirework(window, 0.0046f) + (foot + spandrel).Paired()).In(Metal)
                 + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
-            Shape knuckle = Shape.Lathe([(0, -0.034f), (0.005f, -0.027f), (0.003f, -0.022f), (0.007f, -0.02f), (0.007f, 0.02f), (0.003f, 0.022f), (0.005f, 0.027f), (0, 0.034f)], 8);
-            return (leaf.Wrapped(Radius) + knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)).At(y: DoorMiddle);
+            Shape knuckle = Shape.Lathe(
+                [
+                    (0, -0.034f),
+                    (0.005f, -0.027f),
+                    (0.003f, -0.022f),
+                    (0.007f, -0.02f),
+                    (0.007f, 0.02f),
+                    (0.003f, 0.022f),
+                    (0.005f, 0.027f),
+                    (0, 0.034f),
+                ],
+                8
+            );
+            return (
+                leaf.Wrapped(Radius) + knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)
+            ).At(y: DoorMiddle);
         }
     }
 }

@@ -21,22 +21,61 @@ public sealed partial record OwlBody
             LegStyle.Turned => TurnedLeg(tier.Bottom),
             _ => Shape.Scroll(tier.Bottom - 0.012f, 0.011f, ScrollKind.S, steps: 18).Swung(90).At(y: tier.Bottom / 2),
         };
-        return (tier.AtCorners(leg, inset: 0.03f) + Apron(tier.Width).At(0, tier.Bottom, tier.Apothem).Ring(tier.Sides)).In(Metal);
+        return (
+            tier.AtCorners(leg, inset: 0.03f) + Apron(tier.Width).At(0, tier.Bottom, tier.Apothem).Ring(tier.Sides)
+        ).In(Metal);
     }
 
     Shape CabrioleLeg(float height)
     {
         const float Foot = 0.021f;
-        Vector3[] line = Curves.Through([(-0.006f, height + 0.004f), (0.018f, height * 0.78f), (0.004f, height * 0.45f), (0.004f, height * 0.25f), (0.024f, Foot)], steps: 3);
-        Shape wood = Shape.Tube(line, 0.03f, t => 1 - 0.62f * Scalar.SmoothStep(0.15f, 0.7f, t), sides: 9, caps: false).In(Wood);
-        return (wood + Shape.Ball(Foot, 10).At(0.026f, Foot)).Swung(-90) + Ornament.Rosette(0.014f, petals: 6).At(0, height * 0.79f, 0.0465f);
+        Vector3[] line = Curves.Through(
+            [
+                (-0.006f, height + 0.004f),
+                (0.018f, height * 0.78f),
+                (0.004f, height * 0.45f),
+                (0.004f, height * 0.25f),
+                (0.024f, Foot),
+            ],
+            steps: 3
+        );
+        Shape wood = Shape
+            .Tube(line, 0.03f, t => 1 - 0.62f * Scalar.SmoothStep(0.15f, 0.7f, t), sides: 9, caps: false)
+            .In(Wood);
+        return (wood + Shape.Ball(Foot, 10).At(0.026f, Foot)).Swung(-90)
+            + Ornament.Rosette(0.014f, petals: 6).At(0, height * 0.79f, 0.0465f);
     }
 
     Shape TurnedLeg(float height)
     {
-        (float, float)[] Stretched((float Radius, float Up)[] profile) => [.. profile.Select(p => (p.Radius, p.Up * height))];
-        return Shape.Lathe(Stretched([(0.012f, 0.15f), (0.017f, 0.4f), (0.029f, 0.62f), (0.028f, 0.7f), (0.015f, 0.8f), (0.027f, 0.86f), (0.02f, 0.92f), (0.03f, 1)]), 12).In(Wood)
-            + Shape.Lathe(Stretched([(0.016f, 0), (0.024f, 0.04f), (0.02f, 0.1f), (0.012f, 0.13f), (0.017f, 0.17f), (0.012f, 0.2f)]), 12);
+        (float, float)[] Stretched((float Radius, float Up)[] profile) =>
+            [.. profile.Select(p => (p.Radius, p.Up * height))];
+        return Shape
+                .Lathe(
+                    Stretched([
+                        (0.012f, 0.15f),
+                        (0.017f, 0.4f),
+                        (0.029f, 0.62f),
+                        (0.028f, 0.7f),
+                        (0.015f, 0.8f),
+                        (0.027f, 0.86f),
+                        (0.02f, 0.92f),
+                        (0.03f, 1),
+                    ]),
+                    12
+                )
+                .In(Wood)
+            + Shape.Lathe(
+                Stretched([
+                    (0.016f, 0),
+                    (0.024f, 0.04f),
+                    (0.02f, 0.1f),
+                    (0.012f, 0.13f),
+                    (0.017f, 0.17f),
+                    (0.012f, 0.2f),
+                ]),
+                12
+            );
     }
 
     /// <summary>Hangs between two legs.</summary>

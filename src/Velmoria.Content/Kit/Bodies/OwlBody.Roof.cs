@@ -41,28 +41,58 @@ public sealed partial record OwlBody
         Vector3[] rib = Rib;
         Vector3 top = rib[^1];
         Shape Hoop(Vector3 at) => Shape.Lathe(Shape.Round(at.X, at.Y, 0.0034f, -180, 180, 5), 48);
-        Shape ribs = Shape.Tube(rib, Wire, sides: 5, caps: false).Ring(24) + Shape.Tube(rib, 0.0055f, caps: false).Ring(6);
-        Shape cresting = Shape.Scroll(0.1f, 0.0028f, ScrollKind.S, steps: 10).Turned(80).At(0.062f, 0.02f).Paired().Wrapped(Radius + 0.004f);
+        Shape ribs =
+            Shape.Tube(rib, Wire, sides: 5, caps: false).Ring(24) + Shape.Tube(rib, 0.0055f, caps: false).Ring(6);
+        Shape cresting = Shape
+            .Scroll(0.1f, 0.0028f, ScrollKind.S, steps: 10)
+            .Turned(80)
+            .At(0.062f, 0.02f)
+            .Paired()
+            .Wrapped(Radius + 0.004f);
         Shape cap =
             Shape.Lathe([(0, -0.004f), (top.X + 0.012f, -0.004f), (top.X * 0.7f, 0.016f), (0.03f, 0.032f)], 24).In(Wood)
             + Shape.Lathe(Shape.Round(top.X + 0.01f, -0.003f, 0.005f, -120, 120), 24)
-            + Shape.Lathe([(0.04f, 0.026f), (0.037f, 0.035f), (0.015f, 0.043f), (0.008f, 0.054f), (0.016f, 0.062f), (0.006f, 0.07f), (0, 0.076f)], 14)
+            + Shape.Lathe(
+                [
+                    (0.04f, 0.026f),
+                    (0.037f, 0.035f),
+                    (0.015f, 0.043f),
+                    (0.008f, 0.054f),
+                    (0.016f, 0.062f),
+                    (0.006f, 0.07f),
+                    (0, 0.076f),
+                ],
+                14
+            )
             + Ornamental().At(y: 0.07f).In(Bright.Tinted(0.8f));
-        return (ribs + Hoop(rib[4]) + Hoop(rib[8]) + cresting.AtBearing(30).Ring(6) + cap.At(y: top.Y)).At(y: CollarTop);
+        return (ribs + Hoop(rib[4]) + Hoop(rib[8]) + cresting.AtBearing(30).Ring(6) + cap.At(y: top.Y)).At(
+            y: CollarTop
+        );
     }
 
     /// <summary>The finial, standing on the origin.</summary>
     Shape Ornamental()
     {
         const float Size = 0.04f;
-        Shape Cast(Outline emblem) => Shape.Slab(emblem.Simplified(0.004f).Scaled(Size * 2), 0.005f, bevel: 0.003f).BackToBack();
+        Shape Cast(Outline emblem) =>
+            Shape.Slab(emblem.Simplified(0.004f).Scaled(Size * 2), 0.005f, bevel: 0.003f).BackToBack();
         Shape ring = Shape.Torus(Size, 0.0026f, sides: 24);
         Shape figure = Finial switch
         {
-            FinialStyle.Armillary => ring + ring.Swung(90) + ring.Tipped(70).Turned(25) + Shape.Ball(0.013f) + Shape.Rod(new(0, -Size, 0), new(0, Size * 1.3f, 0), 0.002f),
-            FinialStyle.Crescent => Cast(Emblems.Moon.Turned(35)).At(y: -0.003f) + Cast(Emblems.Star).Scaled(0.4f).At(0.002f, 0.004f),
-            FinialStyle.Acorn => Shape.Lathe([(0, -Size), (0.022f, -0.032f), (0.029f, -0.012f), (0.023f, -0.008f)], 16).In(Metal.Knurled(0.008f))
-                + Shape.Lathe([(0.023f, -0.01f), (0.023f, 0.008f), (0.015f, 0.026f), (0.004f, 0.034f), (0, 0.042f)], 16),
+            FinialStyle.Armillary => ring
+                + ring.Swung(90)
+                + ring.Tipped(70).Turned(25)
+                + Shape.Ball(0.013f)
+                + Shape.Rod(new(0, -Size, 0), new(0, Size * 1.3f, 0), 0.002f),
+            FinialStyle.Crescent => Cast(Emblems.Moon.Turned(35)).At(y: -0.003f)
+                + Cast(Emblems.Star).Scaled(0.4f).At(0.002f, 0.004f),
+            FinialStyle.Acorn => Shape
+                .Lathe([(0, -Size), (0.022f, -0.032f), (0.029f, -0.012f), (0.023f, -0.008f)], 16)
+                .In(Metal.Knurled(0.008f))
+                + Shape.Lathe(
+                    [(0.023f, -0.01f), (0.023f, 0.008f), (0.015f, 0.026f), (0.004f, 0.034f), (0, 0.042f)],
+                    16
+                ),
             FinialStyle.Star => Cast(Outline.Star(8, 0.55f, 0.22f)) + Shape.Ball(0.01f).In(Finish.Sapphire),
             _ => Shape.Torus(Size - 0.004f, 0.0055f, sides: 24),
         };

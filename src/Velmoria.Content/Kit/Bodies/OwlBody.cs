@@ -50,7 +50,10 @@ public sealed partial record OwlBody
     {
         float floor = Tiers[^1].Top;
         Shape boards = Shape.Sheet(Outline.Circle(Radius), cell: 0.06f).In(Wood.Tinted(0.8f));
-        Shape inlay = Shape.Sheet(Outline.Ring(0.27f, 0.266f) + Outline.Star(8, 0.25f, 0.07f).Rim(0.003f), cell: 0.1f).At(z: 0.0005f).In(Metal.Tinted(0.6f));
+        Shape inlay = Shape
+            .Sheet(Outline.Ring(0.27f, 0.266f) + Outline.Star(8, 0.25f, 0.07f).Rim(0.003f), cell: 0.1f)
+            .At(z: 0.0005f)
+            .In(Metal.Tinted(0.6f));
         return Band(floor, BarsBottom) + Band(BarsTop, CollarTop) + (boards + inlay).Tipped(-90).At(y: floor + 0.012f);
     }
 
@@ -58,10 +61,20 @@ public sealed partial record OwlBody
     {
         const float Outer = Radius + 0.008f;
         const float Edge = 0.009f;
-        Shape Lip(float y) => Shape.Lathe([(Radius - 0.008f, y), .. Shape.Round(Outer + 0.001f, y + Edge / 2, Edge / 2), (Radius - 0.008f, y + Edge)], 56);
+        Shape Lip(float y) =>
+            Shape.Lathe(
+                [
+                    (Radius - 0.008f, y),
+                    .. Shape.Round(Outer + 0.001f, y + Edge / 2, Edge / 2),
+                    (Radius - 0.008f, y + Edge),
+                ],
+                56
+            );
         return Lip(bottom)
             + Lip(top - Edge)
-            + Shape.Lathe([(Outer, bottom + Edge), (Outer, top - Edge)], 56).In(Metal.Frieze(top - bottom - 2 * Edge, Outer))
+            + Shape
+                .Lathe([(Outer, bottom + Edge), (Outer, top - Edge)], 56)
+                .In(Metal.Frieze(top - bottom - 2 * Edge, Outer))
             + Shape.Lathe([(Radius - 0.008f, top), (Radius - 0.008f, bottom)], 56).In(Metal.Tinted(0.35f));
     }
 
@@ -71,7 +84,9 @@ public sealed partial record OwlBody
         Outline shield = Motifs.Cartouche(0.27f, 0.112f).Simplified(0.0003f);
         Shape wing = Shape.Scroll(0.11f, 0.0032f, ScrollKind.S).Turned(72).At(0.062f, 0.066f, -0.008f).Paired();
         return Crest.Carry(
-            Shape.Slab(shield, Depth, back: true).At(z: -Depth).In(Wood.Tinted(0.4f)) + Shape.Beading(shield, 0.0045f).At(z: -0.001f).In(Bright.Tinted(0.8f)) + wing
+            Shape.Slab(shield, Depth, back: true).At(z: -Depth).In(Wood.Tinted(0.4f))
+                + Shape.Beading(shield, 0.0045f).At(z: -0.001f).In(Bright.Tinted(0.8f))
+                + wing
         );
     }
 
@@ -80,8 +95,33 @@ public sealed partial record OwlBody
         const float Reach = 0.15f;
         const float Axis = CageSpace.PerchTop - CageSpace.PerchRadius;
         float floor = Tiers[^1].Top + 0.012f;
-        Shape post = Shape.Lathe([(0.026f, floor), (0.023f, floor + 0.006f), (0.008f, floor + 0.016f), (0.006f, Axis - 0.04f), (0.011f, Axis - 0.028f), (0.006f, Axis - 0.018f), (0.008f, Axis)], 10);
-        Shape end = Shape.Lathe([(0.014f, -0.012f), (0.0165f, -0.01f), (0.0165f, 0.01f), (0.008f, 0.016f), (0.011f, 0.024f), (0, 0.034f)], 10).Turned(-90).At(y: Axis);
-        return Shape.Rod(new(-Reach, Axis, 0), new(Reach, Axis, 0), CageSpace.PerchRadius, sides: 12).In(Finish.Oak) + (post + end).At(Reach).Paired();
+        Shape post = Shape.Lathe(
+            [
+                (0.026f, floor),
+                (0.023f, floor + 0.006f),
+                (0.008f, floor + 0.016f),
+                (0.006f, Axis - 0.04f),
+                (0.011f, Axis - 0.028f),
+                (0.006f, Axis - 0.018f),
+                (0.008f, Axis),
+            ],
+            10
+        );
+        Shape end = Shape
+            .Lathe(
+                [
+                    (0.014f, -0.012f),
+                    (0.0165f, -0.01f),
+                    (0.0165f, 0.01f),
+                    (0.008f, 0.016f),
+                    (0.011f, 0.024f),
+                    (0, 0.034f),
+                ],
+                10
+            )
+            .Turned(-90)
+            .At(y: Axis);
+        return Shape.Rod(new(-Reach, Axis, 0), new(Reach, Axis, 0), CageSpace.PerchRadius, sides: 12).In(Finish.Oak)
+            + (post + end).At(Reach).Paired();
     }
 }

@@ -8,7 +8,8 @@ public static partial class ItemModels
     static readonly (int Sides, Finish Stone)[] gems = [(4, Finish.Emerald), (8, Finish.Ruby), (3, Finish.Sapphire)];
 
     /// <summary>Gem 0, 1 or 2: they differ in cut as well as in colour.</summary>
-    public static Shape Gem(int index, float radius = 0.026f) => Shape.Gem(gems[index].Sides, radius).In(gems[index].Stone);
+    public static Shape Gem(int index, float radius = 0.026f) =>
+        Shape.Gem(gems[index].Sides, radius).In(gems[index].Stone);
 
     /// <summary>The outline of that gem's girdle, for its socket.</summary>
     public static Outline GemOutline(int index, float radius = 0.026f) => Outline.Polygon(gems[index].Sides, radius);
@@ -18,14 +19,30 @@ public static partial class ItemModels
     {
         Outline bow = (kind % 4) switch
         {
-            0 => Outline.Circle(0.1f, 14).At(0, 0.1f).Radial(3) + Outline.Circle(0.06f, 8) - Outline.Circle(0.052f, 10).At(0, 0.11f).Radial(3),
+            0 => Outline.Circle(0.1f, 14).At(0, 0.1f).Radial(3)
+                + Outline.Circle(0.06f, 8)
+                - Outline.Circle(0.052f, 10).At(0, 0.11f).Radial(3),
             1 => Outline.Scalloped(8, 0.19f, 0.035f) - Outline.Star(4, 0.125f, 0.055f),
             2 => Emblems.Heart.Scaled(0.38f).Simplified(0.003f).Rim(0.05f),
             _ => Outline.Polygon(4, 0.21f) - Outline.Polygon(4, 0.12f) + Outline.Circle(0.04f, 8).At(0.2f).Paired(),
         };
-        Outline bit = Outline.Rect(0.17f, 0.18f).At(0.085f) - Outline.Rect(0.14f, 0.04f).At(0.17f).Row(1 + kind % 2, 0, 0.075f) - Outline.Rect(0.035f, 0.08f).At(0.065f, kind % 4 < 2 ? -0.09f : 0.09f);
+        Outline bit =
+            Outline.Rect(0.17f, 0.18f).At(0.085f)
+            - Outline.Rect(0.14f, 0.04f).At(0.17f).Row(1 + kind % 2, 0, 0.075f)
+            - Outline.Rect(0.035f, 0.08f).At(0.065f, kind % 4 < 2 ? -0.09f : 0.09f);
         Shape shank = Shape.Lathe(
-            [(0, -0.5f), (0.03f, -0.485f), (0.028f, 0.02f), (0.05f, 0.04f), (0.028f, 0.065f), (0.055f, 0.1f), (0.055f, 0.115f), (0.03f, 0.14f), (0.022f, 0.24f), (0, 0.24f)],
+            [
+                (0, -0.5f),
+                (0.03f, -0.485f),
+                (0.028f, 0.02f),
+                (0.05f, 0.04f),
+                (0.028f, 0.065f),
+                (0.055f, 0.1f),
+                (0.055f, 0.115f),
+                (0.03f, 0.14f),
+                (0.022f, 0.24f),
+                (0, 0.24f),
+            ],
             10
         );
         Shape Cast(Outline outline) => Shape.Slab(outline, 0.022f, bevel: 0.011f, cell: 1).BackToBack();
@@ -38,10 +55,23 @@ public static partial class ItemModels
         const float Half = CoinThickness / 2;
         metal ??= Finish.Handle;
         Outline beads = Outline.Circle(radius * 0.04f).At(0, radius * 0.79f).Radial(28);
-        Finish die = metal.Engraved(radius * 2, radius * 2, e => e.Sink(Outline.Circle(radius), 0.2f).Raise(emblem.Scaled(radius * 1.15f) + beads, 1.4f));
+        Finish die = metal.Engraved(
+            radius * 2,
+            radius * 2,
+            e => e.Sink(Outline.Circle(radius), 0.2f).Raise(emblem.Scaled(radius * 1.15f) + beads, 1.4f)
+        );
         Shape face =
             Shape.Boss([(radius * 0.88f, Half * 0.7f), (0, Half * 0.7f)]).In(die with { Roughness = 0.3f })
-            + Shape.Boss([(radius, Half * 0.6f), (radius * 0.97f, Half), (radius * 0.91f, Half), (radius * 0.87f, Half * 0.6f)]).In(metal);
-        return face + face.Swung(180) + Shape.Boss([(radius, -Half * 0.6f), (radius, Half * 0.6f)]).In(metal.Knurled(0.002f));
+            + Shape
+                .Boss([
+                    (radius, Half * 0.6f),
+                    (radius * 0.97f, Half),
+                    (radius * 0.91f, Half),
+                    (radius * 0.87f, Half * 0.6f),
+                ])
+                .In(metal);
+        return face
+            + face.Swung(180)
+            + Shape.Boss([(radius, -Half * 0.6f), (radius, Half * 0.6f)]).In(metal.Knurled(0.002f));
     }
 }

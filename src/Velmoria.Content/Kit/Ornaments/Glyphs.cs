@@ -10,13 +10,20 @@ public static class Glyphs
             Vector2[] stroke = SpellFigures.Of(spell);
             Vector2 start = stroke[1] - stroke[0];
             float reach = stroke.Max(point => point.Length());
-            Outline arrow = Motifs.Arrow(reach * 0.3f).Turned(Vector2.SignedAngle(Vector2.UnitX, start)).At(stroke[0] + start * 0.68f);
-            return (Outline.Stroke(stroke, reach * 0.085f) + Outline.Circle(reach * 0.135f).At(stroke[0]) + arrow).Scaled(size / 2 / reach);
+            Outline arrow = Motifs
+                .Arrow(reach * 0.3f)
+                .Turned(Vector2.SignedAngle(Vector2.UnitX, start))
+                .At(stroke[0] + start * 0.68f);
+            return (
+                Outline.Stroke(stroke, reach * 0.085f) + Outline.Circle(reach * 0.135f).At(stroke[0]) + arrow
+            ).Scaled(size / 2 / reach);
         });
 
     /// <summary>The figure in a graduated ring of that diameter.</summary>
     public static Outline Sigil(GestureType spell, float size) =>
-        Figure(spell, size * 0.7f) + Outline.Ring(size * 0.445f, size * 0.433f) + Motifs.DialTicks(size / 2, 24, size * 0.035f, size * 0.01f);
+        Figure(spell, size * 0.7f)
+        + Outline.Ring(size * 0.445f, size * 0.433f)
+        + Motifs.DialTicks(size / 2, 24, size * 0.035f, size * 0.01f);
 
     /// <summary>The sigil written in light, to lie just above a surface. It fades with its material's colour.</summary>
     public static Shape Of(GestureType spell, float size) => Luminous(Sigil(spell, size), size, size);
@@ -26,7 +33,13 @@ public static class Glyphs
     {
         float haze = MathF.Min(width, height) * 0.035f;
         (width, height) = (width + haze * 6, height + haze * 6);
-        Finish light = Finish.Halo(Vector3.One).Painted(width, height, p => p.Fill(design.Grown(haze * 0.3f), 0x1c78e0, blur: haze).Fill(design, 0xa8e6ff));
+        Finish light = Finish
+            .Halo(Vector3.One)
+            .Painted(
+                width,
+                height,
+                p => p.Fill(design.Grown(haze * 0.3f), 0x1c78e0, blur: haze).Fill(design, 0xa8e6ff)
+            );
         return Shape.Sheet(Outline.Rect(width, height)).In(light.Tinted(2.6f));
     }
 }

@@ -14,12 +14,19 @@ public static class Tooling
     static readonly Finish frieze = Finish.Brass.Patterned(
         FriezeHeight * Motifs.VineWave,
         FriezeHeight,
-        e => e.Sink(Outline.Rect(1, 1), 0.14f).Raise(Motifs.Vine(FriezeHeight * Motifs.VineWave * 2, FriezeHeight * 0.92f), 1.5f)
+        e =>
+            e.Sink(Outline.Rect(1, 1), 0.14f)
+                .Raise(Motifs.Vine(FriezeHeight * Motifs.VineWave * 2, FriezeHeight * 0.92f), 1.5f)
     );
 
     /// <summary>Ribs across a turned rim, that far apart.</summary>
     public static Finish Knurled(this Finish metal, float pitch = 0.004f) =>
-        metal with { Material = knurl.Material, Tile = new(pitch), IsProjected = false };
+        metal with
+        {
+            Material = knurl.Material,
+            Tile = new(pitch),
+            IsProjected = false,
+        };
 
     /// <summary>A running vine for a band of that height; given its radius, the pattern meets itself.</summary>
     public static Finish Frieze(this Finish metal, float height, float? radius = null)
