@@ -11,11 +11,11 @@ internal static class Ambiences
     public static void Fill(AudioLib lib)
     {
         lib.ambientMenu = Place("study", -21, Study);
-        lib.ambientOwl = Place("night wood", -24, NightWood);
-        lib.ambientCrow = Place("belfry", -22, Belfry);
+        lib.ambientOwl = Place("night wood", -25, NightWood);
+        lib.ambientCrow = Place("belfry", -23, Belfry);
         lib.ambientPhoenix = Place("embers", -21, Embers);
         lib.ambientDragonGreen = Place("grotto", -22, Grotto);
-        lib.ambientDragonYellow = Place("heights", -22, Heights);
+        lib.ambientDragonYellow = Place("heights", -24, Heights);
         lib.ambientEpilogue = Place("dawn", -24, Dawn);
         lib.endFlyAmbience = Place("flight", -17, Flight);
     }
@@ -31,26 +31,26 @@ internal static class Ambiences
         {
             var tick = new Wave(0.15f, track.Dice);
             tick.Strike(Resonance.Wood, 0, size: second % 2 == 0 ? 0.35f : 0.42f, ring: 0.5f);
-            track.Add(tick, second + 0.5f, 0.16f, pan: -0.6f);
+            track.Add(tick, second + 0.5f, 0.3f, pan: -0.6f);
         }
         track.Hall(decay: 0.8f, level: 0.15f);
     }
 
     static void NightWood(Track track)
     {
-        Wind(track, 330, 0.5f);
-        track.Surround(wave => wave.Bed(2600, 0.05f, focus: 0.6f, gusts: 0.9f, swells: 7));
-        Events(track, 30, span: 0.9f, level: 0.09f, Cricket);
+        Wind(track, 330, 0.3f);
+        track.Surround(wave => wave.Bed(2600, 0.02f, focus: 0.6f, gusts: 0.9f, swells: 7));
+        Events(track, 30, span: 0.9f, level: 0.12f, Cricket);
         track.Hall(decay: 1.4f, level: 0.2f);
     }
 
     /// <summary>Wind through louvres, old beams, and a bell far off.</summary>
     static void Belfry(Track track)
     {
-        Wind(track, 260, 0.5f);
-        track.Surround(wave => wave.Bed(620, 0.18f, focus: 18, gusts: 0.6f, swells: 6));
-        Events(track, 3, span: 1.5f, level: 0.12f, wave => wave.Creak(Resonance.Wood, 0, 1.3f, 22, 48));
-        Events(track, 1, span: 7, level: 0.14f, wave => wave.Strike(Resonance.Iron, 0, size: 2, ring: 20));
+        Wind(track, 260, 0.3f);
+        track.Surround(wave => wave.Bed(620, 0.09f, focus: 18, gusts: 0.6f, swells: 6));
+        Events(track, 3, span: 1.5f, level: 0.4f, wave => wave.Creak(Resonance.Wood, 0, 1.3f, 22, 48));
+        Events(track, 1, span: 7, level: 0.45f, wave => wave.Strike(Resonance.Iron, 0, size: 2, ring: 20));
         track.Hall(decay: 3, level: 0.3f);
     }
 
@@ -74,15 +74,15 @@ internal static class Ambiences
     /// <summary>Thin cold wind, and chimes hung in it.</summary>
     static void Heights(Track track)
     {
-        Wind(track, 520, 0.45f);
-        track.Surround(wave => wave.Bed(1050, 0.1f, focus: 22, gusts: 0.7f, swells: 5));
-        Events(track, 6, span: 2, level: 0.08f, wave => wave.Glitter(0, 1.4f, 4));
+        Wind(track, 520, 0.25f);
+        track.Surround(wave => wave.Bed(1050, 0.05f, focus: 22, gusts: 0.7f, swells: 5));
+        Events(track, 6, span: 2, level: 0.22f, wave => wave.Glitter(0, 1.4f, 4));
         track.Hall(decay: 2.6f, level: 0.3f);
     }
 
     static void Dawn(Track track)
     {
-        Wind(track, 420, 0.35f);
+        Wind(track, 420, 0.22f);
         Events(track, 16, span: 1.2f, level: 0.1f, Birdsong);
         track.Hall(decay: 1.8f, level: 0.3f);
     }

@@ -154,8 +154,8 @@ internal static class Foley
     /// <summary>The surface's hiss, the weight behind it, and the modes that rubbing wakes.</summary>
     static (float Hz, float Share, float Focus)[] Bands(Resonance stuff) =>
         [
-            (stuff.Grain, 0.5f, 1.2f),
-            (210, 0.15f + 0.6f * stuff.Grit, 1),
+            (stuff.Grain * 0.8f, 0.3f, 1.8f),
+            (210, 0.25f + 0.5f * stuff.Grit, 1),
             .. stuff.Modes.Take(4).Select(mode => (stuff.Hz * mode, 0.35f / mode, 3 + 70 * stuff.Decay)),
         ];
 }

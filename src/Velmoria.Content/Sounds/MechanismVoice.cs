@@ -19,6 +19,9 @@ internal sealed class MechanismVoice(Mechanism kind, Stuff stuff)
     float Size => IsHeavy ? 1.6f : 1;
     float Decibels => IsHeavy || IsMagic ? -7 : -10;
 
+    // A steady scrape tires the ear sooner than ticks with silence between them.
+    float DragDecibels => Decibels - (TicksPerSecond > 0 ? 5 : 9);
+
     public ActivateClips Move(float seconds, bool forward)
     {
         // Whole tenths, so that like mechanisms share their clips. Some kinds sound the same however long they take.
@@ -35,7 +38,7 @@ internal sealed class MechanismVoice(Mechanism kind, Stuff stuff)
     public LoadedAudioClip[] Drag() =>
         IsMagic || kind is Mechanism.Button or Mechanism.Bell
             ? []
-            : [.. Enumerable.Range(1, 2).Select(i => Clips.Loop($"{stuff} {kind} drag {i}", 2, Decibels - 9, Drag))];
+            : [.. Enumerable.Range(1, 2).Select(i => Clips.Loop($"{stuff} {kind} drag {i}", 2, DragDecibels, Drag))];
 
     public LoadedAudioClip[] Stop() =>
         IsMagic ? [] : Clips.Variants($"{stuff} {kind} stop", 0.5f, Decibels - 3, wave => Arrive(wave, 0, 1));
@@ -80,7 +83,7 @@ internal sealed class MechanismVoice(Mechanism kind, Stuff stuff)
         if (TicksPerSecond > 0)
             wave.Ratchet(body, 0, span, TicksPerSecond, 0.35f);
         if (kind is Mechanism.HingedDoor or Mechanism.Lever)
-            wave.Creak(body, span * 0.1f, span * 0.8f, forward ? 45 : 110, forward ? 120 : 40, 0.14f);
+            wave.Creak(body, span * 0.1f, span * 0.8f, forward ? 45 : 110, forward ? 120 : 40, 0.35f);
         if (kind == Mechanism.IrisDoor)
             wave.Noise(0, span, Wave.Glide(3600, 3600 * bend * bend), Wave.Swell, 0.25f, focus: 5);
         if (kind == Mechanism.Drawer)
@@ -104,7 +107,7 @@ internal sealed class MechanismVoice(Mechanism kind, Stuff stuff)
             wave.Ratchet(body, 0, wave.Length, TicksPerSecond, 0.35f);
         if (kind is Mechanism.HingedDoor or Mechanism.Lever)
             for (int i = 0; i < 2; i++)
-                wave.Creak(body, i, 1.3f, wave.About(50), wave.About(90), 0.12f);
+                wave.Creak(body, i, 1.3f, wave.About(50), wave.About(90), 0.3f);
     }
 
     float Friction =>

@@ -19,9 +19,9 @@ public static class SoundLibrary
 
     /// <summary>Music and ambience bring their own halls, so only the other two groups feed the reverb.</summary>
     public static AudioMixer Mixer() =>
-        new AudioMixer(reverbParameter: "ReverbVolume")
-            .AddGroup("Sfx", "SfxVolume", reverbSend: 0.12f)
+        new AudioMixer(reverbParameter: "ReverbVolume") { ["SfxVolume"] = 4, ["SoundtrackVolume"] = 3 }
+            .AddGroup("Sfx", "SfxVolume", reverbSend: 0.08f)
             .AddGroup("Soundtrack", "SoundtrackVolume")
             .AddGroup("Ambience", "AmbienceVolume")
-            .AddGroup("BirdCalls", "BirdCallsVolume", reverbSend: 0.25f);
+            .AddGroup("BirdCalls", "BirdCallsVolume", reverbSend: 0.17f);
 }

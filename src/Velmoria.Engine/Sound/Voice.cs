@@ -6,12 +6,13 @@ namespace Velmoria.Engine;
 /// </summary>
 internal sealed class Voice(AudioSource source, AudioClip clip)
 {
-    // Shares of the gap closed per frame: about 1 ms at the start, which keeps an attack crisp, and 12 ms afterwards,
-    // which smooths the steps of a fade.
-    const float Onset = 1f / 40;
+    // The share of the gap closed per frame: 12 ms, which smooths the steps of a fade.
     const float Glide = 1f / 500;
-    const int OnsetFrames = 256;
     const float Inaudible = 1e-5f;
+
+    // An effect reaches its level in 1 ms, which keeps its attack crisp. A long clip takes a fifth of a second: its samples
+    // may come so late that its fade-in is already over.
+    readonly int onsetFrames = clip.Length < AudioClip.Long ? 40 : 9000;
 
     volatile float left;
     volatile float right;
@@ -27,15 +28,29 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     public float StartTime { get; } = Time.Now;
     public Samples? Samples { get; set; }
 
+    public AudioMixerGroup? Group { get; } = source.Group;
+
+    /// <summary>The share of their volume that this voice leaves to the rest of its group.</summary>
+    public float Ducking
+    {
+        get
+        {
+            if (!clip.Ducks || released)
+                return 1;
+            float time = Time.Now - StartTime;
+            return 1 - 0.9f * Scalar.SmoothStep(0, 0.7f, time) * Scalar.SmoothStep(0, 2.5f, clip.Length - time);
+        }
+    }
+
     public void Release() => released = true;
 
     /// <summary>On the game's thread. A released voice keeps its gains: its source may be playing something else.</summary>
-    public void Follow()
+    public void Follow(float ducking)
     {
         if (released)
             return;
-        Vector2 wanted = source.Gains();
-        (left, right, send) = (wanted.X, wanted.Y, source.Group?.ReverbSend ?? 0);
+        Vector2 wanted = source.Gains() * ducking;
+        (left, right, send) = (wanted.X, wanted.Y, Group?.ReverbSend ?? 0);
     }
 
     /// <summary>On the sound card's thread: adds the next frames to the mix and the reverb's input. False once it is over.</summary>
@@ -46,6 +61,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
             return !ending;
         int channels = Samples.Channels;
         Vector3 target = ending ? new(0, 0, send) : new(left, right, send);
+        if (age == 0)
+            gains = target;
         for (int i = 0; i < mix.Length; i++, position += channels)
         {
             if (position >= data.Length)
@@ -54,10 +71,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
                     return false;
                 position = 0;
             }
-            gains += (target - gains) * (age < OnsetFrames ? Onset : Glide);
-            age = Math.Min(age + 1, OnsetFrames);
+            gains += (target - gains) * Glide;
+            age = Math.Min(age + 1, onsetFrames);
+            float scale = age / (onsetFrames * (float)short.MaxValue);
             Vector2 frame =
-                new Vector2(data[position] * gains.X, data[position + channels - 1] * gains.Y) / short.MaxValue;
+                new Vector2(data[position] * gains.X, data[position + channels - 1] * gains.Y) * scale;
             mix[i] += frame;
             reverb[i] += (frame.X + frame.Y) * gains.Z;
         }

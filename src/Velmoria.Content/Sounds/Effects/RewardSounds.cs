@@ -19,6 +19,7 @@ internal static class RewardSounds
         lib.velmoriaOpen = Once("cage unlocks", 2.6f, -6, Unlock);
         lib.velmoriaOpenAditional = Once("cage shimmers", 3.6f, -13, Shimmer);
         lib.velmoriaOpenMusic = Stereo("freedom", 8.5f, Fanfare).At(-5, fadeIn: 0.05f, fadeOut: 1.5f);
+        lib.velmoriaOpenMusic.clip.Ducks = true;
     }
 
     static void Gem(Wave wave, string notes)
@@ -58,7 +59,7 @@ internal static class RewardSounds
         wave.Ratchet(Brass, 0, 0.4f, 22, 0.3f);
         for (int bolt = 0; bolt < 3; bolt++)
             wave.Knock(Iron, 0.1f + bolt * 0.15f, 0.6f + bolt * 0.2f, size: 1 + bolt * 0.35f);
-        wave.Creak(Brass, 0.5f, 1.1f, 38, 125, 0.13f);
+        wave.Creak(Brass, 0.5f, 1.1f, 38, 125, 0.35f);
         wave.Strike(Brass, 1.55f, 0.45f, size: 2.2f, ring: 2);
     }
 
