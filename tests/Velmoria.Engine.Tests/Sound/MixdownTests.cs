@@ -1,13 +1,11 @@
 namespace Velmoria.Engine.Tests;
 
-public sealed class MixdownTests : IDisposable
+public sealed class MixdownTests : StageTest, IDisposable
 {
     const float Level = 0.5f;
 
     readonly Mixdown mixdown = new();
     readonly AudioMixer mixer = new AudioMixer("Echo").AddGroup("Dry", "DryVolume").AddGroup("Wet", "WetVolume", 0.5f);
-
-    public MixdownTests() => Stage.Reset(seed: 1);
 
     public void Dispose() => mixdown.Dispose();
 
@@ -144,7 +142,7 @@ public sealed class MixdownTests : IDisposable
         var heard = new Vector2[(int)(seconds * Time.StepsPerSecond) * StepFrames];
         for (int at = 0; at < heard.Length; at += StepFrames)
         {
-            Stage.Step();
+            Step();
             mixdown.Update();
             SpinWait.SpinUntil(() => !mixdown.IsWaiting);
             mixdown.Render(heard.AsSpan(at, StepFrames));

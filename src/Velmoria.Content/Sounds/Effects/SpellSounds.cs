@@ -103,5 +103,9 @@ internal static class SpellSounds
         wave.Bed(240, 0.5f);
     }
 
-    static void Rime(Wave wave) => wave.Scatter(0, wave.Length, 22, t => Crack(wave, t, 1));
+    static void Rime(Wave wave)
+    {
+        wave.Bed(6000, 0.06f, focus: 3, gusts: 0.3f);
+        wave.Scatter(0, wave.Length, 22, t => Crack(wave, t, 1));
+    }
 }
