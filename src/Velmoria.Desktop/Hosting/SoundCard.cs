@@ -21,7 +21,12 @@ public sealed unsafe class SoundCard : IDisposable
     SoundCard(SDL_AudioStream* stream)
     {
         this.stream = stream;
-        feeder = new(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder = new(Feed)
+        {
+            Name = "Sound",
+            IsBackground = true,
+            Priority = ThreadPriority.Highest,
+        };
         feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
     }
@@ -29,7 +34,12 @@ public sealed unsafe class SoundCard : IDisposable
     /// <summary>Null where there is no sound card: the game then plays in silence, and synthesises nothing.</summary>
     public static SoundCard? Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = 2,
+            freq = AudioClip.SampleRate,
+        };
         SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
@@ -63,7 +73,11 @@ public sealed unsafe class SoundCard : IDisposable
             if (!SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &card, &cardFrames))
                 continue;
             int wanted = SpareFrames + (int)((long)cardFrames * AudioClip.SampleRate / card.freq);
-            for (int queued = SDL_GetAudioStreamQueued(stream) / sizeof(Vector2); queued < wanted; queued += BlockFrames)
+            for (
+                int queued = SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
+                queued < wanted;
+                queued += BlockFrames
+            )
             {
                 mixdown.Render(new(block, BlockFrames));
                 SDL_PutAudioStreamData(stream, (nint)block, BlockFrames * sizeof(Vector2));

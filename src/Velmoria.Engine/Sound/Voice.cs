@@ -74,8 +74,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
             gains += (target - gains) * Glide;
             age = Math.Min(age + 1, onsetFrames);
             float scale = age / (onsetFrames * (float)short.MaxValue);
-            Vector2 frame =
-                new Vector2(data[position] * gains.X, data[position + channels - 1] * gains.Y) * scale;
+            Vector2 frame = new Vector2(data[position] * gains.X, data[position + channels - 1] * gains.Y) * scale;
             mix[i] += frame;
             reverb[i] += (frame.X + frame.Y) * gains.Z;
         }

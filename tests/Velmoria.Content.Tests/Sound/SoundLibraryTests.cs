@@ -8,7 +8,14 @@ public sealed class SoundLibraryTests
 {
     static readonly string[] Looping =
     [
-        "move", "magicCastingDrone", "level1004DragonIce", "soundtrackMenu", "ambient", "endFlyAmbience", "noteShowingSound", "arCageDrag",
+        "move",
+        "magicCastingDrone",
+        "level1004DragonIce",
+        "soundtrackMenu",
+        "ambient",
+        "endFlyAmbience",
+        "noteShowingSound",
+        "arCageDrag",
     ];
 
     public SoundLibraryTests() => Stage.Reset(seed: 1);
@@ -23,7 +30,9 @@ public sealed class SoundLibraryTests
             {
                 object? value = field.GetValue(lib);
                 Assert.False(value is null or 0f or LoadedAudioClip[] { Length: 0 }, $"{field.Name} is empty.");
-                foreach (LoadedAudioClip entry in value is LoadedAudioClip one ? [one] : value as LoadedAudioClip[] ?? [])
+                foreach (
+                    LoadedAudioClip entry in value is LoadedAudioClip one ? [one] : value as LoadedAudioClip[] ?? []
+                )
                     AssertClean(entry, loops: Looping.Any(field.Name.StartsWith));
             }
         );
@@ -34,13 +43,19 @@ public sealed class SoundLibraryTests
     {
         AudioTag[] tags =
         [
-            .. from kind in Enum.GetValues<Mechanism>() from stuff in Enum.GetValues<Stuff>() select new Node("Part").Sounds(kind, stuff),
+            .. from kind in Enum.GetValues<Mechanism>()
+            from stuff in Enum.GetValues<Stuff>()
+            select new Node("Part").Sounds(kind, stuff),
         ];
         Parallel.ForEach(
             tags,
             tag =>
             {
-                foreach (LoadedAudioClip entry in tag.hotspot.Take(1).Concat([tag.activate1.elements[0], tag.activateRev1.elements[0]]))
+                foreach (
+                    LoadedAudioClip entry in tag
+                        .hotspot.Take(1)
+                        .Concat([tag.activate1.elements[0], tag.activateRev1.elements[0]])
+                )
                     AssertClean(entry, loops: false);
                 foreach (LoadedAudioClip entry in tag.drag.Take(1).Concat(tag.loop))
                     AssertClean(entry, loops: true);
@@ -53,7 +68,10 @@ public sealed class SoundLibraryTests
     {
         AudioTag door = new Node("Door").Sounds(Mechanism.SlidingDoor, Stuff.Wood, seconds: 1.3f);
         float[][] takes = [.. door.activateRev1.elements.Select(entry => entry.clip.Synthesise()[0])];
-        Assert.All(takes, take => Assert.InRange(take.Index().MaxBy(s => s.Item).Index / (float)AudioClip.SampleRate, 1.29f, 1.35f));
+        Assert.All(
+            takes,
+            take => Assert.InRange(take.Index().MaxBy(s => s.Item).Index / (float)AudioClip.SampleRate, 1.29f, 1.35f)
+        );
         Assert.NotEqual(takes[0], takes[1]);
     }
 
@@ -65,7 +83,10 @@ public sealed class SoundLibraryTests
         foreach (float[] samples in entry.clip.Synthesise())
         {
             Assert.Equal(entry.clip.Frames, samples.Length);
-            Assert.True(samples.All(float.IsFinite) && samples.Max(MathF.Abs) is > 0.1f and < 1, $"{name} is silent or clips.");
+            Assert.True(
+                samples.All(float.IsFinite) && samples.Max(MathF.Abs) is > 0.1f and < 1,
+                $"{name} is silent or clips."
+            );
             if (!loops)
             {
                 Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.001f, $"{name} clicks at an end.");
@@ -73,7 +94,10 @@ public sealed class SoundLibraryTests
             }
             float[] seam = [.. samples[^200..], .. samples[..200]];
             float[] jumps = [.. seam.Zip(seam.Skip(1), (a, b) => MathF.Abs(a - b))];
-            Assert.True(jumps[199] <= 1.5f * jumps.Where((_, i) => i != 199).Max(), $"{name} clicks as it comes round.");
+            Assert.True(
+                jumps[199] <= 1.5f * jumps.Where((_, i) => i != 199).Max(),
+                $"{name} clicks as it comes round."
+            );
             Assert.True(seam.Max(MathF.Abs) > 0.005f, $"{name} has a gap as it comes round.");
         }
     }

@@ -12,11 +12,15 @@ public sealed class SoundtrackTests : IDisposable
     public SoundtrackTests()
     {
         Stage.Reset(seed: 1);
-        PlayerSave.init();
+        PlayerSave.current = new();
         Audio.init(SoundLibrary.Create(), SoundLibrary.Mixer());
     }
 
-    public void Dispose() => mixdown.Dispose();
+    public void Dispose()
+    {
+        mixdown.Dispose();
+        PlayerSave.current = null!;
+    }
 
     [Fact]
     public void APieceDiesAwayAndHandsOverToTheNext()

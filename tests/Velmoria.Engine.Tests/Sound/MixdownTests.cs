@@ -97,7 +97,19 @@ public sealed class MixdownTests : StageTest, IDisposable
         using var finish = new ManualResetEventSlim();
         Play(Steady(), "Wet");
         Hear(0.1f);
-        Play(new("Symphony", AudioClip.Long, () => finish.Wait(Timeout.Infinite) ? [[0]] : []));
+        Play(
+            new(
+                "Symphony",
+                AudioClip.Long,
+                () =>
+                    finish.Wait(Timeout.Infinite)
+                        ?
+                        [
+                            [0],
+                        ]
+                        : []
+            )
+        );
         mixdown.Update();
         var output = new Vector2[AudioClip.SampleRate];
 
@@ -113,7 +125,20 @@ public sealed class MixdownTests : StageTest, IDisposable
     public void OnlyTheLatestLongClipsAreKept()
     {
         int[] made = new int[6];
-        AudioClip[] clips = [.. made.Select((_, i) => new AudioClip($"Piece {i}", AudioClip.Long, () => [[made[i]++]]))];
+        AudioClip[] clips =
+        [
+            .. made.Select(
+                (_, i) =>
+                    new AudioClip(
+                        $"Piece {i}",
+                        AudioClip.Long,
+                        () =>
+                            [
+                                [made[i]++],
+                            ]
+                    )
+            ),
+        ];
         foreach (int i in (int[])[0, 1, 2, 3, 4, 5, 5, 0])
         {
             Play(clips[i], loop: false);
@@ -131,7 +156,14 @@ public sealed class MixdownTests : StageTest, IDisposable
 
     AudioSource Play(AudioClip clip, string group = "Dry", bool loop = true)
     {
-        AudioSource source = new Node(clip.Name).Add(new AudioSource { Clip = clip, Loop = loop, Group = mixer.FindGroup(group) });
+        AudioSource source = new Node(clip.Name).Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = loop,
+                Group = mixer.FindGroup(group),
+            }
+        );
         source.Play();
         return source;
     }
