@@ -2,42 +2,36 @@ using SkiaSharp;
 
 namespace Velmoria.Engine.Tests;
 
-public sealed class WidgetLayoutTests : IDisposable
+public class WidgetLayoutTests : StageTest
 {
     readonly Canvas canvas;
 
-    public WidgetLayoutTests()
-    {
-        Stage.Reset(seed: 1);
-        canvas = Canvas.Create("Canvas");
-    }
-
-    public void Dispose() => Screen.Resize(720, 960);
+    public WidgetLayoutTests() => canvas = Canvas.Create("Canvas");
 
     [Theory]
     [InlineData(720, 960, 670, 910)]
     [InlineData(540, 960, 502.5f, 922.5f)]
     [InlineData(1440, 1920, 1340, 1820)]
-    public void ACornerWidgetFollowsTheScreenAndSurvivesItsVanishing(int width, int height, float x, float y)
+    public void A_corner_widget_follows_the_screen_even_through_a_size_of_nothing(int width, int height, float x, float y)
     {
         Widget inner = Widget.Create("Inner", Stretched(canvas.Node).Node, new(80));
         inner.AnchorMin = inner.AnchorMax = Vector2.One;
         inner.AnchoredPosition = new(-50);
 
         Screen.Resize(0, 0);
-        Stage.Step();
+        Step();
         Screen.Resize(width, height);
-        Stage.Step();
+        Step();
 
         Assert.Equal(new(x, y, 0), inner.Node.Position);
         Assert.Equal(new(-50), inner.AnchoredPosition);
     }
 
     [Fact]
-    public void PoseAndAnchoredPositionStayInStep()
+    public void Pose_and_anchored_position_stay_in_step()
     {
         Screen.Resize(360, 480);
-        Stage.Step();
+        Step();
         Widget slot = Widget.Create("Slot", canvas.Node, new(80));
         slot.AnchoredPosition = new(200, 0);
         Widget icon = Widget.Create("Icon", canvas.Node, new(75));
@@ -54,7 +48,7 @@ public sealed class WidgetLayoutTests : IDisposable
     }
 
     [Fact]
-    public void ACopyUnderAnotherParentKeepsItsAnchoredPosition()
+    public void A_copy_under_another_parent_keeps_its_anchored_position()
     {
         Widget template = Stretched(canvas.Node);
         Widget corner = Widget.Create("Corner", template.Node, new(10));
@@ -70,7 +64,7 @@ public sealed class WidgetLayoutTests : IDisposable
     }
 
     [Fact]
-    public void TextWrapsThenShrinksThenOwnsUpToBeingClipped()
+    public void Text_wraps_then_shrinks_then_owns_up_to_being_clipped()
     {
         using SKTypeface face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "Cinzel-Bold.ttf"));
         Label label = Widget.Create("Text", canvas.Node, new(200, 100)).Node.Add(new Label(new(face, 30, MinSize: 20)));
@@ -86,7 +80,7 @@ public sealed class WidgetLayoutTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsDrawnIsFadedByGroupsAndCutByClipAreas()
+    public void What_is_drawn_is_faded_by_groups_and_cut_by_clip_areas()
     {
         Widget view = Widget.Create("View", canvas.Node, new(100));
         view.Node.Add(new ClipArea());

@@ -1,17 +1,13 @@
 namespace Velmoria.Engine.Tests;
 
-public sealed class WidgetPointerTests
+public class WidgetPointerTests : StageTest
 {
     static readonly Vector2 middle = new(360, 480);
 
     readonly Canvas canvas;
     int clicks;
 
-    public WidgetPointerTests()
-    {
-        Stage.Reset(seed: 1);
-        canvas = Canvas.Create("Canvas");
-    }
+    public WidgetPointerTests() => canvas = Canvas.Create("Canvas");
 
     [Theory]
     [InlineData(0, 0, false, 1)]
@@ -19,7 +15,7 @@ public sealed class WidgetPointerTests
     [InlineData(0, 200, false, 0)]
     [InlineData(200, 0, false, 0)]
     [InlineData(0, 0, true, 0)]
-    public void AClickBeginsAndEndsOnTheButton(float from, float to, bool canceled, int expected)
+    public void A_click_begins_and_ends_on_the_button(float from, float to, bool canceled, int expected)
     {
         AddButton(canvas.Node);
         Drag(new(from, 0), new(to, 0), canceled);
@@ -27,7 +23,7 @@ public sealed class WidgetPointerTests
     }
 
     [Fact]
-    public void OnlyWhatTakesTouchesCoversAButton()
+    public void Only_what_takes_touches_covers_a_button()
     {
         AddButton(canvas.Node);
         Image veil = Solid(Canvas.Create("Above", order: 1).Node, new(500));
@@ -45,7 +41,7 @@ public sealed class WidgetPointerTests
     }
 
     [Fact]
-    public void ADragScrollsInPlaceOfClickingAndStopsAtTheEnd()
+    public void A_drag_scrolls_in_place_of_clicking_and_stops_at_the_end()
     {
         Widget view = Widget.Create("View", canvas.Node, new(200));
         view.Node.Add(new ClipArea());
@@ -65,7 +61,7 @@ public sealed class WidgetPointerTests
     }
 
     [Fact]
-    public void ASliderFollowsThePointerAndCanBeSetInSilence()
+    public void A_slider_follows_the_pointer_and_can_be_set_in_silence()
     {
         List<float> heard = [];
         Slider slider = Solid(canvas.Node, new(200, 40))
@@ -94,8 +90,7 @@ public sealed class WidgetPointerTests
         if (canceled)
             InputQueue.Cancel();
         InputQueue.Release(middle + to);
-        for (int i = 0; i < 4; i++)
-            Stage.Step();
+        Step(4);
     }
 
     void AddButton(Node parent) => Solid(parent, new(100)).Node.Add(new Button { OnClick = () => clicks++ });

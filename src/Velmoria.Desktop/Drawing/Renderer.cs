@@ -16,6 +16,7 @@ public sealed class Renderer
     readonly Scenery scenery;
     readonly CameraPass cameraPass;
     readonly Finisher finisher;
+    readonly WidgetPass widgets;
     readonly Shot shot = new();
     readonly List<Camera> cameras = [];
     readonly List<PostProcessVolume> volumes = [];
@@ -29,10 +30,11 @@ public sealed class Renderer
         scenery = new(gl, textures);
         cameraPass = new(gl, textures);
         finisher = new(gl);
+        widgets = new(gl, textures);
     }
 
     /// <summary>How many meshes and textures the graphics card holds.</summary>
-    public int HeldObjects => scenery.MeshCount + textures.Count;
+    public int HeldObjects => scenery.MeshCount + textures.Count + widgets.Count;
 
     /// <summary>Starts making what the next picture lacks. <see cref="Draw"/> would wait for it; a window has better to do.</summary>
     public Task Prepare() => scenery.Prepare();
@@ -48,6 +50,7 @@ public sealed class Renderer
             if (camera.Target is not { IsReleased: true })
                 Draw(camera, camera.Target == null ? screen : textures.SurfaceOf(camera.Target).Viewport);
         screen.Use(gl);
+        widgets.Draw(screen);
         Sweep();
     }
 
@@ -71,6 +74,7 @@ public sealed class Renderer
         lastScene = Scenes.Active;
         scenery.Sweep(grace);
         textures.Sweep(grace);
+        widgets.Sweep(grace);
         cameraPass.Sweep();
         finisher.Sweep();
     }

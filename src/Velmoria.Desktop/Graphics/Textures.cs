@@ -36,7 +36,7 @@ public sealed class Textures(GL gl)
         return surface;
     }
 
-    static uint Upload(GL gl, Texture texture)
+    internal static uint Upload(GL gl, Texture texture, bool mipmaps = true)
     {
         uint name = gl.GenTexture();
         gl.BindTo(0, name);
@@ -51,8 +51,9 @@ public sealed class Textures(GL gl)
             GLEnum.UnsignedByte,
             texture.Pixels.AsSpan()
         );
-        gl.GenerateMipmap(GLEnum.Texture2D);
-        gl.SetSampling(GLEnum.LinearMipmapLinear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (mipmaps)
+            gl.GenerateMipmap(GLEnum.Texture2D);
+        gl.SetSampling(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return name;
     }
 }

@@ -1,0 +1,85 @@
+using SkiaSharp;
+using static Velmoria.Content.Screens.Figures;
+
+namespace Velmoria.Content.Screens;
+
+/// <summary>A spell's figure in its three hands. Each picture is square, and a screen's width across in the figure's units.</summary>
+public static class SpellSigns
+{
+    /// <summary>A path of light to draw along, with a ring where it begins and an arrow on every stroke.</summary>
+    public static Sprite Guide(GestureType spell) =>
+        Sign(
+            spell,
+            scale: 720,
+            (canvas, corners) =>
+            {
+                SKPath path = Line(corners);
+                canvas.Daub(path, Palette.Night.Sk(0.4f), width: 44, blur: 8);
+                canvas.Daub(path, Palette.Magic.Sk(0.22f), width: 26);
+                foreach ((Vector2 from, Vector2 to) in corners.Zip(corners[1..]))
+                {
+                    int dots = 2 * (int)MathF.Round(Vector2.Distance(from, to) / 44);
+                    for (int i = 1; i <= dots; i++)
+                    {
+                        Vector2 at = Vector2.Lerp(from, to, (float)i / dots);
+                        canvas.Daub(i == dots / 2 ? Arrow(from, to, 15) : Disc(at.X, at.Y, 3.2f), SKColors.White);
+                    }
+                }
+                canvas.Daub(Disc(corners[0].X, corners[0].Y, 22), Palette.Magic.Sk(), width: 8, blur: 5);
+                canvas.Daub(Disc(corners[0].X, corners[0].Y, 22), SKColors.White, width: 3);
+                canvas.Daub(Star(corners[0].X, corners[0].Y, 15), SKColors.White);
+            }
+        );
+
+    /// <summary>For a button.</summary>
+    public static Sprite Glowing(GestureType spell) =>
+        Sign(
+            spell,
+            scale: 520,
+            (canvas, corners) =>
+            {
+                canvas.Daub(Line(corners), Palette.Magic.Sk(0.8f), width: 56, blur: 24);
+                canvas.Daub(Line(corners), SKColors.White, width: 26);
+            }
+        );
+
+    /// <summary>For parchment, inside a ring of stars.</summary>
+    public static Sprite Inked(GestureType spell) =>
+        Sign(
+            spell,
+            scale: 640,
+            (canvas, corners) =>
+            {
+                canvas.Daub(Disc(0, 0, 350), Palette.Ink.Sk(0.55f), width: 5);
+                canvas.Daub(Disc(0, 0, 304), Palette.Ink.Sk(0.55f), width: 2.5f);
+                for (int i = 0; i < 24; i++)
+                {
+                    Vector2 at = Heading(15 * i) * 327;
+                    canvas.Daub(Star(at.X, at.Y, i % 2 == 0 ? 16 : 8), Palette.Ink.Sk(0.6f));
+                }
+                canvas.Daub(Line(corners), Palette.Wine.Sk(), width: 20);
+                canvas.Daub(Disc(corners[0].X, corners[0].Y, 27), Palette.Wine.Sk());
+                foreach ((Vector2 from, Vector2 to) in corners.Zip(corners[1..]))
+                    canvas.Daub(Arrow(from, to, 34), Palette.Wine.Sk());
+            }
+        );
+
+    static Sprite Sign(GestureType spell, float scale, Action<SKCanvas, Vector2[]> paint) =>
+        Sprite.Drawn(
+            720,
+            720,
+            canvas =>
+            {
+                canvas.Translate(360, 360);
+                paint(canvas, [.. SpellFigures.Of(spell).Select(corner => corner * new Vector2(scale, -scale))]);
+            }
+        );
+
+    static SKPath Arrow(Vector2 from, Vector2 to, float size)
+    {
+        Vector2 middle = (from + to) / 2;
+        Vector2 along = Vector2.Normalize(to - from) * size;
+        Vector2 across = new Vector2(-along.Y, along.X) * 0.85f;
+        return Line([middle + along, middle - along + across, middle - along * 0.5f, middle - along - across], closed: true);
+    }
+}
