@@ -4,5 +4,8 @@ namespace Velmoria.Content;
 public static class GameContent
 {
     /// <summary>Registers every scene and resource with a stage that was just reset.</summary>
-    public static void Install() { }
+    public static void Install()
+    {
+        Languages.Register();
+    }
 }

@@ -12,7 +12,12 @@ public class WidgetLayoutTests : StageTest
     [InlineData(720, 960, 670, 910)]
     [InlineData(540, 960, 502.5f, 922.5f)]
     [InlineData(1440, 1920, 1340, 1820)]
-    public void A_corner_widget_follows_the_screen_even_through_a_size_of_nothing(int width, int height, float x, float y)
+    public void A_corner_widget_follows_the_screen_even_through_a_size_of_nothing(
+        int width,
+        int height,
+        float x,
+        float y
+    )
     {
         Widget inner = Widget.Create("Inner", Stretched(canvas.Node).Node, new(80));
         inner.AnchorMin = inner.AnchorMax = Vector2.One;

@@ -67,10 +67,16 @@ sealed class WidgetPass(GL gl, Textures textures)
         if (picture != null)
             gl.BindTo(0, NameOf(picture, size, pixels));
         bool topRowFirst = picture is not RenderTexture;
-        program.Set("uvRect", new Vector4(uv.Min.X, topRowFirst ? 1 - uv.Min.Y : uv.Min.Y, uv.Width, topRowFirst ? -uv.Height : uv.Height));
+        program.Set(
+            "uvRect",
+            new Vector4(uv.Min.X, topRowFirst ? 1 - uv.Min.Y : uv.Min.Y, uv.Width, topRowFirst ? -uv.Height : uv.Height)
+        );
         Vector2 toClip = new Vector2(2) / Screen.Size;
         program.Set("origin", origin * toClip - Vector2.One);
-        program.Set("edges", new Vector4(bottom.X * toClip.X, bottom.Y * toClip.Y, side.X * toClip.X, side.Y * toClip.Y));
+        program.Set(
+            "edges",
+            new Vector4(bottom.X * toClip.X, bottom.Y * toClip.Y, side.X * toClip.X, side.Y * toClip.Y)
+        );
         program.Set("tint", new Vector4(quad.Tint.Rgb * quad.Tint.A, quad.Tint.A));
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
     }

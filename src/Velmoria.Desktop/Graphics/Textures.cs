@@ -53,7 +53,10 @@ public sealed class Textures(GL gl)
         );
         if (mipmaps)
             gl.GenerateMipmap(GLEnum.Texture2D);
-        gl.SetSampling(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.SetSampling(
+            mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
+            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge
+        );
         return name;
     }
 }

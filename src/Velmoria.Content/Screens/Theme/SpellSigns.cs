@@ -80,6 +80,9 @@ public static class SpellSigns
         Vector2 middle = (from + to) / 2;
         Vector2 along = Vector2.Normalize(to - from) * size;
         Vector2 across = new Vector2(-along.Y, along.X) * 0.85f;
-        return Line([middle + along, middle - along + across, middle - along * 0.5f, middle - along - across], closed: true);
+        return Line(
+            [middle + along, middle - along + across, middle - along * 0.5f, middle - along - across],
+            closed: true
+        );
     }
 }
