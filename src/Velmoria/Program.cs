@@ -1,1 +1,33 @@
-return 0;
+using Velmoria.Content;
+using Velmoria.Desktop;
+
+const string FirstScene = "Boot";
+
+Options options;
+try
+{
+    options = Options.Parse(args);
+}
+catch (UsageException wrong)
+{
+    Console.Error.WriteLine($"{wrong.Message}\n{Options.Usage}");
+    return 2;
+}
+if (options.Help || options.Version)
+{
+    Console.WriteLine(options.Help ? Options.Usage : $"Velmoria {Platform.Version}");
+    return 0;
+}
+
+using var log = new LogFile(options.DataFolder);
+Platform.DataFolder = options.DataFolder;
+return Host.Run(
+    options.Size,
+    () =>
+    {
+        Stage.Reset(Random.Shared.Next());
+        GameContent.Install();
+        if (Scenes.Exists(FirstScene))
+            Scenes.Load(FirstScene);
+    }
+);
