@@ -20,7 +20,7 @@ if (options.Help || options.Version)
 }
 
 using var log = new LogFile(options.DataFolder);
-Platform.DataFolder = options.DataFolder;
+PhoneServices.Install(options.DataFolder);
 return Host.Run(
     options.Size,
     () =>

@@ -5,6 +5,12 @@ public sealed class NoService : IGameService, IAdverts, IHaptics, IAnalytics, IR
 {
     public static NoService Instance { get; } = new();
 
+    public event Action<IReadOnlyList<string>>? ListRequested
+    {
+        add { }
+        remove { }
+    }
+
     public bool IsSupported => false;
     public bool IsInitialized => false;
 
