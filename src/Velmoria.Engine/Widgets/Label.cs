@@ -4,7 +4,7 @@ namespace Velmoria.Engine;
 
 /// <summary>
 /// The look of a text. It shrinks as far as <paramref name="MinSize"/> to fit its widget. <paramref name="Align"/> places it
-/// as a pivot does, and is the middle by default.
+/// as a pivot does, and is the middle by default. A line is centred on its capitals, or, for icons, on its own ink.
 /// </summary>
 public sealed record TextStyle(
     SKTypeface Typeface,
@@ -12,7 +12,7 @@ public sealed record TextStyle(
     float? MinSize = null,
     Vector2? Align = null,
     float LineHeight = 1.2f,
-    bool Shadow = false
+    bool Shadow = false, bool CentersInk = false
 );
 
 /// <summary>Text, wrapped at spaces to its widget's width.</summary>

@@ -43,11 +43,12 @@ sealed class TextBlock : IPainting
         float capitals = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight : fontSize * 0.72f;
         for (int i = 0; i < lines.Count; i++)
         {
-            float x = Margin + (Width - lines[i].Width) * Align.X;
+            font.MeasureText(lines[i].Text, out SKRect ink);
+ float baseline = Margin + pitch * (i + 0.5f) + (Style.CentersInk ? -ink.MidY : capitals / 2);
+float x = Margin + (Width - lines[i].Width) * Align.X;
             canvas.DrawText(
                 lines[i].Text,
-                x,
-                Margin + pitch * (i + 0.5f) + capitals / 2,
+                x, baseline,
                 SKTextAlign.Left,
                 font,
                 paint

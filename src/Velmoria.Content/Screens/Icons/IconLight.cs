@@ -3,7 +3,7 @@ namespace Velmoria.Content.Screens;
 /// <summary>A studio light for icons, far brighter than any place, so that even iron reads at a glance.</summary>
 static class IconLight
 {
-    const float Exposure = 1.9f;
+    const float Exposure = 2.6f;
 
     static readonly Vector3 toKey = Vector3.Normalize(new(-0.55f, 0.65f, -0.55f));
     static readonly Vector3 halfway = Vector3.Normalize(toKey - Vector3.UnitZ);
@@ -28,7 +28,10 @@ static class IconLight
         }
         Vector3 light = material.Shading == Shading.Unlit ? color : Lit(color, normal, point);
         light += color * point.SelfLight + material.EmissionColor.Rgb * material.EmissionTint * mask;
-        return new Color(Vector3.SquareRoot(Vector3.One - Vector3.Exp(-Exposure * light)));
+        // Bright parts are held back by their strongest channel, which keeps brass golden; only glints turn white.
+        float peak = MathF.Max(1e-4f, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
+        Vector3 hue = Vector3.Lerp(light / peak, Vector3.One, Scalar.SmoothStep(1.2f, 4, peak));
+        return new Color(Vector3.SquareRoot(hue * (1 - MathF.Exp(-Exposure * peak))));
     }
 
     static Vector3 Lit(Vector3 color, Vector3 normal, Vertex point)

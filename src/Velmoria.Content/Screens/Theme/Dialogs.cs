@@ -5,22 +5,22 @@ public static class Dialogs
     const float Width = 600;
 
     /// <summary>The room above and below a dialog's contents.</summary>
-    const float Head = 190,
-        Foot = 96;
+    const float Head = 200,
+        Foot = 112;
 
     /// <summary>Darkens all that lies behind, and takes its touches.</summary>
     public static Image Veil(this Component parent, string name = "Veil", float alpha = 0.72f) =>
         parent.Picture(name, color: Palette.Night with { A = alpha }).Solid();
 
     /// <summary>A framed panel with a "Title", tall enough for contents of some height.</summary>
-    public static Image Dialog(this Component parent, string title, float contentHeight)
+    public static Image Dialog(this Component parent, string title, float contentHeight = 0)
     {
         Image panel = parent
             .Picture("Dialog", Frames.Panel)
             .Solid()
             .At(Anchor.Center, 0, 20, Width, Head + contentHeight + Foot);
-        panel.Text("Title", title, TextStyles.Title, Palette.Gold).At(Anchor.Top, 0, -118, 420, 64);
-        panel.Picture("Divider", Frames.Divider).At(Anchor.Top, 0, -162, 380, 24);
+        panel.Text("Title", title, TextStyles.Title, Palette.Gold).At(Anchor.Top, 0, -130, 420, 64);
+        panel.Picture("Divider", Frames.Divider).At(Anchor.Top, 0, -174, 380, 24);
         return panel;
     }
 

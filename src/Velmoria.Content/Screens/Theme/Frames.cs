@@ -35,7 +35,7 @@ public static class Frames
     static void PaintPanel(SKCanvas canvas, Vector2 size)
     {
         SKRect box = Inset(size, 18);
-        box.Inflate(0, -16);
+        box.Inflate(0, -28);
         SKPath outline = Notched(box, 20);
         canvas.Shadow(outline, 7);
         canvas.Daub(

@@ -40,6 +40,18 @@ public static class Pictures
 
     public static readonly Sprite[] Gems = [Gem(0x19C37D, 4), Gem(0xE8264A, 8), Gem(0x3D8BFF, 3)];
 
+    public static readonly Sprite Flask = Sprite.Drawn(100, 100, PaintFlask);
+
+    static void PaintFlask(SKCanvas canvas)
+    {
+        SKPath glass = Join(Disc(50, 64, 30), Rounded(new(40, 14, 60, 44), 2));
+        canvas.Daub(glass, Palette.Magic.Sk(0.25f));
+        canvas.Within(glass, () => canvas.Daub(Rounded(new(0, 56, 100, 100), 0), Color.Hex(0xB35BF0).Sk()));
+        canvas.Gild(glass, 4.5f);
+        canvas.Gild(Rounded(new(35, 6, 65, 18), 4));
+        canvas.Daub(Star(40, 66, 12), SKColors.White);
+    }
+
     static Sprite Gem(uint color, int sides) =>
         Sprite.Drawn(100, 100, canvas => PaintGem(canvas, Color.Hex(color), sides));
 
@@ -97,8 +109,7 @@ public static class Pictures
     static void PaintWreath(SKCanvas canvas)
     {
         SKPath ring = Disc(200, 200, 118);
-        canvas.Daub(ring, Radial(new(200, 170), 160, Palette.Dusk.Sk(), Palette.Night.Sk()));
-        canvas.Gild(Disc(200, 200, 108), 1.2f);
+        
         SKPath sprig = Paired(
             Join(
                 Curl(new(0, -120), -50, 118, 570, 4.6f, sway: 42),
@@ -113,7 +124,9 @@ public static class Pictures
             Vector2 star = new Vector2(200) + Heading(45 + 90 * i) * 152;
             canvas.Gild(Star(star.X, star.Y, 10));
         }
-        canvas.Gild(ring, 5);
+        canvas.Daub(ring, Radial(new(200, 170), 160, Palette.Dusk.Sk(), Palette.Night.Sk()));
+canvas.Gild(Disc(200, 200, 108), 1.2f);
+canvas.Gild(ring, 5);
     }
 
     static void PaintFlourishes(SKCanvas canvas, Vector2 size)
