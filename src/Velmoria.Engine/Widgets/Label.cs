@@ -12,7 +12,8 @@ public sealed record TextStyle(
     float? MinSize = null,
     Vector2? Align = null,
     float LineHeight = 1.2f,
-    bool Shadow = false, bool CentersInk = false
+    bool Shadow = false,
+    bool CentersInk = false
 );
 
 /// <summary>Text, wrapped at spaces to its widget's width.</summary>

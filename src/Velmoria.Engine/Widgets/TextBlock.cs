@@ -44,15 +44,9 @@ sealed class TextBlock : IPainting
         for (int i = 0; i < lines.Count; i++)
         {
             font.MeasureText(lines[i].Text, out SKRect ink);
- float baseline = Margin + pitch * (i + 0.5f) + (Style.CentersInk ? -ink.MidY : capitals / 2);
-float x = Margin + (Width - lines[i].Width) * Align.X;
-            canvas.DrawText(
-                lines[i].Text,
-                x, baseline,
-                SKTextAlign.Left,
-                font,
-                paint
-            );
+            float baseline = Margin + pitch * (i + 0.5f) + (Style.CentersInk ? -ink.MidY : capitals / 2);
+            float x = Margin + (Width - lines[i].Width) * Align.X;
+            canvas.DrawText(lines[i].Text, x, baseline, SKTextAlign.Left, font, paint);
         }
     }
 

@@ -8,7 +8,8 @@ public static class ItemIcon
     const int Pixels = 256;
 
     /// <summary>Of the icon's half width: the model stays inside its round socket.</summary>
-    const float Reach = 0.8f, SlenderReach = 0.94f;
+    const float Reach = 0.8f,
+        SlenderReach = 0.94f;
 
     /// <summary>A model this much longer than wide lies on the diagonal.</summary>
     const float Slender = 1.6f;
@@ -52,9 +53,12 @@ public static class ItemIcon
             size.Y > Slender * size.X ? -45
             : size.X > Slender * size.Y ? 45
             : 0;
-        Vector2 girth = Vector2.Max(Vector2.One, new Vector2(size.Y, size.X) / Thinnest / Vector2.Max(size.XY, new(1e-6f)));
- Matrix4x4 view = Matrix4x4.CreateScale(girth.X, girth.Y, girth.X * girth.Y);
- view *= Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-12, 16, 0) * Quaternion.Euler(0, 0, roll));
+        Vector2 girth = Vector2.Max(
+            Vector2.One,
+            new Vector2(size.Y, size.X) / Thinnest / Vector2.Max(size.XY, new(1e-6f))
+        );
+        Matrix4x4 view = Matrix4x4.CreateScale(girth.X, girth.Y, girth.X * girth.Y);
+        view *= Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-12, 16, 0) * Quaternion.Euler(0, 0, roll));
         view *= Matrix4x4.CreateTranslation(-Extent(parts, view).Center);
         float radius = Points(parts, view).Select(point => point.XY.Length()).Append(1e-6f).Max();
         view *= Matrix4x4.CreateScale((roll == 0 ? Reach : SlenderReach) / radius);

@@ -60,7 +60,10 @@ public static class Buttons
 
     /// <summary>Hangs under a sheet and puts it away. Escape takes it too.</summary>
     public static Button ContinueButton(this Component sheet, Action onClick) =>
-        sheet.LongButton("Continue", Symbols.Check, "%continue%", onClick, Frames.WinePlaque).At(Anchor.Bottom, 0, -50, 340, RowPitch).OnEscape();
+        sheet
+            .LongButton("Continue", Symbols.Check, "%continue%", onClick, Frames.WinePlaque)
+            .At(Anchor.Bottom, 0, -50, 340, RowPitch)
+            .OnEscape();
 
     public static Label Caption(this Button button) => button.Node.Find("Caption")!.Get<Label>()!;
 

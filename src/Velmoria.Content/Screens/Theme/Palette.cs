@@ -25,7 +25,8 @@ public static class TextStyles
     public static readonly TextStyle Heading = new(Typefaces.Title, 36, MinSize: 22);
     public static readonly TextStyle Handwriting = new(Typefaces.Italic, 32, MinSize: 20);
 
-    public static TextStyle Icon(float size) => new(Typefaces.Icons, size, LineHeight: 1, Shadow: true, CentersInk: true);
+    public static TextStyle Icon(float size) =>
+        new(Typefaces.Icons, size, LineHeight: 1, Shadow: true, CentersInk: true);
 }
 
 /// <summary>Characters of the icon typeface.</summary>

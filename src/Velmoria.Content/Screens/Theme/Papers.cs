@@ -47,8 +47,15 @@ public static class Papers
                 Disc(size.X / 2 - 18, 0, 13)
             );
             canvas.Shadow(Rounded(roll, 6), 5);
-            SKColor[] brass = [scorch.Sk(), Color.Hex(0xFFF0B8).Sk(), Color.Hex(0xC8953E).Sk(), scorch.Sk(), Palette.Ink.Sk()];
- canvas.Shifted(size.X / 2, y, () => canvas.Daub(Paired(knob), Downward(new(0, -26, 0, 30), brass)));
+            SKColor[] brass =
+            [
+                scorch.Sk(),
+                Color.Hex(0xFFF0B8).Sk(),
+                Color.Hex(0xC8953E).Sk(),
+                scorch.Sk(),
+                Palette.Ink.Sk(),
+            ];
+            canvas.Shifted(size.X / 2, y, () => canvas.Daub(Paired(knob), Downward(new(0, -26, 0, 30), brass)));
             canvas.Daub(
                 Rounded(roll, 5),
                 Downward(roll, tan.Sk(), cream.Sk(), tan.Sk(), Color.Lerp(tan, scorch, 0.45f).Sk(), scorch.Sk())

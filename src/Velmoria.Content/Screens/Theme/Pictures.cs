@@ -109,7 +109,7 @@ public static class Pictures
     static void PaintWreath(SKCanvas canvas)
     {
         SKPath ring = Disc(200, 200, 118);
-        
+
         SKPath sprig = Paired(
             Join(
                 Curl(new(0, -120), -50, 118, 570, 4.6f, sway: 42),
@@ -125,8 +125,8 @@ public static class Pictures
             canvas.Gild(Star(star.X, star.Y, 10));
         }
         canvas.Daub(ring, Radial(new(200, 170), 160, Palette.Dusk.Sk(), Palette.Night.Sk()));
-canvas.Gild(Disc(200, 200, 108), 1.2f);
-canvas.Gild(ring, 5);
+        canvas.Gild(Disc(200, 200, 108), 1.2f);
+        canvas.Gild(ring, 5);
     }
 
     static void PaintFlourishes(SKCanvas canvas, Vector2 size)

@@ -22,8 +22,9 @@ public static class SpellSigns
                     for (int i = 1; i <= dots; i++)
                     {
                         Vector2 at = Vector2.Lerp(from, to, (float)i / dots);
-                        canvas.Daub(Disc(at.X, at.Y, 3), SKColors.White); }
- canvas.Daub(Arrow(from, to, 17), SKColors.White);
+                        canvas.Daub(Disc(at.X, at.Y, 3), SKColors.White);
+                    }
+                    canvas.Daub(Arrow(from, to, 17), SKColors.White);
                 }
                 canvas.Daub(Disc(corners[0].X, corners[0].Y, 22), Palette.Magic.Sk(), width: 8, blur: 5);
                 canvas.Daub(Disc(corners[0].X, corners[0].Y, 22), SKColors.White, width: 3);
@@ -78,7 +79,7 @@ public static class SpellSigns
     static SKPath Arrow(Vector2 from, Vector2 to, float size)
     {
         // Short of halfway, where strokes cross.
- Vector2 middle = Vector2.Lerp(from, to, 0.32f);
+        Vector2 middle = Vector2.Lerp(from, to, 0.32f);
         Vector2 along = Vector2.Normalize(to - from) * size;
         Vector2 across = new Vector2(-along.Y, along.X) * 0.85f;
         return Line(
