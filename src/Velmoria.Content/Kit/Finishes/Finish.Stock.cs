@@ -39,7 +39,7 @@ public sealed partial record Finish
     /// <summary>The inside of a slot or a keyhole.</summary>
     public static Finish Soot { get; } = new(new(0.004f), 0, 1, matte);
     public static Finish Glass { get; } =
-        new(new(0.6f, 0.75f, 0.9f), 0, 0.08f, new() { Shading = Shading.Glass, Blending = Blending.Additive });
+        new(Vector3.One, 0, 0.08f, new() { Shading = Shading.Glass, Blending = Blending.Additive });
 
     public static Finish Ruby { get; } = Gem(new(0.9f, 0.02f, 0.07f));
     public static Finish Emerald { get; } = Gem(new(0.02f, 0.7f, 0.22f));

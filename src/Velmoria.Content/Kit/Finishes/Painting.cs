@@ -37,6 +37,26 @@ public sealed class Painting(SKCanvas canvas)
         return Draw(outline, paint, blur: 0);
     }
 
+    /// <summary>Paints something with its own origin at that point.</summary>
+    public Painting At(float x, float y, Action<Painting> paint)
+    {
+        using var restore = new SKAutoCanvasRestore(Canvas);
+        Canvas.Translate(x, y);
+        paint(this);
+        return this;
+    }
+
+    /// <summary>Paints something out of focus.</summary>
+    public Painting Softened(float blur, Action<Painting> paint)
+    {
+        using SKImageFilter filter = SKImageFilter.CreateBlur(blur, blur);
+        using var layer = new SKPaint { ImageFilter = filter };
+        Canvas.SaveLayer(layer);
+        paint(this);
+        Canvas.Restore();
+        return this;
+    }
+
     internal static Texture Make(float width, float height, Action<Painting> picture, float? pixelsPerUnit)
     {
         (int columns, int rows) = Pixels(width, height, pixelsPerUnit);
