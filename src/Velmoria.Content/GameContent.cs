@@ -7,5 +7,6 @@ public static class GameContent
     public static void Install()
     {
         Languages.Register();
+        Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
     }
 }

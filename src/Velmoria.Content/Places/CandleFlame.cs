@@ -19,8 +19,25 @@ public sealed class CandleFlame : Behaviour
         flame.LocalPosition = wick;
         flame.Add(new CandleFlame());
         var heart = new Node("Glow", flame) { LocalPosition = new(0, 0.025f, 0) };
-        heart.Add(new Light { Kind = LightKind.Point, Color = new(1, 0.5f, 0.17f), Intensity = Brightness });
-        heart.Add(new ParticleSystem { PlaysByItself = true, Burst = 2, Rate = 2, Lifetime = 2, Size = 0.34f, Color = new(1, 0.42f, 0.1f, 0.11f) });
+        heart.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = new(1, 0.5f, 0.17f),
+                Intensity = Brightness,
+            }
+        );
+        heart.Add(
+            new ParticleSystem
+            {
+                PlaysByItself = true,
+                Burst = 2,
+                Rate = 2,
+                Lifetime = 2,
+                Size = 0.34f,
+                Color = new(1, 0.42f, 0.1f, 0.11f),
+            }
+        );
     }
 
     protected override void Update()

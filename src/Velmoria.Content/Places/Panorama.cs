@@ -32,13 +32,32 @@ public static class Panorama
                 {
                     painting.Ground(gloom).Canvas.Translate(0, -Middle);
                     painting.Softened(Blur, paint);
-                    painting.Fade(Wall, new(0, Floor + 0.1f), Color.Hex(gloom), new(0, Floor + 1.2f), Color.Hex(gloom, 0));
-                    painting.Fade(Wall, new(0, Ceiling - 0.1f), Color.Hex(gloom), new(0, Ceiling - 1.2f), Color.Hex(gloom, 0));
+                    painting.Fade(
+                        Wall,
+                        new(0, Floor + 0.1f),
+                        Color.Hex(gloom),
+                        new(0, Floor + 1.2f),
+                        Color.Hex(gloom, 0)
+                    );
+                    painting.Fade(
+                        Wall,
+                        new(0, Ceiling - 0.1f),
+                        Color.Hex(gloom),
+                        new(0, Ceiling - 1.2f),
+                        Color.Hex(gloom, 0)
+                    );
                 },
                 PixelsPerUnit
             );
-        Shape drum = Shape.Surface(48, 1, (u, v) => KitSpace.Polar(Radius, 90 + 360 * u) is var p ? new(p.X, float.Lerp(Floor, Ceiling, v), p.Y) : default);
-        Shape ends = Shape.Lathe([(Radius, Floor), (0, Floor)], 48) + Shape.Lathe([(0, Ceiling), (Radius, Ceiling)], 48);
-        return drum.In(painted with { IsProjected = false, Tile = Vector2.One }) + ends.In(Finish.Glow(Finish.Linear(gloom)));
+        Shape drum = Shape.Surface(
+            48,
+            1,
+            (u, v) =>
+                KitSpace.Polar(Radius, 90 + 360 * u) is var p ? new(p.X, float.Lerp(Floor, Ceiling, v), p.Y) : default
+        );
+        Shape ends =
+            Shape.Lathe([(Radius, Floor), (0, Floor)], 48) + Shape.Lathe([(0, Ceiling), (Radius, Ceiling)], 48);
+        return drum.In(painted with { IsProjected = false, Tile = Vector2.One })
+            + ends.In(Finish.Glow(Finish.Linear(gloom)));
     }
 }

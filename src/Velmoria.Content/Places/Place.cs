@@ -23,7 +23,14 @@ public sealed record Place(Shape Backdrop, Action<Node> Furnish)
     public Node Build()
     {
         var lighting = new Node("Lighting");
-        lighting.Add(new Atmosphere { Sky = Fog * 0.3f, Ambient = Ambient, Fog = Fog });
+        lighting.Add(
+            new Atmosphere
+            {
+                Sky = Fog * 0.3f,
+                Ambient = Ambient,
+                Fog = Fog,
+            }
+        );
         AddLight(LightKind.Key, shiningAlong: new(-0.56f, -0.52f, -0.65f), Key);
         AddLight(LightKind.Rim, shiningAlong: new(0.74f, -0.36f, 0.57f), Rim);
 
@@ -47,6 +54,8 @@ public sealed record Place(Shape Backdrop, Action<Node> Furnish)
         return scenery;
 
         void AddLight(LightKind kind, Vector3 shiningAlong, Color color) =>
-            new Node($"{kind}", lighting) { Rotation = Quaternion.Look(shiningAlong) }.Add(new Light { Kind = kind, Color = color });
+            new Node($"{kind}", lighting) { Rotation = Quaternion.Look(shiningAlong) }.Add(
+                new Light { Kind = kind, Color = color }
+            );
     }
 }
