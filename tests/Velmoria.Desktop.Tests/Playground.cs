@@ -1,0 +1,48 @@
+namespace Velmoria.Desktop.Tests;
+
+/// <summary>What the window tests play: a red square to drag and a green button, before a blue sky. It prints what it feels.</summary>
+sealed class Playground : Behaviour
+{
+    Camera camera = null!;
+    Node square = null!;
+    bool held;
+
+    static int Main() =>
+        Host.Run(
+            (300, 400),
+            () =>
+            {
+                Stage.Strict = true;
+                new Node("playground").Add(new Playground());
+            }
+        );
+
+    protected override void Start()
+    {
+        camera = Props.Camera();
+        Node.Add(new Atmosphere { Sky = Props.Blue });
+        square = Props.Square(new(0, 0.4f, 0), 0.12f, Props.Unlit(Props.Red));
+        square.Add(new BoxCollider());
+        Widget button = Widget.Create("button", Canvas.Create("canvas").Node, new(80, 80));
+        button.AnchoredPosition = new(280, -300);
+        button.Node.Add(new Image { Color = Props.Green, TakesTouches = true });
+        button.Node.Add(new Button { OnClick = () => Console.WriteLine("click") });
+    }
+
+    protected override void Update()
+    {
+        if (Input.WentDown(Key.Back))
+            Console.WriteLine("back");
+        if (Input.Touches is [_, { Phase: TouchPhase.Began }])
+            Console.WriteLine("pinch");
+        if (Input.Touches is not [var touch])
+            return;
+        Ray ray = camera.RayThrough(touch.Position);
+        if (touch.Phase == TouchPhase.Began && (held = Physics.RaycastAll(ray).Count > 0))
+            Console.WriteLine("grab");
+        if (held)
+            square.Position = ray.HitPlane(Vector3.Zero, Vector3.UnitZ)!.Value;
+        if (held && touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+            Console.WriteLine(touch.Phase == TouchPhase.Ended ? "drop" : "cancel");
+    }
+}

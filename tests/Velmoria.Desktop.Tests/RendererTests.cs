@@ -1,0 +1,145 @@
+using SkiaSharp;
+using static Velmoria.Desktop.Tests.Props;
+
+namespace Velmoria.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    readonly Photographer photographer = new();
+    readonly Camera camera;
+
+    public RendererTests()
+    {
+        Stage.Reset(seed: 1);
+        Stage.Strict = true;
+        Screen.Resize(120, 160);
+        Quality.Select(1);
+        camera = Camera();
+        new Node("air").Add(new Atmosphere { Sky = Blue, SubjectCenter = Vector3.Zero, FogDensity = 0 });
+    }
+
+    public void Dispose() => photographer.Dispose();
+
+    [Theory]
+    [InlineData(Blending.Opaque, 255, 0, 0)]
+    [InlineData(Blending.Alpha, 128, 128, 0)]
+    [InlineData(Blending.Additive, 128, 255, 0)]
+    [InlineData(Blending.DepthMask, 0, 0, 255)]
+    public void AThinLayerFarAwayBlendsAsItsMaterialSays(Blending blending, byte red, byte green, byte blue)
+    {
+        Square(new(0, 0, -9.9995f), 4, Unlit(Red with { A = 0.5f }, blending));
+        Square(new(0, 0, -10), 3, Unlit(Green));
+        AssertNear(new(red, green, blue), At(Vector3.Zero));
+    }
+
+    [Fact]
+    public void AMirroredMeshShowsItsFrontAndOnlyADoubleSidedOneItsBack()
+    {
+        Node square = Square(Vector3.Zero, 1, Unlit(Red));
+        square.LocalScale = new(-1, 1, 1);
+        AssertNear(SKColors.Red, At(Vector3.Zero));
+        square.Rotation = Quaternion.Euler(0, 180, 0);
+        AssertNear(SKColors.Blue, At(Vector3.Zero));
+        square.Get<MeshRenderer>()!.Material.DoubleSided = true;
+        AssertNear(SKColors.Red, At(Vector3.Zero));
+    }
+
+    [Fact]
+    public void AMeshLargerThanTheViewHasNoHolesUntilItDissolves()
+    {
+        Material material = Square(Vector3.Zero, 6, Unlit(Red), cells: 80).Get<MeshRenderer>()!.Material;
+        foreach ((float cutoff, float least, float most) in new[] { (0, 0, 0), (0.02f, 0, 0), (0.5f, 0.3f, 0.7f), (0.99f, 0.98f, 1) })
+        {
+            material.Cutoff = cutoff;
+            SKColor[] pixels = Pixels();
+            Assert.InRange(pixels.Count(pixel => pixel is { Red: < 5, Green: < 5, Blue: > 250 }) / (float)pixels.Length, least, most);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AShadowFollowsItsCasterAsItMovesRestsAndGoes(int preset)
+    {
+        Quality.Select(preset);
+        AddKey();
+        Square(Vector3.Zero, 2, new() { Shading = Shading.Dull });
+        Node caster = Square(new(0.4f, 0, 0.4f), 0.2f, new());
+        AssertShadowAt(0);
+        foreach (float y in new[] { 0.4f, -0.4f })
+        {
+            Stage.Step();
+            caster.Position = new(0.4f, y, 0.4f);
+            AssertShadowAt(y);
+        }
+        for (int i = 0; i < 10 * Time.StepsPerSecond; i++)
+            Stage.Step();
+        AssertShadowAt(-0.4f);
+        caster.Active = false;
+        AssertShadowAt(null);
+
+        // The first picture in a new light is made differently from those that follow it.
+        void AssertShadowAt(float? height)
+        {
+            foreach (float y in new[] { 0, 0.4f, -0.4f, 0 })
+                Assert.Equal(y == height, At(new(0, y, 0)).Red < 170);
+        }
+    }
+
+    [Fact]
+    public void EverySideOfTheOrbitIsLitLikeTheFront()
+    {
+        AddKey();
+        var turntable = new Node("turntable");
+        Square(Vector3.Zero, 1, new()).SetParent(turntable);
+        Square(new(0.4f, 0, 0.4f), 0.2f, new()).SetParent(turntable);
+        camera.Node.SetParent(turntable);
+        Vector3[] spots = [new(0, 0, 0), new(0, 0.3f, 0)];
+        SKColor[] front = [.. spots.Select(At)];
+        turntable.Rotation = Quaternion.Euler(0, 140, 0);
+        Assert.All(spots, (spot, i) => AssertNear(front[i], At(spot)));
+    }
+
+    [Fact]
+    public void ACamerasTextureShowsUprightAndSeeThroughInAWidget()
+    {
+        (camera.Target, camera.Clear) = (new("target", 60, 80), CameraClear.SolidColor);
+        Square(new(0, 0.5f, 0), 0.5f, Unlit(Red));
+        Node canvas = Canvas.Create("canvas").Node;
+        Widget.Create("behind", canvas, new(720, 960)).Node.Add(new Image { Color = Green });
+        Widget.Create("view", canvas, new(720, 960)).Node.Add(new RawImage { RenderTexture = camera.Target });
+        AssertNear(SKColors.Red, At(new(0, 0.5f, 0)));
+        AssertNear(SKColors.Lime, At(new(0, -0.5f, 0)));
+    }
+
+    [Fact]
+    public void WhatASceneLeftOnTheCardGoesWithIt()
+    {
+        Scenes.Register("level", () => Square(Vector3.Zero, 1, new() { Picture = new(1, 1, () => new byte[4]) }));
+        for (int visit = 0; visit < 3; visit++)
+        {
+            Scenes.Load("level");
+            Stage.Step();
+            photographer.Draw();
+            Assert.Equal(2, photographer.Renderer.HeldObjects);
+        }
+    }
+
+    static void AddKey() => new Node("key") { Rotation = Quaternion.Look(new(-1, 0, -1)) }.Add(new Light { Intensity = 2 });
+
+    static void AssertNear(SKColor wanted, SKColor found) =>
+        Assert.True(Math.Abs(wanted.Red - found.Red) + Math.Abs(wanted.Green - found.Green) + Math.Abs(wanted.Blue - found.Blue) < 8, $"{found} is not {wanted}.");
+
+    SKColor[] Pixels()
+    {
+        using SKBitmap photo = photographer.Take();
+        return photo.Pixels;
+    }
+
+    SKColor At(Vector3 point)
+    {
+        Vector2 pixel = camera.ToPixel(point).XY / camera.PixelSize * Screen.Size;
+        return Pixels()[(Screen.Height - 1 - (int)pixel.Y) * Screen.Width + (int)pixel.X];
+    }
+}
