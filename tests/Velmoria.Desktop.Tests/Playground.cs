@@ -22,7 +22,7 @@ sealed class Playground : Behaviour
         camera = Props.Camera();
         Node.Add(new Atmosphere { Sky = Props.Blue });
         square = Props.Square(new(0, 0.4f, 0), 0.12f, Props.Unlit(Props.Red));
-        square.Add(new BoxCollider());
+        square.Add(new BoxCollider(Vector3.Zero, new(1, 1, 0.1f)));
         Widget button = Widget.Create("button", Canvas.Create("canvas").Node, new(80, 80));
         button.AnchoredPosition = new(280, -300);
         button.Node.Add(new Image { Color = Props.Green, TakesTouches = true });
@@ -38,7 +38,7 @@ sealed class Playground : Behaviour
         if (Input.Touches is not [var touch])
             return;
         Ray ray = camera.RayThrough(touch.Position);
-        if (touch.Phase == TouchPhase.Began && (held = Physics.RaycastAll(ray).Count > 0))
+        if (touch.Phase == TouchPhase.Began && (held = Physics.RaycastAll(ray, new RaycastHit[1]) > 0))
             Console.WriteLine("grab");
         if (held)
             square.Position = ray.HitPlane(Vector3.Zero, Vector3.UnitZ)!.Value;

@@ -25,4 +25,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>Scales all four channels.</summary>
     public static Color operator *(Color color, float factor) => new(color.Rgb * factor, color.A * factor);
+
+    /// <summary>A record's own text would print <see cref="Linear"/>, and that one's, without end.</summary>
+    public override string ToString() => Rgba.ToString();
 }
