@@ -16,7 +16,11 @@ sealed class Child : IDisposable
     /// <param name="environment">Set on top of one that has no display and no sound card.</param>
     public Child(string program, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (string name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" })
             start.Environment.Remove(name);
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
@@ -38,7 +42,9 @@ sealed class Child : IDisposable
         new("dotnet", [Path.Join(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments], environment);
 
     public string NextLine() =>
-        lines.TryTake(out string? line, Patience) ? line : throw new IOException($"Nothing more was printed. {(process.HasExited ? errors.Result : "")}");
+        lines.TryTake(out string? line, Patience)
+            ? line
+            : throw new IOException($"Nothing more was printed. {(process.HasExited ? errors.Result : "")}");
 
     public (int Code, string Output, string Errors) Finish()
     {

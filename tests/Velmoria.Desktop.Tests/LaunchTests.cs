@@ -57,7 +57,8 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain("Error:", log);
     }
 
-    Child Start(params (string, string)[] environment) => Child.Dotnet("Velmoria", ["--data-dir", data.FullName], environment);
+    Child Start(params (string, string)[] environment) =>
+        Child.Dotnet("Velmoria", ["--data-dir", data.FullName], environment);
 
     void AssertRefusal(string why, params (string, string)[] environment)
     {

@@ -9,7 +9,10 @@ public class PaceTests
     public void ASecondIsSixtyStepsOnAnyDisplay(int pictures)
     {
         var pace = new Pace();
-        Assert.Equal(60, Enumerable.Range(1, pictures).Sum(i => pace.StepsDue(TimeSpan.FromSeconds(i / (double)pictures))));
+        Assert.Equal(
+            60,
+            Enumerable.Range(1, pictures).Sum(i => pace.StepsDue(TimeSpan.FromSeconds(i / (double)pictures)))
+        );
     }
 
     [Fact]

@@ -3,13 +3,20 @@ namespace Velmoria.Desktop.Tests;
 /// <summary>The makings of small scenes, seen from the front: the camera looks along -z.</summary>
 static class Props
 {
-    public static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    public static readonly Color Red = new(1, 0, 0),
+        Green = new(0, 1, 0),
+        Blue = new(0, 0, 1);
 
     public static Camera Camera(float distance = 2) =>
         new Node("camera") { Position = new(0, 0, distance), Rotation = Quaternion.Euler(0, 180, 0) }.Add(new Camera());
 
     public static Material Unlit(Color color, Blending blending = Blending.Opaque) =>
-        new() { Shading = Shading.Unlit, Color = color, Blending = blending };
+        new()
+        {
+            Shading = Shading.Unlit,
+            Color = color,
+            Blending = blending,
+        };
 
     /// <summary>A square that faces +z, of so many squares a side.</summary>
     public static Node Square(Vector3 at, float size, Material material, int cells = 1)

@@ -15,7 +15,14 @@ public sealed class RendererTests : IDisposable
         Screen.Resize(120, 160);
         Quality.Select(1);
         camera = Camera();
-        new Node("air").Add(new Atmosphere { Sky = Blue, SubjectCenter = Vector3.Zero, FogDensity = 0 });
+        new Node("air").Add(
+            new Atmosphere
+            {
+                Sky = Blue,
+                SubjectCenter = Vector3.Zero,
+                FogDensity = 0,
+            }
+        );
     }
 
     public void Dispose() => photographer.Dispose();
@@ -48,11 +55,23 @@ public sealed class RendererTests : IDisposable
     public void AMeshLargerThanTheViewHasNoHolesUntilItDissolves()
     {
         Material material = Square(Vector3.Zero, 6, Unlit(Red), cells: 80).Get<MeshRenderer>()!.Material;
-        foreach ((float cutoff, float least, float most) in new[] { (0, 0, 0), (0.02f, 0, 0), (0.5f, 0.3f, 0.7f), (0.99f, 0.98f, 1) })
+        foreach (
+            (float cutoff, float least, float most) in new[]
+            {
+                (0, 0, 0),
+                (0.02f, 0, 0),
+                (0.5f, 0.3f, 0.7f),
+                (0.99f, 0.98f, 1),
+            }
+        )
         {
             material.Cutoff = cutoff;
             SKColor[] pixels = Pixels();
-            Assert.InRange(pixels.Count(pixel => pixel is { Red: < 5, Green: < 5, Blue: > 250 }) / (float)pixels.Length, least, most);
+            Assert.InRange(
+                pixels.Count(pixel => pixel is { Red: < 5, Green: < 5, Blue: > 250 }) / (float)pixels.Length,
+                least,
+                most
+            );
         }
     }
 
@@ -126,10 +145,15 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    static void AddKey() => new Node("key") { Rotation = Quaternion.Look(new(-1, 0, -1)) }.Add(new Light { Intensity = 2 });
+    static void AddKey() =>
+        new Node("key") { Rotation = Quaternion.Look(new(-1, 0, -1)) }.Add(new Light { Intensity = 2 });
 
     static void AssertNear(SKColor wanted, SKColor found) =>
-        Assert.True(Math.Abs(wanted.Red - found.Red) + Math.Abs(wanted.Green - found.Green) + Math.Abs(wanted.Blue - found.Blue) < 8, $"{found} is not {wanted}.");
+        Assert.True(
+            Math.Abs(wanted.Red - found.Red) + Math.Abs(wanted.Green - found.Green) + Math.Abs(wanted.Blue - found.Blue)
+                < 8,
+            $"{found} is not {wanted}."
+        );
 
     SKColor[] Pixels()
     {

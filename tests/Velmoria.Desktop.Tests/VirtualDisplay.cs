@@ -7,14 +7,28 @@ namespace Velmoria.Desktop.Tests;
 /// <summary>An X server of the test's own, with xdotool for a mouse. Points are its pixels, from the top left.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    const int Width = 1000, Height = 648;
+    const int Width = 1000,
+        Height = 648;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmoria-");
     readonly Child server;
 
     public VirtualDisplay()
     {
-        server = new("Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName]);
+        server = new(
+            "Xvfb",
+            [
+                "-displayfd",
+                "1",
+                "-noreset",
+                "-nocursor",
+                "-screen",
+                "0",
+                $"{Width}x{Height}x24",
+                "-fbdir",
+                folder.FullName,
+            ]
+        );
         Variable = ("DISPLAY", $":{server.NextLine()}");
     }
 

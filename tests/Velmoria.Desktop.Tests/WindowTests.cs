@@ -75,7 +75,8 @@ public sealed class WindowTests : IDisposable
         display.Do($"mousemove {button.X} {button.Y} mousedown 1 mouseup 1");
         Assert.Equal("click", game.NextLine());
 
-        Point from = Middle(display.Await(Props.Red)), to = from + by;
+        Point from = Middle(display.Await(Props.Red)),
+            to = from + by;
         display.Do($"mousemove {from.X} {from.Y} mousedown 1 mousemove {to.X} {to.Y} mouseup 1");
         Assert.Equal(("grab", "drop"), (game.NextLine(), game.NextLine()));
         display.Await(Props.Red, box => Math.Abs(Middle(box).X - to.X) <= 1 && Math.Abs(Middle(box).Y - to.Y) <= 1);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Velmoria.Desktop;
 
@@ -25,6 +26,7 @@ public sealed class Host
         try
         {
             using var glWindow = new GlWindow("Velmoria", offscreen: false);
+            using var logout = PosixSignalRegistration.Create(PosixSignal.SIGTERM, WindowEvents.AskToQuit);
             var host = new Host(glWindow, size);
             Log.Info($"Velmoria {Platform.Version} on {glWindow.Gl.GetStringS(Silk.NET.OpenGL.GLEnum.Renderer)}");
             Platform.SystemLanguage = SystemLanguage.Name();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
@@ -31,6 +32,13 @@ sealed unsafe class WindowEvents
         SDL_Event next;
         for (bool got = SDL_WaitEventTimeout(&next, waitMilliseconds); got; got = SDL_PollEvent(&next))
             Handle(next);
+    }
+
+    /// <summary>Lets the game end between two steps, never in the middle of saving.</summary>
+    public static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     static Key? KeyOf(SDL_Scancode code) =>
