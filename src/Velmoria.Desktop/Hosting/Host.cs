@@ -31,8 +31,9 @@ public sealed class Host
             Log.Info($"Velmoria {Platform.Version} on {glWindow.Gl.GetStringS(Silk.NET.OpenGL.GLEnum.Renderer)}");
             Platform.SystemLanguage = SystemLanguage.Name();
             host.FitScreen();
+            using SoundCard? soundCard = SoundCard.Open();
             start();
-            host.Play();
+            host.Play(soundCard);
             return 0;
         }
         catch (NoDisplayException missing)
@@ -43,7 +44,7 @@ public sealed class Host
         }
     }
 
-    void Play()
+    void Play(SoundCard? soundCard)
     {
         var clock = Stopwatch.StartNew();
         var pace = new Pace();
@@ -58,6 +59,7 @@ public sealed class Host
             InputQueue.SpreadOver(steps);
             for (int i = 0; i < steps && !Stage.QuitRequested; i++)
                 Stage.Step();
+            soundCard?.Update();
             if (window.CanBeSeen && WaitForScenery(clock))
                 Draw();
         }
