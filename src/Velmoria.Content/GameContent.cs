@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Registers every scene and resource with a stage that was just reset.</summary>
     public static void Install()
     {
+        Creatures.BirdScenes.Register();
         Languages.Register();
         Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
     }

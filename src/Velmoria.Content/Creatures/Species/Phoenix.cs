@@ -1,0 +1,164 @@
+using Velmoria.Content.Kit;
+
+namespace Velmoria.Content.Creatures;
+
+/// <summary>A firebird: crimson turning to gold at every tip, with a swan's neck, a crest, and a train that rises like a flame.</summary>
+static class Phoenix
+{
+    const uint Ember = 0x6E140E;
+    const uint Crimson = 0xC02C14;
+    const uint Flame = 0xF07A1C;
+    const uint Gold = 0xFFC648;
+
+    static readonly Finish warm = Tissue.Down with { SelfLight = 0.14f };
+    static readonly Finish burning = Tissue.Down with { SelfLight = 0.65f };
+    static readonly Feather red = new(38, 23, Ember, Crimson)
+    {
+        Point = 0.6f,
+        Fleck = 0xD84C18,
+        Finish = warm,
+    };
+    static readonly Feather golden = red with { Root = Crimson, Tip = Gold, Fleck = 0xF8A430 };
+    static readonly Feather plume = golden with { Width = 50, Marking = Marking.Eyespot, Finish = burning };
+
+    public static Creature Make() =>
+        new(Body(), Extremities.BirdLegs(apart: 46, height: 100, thickness: 4.4f, 0xE0A63C, 0x40200E))
+        {
+            Idles = Idle.Repertoire(reach: 55, quickness: 0.7f),
+            BeatsPerSecond = 2,
+            Clearance = 0.86f,
+            Wake = new(3, 1, 0.2f),
+        };
+
+    static Limb Body()
+    {
+        Form torso = Form.Egg(new(0, 240, 68), new(0, 72, -84), 58, 62, taper: 0.18f);
+        Shape body =
+            torso.Skin(Tissue.Hide(Ember), sides: 12)
+            + torso.Coat(golden, 0.05f, 0.8f, Coats.Belly, arc: 62)
+            + torso.Coat(red.Sized(44, 27), 0.08f, 0.9f, arc: 110);
+        Feather flight = golden.Sized(150, 29) with { Root = 0xA01C10, Finish = warm with { SelfLight = 0.35f } };
+        var wings = new FeatheredWings(
+            flight,
+            red.Sized(64, 26) with
+            {
+                Root = Crimson,
+                Tip = Flame,
+            },
+            red,
+            golden with
+            {
+                Tip = Flame,
+            }
+        );
+        Form folded = Form.Egg(new(52, 218, 38), new(52, 78, -100), 27, 46, taper: 0.25f);
+        return new(
+            "Body",
+            Role.Body,
+            new(0, 105, -10),
+            body,
+            [Neck(), Train(), .. wings.On(folded, new(38, 196, 8), span: 400)]
+        )
+        {
+            Perched = Quaternion.Euler(0, 20, 0),
+            Flying = Limb.Pitch(40),
+        };
+    }
+
+    static Limb Neck()
+    {
+        Form neck = Form.Through(
+            (0, 345, 62, 19, 20),
+            (0, 308, 44, 19, 20),
+            (0, 268, 50, 23, 24),
+            (0, 228, 52, 32, 33),
+            (0, 195, 34, 42, 42)
+        );
+        Feather hackle = golden.Sized(30, 15) with { Point = 1, Lift = 0.14f };
+        Finish skin = Tissue.Hide(Crimson);
+        Shape Dress(float from, float to) =>
+            neck.Skin(skin, 8, 4, from, to)
+            + neck.Coat(hackle, from, to, Coats.Belly, arc: 55)
+            + neck.Coat(hackle with { Root = Ember, Tip = 0xE0501A, Fleck = Flame }, from, to, arc: 108);
+        return Limb.Chain(Role.Neck, neck, 3, skin, Dress, trailing: new(0, -0.35f, -1), Head().At(new(0, 350, 70)));
+    }
+
+    static Limb Head()
+    {
+        Form skull = Form.Egg(new(0, -1, 42), new(0, 0, -34), 27, 28, taper: -0.15f);
+        Eye eye = Eye.On(skull, 0.4f, 70, radius: 9.5f, 0x8CF4F0, 0x1890B0, lid: Gold) with { Open = 38, Frown = 10 };
+        (Shape beak, Limb jaw) = Extremities.Beak(new(0, 0, 38), length: 34, halfWidth: 10, hook: 13, Gold, 0xC07820);
+        Shape crest = Shape.Each(
+            5,
+            i =>
+            {
+                float x = i - 2;
+                float tall = 1 - 0.09f * x * x;
+                return (plume with { Width = 19 }).Along(
+                    new(x * 0.5f, 0.4f, 1),
+                    new(x * 3, 22, 10),
+                    new(x * 8, 46 * tall, -2),
+                    new(x * 16, 64 * tall, -22),
+                    new(x * 24, 80 * tall, -26)
+                );
+            }
+        );
+        Shape cheek = golden.Sized(44, 12).Fan(3, 40, new(25, 0, -2), new(0.4f, 0.25f, -1), Vector3.UnitX);
+        Shape head =
+            skull.Skin(warm.Bare(), Gold, Crimson, 12, 10)
+            + skull.Coat(
+                red.Sized(20, 12) with
+                {
+                    Root = Crimson,
+                    Tip = Flame,
+                    Lift = 0.1f,
+                },
+                0.2f,
+                0.88f,
+                bare: eye.IsNear
+            )
+            + eye.Pair
+            + beak
+            + crest
+            + cheek.Paired();
+        return new("Head", Role.Neck, new(0, -5, -8), head, [jaw, .. eye.Lids])
+        {
+            Share = 0.5f,
+            Perched = Quaternion.Euler(3, 16, 0),
+            Flying = Quaternion.Identity,
+        };
+    }
+
+    static Limb Train()
+    {
+        Vector3 rump = new(0, 100, -70);
+        Shape Plume(Feather feather, float spread, float tall, float back) =>
+            feather.Along(
+                Vector3.UnitZ,
+                rump,
+                rump + new Vector3(0.34f * spread, 0.2f * tall, -0.7f * back),
+                rump + new Vector3(0.72f * spread, 0.5f * tall, -back),
+                rump + new Vector3(0.8f * spread, 0.78f * tall, -0.9f * back),
+                rump + new Vector3(spread, tall, -1.1f * back)
+            );
+        Shape lyre =
+            Plume(plume, 52, 295, 78)
+            + Plume(plume, 106, 258, 70)
+            + Plume(plume, 148, 190, 62)
+            + Plume(plume, 152, 105, 54);
+        Feather under = plume with { Root = Ember, Tip = Flame, Marking = Marking.Vane, Width = 44 };
+        Shape embers =
+            Plume(under, 24, 225, 92)
+            + Plume(under, 72, 205, 88)
+            + Plume(under, 112, 150, 80)
+            + Plume(under, 124, 52, 66);
+        Shape coverts = golden.Sized(130, 30).Fan(7, 70, rump, new(0, -0.7f, -1), Vector3.UnitY, shortening: 0.25f);
+        var skirt = new Limb("Coverts", Role.Tail, rump, coverts) { Share = 0.4f, Flying = Limb.Pitch(25) };
+        return new("Train", Role.Tail, rump, (lyre + embers).Paired() + Plume(plume, 0, 318, 84), skirt)
+        {
+            Share = 0.4f,
+            Lag = 0.4f,
+            Flying = Limb.Pitch(-72),
+        };
+    }
+}
