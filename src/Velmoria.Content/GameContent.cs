@@ -9,5 +9,10 @@ public static class GameContent
         Creatures.BirdScenes.Register();
         Languages.Register();
         Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
+        Screens.AchievementsScreen.Register();
+        Resources.Register(
+            Gameplay.Services.LogStyle,
+            () => Screens.TextStyles.Small with { Align = Screens.Anchor.TopLeft }
+        );
     }
 }

@@ -3,6 +3,11 @@ namespace Velmoria.Gameplay;
 /// <summary>The way to everything outside the game: the game service, adverts, promos and the store.</summary>
 public sealed partial class Services
 {
+    /// <summary>The resource that gives the log on screen its look.</summary>
+    public const string LogStyle = "TextStyles/Log";
+
+    static Label? logLabel;
+
     public static bool showLogOnScreen;
     public static bool showLogInConsole = true;
     public static string logData = "";
@@ -35,7 +40,14 @@ public sealed partial class Services
             Log.Info(line);
     }
 
-    public static void onGUI() { }
+    public static void onGUI()
+    {
+        if (!showLogOnScreen)
+            return;
+        if (!logLabel.Exists() && Resources.Load<TextStyle>(LogStyle) is { } style)
+            logLabel = Canvas.Create("Log", order: int.MaxValue).Node.Add(new Label(style));
+        logLabel?.Text = logData;
+    }
 
     static Promo NewPromo() =>
         Platform.Addresses.PromoHost.TrimEnd('/') is { Length: > 0 } host
