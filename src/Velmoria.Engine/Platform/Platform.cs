@@ -23,4 +23,7 @@ public static class Platform
     public static IAnalytics Analytics { get; set; } = NoService.Instance;
     public static IRatingPrompt RatingPrompt { get; set; } = NoService.Instance;
     public static IWeb Web { get; set; } = NoService.Instance;
+
+    /// <summary>Without one there is no AR mode and no face tracking.</summary>
+    public static IArSession? Ar { get; set; }
 }

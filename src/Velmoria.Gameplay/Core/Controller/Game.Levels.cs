@@ -2,7 +2,7 @@ namespace Velmoria.Gameplay;
 
 // A level has two numbers. Its slot is its place in the menu and the progress record; its script index is
 // N - 1 for the cage "Cage_N" and chooses the class LevelN.
-public sealed partial class Game : Behaviour
+public sealed partial class Game
 {
     public const int MenuLevelIndex = 500;
     public const int potLevelIndex = 501;

@@ -87,5 +87,20 @@ public sealed class Element(Node node)
     /// <summary>The first particle system on the node or below it.</summary>
     public ParticleSystem? Particles => gameObject.GetInChildren<ParticleSystem>();
 
+    /// <summary>In seconds; 1 without a timeline.</summary>
+    public float ClipLength => timelineIndex == -1 ? 1 : Timeline.ClipLength(animationClip);
+
+    Timeline Timeline => Game.levelAnimationShared.timelines[timelineIndex];
+
+    /// <summary>The local pose that the timeline gives for a value of the current clip.</summary>
+    public Frame PoseAt(float value) =>
+        AnimationSystem.sampleFrameAtTime(Timeline.PoseTime(animationClip, value), Timeline, AnimationClamp.Clamp);
+
+    public void FadeEmission(Color to, float seconds)
+    {
+        if (Material is { } material)
+            Tween.To(gameObject, () => material.EmissionColor, color => material.EmissionColor = color, to, seconds);
+    }
+
     public override string ToString() => name;
 }

@@ -55,6 +55,7 @@ public partial class LevelBase
         inventory = new Element[InventorySize];
         selectedItem = animationEnded = null;
         levelCompleted = false;
+        ForgetDrag();
     }
 
     public static Element? registerElement(string name)
@@ -67,6 +68,7 @@ public partial class LevelBase
         var element = new Element(node)
         {
             name = name,
+            timelineIndex = AnimationSystem.timelineIndexForName(Game.levelAnimationShared, node.Name),
             // Drag sounds go by id, so a node without one gets a number that no other has.
             id = node.Get<LevelObjectId>()?.id ?? -1 - elementCount,
         };

@@ -24,10 +24,10 @@ public sealed class ActivateClips
     public bool activateAll;
     public LoadedAudioClip[] elements = [];
 
-    public void Play()
+    public void Play(bool ignorePad = false)
     {
         if (!activateAll)
-            Audio.playRandomSound(elements);
+            Audio.playRandomSound(elements, ignorePad: ignorePad);
         else
             foreach (LoadedAudioClip entry in elements)
                 Audio.playSound(entry, ignorePad: true);

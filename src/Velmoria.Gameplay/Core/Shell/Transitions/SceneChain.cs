@@ -26,11 +26,9 @@ public static class SceneChain
     public static string? EnvironmentOf(int slot) =>
         slot switch
         {
-            >= 0 and < Game.PackLevelCount => packEnvironments[slot / Game.LevelsPerPack],
             Game.MenuLevelIndex => FlyThrough,
-            Game.TutorialLevelIndex or Game.FDTutorialLevelIndex => packEnvironments[0],
             Game.SecretLevelIndex => "EnvSecret",
-            _ => packEnvironments.ElementAtOrDefault(Array.IndexOf(Game.faceMapping, slot)),
+            _ => packEnvironments.ElementAtOrDefault(Game.PackOf(slot)),
         };
 
     public static string? LevelOf(int slot) =>

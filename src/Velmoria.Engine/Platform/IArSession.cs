@@ -1,0 +1,47 @@
+namespace Velmoria.Engine;
+
+/// <summary>Tracks the device in the room that its camera films.</summary>
+public interface IArSession
+{
+    bool TracksWorld { get; }
+    bool TracksFaces { get; }
+
+    /// <summary>Raised for each of the camera's frames, with whether tracking is normal.</summary>
+    event Action<bool>? FrameUpdated;
+
+    ArPose CameraPose { get; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    float FieldOfView { get; }
+
+    /// <summary>The answer may come at once or some steps later.</summary>
+    void RequestCamera(Action<bool> answer);
+
+    /// <summary>Starts or reconfigures world tracking. <paramref name="afresh"/> forgets the room and its anchors.</summary>
+    void Run(bool detectPlanes, bool afresh = false);
+
+    void Stop();
+
+    void SetClipPlanes(float near, float far);
+
+    /// <summary>The nearest surface of a kind under a point, given as a share of the screen.</summary>
+    ArPose? HitTest(Vector2 point, ArSurface kind);
+
+    /// <summary>Returns the anchor's identifier.</summary>
+    string AddAnchor(Node node);
+
+    void RemoveAnchor(string identifier);
+}
+
+public readonly record struct ArPose(Vector3 Position, Quaternion Rotation);
+
+/// <summary>From the surest to the least sure.</summary>
+public enum ArSurface
+{
+    KnownPlane,
+    EstimatedPlane,
+    FeaturePoint,
+}
+
+/// <summary>While it is enabled, the camera on its node shows what the device films.</summary>
+public sealed class ArVideo : Component;

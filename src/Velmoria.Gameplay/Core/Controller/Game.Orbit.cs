@@ -1,0 +1,130 @@
+namespace Velmoria.Gameplay;
+
+// The camera circles the cage on a cylinder that bends into a dome above its top. Angles here are in radians,
+// but for the two pitches.
+public sealed partial class Game
+{
+    public const float cameraAngleDragSpeed = 2;
+    public const float cameraHeightDragSpeed = 1.5f;
+    public const float cameraAngleSnapSpeed = 5;
+    public const float cameraHeightSnapSpeed = 5;
+    public const float cameraDistanceSnapSpeed = 5;
+    public const float cameraMinHeight = 1;
+    public const float cameraHeightTopCageLimit = 1.4f;
+    public const float cameraHeightClamp = 1.7f;
+    public const float cameraMaxHeight = 2.35f;
+    public const float cameraLookDownAngle = 15;
+    public const float cameraTopMaxLookDownAngle = 80;
+    public const float rotationHeightToAngle = 1.5f;
+    public const float cameraUnzoomedDistance = 1.75f;
+
+    const float StartAngle = 0;
+    const float StartHeight = 1.3f;
+    const float RestrictionSnapReach = 0.25f;
+    const float MoveSoundGap = 0.05f;
+
+    public static float normalCameraAngle;
+    public static float normalCameraHeight;
+    public static float normalCameraDistance;
+    public static float normalCameraAngleTarget;
+    public static float normalCameraHeightTarget;
+    public static float normalCameraDistanceTarget;
+
+    public SoundId moveSoundId = Audio.INVALID_SOUND_ID;
+
+    public static Vector3 polarToTopCage(float angle, float height, float distance)
+    {
+        (float rise, float reach) = MathF.SinCos(rotationHeightToAngle * (height - cameraHeightTopCageLimit));
+        return OnCylinder(angle, cameraHeightTopCageLimit + rise * distance, reach * distance);
+    }
+
+    public static void topCageToPolar(Vector3 position, out float angle, out float height, out float distance)
+    {
+        var fromCentre = new Vector2(float.Hypot(position.X, position.Z), position.Y - cameraHeightTopCageLimit);
+        angle = MathF.Atan2(position.X, position.Z);
+        height = cameraHeightTopCageLimit + MathF.Atan2(fromCentre.Y, fromCentre.X) / rotationHeightToAngle;
+        distance = fromCentre.Length();
+    }
+
+    /// <summary>Where the camera stands and looks. Up the dome its pitch grows with the power <paramref name="pitchCurve"/>.</summary>
+    public static (Vector3 Position, Quaternion Rotation) OrbitPose(
+        float angle,
+        float height,
+        float distance,
+        float pitchCurve = 1
+    )
+    {
+        float climb = MathF.Max(0, height - cameraHeightTopCageLimit) / (cameraMaxHeight - cameraHeightTopCageLimit);
+        float pitch = float.Lerp(cameraLookDownAngle, cameraTopMaxLookDownAngle, MathF.Pow(climb, pitchCurve));
+        Vector3 position = climb > 0 ? polarToTopCage(angle, height, distance) : OnCylinder(angle, height, distance);
+        return (position, Quaternion.Euler(pitch, angle * Scalar.Degrees + 180, 0));
+    }
+
+    static Vector3 OnCylinder(float angle, float height, float distance) =>
+        new(MathF.Sin(angle) * distance, height, MathF.Cos(angle) * distance);
+
+    static (Vector3 Position, Quaternion Rotation) CurrentOrbitPose(float pitchCurve = 1) =>
+        OrbitPose(normalCameraAngle, normalCameraHeight, normalCameraDistance, pitchCurve);
+
+    static void EnterOrbitAt(Vector3 position)
+    {
+        topCageToPolar(position, out normalCameraAngle, out normalCameraHeight, out normalCameraDistance);
+        if (position.Y <= cameraHeightTopCageLimit)
+            (normalCameraHeight, normalCameraDistance) = (position.Y, float.Hypot(position.X, position.Z));
+        normalCameraAngleTarget = normalCameraAngle;
+        normalCameraHeightTarget = MathF.Max(normalCameraHeight, cameraMinHeight);
+        normalCameraDistanceTarget = cameraUnzoomedDistance;
+    }
+
+    static void DragOrbit()
+    {
+        bool busy = cameraZoomed || cameraInIntroModeTimer > 0 || LevelBase.selectedItem != null || isAnyMenuOpen();
+        if (busy || !InNormalMode || isMenuScene())
+            return;
+        Vector2 change = LevelBase.changeRelative;
+        MoveRestriction? move = cameraRestrictions.move;
+        if (move == null)
+        {
+            float height = normalCameraHeightTarget - cameraHeightDragSpeed * change.Y;
+            normalCameraHeightTarget = Math.Clamp(height, cameraMinHeight, cameraHeightClamp);
+        }
+        else if (move.snapped || !Allows(move.direction, change.X))
+            return;
+        normalCameraAngleTarget += cameraAngleDragSpeed * change.X;
+        if (move != null && MathF.Abs(move.snapCameraAngle - normalCameraAngleTarget) < RestrictionSnapReach)
+            (normalCameraAngleTarget, move.snapped) = (move.snapCameraAngle, true);
+        if (MathF.Abs(normalCameraAngleTarget) > MathF.PI)
+        {
+            float turn = MathF.CopySign(MathF.Tau, normalCameraAngleTarget);
+            normalCameraAngleTarget -= turn;
+            normalCameraAngle -= turn;
+        }
+    }
+
+    static bool Allows(DirectionRestriction direction, float change) =>
+        (direction, change) is (DirectionRestriction.OnlyRight, < 0) or (DirectionRestriction.OnlyLeft, > 0);
+
+    void FollowOrbitTargets()
+    {
+        float pace = Time.Delta * (1 - cameraUnzoomSmoothCurrent);
+        normalCameraAngle = Scalar.Lerp(normalCameraAngle, normalCameraAngleTarget, pace * cameraAngleSnapSpeed);
+        normalCameraHeight = Scalar.Lerp(normalCameraHeight, normalCameraHeightTarget, pace * cameraHeightSnapSpeed);
+        normalCameraDistance = Scalar.Lerp(
+            normalCameraDistance,
+            normalCameraDistanceTarget,
+            pace * cameraDistanceSnapSpeed
+        );
+        cameraUnzoomSmoothCurrent *= MathF.Exp(-cameraUnzoomSmoothDecay * Time.Delta);
+        PoseOnOrbit();
+    }
+
+    void PoseOnOrbit(float pitchCurve = 1)
+    {
+        (sceneCamera.Node.Position, Quaternion rotation) = CurrentOrbitPose(pitchCurve);
+        sceneCamera.Node.Rotation = unzoomRotation * rotation;
+        unzoomRotation = Quaternion.Slerp(unzoomRotation, Quaternion.Identity, Time.Delta / cameraZoomTime);
+    }
+
+    void SoundCameraMove() =>
+        Loop(ref moveSoundId, Audio.lib.move, MathF.Abs(normalCameraAngleTarget - normalCameraAngle) > MoveSoundGap);
+}

@@ -1,0 +1,93 @@
+namespace Velmoria.Gameplay;
+
+public partial class LevelBase
+{
+    const float SpellFlashTime = 0.9f;
+
+    /// <summary>What the spell being drawn is cast on.</summary>
+    public static Element? wandElement;
+    public static GestureType neededSpellGesture;
+
+    /// <summary>The shape that was last recognised.</summary>
+    public static GestureType currentSpellGesture;
+
+    /// <summary>When the needed shape was recognised, or -1.</summary>
+    public static float didMagicTimestamp = -1;
+
+    /// <summary>Opens the spell screen when the wand is dropped on the target.</summary>
+    public static bool updateWandTarget(Element itemWand, Element target, bool overrideBool = false)
+    {
+        if (!overrideBool && !checkItemPlaced(itemWand, target, keepSelectedItem: true))
+            return false;
+        wandElement = target;
+        Game game = Game.instance;
+        // The last spell may still be fading out.
+        Tween.Stop(Game.gestureSpellsScreen);
+        Tween.Stop(game.magicOff);
+        (Game.gestureSpellsScreen.Node.Active, Game.gestureSpellsScreen.Alpha) = (true, 1);
+        (game.magicOff.Node.Active, game.magicOff.Alpha) = (true, 1);
+        game.magicText.Node.Active = false;
+        return true;
+    }
+
+    /// <summary>Asks for a spell on the wand's target. True once it has been drawn and its name has flashed.</summary>
+    public static bool checkSpell(Element target, GestureType spell)
+    {
+        if (target != wandElement)
+            return false;
+        neededSpellGesture = spell;
+        ShowSpell(Game.instance, spell);
+        if (didMagicTimestamp == -1 && currentSpellGesture == spell)
+        {
+            didMagicTimestamp = Time.Now;
+            FlashSpellName(Game.instance.magicText, Game.instance.magicOff);
+        }
+        if (didMagicTimestamp == -1 || Time.Now - didMagicTimestamp <= SpellFlashTime)
+            return false;
+        didMagicTimestamp = -1;
+        return true;
+    }
+
+    public static void clearWandTarget()
+    {
+        (wandElement, currentSpellGesture, didMagicTimestamp) = (null, GestureType.None, -1);
+        AlphaGroup screen = Game.gestureSpellsScreen;
+        Tween.To(screen, () => screen.Alpha, alpha => screen.Alpha = alpha, 0, seconds: 0.5f);
+    }
+
+    static void ShowSpell(Game game, GestureType spell)
+    {
+        (string? key, Sprite? overlay) = spell switch
+        {
+            GestureType.Unlock => ("spellUnlock", game.unlockMagicOverlay),
+            GestureType.Reveal => ("spellReveal", game.revealMagicOverlay),
+            GestureType.Fire => ("spellFire", game.fireMagicOverlay),
+            GestureType.Freeze => ("spellFreeze", game.freezeMagicOverlay),
+            GestureType.Force => ("spellForce", game.forceMagicOverlay),
+            GestureType.TheKing => ("spellKing", null),
+            GestureType.TheRoad => ("spellRoad", null),
+            GestureType.TheSea => ("spellSea", null),
+            GestureType.TheButterfly => ("spellButterfly", null),
+            GestureType.ThePotion => ("spellPotion", null),
+            GestureType.TheGem => ("spellGem", null),
+            _ => default((string?, Sprite?)),
+        };
+        if (key == null)
+            return;
+        game.magicText.Text = Localization.lookupInDictionary(key);
+        // A secret spell's shape is for the player to find.
+        if (spell >= GestureType.TheKing)
+            game.magicOff.Node.Active = false;
+        else
+            game.magicOff.Sprite = overlay;
+    }
+
+    static void FlashSpellName(Label name, Image shape)
+    {
+        (name.Node.Active, name.Alpha) = (true, 0);
+        Tween
+            .To(name, () => name.Alpha, alpha => name.Alpha = alpha, 1, SpellFlashTime)
+            .Along(Game.instance.magicFlashAlpha);
+        Tween.To(shape, () => shape.Alpha, alpha => shape.Alpha = alpha, 0, seconds: 1);
+    }
+}
