@@ -1,0 +1,116 @@
+using static Velmoria.Gameplay.LevelBase;
+
+namespace Velmoria.Gameplay.Puzzles;
+
+/// <summary>
+/// A grid of buttons, [y, x]. Pressing a lit one lights those its arrow points at; pressing any other starts over.
+/// Solved when the end button is pressed while lit.
+/// </summary>
+public sealed class ArrowsPuzzle : Puzzle
+{
+    const float Speed = 5;
+
+    /// <summary>The buttons that may be pressed now.</summary>
+    public readonly bool[,] activeButtons;
+
+    readonly Element[,] arrows;
+    readonly Element[,] buttons;
+    readonly (int x, int y)[,] directions;
+    readonly (int x, int y)[] cells;
+    readonly (int x, int y) start;
+    readonly (int x, int y) end;
+    readonly (int x, int y) dimensions;
+
+    /// <param name="directions">With y upward, against the order of the rows.</param>
+    public ArrowsPuzzle(
+        Element[,] arrows,
+        Element[,] buttons,
+        (int x, int y)[,] directions,
+        int startX,
+        int startY,
+        int endX,
+        int endY
+    )
+    {
+        (this.arrows, this.buttons, this.directions) = (arrows, buttons, directions);
+        (start, end, dimensions) = ((startX, startY), (endX, endY), (buttons.GetLength(1), buttons.GetLength(0)));
+        cells = CellsOf(buttons);
+        activeButtons = new bool[dimensions.y, dimensions.x];
+        foreach (Element arrow in arrows)
+            arrow.animateMaterialTo = 1;
+    }
+
+    public override void enable()
+    {
+        base.enable();
+        reset();
+    }
+
+    public void process()
+    {
+        if (!InPlay)
+            return;
+        foreach ((int x, int y) in cells)
+        {
+            if (pressed(buttons[y, x]))
+                Press(x, y);
+            if (!hasEnded(buttons[y, x]) || !isAtEnd(buttons[y, x]))
+                continue;
+            setAllAsActive(x, y, directions[y, x]);
+            solved = (x, y) == end;
+        }
+    }
+
+    static void Switch(Element element, bool on)
+    {
+        int hotspot = on ? 1 : 0;
+        if (!isAtHotspot(element, hotspot))
+            play(element, Speed, targetHotspot: hotspot);
+    }
+
+    void Press(int x, int y)
+    {
+        if (!activeButtons[y, x])
+        {
+            reset();
+            return;
+        }
+        clear();
+        pushArrowsPuzzleButton(x, y, true);
+    }
+
+    void reset()
+    {
+        clear();
+        Activate(start.x, start.y);
+    }
+
+    void clear()
+    {
+        Array.Clear(activeButtons);
+        foreach ((int x, int y) in cells)
+        {
+            pushArrowsPuzzleButton(x, y, false);
+            highlightArrowsPuzzleButton(x, y, false);
+        }
+    }
+
+    void setAllAsActive(int x, int y, (int x, int y) direction)
+    {
+        while (direction != (0, 0) && isInDimensions((x += direction.x, y -= direction.y)))
+            Activate(x, y);
+    }
+
+    void Activate(int x, int y)
+    {
+        activeButtons[y, x] = true;
+        highlightArrowsPuzzleButton(x, y, true);
+    }
+
+    void pushArrowsPuzzleButton(int x, int y, bool pushed) => Switch(buttons[y, x], pushed);
+
+    void highlightArrowsPuzzleButton(int x, int y, bool highlighted) => Switch(arrows[y, x], highlighted);
+
+    bool isInDimensions((int x, int y) position) =>
+        position.x >= 0 && position.x < dimensions.x && position.y >= 0 && position.y < dimensions.y;
+}
