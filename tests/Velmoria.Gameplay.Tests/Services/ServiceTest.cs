@@ -28,9 +28,7 @@ public abstract class ServiceTest : StageTest, IDisposable
     /// <summary>Forgets what is loaded once per run, and reads the progress file anew.</summary>
     protected static void Restart()
     {
-        (Localization.currentLanguage, Localization.dictionary, Localization.backupDictionary) = ("", [], []);
-        Services.inited = Services.usingGooglePlayGameServices = false;
-        PlayerSave.current = null!;
+        Game.ResetStatics();
         PlayerSave.init();
     }
 

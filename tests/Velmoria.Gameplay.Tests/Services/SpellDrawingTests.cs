@@ -17,7 +17,6 @@ public sealed class SpellDrawingTests : ServiceTest
                 ),
             }
         );
-        CustomSizeRenderTarget.screenPercentage = 1;
         LoadedAudioClip[] cast = [Clip("cast")];
         Audio.init(
             new()

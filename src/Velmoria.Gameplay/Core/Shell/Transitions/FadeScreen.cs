@@ -69,13 +69,9 @@ public sealed partial class FadeScreen : Behaviour
         background.Alpha = dots.Alpha = 1;
         levelStart.Alpha = levelStartTxt.Alpha = levelComplete.Alpha = levelCompleteTxt.Alpha = 0;
         int slot = Game.currentSelectedLevel;
-        levelStartTxt.Text = slot == Game.MenuLevelIndex ? "" : $"{slot + 1}";
-        if (OpensOnName)
-            levelCompleteTxt.Text = Localization.lookupInDictionary(
-                slot == Game.SecretLevelIndex ? "secretLevel" : "tutorialLevel"
-            );
-        if (Array.IndexOf(Game.faceMapping, slot) is >= 0 and var pack)
-            levelStartTxt.Text = levelCompleteTxt.Text = $"F{pack + 1}";
+        // The face tutorial has no title of its own.
+        string title = Game.LevelTitle(slot == Game.FDTutorialLevelIndex ? Game.TutorialLevelIndex : slot);
+        levelStartTxt.Text = levelCompleteTxt.Text = slot == Game.MenuLevelIndex ? "" : title;
     }
 
     protected override void Update()
