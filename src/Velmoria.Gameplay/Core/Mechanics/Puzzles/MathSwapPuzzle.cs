@@ -14,7 +14,10 @@ public sealed class MathSwapPuzzle(
     : SumSwapBoard(
         swapElements.Select(
             (piece, i) =>
-                new Swap(piece, places[initialPositions[i]], Vector3.Forward, ridesPlace: false) { value = swapValues[i] }
+                new Swap(piece, places[initialPositions[i]], Vector3.Forward, ridesPlace: false)
+                {
+                    value = swapValues[i],
+                }
         ),
         places,
         constraints,

@@ -18,7 +18,11 @@ public abstract class Puzzle
 
     /// <summary>Every cell of a grid that is indexed [y, x].</summary>
     protected static (int x, int y)[] CellsOf(Element[,] grid) =>
-        [.. from y in Enumerable.Range(0, grid.GetLength(0)) from x in Enumerable.Range(0, grid.GetLength(1)) select (x, y)];
+        [
+            .. from y in Enumerable.Range(0, grid.GetLength(0))
+            from x in Enumerable.Range(0, grid.GetLength(1))
+            select (x, y),
+        ];
 
     protected static int Wrap(int index, int count) => (index % count + count) % count;
 }

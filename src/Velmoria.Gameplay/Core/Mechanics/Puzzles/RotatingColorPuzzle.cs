@@ -73,6 +73,8 @@ public sealed class RotatingColorPuzzle(
         solvedDirty = false;
         solved = empties
             .Index()
-            .All(ring => ring.Item.Index().All(slot => getSquareOnEmpty(slot.Item).color == solution[ring.Index][slot.Index]));
+            .All(ring =>
+                ring.Item.Index().All(slot => getSquareOnEmpty(slot.Item).color == solution[ring.Index][slot.Index])
+            );
     }
 }

@@ -98,7 +98,9 @@ public sealed class SquareRotatorPuzzle : DialPuzzle
     }
 
     bool IsBlocked(int place, int direction) =>
-        blockers.Where((_, k) => place == blockIndexes[k] + (direction > 0 ? 0 : 1)).Any(blocker => !isAtStart(blocker));
+        blockers
+            .Where((_, k) => place == blockIndexes[k] + (direction > 0 ? 0 : 1))
+            .Any(blocker => !isAtStart(blocker));
 
     bool checkSolution() => areAllSquaresOnTarget() && !solution.AsSpan().ContainsAnyExcept(squarePositions);
 }
