@@ -24,6 +24,14 @@ public static class Dialogs
         return panel;
     }
 
+    /// <summary>A line or two of advice on a plaque, at the top of its parent.</summary>
+    public static Image Banner(this Component parent, string name, string text)
+    {
+        Image plaque = parent.Picture(name, Frames.Plaque).At(Anchor.Top, 0, -66, Width, 112);
+        plaque.Text("Text", text, TextStyles.Body).Fill(left: 36, bottom: 16);
+        return plaque;
+    }
+
     public static Label Title(this Image dialog) => dialog.Node.Find("Title")!.Get<Label>()!;
 
     /// <summary>The part of a dialog between its title and its lower ornaments.</summary>

@@ -1,0 +1,67 @@
+namespace Velmoria.Content.Screens;
+
+/// <summary>What stands round the cage during play: the inventory, the corner buttons and the pop-ups.</summary>
+static class Hud
+{
+    const int Slots = LevelBase.InventorySize;
+    const float SlotPitch = 86;
+
+    public static void Build(Game game, Canvas canvas)
+    {
+        BuildInventory(game, canvas);
+        Widget normal = CornerButtons(game, canvas.Box("NormalHud"));
+        game.normalModeScreenRefrence = normal.Node;
+        Button unzoom = normal.CornerButton("Unzoom", Symbols.Back, Anchor.BottomLeft, game.UnzoomCamera);
+        game.unzoomButton = unzoom.Node;
+        game.unzoomButtonHighlight = unzoom.Picture("Highlight", Pictures.Halo).At(Anchor.Center, 0, 0, 144).Hidden();
+
+        Widget room = CornerButtons(game, canvas.Box("ArHud")).Hidden();
+        game.arModeScreenRefrence = room.Node;
+        room.CornerButton("PlaceAgain", Symbols.Again, Anchor.BottomRight, game.refreshAR);
+
+        // Sunk a little, so that a pop-up is out of sight by the time it is snatched away.
+        Widget ledge = canvas.Box("PopUps").At(Anchor.Bottom, 0, -14, 0);
+        game.notificationGems = PopUp(ledge, "Gems", "", Pictures.Gems[1]);
+        game.notificationNote = PopUp(ledge, "AllGems", "%gemsAllFound%", Pictures.Gems[0]);
+        game.notificationIngredients = PopUp(ledge, "Ingredients", "", Pictures.Flask);
+    }
+
+    static Widget CornerButtons(Game game, Widget hud)
+    {
+        // Where there are no hints, the hint button's handler opens the options under the level's own title.
+        bool hints = Game.currentSelectedLevel is < Game.PackLevelCount or Game.SecretLevelIndex;
+        hud.CornerButton(
+            "Options",
+            Symbols.Menu,
+            Anchor.TopLeft,
+            hints ? game.ShowOptionsScreen : game.ShowHintAdScreen
+        );
+        if (hints)
+            hud.CornerButton("Hint", Symbols.Hint, Anchor.TopRight, game.ShowHintAdScreen);
+        return hud;
+    }
+
+    static void BuildInventory(Game game, Canvas canvas)
+    {
+        Widget bar = canvas.Box("Inventory").At(Anchor.Right, Game.inventroyHideOffset, 0, 100, Slots * SlotPitch + 96);
+        bar.Pivot = Anchor.Right;
+        game.inventroyCurrentHidePos = 1;
+        bar.Picture("Rack", Frames.Rack);
+        game.inventorySlots = new Widget[Slots];
+        for (int i = 0; i < Slots; i++)
+            game.inventorySlots[i] = bar.Picture($"Slot{i}", Frames.Socket)
+                .At(Anchor.Right, -46, ((Slots - 1) / 2f - i) * SlotPitch, 82)
+                .Widget;
+    }
+
+    static Widget PopUp(Widget ledge, string name, string text, Sprite emblem)
+    {
+        Widget popUp = ledge.Picture(name, Frames.Plaque).At(Anchor.Center, 0, -100, 480, 70).Widget;
+        popUp.Pivot = Anchor.Bottom;
+        popUp.Picture("Emblem", emblem).At(Anchor.Left, 54, 0, 44);
+        popUp
+            .Text("Text", text, TextStyles.Caption with { Size = 23, MinSize = 16 })
+            .Fill(left: 82, bottom: 18, right: 30);
+        return popUp;
+    }
+}

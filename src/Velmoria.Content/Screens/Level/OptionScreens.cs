@@ -1,0 +1,53 @@
+namespace Velmoria.Content.Screens;
+
+static class OptionScreens
+{
+    public static void Build(Game game, Canvas canvas)
+    {
+        BuildOptions(game, canvas);
+        BuildSettings(game, canvas);
+    }
+
+    static void BuildOptions(Game game, Canvas canvas)
+    {
+        Image screen = canvas.Veil("Options").Hidden();
+        game.optionsScreenRefrence = screen.Node;
+        Image dialog = screen.Dialog("%options%");
+        game.optionsTitle = dialog.Title();
+        Widget rows = dialog.Rows();
+        rows.LongButton("Resume", Symbols.Play, "%resume%", game.HideOptionsScreen, Frames.WinePlaque);
+
+        rows.LongButton("Settings", Symbols.Settings, "%settings%", game.ShowSettingsScreen);
+        rows.LongButton("MainMenu", Symbols.Home, "%mainMenu%", game.BackToMainMenu);
+        screen.BackButton(game.HideOptionsScreen);
+    }
+
+    static void BuildSettings(Game game, Canvas canvas)
+    {
+        Image screen = canvas.Veil("Settings").Hidden();
+        game.settingsScreenRefrence = screen.Node;
+        Widget rows = screen.Dialog("%settings%").Rows();
+        screen.Node.Add(
+            new OptionsScreen
+            {
+                MusicIcon = rows.LongButton("Music", "", "%music%", game.ToggleMusic).Symbol(),
+                SoundIcon = rows.LongButton("Sound", "", "%sound%", game.ToggleSound).Symbol(),
+                qualityText = rows.LongButton("Quality", Symbols.Quality, "", game.CycleGraphicsQualityLevel).Caption(),
+            }
+        );
+        PlayerSave.init();
+        string vibration = PlayerSave.current.hapticFeedback ? "%hapticFeedbackOn%" : "%hapticFeedbackOff%";
+        game.hapticFeedback = rows.LongButton("Vibration", Symbols.Vibration, vibration, game.toggleHapticFeedback)
+            .Caption();
+        rows.LongButton("Room", Symbols.Room, "%roomMode%", game.toggleArMode).Node.Active = OxilAR.IsSupported();
+        game.achievement = rows.LongButton(
+            "Achievements",
+            Symbols.Trophy,
+            "%achievements%",
+            game.ShowAchievementsScreen
+        ).Node;
+        game.gpLogin = rows.LongButton("SignIn", Symbols.SignIn, "%signIn%", game.googlePlayServicesLogin).Node;
+        game.gpLogout = rows.LongButton("SignOut", Symbols.SignOut, "%signOut%", game.googlePlayServicesLogout).Node;
+        screen.BackButton(game.ShowOptionsScreen);
+    }
+}
