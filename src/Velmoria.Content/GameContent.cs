@@ -14,5 +14,6 @@ public static class GameContent
             Gameplay.Services.LogStyle,
             () => Screens.TextStyles.Small with { Align = Screens.Anchor.TopLeft }
         );
+        Cages.CageScenes.Install();
     }
 }

@@ -1,0 +1,27 @@
+using Velmoria.Content.Kit;
+
+namespace Velmoria.Content.Cages;
+
+/// <summary>Finds every cage and makes a scene of it, so that adding one edits no shared file.</summary>
+public static class CageScenes
+{
+    /// <summary>A fresh description of each.</summary>
+    public static IEnumerable<Cage> All =>
+        from type in typeof(Cage).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(Cage)) && !type.IsAbstract
+        select Describe(type);
+
+    public static void Install()
+    {
+        foreach (Cage cage in All)
+            Scenes.Register($"Level{cage.Number}", () => Stand(Describe(cage.GetType())));
+    }
+
+    static Cage Describe(Type cage) => (Cage)Activator.CreateInstance(cage)!;
+
+    static void Stand(Cage cage)
+    {
+        (Node root, byte[] timelines) = cage.Build();
+        root.Find("rootObject/CageBaseEmpty")!.LocalPosition = default; //TEMP
+    }
+}

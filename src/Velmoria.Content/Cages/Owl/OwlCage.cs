@@ -1,0 +1,32 @@
+using Velmoria.Content.Kit;
+
+namespace Velmoria.Content.Cages;
+
+/// <summary>A cage of the owl pack: its body stands, and the frame is on it, before the level's own mechanisms.</summary>
+public abstract class OwlCage(int number, string[] paths, OwlBody body)
+    : Cage(number, paths, new() { Board = body.Wood, Structure = body.Metal, Handle = body.Bright })
+{
+    /// <summary>No recess in the plinth is deeper than this.</summary>
+    const float Wall = 0.1f;
+
+    readonly List<(BodyFace Face, Outline Opening)> openings = [];
+
+    protected Panel Crest => Facing(OwlBody.Crest);
+
+    /// <summary>A face of the plinth: 0 is under the door, and they count to the player's left, tier by tier.</summary>
+    protected Panel Face(int index)
+    {
+        BodyFace face = body.Faces[index];
+        return Facing(face).Walled(opening => openings.Add((face, opening)));
+    }
+
+    protected sealed override void Describe()
+    {
+        Centre.Add(body.Bodywork(face => Outline.Join(openings.Where(cut => cut.Face == face).Select(cut => cut.Opening))));
+        float core = body.Tiers.Min(tier => tier.Apothem) - Wall;
+        Frame(new(body.Door, KitSpace.ToNode(OwlBody.DoorHinge), Facing(OwlBody.Lock), Crest, core));
+        Mechanisms();
+    }
+
+    protected abstract void Mechanisms();
+}

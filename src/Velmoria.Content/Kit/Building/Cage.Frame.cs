@@ -1,0 +1,55 @@
+using Velmoria.Content.Creatures;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Kit;
+
+/// <summary>What the frame that every level shares needs to know of a body.</summary>
+/// <param name="Door">Shut, as it stands on the cage.</param>
+/// <param name="Hinge">A point of the door's upright hinge.</param>
+/// <param name="Lock">The front of the door, where the keyhole goes.</param>
+/// <param name="Crest">Where the three gems are set.</param>
+/// <param name="Core">The radius of what is solid: behind every recess, and inside the bars.</param>
+/// <param name="Reach">The radius that the cage and all its mechanisms stay within.</param>
+public sealed record Bodywork(Shape Door, Vector3 Hinge, Panel Lock, Panel Crest, float Core, float Reach = 0.6f);
+
+public abstract partial class Cage
+{
+    /// <summary>
+    /// All that every level has: the base, the door with its lock and key, the wand, the gems' settings and the last
+    /// camera. What a level's list lacks is left out.
+    /// </summary>
+    protected void Frame(Bodywork body, Shape? key = null)
+    {
+        Centre.Base(body.Reach);
+        Spare([.. new[] { MainCage, "Cylinder", "ParticleEmpty", "downCage" }.Where(Has)]);
+        if (FirstOf("insideCol", "colliderInside") is { } core)
+            Centre.Tipped(-90).Put(core).TouchRound(body.Core, depth: 1.3f);
+        Facing(0, 2.35f, 1.2f).Camera("camWholeCage", lookingAt: Centre.At(y: 0.8f));
+
+        key ??= ItemModels.Key(length: 0.11f);
+        if (Has("doorCage"))
+            Door("doorCage", body.Door, body.Hinge);
+        Panel keyhole = body.Lock.On(Has("doorCage") ? "doorCage" : MainCage);
+        keyhole.Lock(key, FirstOf("keySolved", "cageKeySolved")!);
+        body.Lock.At(y: 0.01f, z: 0.03f).CloseUp("doorZoom", "camDoor", 0.24f, 0.2f, above: 14, aside: -26);
+        this["doorZoom"].Touch(new(0, 0.24f, -0.02f), new(CageSpace.DoorWidth, 0.5f, 0.04f));
+
+        Item("itemKey", key);
+        if (Has("itemWand"))
+            Item("itemWand", ItemModels.Wand);
+        if (Has("gem1Placed"))
+            body.Crest.GemSettings();
+    }
+
+    void Door(string name, Shape leaf, Vector3 hinge)
+    {
+        Centre
+            .At(hinge)
+            .Put(name)
+            .Moves(Motion.Turn(hinge.X < 0 ? Towards.Down : Towards.Up, 115).Eased().Taking(CageSpace.DoorSeconds))
+            .Sounds(Mechanism.HingedDoor);
+        Centre.On(name).Add(leaf);
+    }
+
+    string? FirstOf(params string[] names) => names.FirstOrDefault(Has);
+}

@@ -1,0 +1,128 @@
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Kit;
+
+/// <summary>What mechanisms are mounted on and things are kept in. Each gives the panel to go on working on.</summary>
+public static class Cabinetry
+{
+    extension(Panel panel)
+    {
+        /// <summary>A lined hollow in a bezel; gives its floor. Behind a sliding door, make the bezel low.</summary>
+        public Panel Recess(Outline opening, float depth = 0.035f, float bezel = 0.005f, Finish? lining = null)
+        {
+            panel.Cut(opening, depth).Add(Shape.Recess(opening, depth).In(lining ?? panel.Style.Lining));
+            if (bezel > 0)
+                panel.Add(panel.Style.Bezel(opening, height: bezel));
+            return panel.At(z: -depth).Sized(opening.Size.X, opening.Size.Y);
+        }
+
+        /// <summary>A box that projects from the panel; gives its front. With a name it is that part, and may move.</summary>
+        public Panel Box(string? name, Outline outline, float depth = 0.04f)
+        {
+            Panel foot = name == null ? panel : panel.Put(name).Sounds(Mechanism.Drawer, panel.Style.Timber).Panel;
+            return Side(foot, outline, depth);
+        }
+
+        public Panel Box(string? name, float width, float height, float depth = 0.04f)
+        {
+            Panel front = panel.Box(name, Outline.Rect(width, height, 0.004f), depth);
+            return front.Add(panel.Style.Screws(width - 0.026f, height - 0.026f));
+        }
+
+        /// <summary>A free-standing box about this spot, which can be worked on from both sides.</summary>
+        public (Panel Front, Panel Back) Case(string name, Outline outline, float depth)
+        {
+            Panel middle = panel.Put(name).Sounds(Mechanism.Drawer, panel.Style.Timber).Panel;
+            return (Side(middle.Swung(0), outline, depth / 2), Side(middle.Swung(180), outline, depth / 2));
+        }
+
+        /// <summary>A dark, screwed plate for controls; gives its top, which can be cut.</summary>
+        public Panel Plate(float width, float height)
+        {
+            List<Outline> openings = [];
+            Outline plate = Outline.Rect(width, height, 0.006f);
+            panel.Add(
+                Shape
+                    .Slab(Outline.Later(() => plate - Outline.Join(openings)), 0.003f, cell: 0.012f)
+                    .In(panel.Style.Trim.Tinted(0.55f))
+                    + panel.Style.Bezel(plate, width: 0.005f)
+                    + panel.Style.Screws(width - 0.015f, height - 0.015f).At(z: 0.003f)
+            );
+            return panel.At(z: 0.003f).Walled(openings.Add).Sized(width, height);
+        }
+
+        /// <summary>A drawer that comes straight out; gives its floor, facing up, with y running to the back.</summary>
+        public Panel Drawer(string name, float width, float height, float travel = 0.075f, string? grip = null)
+        {
+            CageStyle style = panel.Style;
+            float length = travel + 0.012f;
+            Outline mouth = Outline.Rect(width, height);
+            panel.Recess(mouth, length + 0.002f, bezel: 0.002f, lining: Finish.Soot);
+
+            Outline inside = Outline.Rect(width - 0.01f, length - 0.008f);
+            float wall = height * 0.6f;
+            Shape tray =
+                Shape.Slab(inside.Grown(0.004f) - inside, wall).In(style.Board.Tinted(1.6f))
+                + Shape.Slab(inside, 0.003f, back: true).In(style.Lining);
+            Shape pull = style.Knob(0.005f) + Shape.Torus(0.011f, 0.002f).At(0, -0.009f, 0.007f).In(style.Handle);
+            Part drawer = panel
+                .Put(name)
+                .Shows(style.Leaf(mouth.Grown(0.002f), pull).At(z: 0.002f))
+                .Shows(tray.Tipped(-90).At(0, 0.001f - height / 2, 0.002f - length / 2))
+                .Moves(grip == null ? Motion.Slide(Towards.Out, travel).Eased() : Motion.Slide(Towards.Out, travel))
+                .Sounds(Mechanism.Drawer, style.Timber);
+            panel.Put(grip ?? name).Touch(width, height, 0.02f);
+            return drawer.Panel.At(0, 0.004f - height / 2, -travel / 2).Tipped(-90).Sized(width - 0.01f, travel);
+        }
+
+        /// <summary>A round shelf whose top is centred here, on a wrought bracket from a wall that far behind.</summary>
+        public Panel Bracket(float radius, float reach)
+        {
+            CageStyle style = panel.Style;
+            Shape top = Shape.Lathe([(radius * 0.8f, -0.03f), (radius * 0.97f, -0.02f), (radius, -0.016f), (radius, -0.004f), (radius * 0.96f, 0), (radius * 0.5f, 0), (0, 0)]);
+            Shape drop = Shape.Lathe([(0, -0.135f), (0.011f, -0.118f), (0.004f, -0.104f), (0.02f, -0.092f), (0.014f, -0.08f), (radius * 0.35f, -0.052f), (radius * 0.8f, -0.03f)], 20);
+            Shape scroll = Shape.Scroll(reach * 1.9f, 0.0045f, ScrollKind.S).Turned(-22).Swung(-90).At(0, -0.03f - reach * 0.9f, -reach * 0.5f);
+            return panel.Add(
+                top.In(style.Board)
+                    + drop.In(style.Structure)
+                    + scroll.Row(2, radius * 1.1f).In(style.Structure)
+                    + Shape.Stud(0.0042f, sides: 6).At(0, -0.01f, radius).Ring(52).In(style.Structure)
+            );
+        }
+
+        /// <summary>Cast flourishes in the panel's corners, for a face whose mechanism leaves them bare.</summary>
+        public Panel Flourished() =>
+            panel.Add(Ornament.Corners(panel.Size.X - 0.024f, panel.Size.Y - 0.024f, 0.042f).In(panel.Style.Structure));
+
+        /// <summary>A strip of running ornament.</summary>
+        public Panel Band(float length, float height = 0.018f) => panel.Add(panel.Style.Band(length, height));
+
+        /// <summary>A rosette to either side, that far from here.</summary>
+        public Panel Rosettes(float x, float radius = 0.016f) =>
+            panel.Add(panel.Style.Rosette(radius).At(x).Paired().In(panel.Style.Structure));
+    }
+
+    static Panel Side(Panel foot, Outline outline, float depth)
+    {
+        CageStyle style = foot.Style;
+        List<Outline> openings = [];
+        Outline front = Outline.Later(() => outline - Outline.Join(openings));
+        (float, float)[] rim =
+        [
+            (0, -0.009f),
+            (0.002f, -0.008f),
+            (0.0025f, -0.001f),
+            (0.001f, 0.0025f),
+            (-0.002f, 0.003f),
+            (-0.0045f, 0.0015f),
+            (-0.005f, 0),
+        ];
+        foot.Add(
+            Shape.Moulding(outline, [(0, 0), (0, depth / 2), (0, depth)]).In(style.Board)
+                + Shape.Sheet(front, cell: 0.01f).At(z: depth).In(style.Board)
+                + Shape.Moulding(outline, rim).At(z: depth).In(style.Structure)
+                + Shape.Moulding(outline, [(0.004f, 0), (0.003f, 0.004f), (0, 0.006f)]).In(style.Structure)
+        );
+        return foot.At(z: depth).Walled(openings.Add).Sized(outline.Size.X, outline.Size.Y);
+    }
+}

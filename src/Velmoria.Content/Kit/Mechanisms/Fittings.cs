@@ -1,0 +1,86 @@
+namespace Velmoria.Content.Kit;
+
+/// <summary>The small pieces that mechanisms are made of, in a pack's style, for a level to make its own from.</summary>
+public static class Fittings
+{
+    /// <summary>Far enough in front of a surface not to flicker with it.</summary>
+    public const float Film = 0.0003f;
+
+    extension(Outline outline)
+    {
+        public Vector2 Size => outline.Bounds.Size.XY;
+    }
+
+    extension(CageStyle style)
+    {
+        /// <summary>A moulding round an opening or a plate.</summary>
+        public Shape Bezel(Outline outline, float width = 0.008f, float height = 0.005f) =>
+            Ornament.Frame(outline, width, height).In(style.Structure);
+
+        /// <summary>A dark plate with a bright edge, 0.002 thick.</summary>
+        public Shape Backplate(Outline outline) =>
+            Shape.Slab(outline, 0.002f, cell: 0.012f).In(style.Trim.Tinted(0.55f))
+            + Shape.Beading(outline, 0.0013f).At(z: 0.0015f).In(style.Structure);
+
+        /// <summary>A design in bright metal, standing a little proud.</summary>
+        public Shape Relief(Outline design, float depth = 0.0012f) =>
+            Shape.Slab(design, depth, bevel: 0.0004f).In(style.Handle);
+
+        /// <summary>A design in ink on a pale face.</summary>
+        public Shape Print(Outline design) => Shape.Sheet(design).At(z: Film).In(style.Ink);
+
+        /// <summary>A ribbed block to push sideways.</summary>
+        public Shape Grip(float width = 0.03f, float height = 0.026f)
+        {
+            Shape rib = Shape.Tube(
+                Curves.Sample(6, t => new Vector3(0, (t - 0.5f) * height * 0.78f, 0)),
+                0.0019f,
+                t => 0.55f + 0.45f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * t)))
+            );
+            return (
+                Shape.Slab(Outline.Rect(width, height, 0.005f), 0.009f, bevel: 0.0022f)
+                + rib.Row((int)(width / 0.0056f), 0.0046f).At(z: 0.009f)
+            ).In(style.Handle);
+        }
+
+        /// <summary>A turned knob on a neck, as tall as it is wide.</summary>
+        public Shape Knob(float radius = 0.011f) =>
+            Shape
+                .Boss([
+                    (radius * 0.9f, 0),
+                    (radius * 0.8f, radius * 0.2f),
+                    (radius * 0.4f, radius * 0.4f),
+                    .. Shape.Round(0, radius * 1.25f, radius, -55, 90, steps: 7),
+                ])
+                .In(style.Handle);
+
+        /// <summary>An index mark whose tip is at the origin, pointing down.</summary>
+        public Shape Index(float size = 0.016f) => Ornament.Pointer(size).In(style.Handle);
+
+/// <summary>A screw in each corner of a rectangle.</summary>
+        public Shape Screws(float width, float height, float radius = 0.0036f) =>
+            Ornament.Screws(width, height, radius).In(style.Structure);
+
+        /// <summary>A strip of running ornament.</summary>
+        public Shape Band(float length, float height = 0.018f)
+        {
+            Outline strip = Outline.Rect(length, height, 0.002f);
+            Finish chased = style.Structure.Engraved(
+                length,
+                height,
+                metal => metal.Sink(strip.Grown(-0.0018f)).Raise(style.Frieze(length - 0.006f, height - 0.005f))
+            );
+            return Shape.Slab(strip, 0.002f).In(chased);
+        }
+
+        /// <summary>A door's leaf, 0.005 thick: a rim, a line of inlay and an emblem, or else a rosette.</summary>
+        public Shape Leaf(Outline outline, Shape? emblem = null, Finish? finish = null)
+        {
+            float least = MathF.Min(outline.Size.X, outline.Size.Y);
+            return Shape.Slab(outline, 0.005f, back: true, cell: 0.015f).In(finish ?? style.Board.Tinted(1.25f))
+                + Shape.Beading(outline.Grown(-0.0018f), 0.0018f).At(z: 0.0045f).In(style.Structure)
+                + Shape.Sheet(outline.Grown(-least * 0.1f).Rim(0.001f)).At(z: 0.005f + Film).In(style.Structure)
+                + (emblem ?? style.Rosette(least * 0.24f).At(outline.Bounds.Center)).At(z: 0.005f).In(style.Structure);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Kit;
+
+public static class Locks
+{
+    /// <summary>The frame turns the key at a speed of -1.8.</summary>
+    const float KeyTurn = 360 / 1.8f;
+
+    /// <summary>How far the middle of the key stands out of the lock.</summary>
+    const float KeyProud = 0.022f;
+
+    /// <summary>The cage's lock, with the key that slides in (clip 0) and turns (clip 1). </summary>
+    public static void Lock(this Panel panel, Shape key, string name)
+    {
+        (Cage cage, CageStyle style) = (panel.Cage, panel.Style);
+        Outline plate = Outline.Star(4, 0.066f, 0.052f).Rounded(0.006f) + Outline.Scalloped(8, 0.054f, 0.006f);
+        panel.Add(
+            Shape.Slab(plate, 0.005f, bevel: 0.002f, back: true).In(style.Structure)
+                + Shape.Beading(plate.Grown(-0.005f), 0.0012f).At(z: 0.005f).In(style.Handle)
+                + Shape.Disc(0.041f, 0.008f).In(style.Trim)
+                + Shape.Torus(0.041f, 0.002f).At(z: 0.007f).In(style.Handle)
+                + Shape.Stud(0.002f, sides: 6).At(0, 0.0355f, 0.008f).Radial(20).In(style.Handle)
+        );
+
+        Outline keyhole = Outline.Circle(0.0075f) + Outline.Polygon((0, 0.006f), (-0.006f, -0.017f), (0.006f, -0.017f));
+        Shape cylinder =
+            style.Relief(Outline.Star(10, 0.032f, 0.021f), 0.002f)
+            + Shape.Slab(Outline.Circle(0.021f) - keyhole, 0.005f).In(style.Handle)
+            + Shape.Sheet(keyhole).At(z: 0.002f + Fittings.Film).In(Finish.Soot);
+        Panel face = panel.At(z: 0.008f);
+        if (cage.Has("doorCylinders"))
+            face.Put("doorCylinders").Shows(cylinder).Moves(Motion.Spin(KeyTurn));
+        else
+            face.Add(cylinder);
+
+        face.Area("keyHole", 0.11f, 0.11f);
+        face.Put("emptyFinishedParticles").Sparkling(() => Sparkles.Shower());
+        Part inLock = face.At(z: KeyProud)
+            .Put(name)
+            .Shows(key.Tipped(90).Turned(-90))
+            .Touch(0.1f, 0.1f, 0.05f)
+            .Moves(Motion.From(Motion.Slide(Towards.Out, 0.08f)).Eased(), Motion.Spin(KeyTurn))
+            .Sounds(Mechanism.Lock);
+        if (inLock.Parent is { IsPlaced: false } holder)
+            holder.PutOn(face);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Velmoria.Content.Kit;
+
+/// <summary>The three gems, numbered from 1, the secret note and the secret ingredient.</summary>
+public static class Treasures
+{
+const float Radius = 0.029f;
+
+extension(Panel panel)
+    {
+        /// <summary>A gem floating right here, with its click area. It flies off the way the panel faces.</summary>
+        public Part Gem(int number)
+        {
+            if (panel.Cage.Has($"gem1Zoom{number}"))
+                panel.Put($"gem1Zoom{number}").TouchRound(0.034f, depth: 0.016f);
+            return panel.Put($"gem{number}").Shows(ItemModels.Gem(number - 1, Radius)).TouchBall(0.02f).Sparkling(Sparkles.Trail);
+        }
+
+        /// <summary>A gem in the open, on a mount. Keep it out of every zoom area.</summary>
+        public Part FreeGem(int number)
+        {
+            CageStyle style = panel.Style;
+            panel.Add(
+                style.Backplate(Outline.Scalloped(12, 0.044f, 0.006f))
+                    + style.Relief(Outline.Star(12, 0.038f, 0.022f), 0.003f).AllIn(style.Structure)
+                    + Shape.Disc(0.02f, 0.005f).In(style.Lining)
+            );
+            return panel.At(z: 0.016f).Gem(number);
+        }
+
+        /// <summary>A gem in a niche whose lid is pushed to the right, with its close-up.</summary>
+        public Part GemBehindSlider(int number, string slider, string? grip)
+        {
+            const float Side = 0.09f;
+            Panel niche = panel.At(-Side / 2);
+            panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f);
+            niche.Recess(Outline.Circle(0.035f), bezel: 0.002f).At(z: 0.016f).Gem(number);
+            Shape emblem = panel.Style.Relief(Cut(number).Scaled(0.02f).Rim(0.0025f));
+            return niche.SlidingLid(slider, grip, new(Side), Towards.Right * Side, emblem);
+        }
+
+        /// <summary>A gem behind a drum that the script turns about that <see cref="Axis"/>, with its close-up.</summary>
+        public Part GemBehindWheel(int number, string door, Vector3 axis)
+        {
+            panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.28f, 0.2f, depth: 0.06f);
+            panel.WheelDoor(door, axis).At(z: -0.005f).Gem(number);
+            return panel.Cage[door];
+        }
+
+        /// <summary>The row of settings that the gems fly to.</summary>
+        public void GemSettings(float spacing = 0.075f)
+        {
+            for (int number = 1; number <= 3; number++)
+            {
+                Panel setting = panel.At((number - 2) * spacing);
+                Outline seat = Cut(number).Scaled(Radius + 0.002f);
+                setting.Add(
+                    Shape.Slab(seat, 0.002f).In(Finish.Soot)
+                        + Shape.Beading(seat, 0.0028f).At(z: 0.003f).In(panel.Style.Handle)
+                );
+                setting
+                    .At(z: 0.006f)
+                    .Put($"gem{number}Placed")
+                    .Shows(ItemModels.Gem(number - 1, Radius))
+                    .Moves(Motion.From(Motion.Slide(Towards.Out, 0.025f)).Eased())
+                    .Sparkling(() => Sparkles.Shower());
+            }
+        }
+
+        /// <summary>The niche of the secret note with its close-up, behind a door or two that bear the gems' shapes.</summary>
+        public void NoteCabinet()
+        {
+            CageStyle style = panel.Style;
+            Outline doorway = style.Doorway(0.12f, 0.15f);
+            panel.CloseUp("secretNoteZoom", "camSecretNote", 0.26f, 0.2f);
+            panel.Recess(doorway.Grown(-0.002f), bezel: 0.003f).At(z: 0.016f).Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
+            Shape gems = style.Relief(Outline.Each(3, i => Cut(i + 1).Scaled(0.011f).Rim(0.002f).At((i - 1) * 0.028f)));
+            if (panel.Cage.Has("noteDoor"))
+                panel.HingedDoor("noteDoor", doorway, Towards.Left, emblem: gems.At(y: -0.04f) + style.Rosette(0.028f).At(y: 0.012f));
+            else
+                panel.DoubleDoor("noteDoor1", "noteDoor2", doorway, gems.Turned(-90));
+        }
+
+        /// <summary>A secret ingredient, which sparkles away when it is taken.</summary>
+        public Part Ingredient(string name, Shape model, string? area = null) =>
+            panel.Pickup(name, model, area, 0.08f, 0.08f).Sparkling(() => Sparkles.Shower());
+    }
+
+    /// <summary>A gem's outline, of radius 1.</summary>
+    static Outline Cut(int number) => ItemModels.GemOutline(number - 1, radius: 1);
+}

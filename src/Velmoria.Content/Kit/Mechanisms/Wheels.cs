@@ -1,0 +1,145 @@
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Kit;
+
+/// <summary>
+/// What is turned edge-on, by <c>rotateFacing</c>. <c>axis</c> is the node's own <see cref="Axis"/> that the script
+/// names, and <c>radius</c> the one it passes. Pushing the way of <c>roll</c> (up, without one) raises the value.
+/// </summary>
+public static class Wheels
+{
+    /// <summary>How much of its radius a wheel's axle lies behind the panel.</summary>
+    const float Sunk = 0.6f;
+
+    extension(Panel panel)
+    {
+        /// <summary>Wheels side by side in one window between index marks; wheel i shows symbols[i][k] at hotspot k.</summary>
+        public Panel WheelRow(
+            IReadOnlyList<string> names,
+            IReadOnlyList<string>? grips,
+            Vector3 axis,
+            IReadOnlyList<IReadOnlyList<Outline>> symbols,
+            float radius = 0.05f,
+            float width = 0.046f,
+            Vector3? roll = null
+        )
+        {
+            CageStyle style = panel.Style;
+            Vector3 way = roll ?? Towards.Up;
+            Vector3 row = way.X == 0 ? Towards.Right : Towards.Down;
+            (float length, float height) = (names.Count * width + 0.003f, radius * 1.66f);
+            Panel window = panel.Along(row);
+            window.Recess(Outline.Rect(length, height, 0.002f), radius * (1 + Sunk), lining: Finish.Soot);
+            window.Add(style.Index().Turned(-90).At(length / 2 - 0.001f, 0, 0.005f).Paired());
+            window.Add(style.Band(length + 0.014f, 0.016f).Row(2, 0, height + 0.033f));
+            for (int i = 0; i < names.Count; i++)
+                panel
+                    .At(row * (i - (names.Count - 1) / 2f) * width)
+                    .BareWheel(names[i], grips?[i], axis, symbols[i], radius, width - 0.003f, way);
+            return panel;
+        }
+
+        public Part Wheel(
+            string name,
+            string? grip,
+            Vector3 axis,
+            IReadOnlyList<Outline> symbols,
+            float radius = 0.05f,
+            float width = 0.046f,
+            Vector3? roll = null
+        ) => panel.WheelRow([name], grip == null ? null : [grip], axis, [symbols], radius, width, roll).Cage[name];
+
+        /// <summary>A wheel without its window. Without symbols it is a ribbed thumb wheel.</summary>
+        public Part BareWheel(
+            string name,
+            string? grip,
+            Vector3 axis,
+            IReadOnlyList<Outline> symbols,
+            float radius,
+            float width,
+            Vector3 roll
+        )
+        {
+            Vector3 about = Towards.AxisToRoll(roll);
+            Panel axle = panel.At(z: -radius * Sunk);
+            // Its hull is the same at every turn, so the grip may hang under the wheel or beside it.
+            axle.Put(grip ?? name)
+                .Touch(
+                    from side in new[] { -width / 2, width / 2 }
+                    from corner in Enumerable.Range(0, 16)
+                    select about * side + Quaternion.About(about, 22.5f * corner).Rotate(Towards.Out * radius * 1.05f)
+                );
+            return axle.Put(name)
+                .Shows(panel.Style.Drum(symbols, radius, width, roll))
+                .Hinged(axis, about)
+                .Moves(Motion.Turn(about, 360))
+                .Sounds(Mechanism.Wheel);
+        }
+
+        /// <summary>A half drum that rolls round into its niche and uncovers it; gives the spot on its axle.</summary>
+        public Panel WheelDoor(string name, Vector3 axis, float radius = 0.05f, float height = 0.095f, Vector3? roll = null)
+        {
+            CageStyle style = panel.Style;
+            Panel upright = panel.Along(roll ?? Towards.Right);
+            upright.Recess(Outline.Rect(2 * radius + 0.007f, height + 0.012f, 0.002f), radius + 0.006f);
+
+            float girth = MathF.PI * radius;
+            Outline shell = Outline.Rect(girth, height);
+            Finish chased = style.Structure.Engraved(
+                girth,
+                height,
+                metal =>
+                    metal
+                        .Sink(shell.Grown(-0.003f))
+                        .Raise(style.Frieze(girth - 0.01f, height * 0.2f).Row(2, 0, height * 0.68f))
+                        .Raise(Outline.Rect(girth, 0.002f).Row(2, 0, height * 0.43f))
+                        .Raise(Motifs.Arrow(0.015f).Row(2, radius * 1.25f), 1.6f)
+            );
+            Shape drum =
+                Shape.Sheet(shell, cell: 0.008f).In(chased)
+                + Shape.Sheet(shell, cell: 0.008f).Scaled(1, 1, -1).At(z: -0.002f).In(style.Lining)
+                + Shape.Box(0.004f, height, 0.005f).At(girth / 2).Paired().In(style.Handle)
+                + style.Grip(0.03f, height * 0.38f).At(z: -0.005f);
+            Shape ends = Shape.Cylinder(radius + 0.002f, 0.005f, bevel: 0.0015f).Row(2, 0, height + 0.004f);
+            upright
+                .Put(name)
+                .Shows(drum.Wrapped(radius) + ends.In(style.Handle))
+                .Hinged(axis, Towards.Up)
+                .Touch(2 * radius, height, radius)
+                .Moves(Motion.Turn(Towards.Up, 180))
+                .Sounds(Mechanism.Wheel);
+            return panel;
+        }
+    }
+
+    /// <summary>A wheel about the origin, with symbol 0 to the front and the next ones coming round as it rolls.</summary>
+    public static Shape Drum(this CageStyle style, IReadOnlyList<Outline> symbols, float radius, float width, Vector3 roll)
+    {
+        Vector3 about = Towards.AxisToRoll(roll);
+        int count = symbols.Count;
+        Shape Upright(Shape shape) => roll.X == 0 ? shape.Turned(90) : shape;
+        Shape rim = Shape.Cylinder(radius - 0.002f, 0.005f) + Shape.Ball(0.003f, sides: 6).At(z: radius - 0.002f).Ring(44);
+        Shape rims = Upright(rim.Row(2, 0, width - 0.006f)).In(style.Handle);
+        if (count == 0)
+        {
+            Shape rib = Shape.Rod(new(0, -width / 2, radius - 0.004f), new(0, width / 2, radius - 0.004f), 0.002f, 6);
+            return rims + Upright(Shape.Cylinder(radius - 0.004f, width) + rib.Ring(36)).In(style.Handle);
+        }
+
+        (float sin, float cos) = MathF.SinCos(MathF.PI / count);
+        (float side, float apothem) = (2 * (radius - 0.002f) * sin, (radius - 0.002f) * cos);
+        Shape flat = Upright(
+            Shape.Sheet(Outline.Rect(side, width - 0.01f), cell: 0.012f).In(style.Face)
+                + Shape.Rod(new(side / 2, 0.005f - width / 2, 0), new(side / 2, width / 2 - 0.005f, 0), 0.001f, 6).In(style.Structure)
+        );
+        float size = MathF.Min(side, width - 0.01f) * 0.72f;
+        return rims
+            + Shape.Each(
+                count,
+                k =>
+                    (flat + style.Print(symbols[k].Fit(size)))
+                        .At(z: apothem)
+                        .Turned(Quaternion.About(about, -360f * k / count))
+            );
+    }
+}
