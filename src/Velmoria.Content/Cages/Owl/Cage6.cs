@@ -17,11 +17,12 @@ public sealed partial class Cage6() : OwlCage(6, LevelBase6.Paths, new OwlBody()
         Face(0).Flourished().NoteCabinet();
         CoinBox(Face(1));
         MagicSpot(Face(2));
-        Face(3).Flourished().GemBehindSlider(2, "leverGem2", grip: "gem2Click");
-        Face(4).Flourished().SecretSpot("camSecret", "hiddenItemCast", "hiddenDoor", GestureType.TheKing).Ingredient("Dragon_Tooth", ItemModels.DragonTooth);
-        Face(5).Flourished().GemBehindWheel(3, "gem3Door", Axis.Left);
-        Face(6).Flourished().FreeGem(1);
-        OwlBox(bearing: -45);
+        Face(3).GemBehindSlider(2, "leverGem2", grip: "gem2Click");
+        Face(4).Flourished().Rosettes(0.1f, radius: 0.022f).SecretSpot("camSecret", "hiddenItemCast", "hiddenDoor", GestureType.TheKing).Ingredient("Dragon_Tooth", ItemModels.DragonTooth);
+        Face(5).GemBehindWheel(3, "gem3Door", Axis.Left);
+        Face(6).Flourished().Rosettes(0.1f, radius: 0.022f).FreeGem(1);
+        Face(7).Flourished();
+OwlBox(bearing: -45);
 
         Item("itemRound", moonCoin);
         Item("itemCoin1", eye);

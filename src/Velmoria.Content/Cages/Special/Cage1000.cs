@@ -24,7 +24,7 @@ public sealed class Cage1000()
         Crest.Add(Style.Relief(Emblems.Owl.Scaled(0.055f) + Motifs.Vine(0.06f, 0.024f).At(0.066f).Paired()));
         (int Face, Outline Emblem)[] plain = [(0, Emblems.Feather), (1, Emblems.Moon), (3, Emblems.Star), (4, Emblems.Book), (5, Emblems.Candle)];
         foreach ((int face, Outline emblem) in plain)
-            Face(face).Flourished().Add(Ornament.Medallion(emblem, 0.05f));
+            Face(face).Flourished().Rosettes(0.1f, radius: 0.022f).Add(Ornament.Medallion(emblem, 0.05f));
     }
 
     void CoinBox(Panel face)

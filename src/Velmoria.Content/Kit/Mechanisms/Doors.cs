@@ -53,12 +53,12 @@ public static class Doors
         }
 
         /// <summary>Sinks into the wall and slides away behind it, so it needs that much wall beside the recess.</summary>
-        public Part SlidingDoor(string name, Outline outline, Vector3 travel, Shape? emblem = null, Finish? finish = null)
+        public Part SlidingDoor(string name, Outline outline, Vector3 travel, Shape? emblem = null, Finish? field = null)
         {
             Part door = panel
                 .At(z: -0.005f)
                 .Put(name)
-                .Shows(panel.Style.Leaf(outline, emblem, finish))
+                .Shows(panel.Style.Leaf(outline, emblem, field))
                 .Moves(
                     Motion
                         .Slide(Towards.In, 0.007f)
@@ -93,7 +93,7 @@ public static class Doors
         public Part DissolvingDoor(string name, Outline outline, Shape? emblem = null) =>
             panel
                 .Put(name)
-                .Shows(panel.Style.Leaf(outline, emblem ?? Shape.None, panel.Style.Board.Tinted(0.8f)).At(z: -0.003f))
+                .Shows(panel.Style.Leaf(outline, emblem ?? Shape.None, panel.Style.Board.Tinted(0.3f)).At(z: -0.003f))
                 .Moves(Motion.Wait(1.6f))
                 .Sounds(Mechanism.Dissolve);
     }

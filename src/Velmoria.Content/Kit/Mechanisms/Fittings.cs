@@ -39,7 +39,8 @@ public static class Fittings
             );
             return (
                 Shape.Slab(Outline.Rect(width, height, 0.005f), 0.009f, bevel: 0.0022f)
-                + rib.Row((int)(width / 0.0056f), 0.0046f).At(z: 0.009f)
+                + Shape.Sheet(Outline.Rect(width - 0.007f, height * 0.76f, 0.002f)).At(z: 0.009f + Film).In(style.Trim.Tinted(0.3f))
++ rib.Row((int)((width - 0.004f) / 0.005f), 0.005f).At(z: 0.0095f)
             ).In(style.Handle);
         }
 
@@ -73,14 +74,15 @@ public static class Fittings
             return Shape.Slab(strip, 0.002f).In(chased);
         }
 
-        /// <summary>A door's leaf, 0.005 thick: a rim, a line of inlay and an emblem, or else a rosette.</summary>
-        public Shape Leaf(Outline outline, Shape? emblem = null, Finish? finish = null)
-        {
-            float least = MathF.Min(outline.Size.X, outline.Size.Y);
-            return Shape.Slab(outline, 0.005f, back: true, cell: 0.015f).In(finish ?? style.Board.Tinted(1.25f))
-                + Shape.Beading(outline.Grown(-0.0018f), 0.0018f).At(z: 0.0045f).In(style.Structure)
-                + Shape.Sheet(outline.Grown(-least * 0.1f).Rim(0.001f)).At(z: 0.005f + Film).In(style.Structure)
-                + (emblem ?? style.Rosette(least * 0.24f).At(outline.Bounds.Center)).At(z: 0.005f).In(style.Structure);
+        /// <summary>A door's leaf, 0.005 thick: a rim round panelling (or another field), and an emblem or else a rosette.</summary>
+public Shape Leaf(Outline outline, Shape? emblem = null, Finish? field = null)
+{
+float least = MathF.Min(outline.Size.X, outline.Size.Y);
+Outline inner = outline.Grown(-Math.Clamp(least * 0.1f, 0.006f, 0.012f));
+return Shape.Slab(outline, 0.005f, back: true, cell: 0.015f).In(style.Board.Tinted(0.6f))
++ Shape.Sheet(inner, cell: MathF.Max(0.012f, least / 8)).At(z: 0.005f + Film).In(field ?? style.Panelling)
++ (Shape.Beading(outline.Grown(-0.0018f), 0.0018f) + Shape.Beading(inner, 0.0012f)).At(z: 0.0048f).In(style.Structure)
++ (emblem ?? style.Rosette(least * 0.24f).At(outline.Bounds.Center)).At(z: 0.005f).In(style.Structure);
         }
     }
 }

@@ -37,8 +37,8 @@ return panel.At(z: 0.001f).Put(name).Shows(Glyphs.Luminous(design, size.X, size.
             Outline opening = Outline.Rect(0.1f, 0.1f, 0.004f);
             Outline figure = Glyphs.Figure(spell, 0.065f);
             panel.CloseUp(zoom, camera, 0.24f, 0.2f).SpellSpot(target, glyph: null, spell, 0.12f);
-            panel.SlidingDoor(door, opening, Towards.Right * 0.101f, panel.Style.Relief(figure, 0.0005f).AllIn(panel.Style.Trim));
-            panel.Clue("cageSymbol", figure, brightness: 0.3f);
+            panel.SlidingDoor(door, opening, Towards.Right * 0.101f, panel.Style.Relief(figure, 0.0007f).AllIn(panel.Style.Trim), panel.Style.Board.Tinted(0.7f));
+            panel.Clue("cageSymbol", figure, brightness: 0.15f);
             return panel.Recess(opening, depth: 0.05f, bezel: 0.002f).At(z: 0.018f);
         }
 

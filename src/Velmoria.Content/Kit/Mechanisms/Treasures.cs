@@ -31,10 +31,9 @@ extension(Panel panel)
         public Part GemBehindSlider(int number, string slider, string? grip)
         {
             const float Side = 0.09f;
-            Panel niche = panel.At(-Side / 2);
-            panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f);
+            Panel niche = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.27f, 0.2f).Plate(0.24f, 0.15f).At(-Side / 2);
             niche.Recess(Outline.Circle(0.035f), bezel: 0.002f).At(z: 0.016f).Gem(number);
-            Shape emblem = panel.Style.Relief(Cut(number).Scaled(0.02f).Rim(0.0025f));
+            Shape emblem = panel.Style.Relief(Cut(number).Scaled(0.02f).Rim(0.003f) + Cut(number).Scaled(0.013f));
             return niche.SlidingLid(slider, grip, new(Side), Towards.Right * Side, emblem);
         }
 
@@ -42,7 +41,7 @@ extension(Panel panel)
         public Part GemBehindWheel(int number, string door, Vector3 axis)
         {
             panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.28f, 0.2f, depth: 0.06f);
-            panel.WheelDoor(door, axis).At(z: -0.005f).Gem(number);
+            panel.Plate(0.2f, 0.172f).WheelDoor(door, axis).At(z: -0.005f).Gem(number);
             return panel.Cage[door];
         }
 
@@ -70,10 +69,9 @@ extension(Panel panel)
         public void NoteCabinet()
         {
             CageStyle style = panel.Style;
-            Outline doorway = style.Doorway(0.12f, 0.15f);
-            panel.CloseUp("secretNoteZoom", "camSecretNote", 0.26f, 0.2f);
-            panel.Recess(doorway.Grown(-0.002f), bezel: 0.003f).At(z: 0.016f).Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
-            Shape gems = style.Relief(Outline.Each(3, i => Cut(i + 1).Scaled(0.011f).Rim(0.002f).At((i - 1) * 0.028f)));
+            Outline doorway = style.Doorway(0.13f, 0.175f);
+            panel.CloseUp("secretNoteZoom", "camSecretNote", 0.28f, 0.2f).Rosettes(0.103f, radius: 0.022f); panel.Recess(doorway.Grown(-0.002f), bezel: 0.003f).At(z: 0.016f).Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
+            Shape gems = style.Relief(Outline.Each(3, i => Cut(i + 1).Scaled(0.011f).At((i - 1) * 0.028f)));
             if (panel.Cage.Has("noteDoor"))
                 panel.HingedDoor("noteDoor", doorway, Towards.Left, emblem: gems.At(y: -0.04f) + style.Rosette(0.028f).At(y: 0.012f));
             else
