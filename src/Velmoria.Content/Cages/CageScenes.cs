@@ -1,4 +1,5 @@
 using Velmoria.Content.Kit;
+using Velmoria.Content.Screens;
 
 namespace Velmoria.Content.Cages;
 
@@ -14,14 +15,8 @@ public static class CageScenes
     public static void Install()
     {
         foreach (Cage cage in All)
-            Scenes.Register($"Level{cage.Number}", () => Stand(Describe(cage.GetType())));
+            Scenes.Register($"Level{cage.Number}", () => LevelScene.Build(Describe(cage.GetType()).Build()));
     }
 
     static Cage Describe(Type cage) => (Cage)Activator.CreateInstance(cage)!;
-
-    static void Stand(Cage cage)
-    {
-        (Node root, byte[] timelines) = cage.Build();
-        root.Find("rootObject/CageBaseEmpty")!.LocalPosition = default; //TEMP
-    }
 }

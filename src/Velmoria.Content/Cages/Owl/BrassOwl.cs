@@ -10,7 +10,11 @@ static class BrassOwl
     /// <summary>A coin of amber with a black pupil.</summary>
     public static Shape Eye { get; } =
         Shape.Disc(EyeRadius, 0.003f).In(Finish.Handle)
-        + Shape.Stud(EyeRadius * 0.86f).Scaled(1, 1, 0.2f).At(z: 0.003f).In(Finish.Enamel(0xffa414) with { SelfLight = 0.45f })
+        + Shape
+            .Stud(EyeRadius * 0.86f)
+            .Scaled(1, 1, 0.2f)
+            .At(z: 0.003f)
+            .In(Finish.Enamel(0xffa414) with { SelfLight = 0.45f })
         + Shape.Stud(EyeRadius * 0.5f).Scaled(1, 1, 0.25f).At(z: 0.0052f).In(Finish.Enamel(0x050403))
         + Shape.Sheet(Outline.Circle(0.002f)).At(-0.004f, 0.004f, 0.0078f).In(Finish.Glow(Vector3.One));
 
@@ -36,11 +40,19 @@ static class BrassOwl
     {
         Shape Plume(float lift, float length) =>
             Shape.Tube(
-                Curves.Bezier(new(0, 0.004f, 0.002f), new(0.008f, 0.03f, 0.005f), new(0.036f, 0.024f + lift / 2, 0.004f), new(length, 0.04f + lift, 0)),
+                Curves.Bezier(
+                    new(0, 0.004f, 0.002f),
+                    new(0.008f, 0.03f, 0.005f),
+                    new(0.036f, 0.024f + lift / 2, 0.004f),
+                    new(length, 0.04f + lift, 0)
+                ),
                 0.0052f,
                 t => 0.12f + MathF.Sin(MathF.PI * (0.12f + 0.88f * t)) * 0.9f
             );
-        return (Plume(0, 0.066f) + Plume(0.013f, 0.06f) + Plume(0.022f, 0.048f)).Scaled(1, 1, 0.8f).Paired().In(style.Handle);
+        return (Plume(0, 0.066f) + Plume(0.013f, 0.06f) + Plume(0.022f, 0.048f))
+            .Scaled(1, 1, 0.8f)
+            .Paired()
+            .In(style.Handle);
     }
 
     /// <summary>The right half of a ruff of feathers, on a plate.</summary>
@@ -49,7 +61,10 @@ static class BrassOwl
         Outline half = Outline.Rect(radius, 2 * radius).At(radius / 2 + 0.0003f);
         Outline feather = Outline.Lens(radius * 0.2f, radius * 0.56f);
         Shape Quill(float reach, float degrees, float z) =>
-            (Shape.Slab(feather, 0.0016f, bevel: 0.0012f) + Shape.Sheet(Outline.Rect(0.0007f, radius * 0.42f)).At(z: 0.0019f).Tinted(0.1f))
+            (
+                Shape.Slab(feather, 0.0016f, bevel: 0.0012f)
+                + Shape.Sheet(Outline.Rect(0.0007f, radius * 0.42f)).At(z: 0.0019f).Tinted(0.1f)
+            )
                 .At(0, reach, z)
                 .Turned(-degrees);
         return Shape.Slab(Outline.Circle(radius * 0.93f) & half, 0.002f, back: true).In(style.Enamel)
@@ -60,6 +75,9 @@ static class BrassOwl
     static Outline Scales() =>
         Outline.Each(
             14,
-            row => (Outline.Circle(0.006f).Rim(0.0008f) & Outline.Rect(0.02f, 0.006f).At(0, -0.003f)).Row(12, 0.012f).At(row % 2 * 0.006f, row * 0.008f - 0.052f)
+            row =>
+                (Outline.Circle(0.006f).Rim(0.0008f) & Outline.Rect(0.02f, 0.006f).At(0, -0.003f))
+                    .Row(12, 0.012f)
+                    .At(row % 2 * 0.006f, row * 0.008f - 0.052f)
         );
 }

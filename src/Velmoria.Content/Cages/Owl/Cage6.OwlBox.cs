@@ -40,7 +40,10 @@ public sealed partial class Cage6
     /// <summary>The eyes press the face in, behind the area that turns the head. The player turns it half round, and it does the rest.</summary>
     void Head(Panel neck)
     {
-        neck.Put("empOwlHead").Shows(Shape.Disc(0.014f, Well + 0.024f).At(z: -Well)).Moves(Motion.Spin(180)).Sounds(Mechanism.Dial);
+        neck.Put("empOwlHead")
+            .Shows(Shape.Disc(0.014f, Well + 0.024f).At(z: -Well))
+            .Moves(Motion.Spin(180))
+            .Sounds(Mechanism.Dial);
         neck.Put("rotatorHeadClick").TouchRound(0.095f, depth: 0.045f);
 
         Panel face = neck.At(z: 0.038f);
@@ -72,7 +75,11 @@ public sealed partial class Cage6
     void Capstan(Panel floor)
     {
         Motion Rise(float height) => Motion.Slide(Towards.Out, height).Eased().Taking(0.7f);
-        floor.Put("out1").Shows(Style.KnurledRim(0.058f) + Shape.Disc(0.056f, 0.026f).At(z: -0.026f)).Moves(Rise(0.026f)).Sounds(Mechanism.Crank);
+        floor
+            .Put("out1")
+            .Shows(Style.KnurledRim(0.058f) + Shape.Disc(0.056f, 0.026f).At(z: -0.026f))
+            .Moves(Rise(0.026f))
+            .Sounds(Mechanism.Crank);
         floor.Put("out2").Shows(Shape.Disc(0.04f, 0.034f).At(z: -0.016f)).Moves(Rise(0.014f));
         Shape spoke = Shape.Rod(new(0.005f, 0, 0), new(0.046f, 0, 0), 0.003f) + Shape.Ball(0.0085f).At(0.047f);
         for (int i = 1; i <= 4; i++)

@@ -18,11 +18,15 @@ public sealed partial class Cage6() : OwlCage(6, LevelBase6.Paths, new OwlBody()
         CoinBox(Face(1));
         MagicSpot(Face(2));
         Face(3).GemBehindSlider(2, "leverGem2", grip: "gem2Click");
-        Face(4).Flourished().Rosettes(0.1f, radius: 0.022f).SecretSpot("camSecret", "hiddenItemCast", "hiddenDoor", GestureType.TheKing).Ingredient("Dragon_Tooth", ItemModels.DragonTooth);
+        Face(4)
+            .Flourished()
+            .Rosettes(0.1f, radius: 0.022f)
+            .SecretSpot("camSecret", "hiddenItemCast", "hiddenDoor", GestureType.TheKing)
+            .Ingredient("Dragon_Tooth", ItemModels.DragonTooth);
         Face(5).GemBehindWheel(3, "gem3Door", Axis.Left);
         Face(6).Flourished().Rosettes(0.1f, radius: 0.022f).FreeGem(1);
         Face(7).Flourished();
-OwlBox(bearing: -45);
+        OwlBox(bearing: -45);
 
         Item("itemRound", moonCoin);
         Item("itemCoin1", eye);
@@ -56,7 +60,13 @@ OwlBox(bearing: -45);
         veiled
             .Recess(veil, depth: 0.018f, bezel: 0.003f)
             .Add(Style.Relief(Motifs.Sunburst(0.036f, 0.052f)))
-            .Socket("coinPlacePickMagic", "coin1PlacedMagic", moonCoin, Outline.Circle(CoinRadius), mark: Emblems.Moon.Scaled(0.034f));
+            .Socket(
+                "coinPlacePickMagic",
+                "coin1PlacedMagic",
+                moonCoin,
+                Outline.Circle(CoinRadius),
+                mark: Emblems.Moon.Scaled(0.034f)
+            );
 
         Panel cupboard = face.At(0.074f);
         Outline doorway = Outline.Arch(0.08f, 0.13f);

@@ -4,7 +4,16 @@ namespace Velmoria.Content.Cages;
 
 /// <summary>A cage of the owl pack: its body stands, and the frame is on it, before the level's own mechanisms.</summary>
 public abstract class OwlCage(int number, string[] paths, OwlBody body)
-    : Cage(number, paths, new() { Board = body.Wood, Structure = body.Metal, Handle = body.Bright })
+    : Cage(
+        number,
+        paths,
+        new()
+        {
+            Board = body.Wood,
+            Structure = body.Metal,
+            Handle = body.Bright,
+        }
+    )
 {
     /// <summary>No recess in the plinth is deeper than this.</summary>
     const float Wall = 0.1f;
@@ -22,7 +31,9 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body)
 
     protected sealed override void Describe()
     {
-        Centre.Add(body.Bodywork(face => Outline.Join(openings.Where(cut => cut.Face == face).Select(cut => cut.Opening))));
+        Centre.Add(
+            body.Bodywork(face => Outline.Join(openings.Where(cut => cut.Face == face).Select(cut => cut.Opening)))
+        );
         float core = body.Tiers.Min(tier => tier.Apothem) - Wall;
         Frame(new(body.Door, KitSpace.ToNode(OwlBody.DoorHinge), Facing(OwlBody.Lock), Crest, core));
         Mechanisms();

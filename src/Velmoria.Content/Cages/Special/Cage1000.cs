@@ -7,7 +7,17 @@ namespace Velmoria.Content.Cages;
 /// 90 and the key at -45.
 /// </summary>
 public sealed class Cage1000()
-    : OwlCage(1000, LevelBase1000.Paths, new OwlBody { Legs = LegStyle.Turned, Bars = BarStyle.Arcade, Dome = DomeStyle.Bell, Finial = FinialStyle.Ring })
+    : OwlCage(
+        1000,
+        LevelBase1000.Paths,
+        new OwlBody
+        {
+            Legs = LegStyle.Turned,
+            Bars = BarStyle.Arcade,
+            Dome = DomeStyle.Bell,
+            Finial = FinialStyle.Ring,
+        }
+    )
 {
     const float CoinRadius = 0.028f;
 
@@ -22,7 +32,14 @@ public sealed class Cage1000()
         Item("itemCoin2", coin);
 
         Crest.Add(Style.Relief(Emblems.Owl.Scaled(0.055f) + Motifs.Vine(0.06f, 0.024f).At(0.066f).Paired()));
-        (int Face, Outline Emblem)[] plain = [(0, Emblems.Feather), (1, Emblems.Moon), (3, Emblems.Star), (4, Emblems.Book), (5, Emblems.Candle)];
+        (int Face, Outline Emblem)[] plain =
+        [
+            (0, Emblems.Feather),
+            (1, Emblems.Moon),
+            (3, Emblems.Star),
+            (4, Emblems.Book),
+            (5, Emblems.Candle),
+        ];
         foreach ((int face, Outline emblem) in plain)
             Face(face).Flourished().Rosettes(0.1f, radius: 0.022f).Add(Ornament.Medallion(emblem, 0.05f));
     }
@@ -36,9 +53,17 @@ public sealed class Cage1000()
 
         Panel niche = box.At(-0.048f);
         Vector3 travel = Towards.Right * 0.096f;
-        niche.SlidingLid("coinSlider", grip: "coinSliderClick", new(0.096f), travel, Ornament.Medallion(Emblems.Owl, 0.024f));
+        niche.SlidingLid(
+            "coinSlider",
+            grip: "coinSliderClick",
+            new(0.096f),
+            travel,
+            Ornament.Medallion(Emblems.Owl, 0.024f)
+        );
         niche.Recess(Outline.Circle(0.038f), depth: 0.02f, bezel: 0.002f).At(z: 0.004f).Pickup("coinPickup", coin);
-        niche.At(-0.03f, 0, 0.03f).Ghost("ghostSlider", Shape.Sheet(Motifs.Arrow(0.045f)), Motion.Slide(travel).Eased().Taking(1.3f));
+        niche
+            .At(-0.03f, 0, 0.03f)
+            .Ghost("ghostSlider", Shape.Sheet(Motifs.Arrow(0.045f)), Motion.Slide(travel).Eased().Taking(1.3f));
         Tap(niche, "ghostCoinPickup", 0.036f);
     }
 
@@ -68,7 +93,9 @@ public sealed class Cage1000()
 
         Outline veil = Outline.Arch(0.135f, 0.17f);
         face.DissolvingDoor("keyDissolve", veil);
-        face.Recess(veil, depth: 0.025f, bezel: 0.003f).At(z: 0.007f).Pickup("Key", ItemModels.Key(length: 0.11f).Turned(25), area: "keyPickup", 0.11f, 0.13f);
+        face.Recess(veil, depth: 0.025f, bezel: 0.003f)
+            .At(z: 0.007f)
+            .Pickup("Key", ItemModels.Key(length: 0.11f).Turned(25), area: "keyPickup", 0.11f, 0.13f);
         Tap(face, "ghostKey", 0.045f);
 
         // The finger that teaches the spell follows this point over the figure on the screen.
@@ -83,7 +110,10 @@ public sealed class Cage1000()
         Tap(keyhole, "ghostSetKey", 0.08f);
         Shape arrow = Shape.Sheet(Motifs.TurnArrow(Radius, 140, 90, 0.005f)).At(y: -Radius).In(Finish.Magic);
         Motion shrink = Motion.Scale(0.001f).Taking(0.15f);
-        Motion circle = Motion.From(shrink).Then(Motion.Turn(Towards.In, 150, around: Towards.Down * Radius).Taking(1.3f)).Then(shrink);
+        Motion circle = Motion
+            .From(shrink)
+            .Then(Motion.Turn(Towards.In, 150, around: Towards.Down * Radius).Taking(1.3f))
+            .Then(shrink);
         keyhole.Turned(180).At(0, Radius, 0.01f).Put("empRo1").Shows(arrow).Moves(circle);
         keyhole.At(0, Radius, 0.01f).Put("empRo2").Shows(arrow).Moves(circle);
     }

@@ -9,7 +9,12 @@ public abstract partial class Cage
     public void Item(string name, Shape model)
     {
         Panel outOfSight = Centre.At(y: -2);
-        outOfSight.Put(name).Shows(model).Pointing(Axis.Back, Towards.Out).Parent!.PutOn(outOfSight).TouchBall(HolderRadius);
+        outOfSight
+            .Put(name)
+            .Shows(model)
+            .Pointing(Axis.Back, Towards.Out)
+            .Parent!.PutOn(outOfSight)
+            .TouchBall(HolderRadius);
     }
 
     static bool IsHolder(Part part) => (part.Parent ?? part).NodeName.StartsWith("inventorySlot");

@@ -1,3 +1,5 @@
+using Velmoria.Content.Screens;
+
 namespace Velmoria.Content.Kit;
 
 /// <summary>
@@ -33,8 +35,8 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
 
     public Panel Facing(BodyFace face) => Facing(face.Bearing, face.Distance, face.Y).Sized(face.Size.X, face.Size.Y);
 
-/// <summary>Makes the nodes, under a root named "Cage_" + the number, and the animation file. Only once.</summary>
-    public (Node Root, byte[] Timelines) Build()
+    /// <summary>Makes the nodes, under a root named "Cage_" + the number, and the animation file. Only once.</summary>
+    public CageParts Build()
     {
         ReadPaths();
         Describe();
@@ -57,7 +59,16 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
             names = [.. moving.Select(track => track.Name)],
             timelines = [.. moving.Select(track => track.Timeline)],
         };
-        return (root, AnimationSystem.ToBytes(file));
+        Node NodeOf(string name) => Has(name) ? nodes[this[name]] : root;
+        Node[] items = [.. parts.Where(part => part.Name.StartsWith("item")).Select(part => nodes[part])];
+        return new(
+            root,
+            NodeOf("rootObject"),
+            NodeOf("rotatorCage"),
+            NodeOf("CageBaseStatic"),
+            AnimationSystem.ToBytes(file),
+            items
+        );
     }
 
     /// <summary>Puts every part in its place, in any order.</summary>

@@ -25,10 +25,10 @@ public sealed record CageStyle
     public Finish Enamel { get; init; } = Finish.Enamel(0x1b3466);
 
     /// <summary>The fields of doors and lids, which tell them from the wall.</summary>
-public Finish Panelling { get; init; } = Starred(Finish.Brass, enamel: 0x152a55);
+    public Finish Panelling { get; init; } = Starred(Finish.Brass, enamel: 0x152a55);
 
-/// <summary>The stone in a plain button.</summary>
-public Finish Jewel { get; init; } = Finish.Enamel(0xe0281e);
+    /// <summary>The stone in a plain button.</summary>
+    public Finish Jewel { get; init; } = Finish.Enamel(0xe0281e);
 
     /// <summary>The inside of recesses and drawers.</summary>
     public Finish Lining { get; init; } = Finish.Matte(0x1f3f72);
@@ -50,11 +50,19 @@ public Finish Jewel { get; init; } = Finish.Enamel(0xe0281e);
     /// <summary>The outline of a small door of that width and height.</summary>
     public Func<float, float, Outline> Doorway { get; init; } = (width, height) => Outline.Arch(width, height);
 
-/// <summary>Enamel sown with small stars of that metal, or with another figure 1 across.</summary>
-public static Finish Starred(Finish metal, uint enamel, Outline? figure = null)
-{
-const float Tile = 0.024f;
-Outline star = (figure ?? Motifs.Sparkle(0.5f)).Scaled(0.0062f);
-return metal.Patterned(Tile, Tile, field => field.Inlay(Outline.Rect(1, 1)).Raise(star.Row(2, Tile / 2, Tile / 2)), new(Finish.Linear(enamel))) with { IsProjected = true };
-}
+    /// <summary>Enamel sown with small stars of that metal, or with another figure 1 across.</summary>
+    public static Finish Starred(Finish metal, uint enamel, Outline? figure = null)
+    {
+        const float Tile = 0.024f;
+        Outline star = (figure ?? Motifs.Sparkle(0.5f)).Scaled(0.0062f);
+        return metal.Patterned(
+            Tile,
+            Tile,
+            field => field.Inlay(Outline.Rect(1, 1)).Raise(star.Row(2, Tile / 2, Tile / 2)),
+            new(Finish.Linear(enamel))
+        ) with
+        {
+            IsProjected = true,
+        };
+    }
 }

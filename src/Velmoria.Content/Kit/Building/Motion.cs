@@ -86,8 +86,7 @@ public sealed class Motion
     }
 
     /// <summary>Both at once, in this one's time.</summary>
-    public Motion With(Motion other) =>
-        new(Seconds, [.. Keys, .. other.Keys], (pose, t) => other.At(At(pose, t), t));
+    public Motion With(Motion other) => new(Seconds, [.. Keys, .. other.Keys], (pose, t) => other.At(At(pose, t), t));
 
     internal Pose At(Pose start, float value) => apply(start, value);
 

@@ -86,7 +86,13 @@ public sealed partial class Part
     /// <summary>Replaces the sounds it had. Unless told otherwise, it is of the metal of the cage's style.</summary>
     public Part Sounds(Mechanism mechanism, Stuff? stuff = null)
     {
-        sounds = node => node.Sounds(mechanism, stuff ?? Cage.Style.Metal, clips.FirstOrDefault()?.Seconds ?? 0, clips.ElementAtOrDefault(1)?.Seconds);
+        sounds = node =>
+            node.Sounds(
+                mechanism,
+                stuff ?? Cage.Style.Metal,
+                clips.FirstOrDefault()?.Seconds ?? 0,
+                clips.ElementAtOrDefault(1)?.Seconds
+            );
         return this;
     }
 

@@ -13,7 +13,9 @@ public static class Bases
         CageStyle style = centre.Style;
         centre.Put("rootObject").Pointing(Axis.Forward, Towards.Up);
         centre.Put("CageBaseStatic");
-        centre.Put("CageBaseEmpty").Moves(Motion.From(Motion.Slide(Towards.Down, ShaftDepth - 0.05f)).Eased().Taking(3));
+        centre
+            .Put("CageBaseEmpty")
+            .Moves(Motion.From(Motion.Slide(Towards.Down, ShaftDepth - 0.05f)).Eased().Taking(3));
         centre.Put("rotatorCage").Pointing(Axis.Forward, Towards.Up).Moves(Motion.Turn(Towards.Down, 360));
 
         Panel floor = centre.Tipped(-90);
@@ -30,7 +32,9 @@ public static class Bases
             .Shows(Shape.Moulding(mouth, [(0, 0), (0, -ShaftDepth)], step: 1).In(Finish.Soot))
             .Shows(Shape.Sheet(mouth, cell: 2).At(z: -ShaftDepth).In(Finish.Soot))
             .Shows(style.Bezel(mouth, width: 0.04f, height: 0.015f));
-        floor.Put("topMask").Shows(Shape.Moulding(mouth, [(0.01f, -ShaftDepth - 0.01f), (0.01f, 0), (0, 0)], step: 1).In(mask));
+        floor
+            .Put("topMask")
+            .Shows(Shape.Moulding(mouth, [(0.01f, -ShaftDepth - 0.01f), (0.01f, 0), (0, 0)], step: 1).In(mask));
 
         Outline wedge = Outline.Polygon((-side / 2, 0), (side / 2, 0), (0, reach));
         Shape leaf = style.Leaf(wedge.Grown(-0.002f), style.Rosette(reach * 0.16f).At(y: reach * 0.36f));

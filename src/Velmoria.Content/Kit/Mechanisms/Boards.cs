@@ -25,7 +25,14 @@ public static class Boards
         }
 
         /// <summary>A peg that starts on a point which has its place already, with a symbol to match its goal's.</summary>
-        public Part Peg(string name, string on, Vector3 normal, Outline? symbol = null, string? grip = null, float radius = 0.014f)
+        public Part Peg(
+            string name,
+            string on,
+            Vector3 normal,
+            Outline? symbol = null,
+            string? grip = null,
+            float radius = 0.014f
+        )
         {
             Panel point = panel.Cage[on].Panel;
             point.Put(grip ?? name).TouchRound(radius + 0.004f);
@@ -55,7 +62,8 @@ public static class Boards
                 new Vector2((point - 1) % columns - (columns - 1) / 2f, (rows - 1) / 2f - (point - 1) / columns) * cell;
             (float width, float height) = (columns * cell, rows * cell);
             Outline tray = Outline.Rect(width + 0.003f, height + 0.003f);
-            Outline lines = Outline.Rect(0.001f, height).Row(columns, cell) + Outline.Rect(width, 0.001f).Row(rows, 0, cell);
+            Outline lines =
+                Outline.Rect(0.001f, height).Row(columns, cell) + Outline.Rect(width, 0.001f).Row(rows, 0, cell);
             panel.Add(
                 style.Bezel(tray, height: 0.008f)
                     + Shape.Sheet(tray).At(z: Fittings.Film).In(style.Board.Tinted(0.3f))
@@ -72,7 +80,9 @@ public static class Boards
                 panel
                     .At(Middle(start))
                     .Put(name)
-                    .Shows(blank + style.Relief(picture.At(-Middle(goal)) & square.Grown(-0.0015f), 0.0008f).At(z: 0.006f))
+                    .Shows(
+                        blank + style.Relief(picture.At(-Middle(goal)) & square.Grown(-0.0015f), 0.0008f).At(z: 0.006f)
+                    )
                     .Pointing(normal, Towards.Out)
                     .Touch(cell, cell, 0.008f)
                     .Sounds(Mechanism.Tile);

@@ -37,20 +37,34 @@ public static class Cabinetry
         }
 
         /// <summary>A screwed plate with a chased border and a dark field for controls; gives its top, which can be cut.</summary>
-public Panel Plate(float width, float height, float border = 0.02f)
-{
-CageStyle style = panel.Style;
-List<Outline> openings = [];
-Outline field = Outline.Rect(width - 2 * border - 0.004f, height - 2 * border - 0.004f, 0.003f);
-Outline Sides(Func<float, Outline> strip) =>
-strip(width - 2.3f * border).Row(2, 0, height - border - 0.003f) + strip(height - 2.3f * border).Turned(90).Row(2, width - border - 0.003f);
-panel.Add(
-Ornament.Plate(width, height, style.Structure, Outline.Later(() => Outline.Join(openings)), border, design: metal => metal.Sink(field, 0.16f)
-.Relief(Sides(length => Outline.Rect(length, border * 0.76f)), Sides(length => style.Frieze(length - 0.004f, border * 0.7f)))));
-return panel.At(z: 0.004f).Walled(openings.Add).Sized(width, height);
-}
+        public Panel Plate(float width, float height, float border = 0.02f)
+        {
+            CageStyle style = panel.Style;
+            List<Outline> openings = [];
+            Outline field = Outline.Rect(width - 2 * border - 0.004f, height - 2 * border - 0.004f, 0.003f);
+            Outline Sides(Func<float, Outline> strip) =>
+                strip(width - 2.3f * border).Row(2, 0, height - border - 0.003f)
+                + strip(height - 2.3f * border).Turned(90).Row(2, width - border - 0.003f);
+            panel.Add(
+                Ornament.Plate(
+                    width,
+                    height,
+                    style.Structure,
+                    Outline.Later(() => Outline.Join(openings)),
+                    border,
+                    design: metal =>
+                        metal
+                            .Sink(field, 0.16f)
+                            .Relief(
+                                Sides(length => Outline.Rect(length, border * 0.76f)),
+                                Sides(length => style.Frieze(length - 0.004f, border * 0.7f))
+                            )
+                )
+            );
+            return panel.At(z: 0.004f).Walled(openings.Add).Sized(width, height);
+        }
 
-/// <summary>A drawer that comes straight out; gives its floor, facing up, with y running to the back.</summary>
+        /// <summary>A drawer that comes straight out; gives its floor, facing up, with y running to the back.</summary>
         public Panel Drawer(string name, float width, float height, float travel = 0.075f, string? grip = null)
         {
             CageStyle style = panel.Style;
@@ -78,9 +92,32 @@ return panel.At(z: 0.004f).Walled(openings.Add).Sized(width, height);
         public Panel Bracket(float radius, float reach)
         {
             CageStyle style = panel.Style;
-            Shape top = Shape.Lathe([(radius * 0.8f, -0.03f), (radius * 0.97f, -0.02f), (radius, -0.016f), (radius, -0.004f), (radius * 0.96f, 0), (radius * 0.5f, 0), (0, 0)]);
-            Shape drop = Shape.Lathe([(0, -0.135f), (0.011f, -0.118f), (0.004f, -0.104f), (0.02f, -0.092f), (0.014f, -0.08f), (radius * 0.35f, -0.052f), (radius * 0.8f, -0.03f)], 20);
-            Shape scroll = Shape.Scroll(reach * 2.1f, 0.005f, ScrollKind.S).Turned(-20).Swung(-90).At(0, -0.018f - reach, -reach * 0.62f);
+            Shape top = Shape.Lathe([
+                (radius * 0.8f, -0.03f),
+                (radius * 0.97f, -0.02f),
+                (radius, -0.016f),
+                (radius, -0.004f),
+                (radius * 0.96f, 0),
+                (radius * 0.5f, 0),
+                (0, 0),
+            ]);
+            Shape drop = Shape.Lathe(
+                [
+                    (0, -0.135f),
+                    (0.011f, -0.118f),
+                    (0.004f, -0.104f),
+                    (0.02f, -0.092f),
+                    (0.014f, -0.08f),
+                    (radius * 0.35f, -0.052f),
+                    (radius * 0.8f, -0.03f),
+                ],
+                20
+            );
+            Shape scroll = Shape
+                .Scroll(reach * 2.1f, 0.005f, ScrollKind.S)
+                .Turned(-20)
+                .Swung(-90)
+                .At(0, -0.018f - reach, -reach * 0.62f);
             return panel.Add(
                 top.In(style.Board)
                     + drop.In(style.Structure)

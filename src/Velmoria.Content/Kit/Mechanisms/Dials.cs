@@ -74,7 +74,6 @@ public static class Dials
                 (radius * 0.9f, 0.011f),
                 (radius * 0.87f, 0.008f),
                 (0, 0.008f),
-            ])
-            + Shape.Stud(radius * 0.055f, sides: 6).At(0, radius * 0.94f, 0.0105f).Radial(40)
+            ]) + Shape.Stud(radius * 0.055f, sides: 6).At(0, radius * 0.94f, 0.0105f).Radial(40)
         ).In(style.Handle);
 }

@@ -53,7 +53,13 @@ public static class Doors
         }
 
         /// <summary>Sinks into the wall and slides away behind it, so it needs that much wall beside the recess.</summary>
-        public Part SlidingDoor(string name, Outline outline, Vector3 travel, Shape? emblem = null, Finish? field = null)
+        public Part SlidingDoor(
+            string name,
+            Outline outline,
+            Vector3 travel,
+            Shape? emblem = null,
+            Finish? field = null
+        )
         {
             Part door = panel
                 .At(z: -0.005f)

@@ -39,8 +39,11 @@ public static class Fittings
             );
             return (
                 Shape.Slab(Outline.Rect(width, height, 0.005f), 0.009f, bevel: 0.0022f)
-                + Shape.Sheet(Outline.Rect(width - 0.007f, height * 0.76f, 0.002f)).At(z: 0.009f + Film).In(style.Trim.Tinted(0.3f))
-+ rib.Row((int)((width - 0.004f) / 0.005f), 0.005f).At(z: 0.0095f)
+                + Shape
+                    .Sheet(Outline.Rect(width - 0.007f, height * 0.76f, 0.002f))
+                    .At(z: 0.009f + Film)
+                    .In(style.Trim.Tinted(0.3f))
+                + rib.Row((int)((width - 0.004f) / 0.005f), 0.005f).At(z: 0.0095f)
             ).In(style.Handle);
         }
 
@@ -58,7 +61,7 @@ public static class Fittings
         /// <summary>An index mark whose tip is at the origin, pointing down.</summary>
         public Shape Index(float size = 0.016f) => Ornament.Pointer(size).In(style.Handle);
 
-/// <summary>A screw in each corner of a rectangle.</summary>
+        /// <summary>A screw in each corner of a rectangle.</summary>
         public Shape Screws(float width, float height, float radius = 0.0036f) =>
             Ornament.Screws(width, height, radius).In(style.Structure);
 
@@ -75,14 +78,19 @@ public static class Fittings
         }
 
         /// <summary>A door's leaf, 0.005 thick: a rim round panelling (or another field), and an emblem or else a rosette.</summary>
-public Shape Leaf(Outline outline, Shape? emblem = null, Finish? field = null)
-{
-float least = MathF.Min(outline.Size.X, outline.Size.Y);
-Outline inner = outline.Grown(-Math.Clamp(least * 0.1f, 0.006f, 0.012f));
-return Shape.Slab(outline, 0.005f, back: true, cell: 0.015f).In(style.Board.Tinted(0.6f))
-+ Shape.Sheet(inner, cell: MathF.Max(0.012f, least / 8)).At(z: 0.005f + Film).In(field ?? style.Panelling)
-+ (Shape.Beading(outline.Grown(-0.0018f), 0.0018f) + Shape.Beading(inner, 0.0012f)).At(z: 0.0048f).In(style.Structure)
-+ (emblem ?? style.Rosette(least * 0.24f).At(outline.Bounds.Center)).At(z: 0.005f).In(style.Structure);
+        public Shape Leaf(Outline outline, Shape? emblem = null, Finish? field = null)
+        {
+            float least = MathF.Min(outline.Size.X, outline.Size.Y);
+            Outline inner = outline.Grown(-Math.Clamp(least * 0.1f, 0.006f, 0.012f));
+            return Shape.Slab(outline, 0.005f, back: true, cell: 0.015f).In(style.Board.Tinted(0.6f))
+                + Shape
+                    .Sheet(inner, cell: MathF.Max(0.012f, least / 8))
+                    .At(z: 0.005f + Film)
+                    .In(field ?? style.Panelling)
+                + (Shape.Beading(outline.Grown(-0.0018f), 0.0018f) + Shape.Beading(inner, 0.0012f))
+                    .At(z: 0.0048f)
+                    .In(style.Structure)
+                + (emblem ?? style.Rosette(least * 0.24f).At(outline.Bounds.Center)).At(z: 0.005f).In(style.Structure);
         }
     }
 }

@@ -7,7 +7,13 @@ public static class Magic
     extension(Panel panel)
     {
         /// <summary>The area to drop the wand on, which shields what lies behind it, and the spell's glowing figure.</summary>
-        public Panel SpellSpot(string target, string? glyph, GestureType spell, float width = 0.11f, float? height = null)
+        public Panel SpellSpot(
+            string target,
+            string? glyph,
+            GestureType spell,
+            float width = 0.11f,
+            float? height = null
+        )
         {
             panel.Area(target, width, height ?? width, depth: 0.025f);
             if (glyph != null)
@@ -23,21 +29,38 @@ public static class Magic
                 .Fitted(node => node.Add(Sparkles.Motes(size / 2)));
 
         /// <summary>Writing in light, for a spell to bring out: it takes both a dissolve and a spell hint's fade.</summary>
-        public Part Clue(string name, Outline design, float brightness = 1) {
+        public Part Clue(string name, Outline design, float brightness = 1)
+        {
             Vector2 size = design.Size + 2 * Vector2.Abs(design.Bounds.Center.XY);
-return panel.At(z: 0.001f).Put(name).Shows(Glyphs.Luminous(design, size.X, size.Y).Tinted(brightness)).Sounds(Mechanism.Dissolve);
-}
+            return panel
+                .At(z: 0.001f)
+                .Put(name)
+                .Shows(Glyphs.Luminous(design, size.X, size.Y).Tinted(brightness))
+                .Sounds(Mechanism.Dissolve);
+        }
 
-/// <summary>
+        /// <summary>
         /// The hiding place of a secret ingredient: a quiet door with the spell's figure faintly on it. The area of the
         /// cast shields the ingredient. Gives the spot for the pickup.
         /// </summary>
-        public Panel SecretSpot(string camera, string target, string door, GestureType spell, string zoom = "hiddenItemZoom")
+        public Panel SecretSpot(
+            string camera,
+            string target,
+            string door,
+            GestureType spell,
+            string zoom = "hiddenItemZoom"
+        )
         {
             Outline opening = Outline.Rect(0.1f, 0.1f, 0.004f);
             Outline figure = Glyphs.Figure(spell, 0.065f);
             panel.CloseUp(zoom, camera, 0.24f, 0.2f).SpellSpot(target, glyph: null, spell, 0.12f);
-            panel.SlidingDoor(door, opening, Towards.Right * 0.101f, panel.Style.Relief(figure, 0.0007f).AllIn(panel.Style.Trim), panel.Style.Board.Tinted(0.7f));
+            panel.SlidingDoor(
+                door,
+                opening,
+                Towards.Right * 0.101f,
+                panel.Style.Relief(figure, 0.0007f).AllIn(panel.Style.Trim),
+                panel.Style.Board.Tinted(0.7f)
+            );
             panel.Clue("cageSymbol", figure, brightness: 0.15f);
             return panel.Recess(opening, depth: 0.05f, bezel: 0.002f).At(z: 0.018f);
         }

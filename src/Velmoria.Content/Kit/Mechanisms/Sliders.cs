@@ -80,7 +80,9 @@ public static class Sliders
                 + Shape.Rod(new(-run / 2 - 0.008f, 0, 0), new(run / 2 + 0.008f, 0, 0), 0.0014f).In(Finish.Pewter)
                 + style.Relief(marks, 0.0006f)
                 + Ornament.Screw(0.003f).At(-run / 2 - 0.022f).In(style.Structure);
-            return panel.Along(travel).Add(style.Backplate(Outline.Rect(run + 0.062f, 0.035f, 0.007f)) + top.At(z: 0.002f));
+            return panel
+                .Along(travel)
+                .Add(style.Backplate(Outline.Rect(run + 0.062f, 0.035f, 0.007f)) + top.At(z: 0.002f));
         }
 
         /// <summary>A button in a collar, which its clip presses in.</summary>

@@ -3,16 +3,20 @@ namespace Velmoria.Content.Kit;
 /// <summary>The three gems, numbered from 1, the secret note and the secret ingredient.</summary>
 public static class Treasures
 {
-const float Radius = 0.029f;
+    const float Radius = 0.029f;
 
-extension(Panel panel)
+    extension(Panel panel)
     {
         /// <summary>A gem floating right here, with its click area. It flies off the way the panel faces.</summary>
         public Part Gem(int number)
         {
             if (panel.Cage.Has($"gem1Zoom{number}"))
                 panel.Put($"gem1Zoom{number}").TouchRound(0.034f, depth: 0.016f);
-            return panel.Put($"gem{number}").Shows(ItemModels.Gem(number - 1, Radius)).TouchBall(0.02f).Sparkling(Sparkles.Trail);
+            return panel
+                .Put($"gem{number}")
+                .Shows(ItemModels.Gem(number - 1, Radius))
+                .TouchBall(0.02f)
+                .Sparkling(Sparkles.Trail);
         }
 
         /// <summary>A gem in the open, on a mount. Keep it out of every zoom area.</summary>
@@ -31,7 +35,10 @@ extension(Panel panel)
         public Part GemBehindSlider(int number, string slider, string? grip)
         {
             const float Side = 0.09f;
-            Panel niche = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.27f, 0.2f).Plate(0.24f, 0.15f).At(-Side / 2);
+            Panel niche = panel
+                .CloseUp($"gem{number}Zoom", $"camGem{number}", 0.27f, 0.2f)
+                .Plate(0.24f, 0.15f)
+                .At(-Side / 2);
             niche.Recess(Outline.Circle(0.035f), bezel: 0.002f).At(z: 0.016f).Gem(number);
             Shape emblem = panel.Style.Relief(Cut(number).Scaled(0.02f).Rim(0.003f) + Cut(number).Scaled(0.013f));
             return niche.SlidingLid(slider, grip, new(Side), Towards.Right * Side, emblem);
@@ -70,10 +77,19 @@ extension(Panel panel)
         {
             CageStyle style = panel.Style;
             Outline doorway = style.Doorway(0.13f, 0.175f);
-            panel.CloseUp("secretNoteZoom", "camSecretNote", 0.28f, 0.2f).Rosettes(0.103f, radius: 0.022f); panel.Recess(doorway.Grown(-0.002f), bezel: 0.003f).At(z: 0.016f).Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
+            panel.CloseUp("secretNoteZoom", "camSecretNote", 0.28f, 0.2f).Rosettes(0.103f, radius: 0.022f);
+            panel
+                .Recess(doorway.Grown(-0.002f), bezel: 0.003f)
+                .At(z: 0.016f)
+                .Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
             Shape gems = style.Relief(Outline.Each(3, i => Cut(i + 1).Scaled(0.011f).At((i - 1) * 0.028f)));
             if (panel.Cage.Has("noteDoor"))
-                panel.HingedDoor("noteDoor", doorway, Towards.Left, emblem: gems.At(y: -0.04f) + style.Rosette(0.028f).At(y: 0.012f));
+                panel.HingedDoor(
+                    "noteDoor",
+                    doorway,
+                    Towards.Left,
+                    emblem: gems.At(y: -0.04f) + style.Rosette(0.028f).At(y: 0.012f)
+                );
             else
                 panel.DoubleDoor("noteDoor1", "noteDoor2", doorway, gems.Turned(-90));
         }

@@ -77,7 +77,13 @@ public static class Wheels
         }
 
         /// <summary>A half drum that rolls round into its niche and uncovers it; gives the spot on its axle.</summary>
-        public Panel WheelDoor(string name, Vector3 axis, float radius = 0.05f, float height = 0.095f, Vector3? roll = null)
+        public Panel WheelDoor(
+            string name,
+            Vector3 axis,
+            float radius = 0.05f,
+            float height = 0.095f,
+            Vector3? roll = null
+        )
         {
             CageStyle style = panel.Style;
             Panel upright = panel.Along(roll ?? Towards.Right);
@@ -113,12 +119,19 @@ public static class Wheels
     }
 
     /// <summary>A wheel about the origin, with symbol 0 to the front and the next ones coming round as it rolls.</summary>
-    public static Shape Drum(this CageStyle style, IReadOnlyList<Outline> symbols, float radius, float width, Vector3 roll)
+    public static Shape Drum(
+        this CageStyle style,
+        IReadOnlyList<Outline> symbols,
+        float radius,
+        float width,
+        Vector3 roll
+    )
     {
         Vector3 about = Towards.AxisToRoll(roll);
         int count = symbols.Count;
         Shape Upright(Shape shape) => roll.X == 0 ? shape.Turned(90) : shape;
-        Shape rim = Shape.Cylinder(radius - 0.002f, 0.005f) + Shape.Ball(0.003f, sides: 6).At(z: radius - 0.002f).Ring(44);
+        Shape rim =
+            Shape.Cylinder(radius - 0.002f, 0.005f) + Shape.Ball(0.003f, sides: 6).At(z: radius - 0.002f).Ring(44);
         Shape rims = Upright(rim.Row(2, 0, width - 0.006f)).In(style.Handle);
         if (count == 0)
         {
@@ -130,7 +143,9 @@ public static class Wheels
         (float side, float apothem) = (2 * (radius - 0.002f) * sin, (radius - 0.002f) * cos);
         Shape flat = Upright(
             Shape.Sheet(Outline.Rect(side, width - 0.01f), cell: 0.012f).In(style.Face)
-                + Shape.Rod(new(side / 2, 0.005f - width / 2, 0), new(side / 2, width / 2 - 0.005f, 0), 0.001f, 6).In(style.Structure)
+                + Shape
+                    .Rod(new(side / 2, 0.005f - width / 2, 0), new(side / 2, width / 2 - 0.005f, 0), 0.001f, 6)
+                    .In(style.Structure)
         );
         float size = MathF.Min(side, width - 0.01f) * 0.72f;
         return rims
