@@ -1,15 +1,48 @@
 using Velmoria.Desktop;
 using Velmoria.Workshop;
 
+const string Usage = $"""
+    Usage: ./workshop VERB SCENE...|all [--seed N] [--size WxH] [--language NAME]
+
+      solve              the Hand plays the scene to its end, without a window
+      inspect            checks the scene against the rules of cage making
+      photos --out DIR   photographs along the solution, and a contact sheet
+      monkey             five game minutes of random input, then solves the scene
+      bake [--out DIR]   records the hints that are missing or stale
+      hints              records the hints afresh and watches each in the game
+      open               opens the scene in the window, on a throw-away progress file
+      {View.Usage}
+    """;
+
 try
 {
-    if (args is not ["view", ..])
-        throw new UsageException("Name a verb.");
-    View.Run(new(args[1..]));
-    return 0;
+    if (args is ["view", ..])
+    {
+        View.Run(new(args[1..]));
+        return 0;
+    }
+    Func<string, Job, string> verb = args.FirstOrDefault() switch
+    {
+        "solve" => Solve.Run,
+        "inspect" => Inspect.Run,
+        "photos" => Photos.Run,
+        "monkey" => Monkey.Run,
+        "bake" => Bake.Run,
+        "hints" => HintCheck.Run,
+        "open" => Open.Run,
+        _ => throw new UsageException("Name a verb."),
+    };
+    Job job = new(args[1..]);
+    if (args[0] is "bake" or "hints")
+        job.Scenes.RemoveAll(scene =>
+            Solution.All.Any(known => known.Scene == scene && known is not CageSolution { HasHints: true })
+        );
+    if (args[0] is "bake")
+        job.Scenes.RemoveAll(scene => Bake.IsFresh(scene, job));
+    return Runner.Run(args[0], verb, job) ? 0 : 1;
 }
 catch (UsageException wrong)
 {
-    Console.Error.WriteLine($"{wrong.Message}\nUsage: ./workshop {View.Usage}");
+    Console.Error.WriteLine($"{wrong.Message}\n{Usage}");
     return 2;
 }

@@ -1,0 +1,65 @@
+namespace Velmoria.Gameplay;
+
+// The forms in which the level scripts say the same things again and again.
+public partial class LevelBase
+{
+    /// <summary>A standard part of the running level, by its field's name; null when the level has none.</summary>
+    public static Element? FindElement(string field) =>
+        elements.Take(elementCount).FirstOrDefault(element => element.localName.Split('#')[0] == field);
+
+    public static void Lock(params ReadOnlySpan<Element> parts)
+    {
+        foreach (Element part in parts)
+            part.usable = false;
+    }
+
+    public static void Unlock(params ReadOnlySpan<Element> parts)
+    {
+        foreach (Element part in parts)
+            part.usable = true;
+    }
+
+    public static void Hide(params ReadOnlySpan<Element> parts)
+    {
+        foreach (Element part in parts)
+            setVisible(part, false);
+    }
+
+    public static void PlayAll(params ReadOnlySpan<Element> parts)
+    {
+        foreach (Element part in parts)
+            play(part);
+    }
+
+    public static void PlayBack(params ReadOnlySpan<Element> parts)
+    {
+        foreach (Element part in parts)
+            play(part, targetHotspot: 0);
+    }
+
+    /// <summary>Makes a part usable once the door in front of it is within <paramref name="margin"/> of fully open.</summary>
+    public static void UnlockBehind(Element door, Element part, float margin = 0.5f) =>
+        part.usable |= isAtEnd(door, margin);
+
+    /// <summary>Lets the player drag a slider. True once: when it is let go beyond the limit, glides to its end and locks.</summary>
+    public static bool SlideToEnd(Element slider, float limit = 0.5f)
+    {
+        dragLinear(slider);
+        return animateToEnd(slider, limit);
+    }
+
+    /// <summary>Offers a spell on a target. True once: when it has been cast, and the target is spent.</summary>
+    public static bool SpellCast(Element target, GestureType spell)
+    {
+        updateWandTarget(LevelFrame.Wand, target);
+        if (!checkSpell(target, spell))
+            return false;
+        target.usable = false;
+        clearWandTarget();
+        return true;
+    }
+
+    /// <summary>The hint stage: the position of the first step that is not done, or their number when all are.</summary>
+    public static int FirstUndone(params ReadOnlySpan<bool> steps) =>
+        steps.IndexOf(false) is >= 0 and var stage ? stage : steps.Length;
+}

@@ -1,0 +1,65 @@
+using static Velmoria.Gameplay.LevelBase;
+
+namespace Velmoria.Gameplay;
+
+/// <summary>What every cage does alike, at the start of <c>init</c> and at both ends of <c>processEvent</c>.</summary>
+public static class LevelFrame
+{
+    static Element rotatorCage = null!,
+        baseRotationCollider = null!,
+        cageBaseEmpty = null!,
+        topMask = null!,
+        cageBlack = null!,
+        hiddenBase = null!;
+    static Element itemKey = null!,
+        key = null!,
+        keyHole = null!,
+        camWholeCage = null!;
+    static Element[] helloCageList = [],
+        doors = [],
+        turningWithKey = [];
+    static ParticleSystem? lockParticles;
+
+    public static Element Wand { get; private set; } = null!;
+
+    /// <summary>Resets the framework, registers the level's elements and sets up the base that the cage turns on.</summary>
+    public static void Init(Action initLevel)
+    {
+        initBase();
+        initLevel();
+        Wand = Part("itemWand");
+        rotatorCage = Part("rotatorCage");
+        baseRotationCollider = Part("baseRotationCollider");
+        cageBaseEmpty = Part("CageBaseEmpty");
+        (topMask, cageBlack, hiddenBase) = (Part("topMask"), Part("cageBlack"), Part("hiddenBase"));
+        helloCageList = Parts("helloCage{0}", 6);
+        initCageRotation(rotatorCage);
+    }
+
+    /// <summary>Sets up the cage door's lock, for <see cref="ProcessFinale"/>.</summary>
+    public static void InitLock(Element keyInLock, params Element[] turning)
+    {
+        (key, turningWithKey, doors) = (keyInLock, turning, [Part("doorCage")]);
+        (itemKey, keyHole, camWholeCage) = (Part("itemKey"), Part("keyHole"), Part("camWholeCage"));
+        lockParticles = Part("emptyFinishedParticles").gameObject.GetInChildren<ParticleSystem>();
+        initKey(key);
+    }
+
+    public static void BeginEvent(InteractionEvent type, bool giveWand = true)
+    {
+        currentEventType = type;
+        if (giveWand)
+            takeItem(null, Wand, playSound: false);
+        processCagePlaceAnimationNew(helloCageList, topMask, cageBlack, cageBaseEmpty, hiddenBase);
+        processCageBaseRotationNew(rotatorCage, baseRotationCollider);
+    }
+
+    public static void ProcessFinale() =>
+        processCageDoorKeyNew(key, itemKey, doors, keyHole, turningWithKey, camWholeCage, particles: lockParticles);
+
+    internal static Element Part(string field) =>
+        FindElement(field) ?? throw new InvalidOperationException($"The level has no {field}.");
+
+    internal static Element[] Parts(string pattern, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Part(string.Format(pattern, number)))];
+}

@@ -1,0 +1,102 @@
+namespace Velmoria.Workshop;
+
+public sealed partial class Hand
+{
+    /// <summary>Turns a dial, wheel, crank or key to a value, the short way round if it has one.</summary>
+    public void Turn(Element part, float to, bool hold = false) =>
+        TurnBy(part, part.circular ? ShortWay(to - part.current) : to - part.current, hold: hold);
+
+    public void TurnTo(Element part, int stop) => Turn(part, to: part.hotspots[stop]);
+
+    public void Turn(IReadOnlyList<Element> parts, IReadOnlyList<int> toStops)
+    {
+        for (int i = 0; i < parts.Count; i++)
+            TurnTo(parts[i], toStops[i]);
+    }
+
+    /// <summary>
+    /// Turns a part by so much of its value, which for a crank may be many turns, or until something happens.
+    /// The finger goes the way the part is seen to go: round it if it is face on, and across it if it is edge on.
+    /// </summary>
+    public void TurnBy(Element part, float amount, Func<bool>? until = null, bool hold = false)
+    {
+        const float Tolerance = 0.0005f;
+        float left = amount,
+            last = part.current;
+        float Progress()
+        {
+            float change = part.circular ? ShortWay(part.current - last) : part.current - last;
+            (left, last) = (left - change, part.current);
+            return change;
+        }
+        bool IsDone() => MathF.Abs(left) < Tolerance || until?.Invoke() == true;
+
+        for (int strokes = 0; !IsDone(); strokes++)
+        {
+            Failure.Unless(strokes < 20, $"{part.localName} needs more than twenty strokes");
+            if (strokes > 0)
+                LetGo();
+            Func<float, Vector2> path = TakeHoldToTurn(part);
+            Progress();
+            // The value gained for each pixel is found by trying.
+            float gain = 0,
+                travelled = 0;
+            for (int idle = 0; !IsDone() && IsHolding(part) && IsOnScreen(Finger); )
+            {
+                float step = gain == 0 ? MathF.CopySign(1, left) : Math.Clamp(left / gain, -Pace, Pace);
+                // An end is pushed against, so that the value comes to rest exactly on it.
+                if (!part.circular && part.current + left is < Tolerance or > 1 - Tolerance)
+                    step += MathF.CopySign(0.5f, left);
+                MoveTo(path(travelled += step));
+                float change = Progress();
+                gain = change / step > 0 ? change / step : gain;
+                Failure.Unless(gain > 0 || change == 0, $"{part.localName} turns against the finger");
+                Failure.Unless(
+                    (idle += change * step > 0 ? 0 : 1) < Persistence,
+                    $"{part.localName} does not turn from {part.current:0.###}"
+                );
+            }
+            if (!IsHolding(part))
+                break;
+        }
+        if (IsDown)
+            Finish(part, hold);
+    }
+
+    static float ShortWay(float turns) => turns - MathF.Round(turns);
+
+    public static bool IsOnScreen(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) == pixel;
+
+    /// <summary>Gives the finger's place after so many pixels along the way that raises the part's value.</summary>
+    Func<float, Vector2> TakeHoldToTurn(Element part)
+    {
+        Node camera = Game.instance.sceneCamera.Node,
+            node = part.gameObject;
+        Failure.Unless(Clip.Axis(part) != Vector3.Zero, $"{part.localName} has no clip that turns it");
+        bool IsEdgeOn() => MathF.Abs(Vector3.Angle(Clip.Axis(part), camera.Forward) - 90) < 30;
+        Vector3 grip = IsDown
+            ? node.Position - camera.Forward * 0.02f
+            : Grab(part, glimpse => IsEdgeOn() ? glimpse.Middle : glimpse.Rim(Look().PixelOf(node.Position))).Point;
+        Sight sight = Look();
+        (Vector2 start, Vector2 pivot, Vector3 axis) = (Finger, sight.PixelOf(node.Position), Clip.Axis(part));
+        if (IsEdgeOn())
+        {
+            Vector3 nearSide = Vector3.Cross(axis, -camera.Forward);
+            Vector2 way = Vector2.Normalize(sight.PixelOf(grip + nearSide * 0.01f) - sight.PixelOf(grip));
+            return pixels => start + way * pixels;
+        }
+        // Seen from its tip, an axis turns clockwise.
+        float spin = MathF.Sign(Vector3.Dot(axis, camera.Forward));
+        float radius = Vector2.Distance(start, pivot),
+            room = MathF.Min(MathF.Min(pivot.X, pivot.Y), MathF.Min(Screen.Width - pivot.X, Screen.Height - pivot.Y));
+        float bearing = MathF.Atan2(start.Y - pivot.Y, start.X - pivot.X),
+            reach = MathF.Max(radius, 10 * Pace);
+        return pixels =>
+        {
+            (float sin, float cos) = MathF.SinCos(bearing + spin * pixels / MathF.Min(reach, 20 * Pace));
+            return pivot
+                + new Vector2(cos, sin)
+                    * (Scalar.Lerp(radius, MathF.Min(reach, room - Pace), MathF.Abs(pixels) / 40) + Wobble.X);
+        };
+    }
+}

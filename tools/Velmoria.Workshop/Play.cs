@@ -1,0 +1,54 @@
+using Velmoria.Content;
+
+namespace Velmoria.Workshop;
+
+/// <summary>One run of the real game without a window, on a throw-away progress file. A logged error is a failure.</summary>
+public sealed class Play : IDisposable
+{
+    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("velmoria-");
+    string? error;
+
+    public Play(int seed = 1, int width = 720, int height = 960, string language = Localization.DEFAULT_LANGUAGE)
+    {
+        Stage.Reset(seed);
+        Stage.Strict = true;
+        Screen.Resize(width, height);
+        Game.ResetStatics();
+        Platform.DataFolder = dataFolder.FullName;
+        Platform.SystemLanguage = language;
+        GameContent.Install();
+        PlayerSave.init();
+        PlayerSave.current.gameMode = GameMode.Normal;
+        Log.Written += Listen;
+        Dice = new(seed);
+    }
+
+    public event Action? Stepped;
+
+    /// <summary>Raised, with a name for it, whenever there is something worth a photograph.</summary>
+    public event Action<string>? Moment;
+
+    /// <summary>The player's randomness, apart from the game's.</summary>
+    public Dice Dice { get; }
+
+    public void Step()
+    {
+        Stage.Step();
+        Failure.Unless(error == null, $"the game logged: {error}");
+        Stepped?.Invoke();
+    }
+
+    public void Mark(string moment) => Moment?.Invoke(moment);
+
+    public void Dispose()
+    {
+        Log.Written -= Listen;
+        dataFolder.Delete(recursive: true);
+    }
+
+    void Listen(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error || line.StartsWith("Trying to register element with bad name"))
+            error ??= line;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Velmoria.Workshop;
+
+/// <summary>Runs a verb on scenes and prints a line for each. The game lives in statics, so each scene gets a process.</summary>
+public static class Runner
+{
+    public static bool Run(string verb, Func<string, Job, string> run, Job job)
+    {
+        if (job.Scenes is [string only])
+            return RunHere(only, run, job);
+        bool allPassed = true;
+        ParallelOptions sideBySide = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
+        Parallel.ForEach(
+            job.Scenes,
+            sideBySide,
+            scene =>
+            {
+                (bool passed, string line) = RunApart([verb, scene, .. job.OptionWords]);
+                Console.WriteLine(line.Length > 0 ? line : $"{scene} FAILED without a word");
+                if (!passed)
+                    allPassed = false;
+            }
+        );
+        return allPassed;
+    }
+
+    public static (bool Passed, string Output) RunApart(string[] arguments)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using Process process = Process.Start(
+            new ProcessStartInfo(dotnet, [typeof(Runner).Assembly.Location, .. arguments])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        string output = process.StandardOutput.ReadToEnd().TrimEnd();
+        process.WaitForExit();
+        return (process.ExitCode == 0, output);
+    }
+
+    static bool RunHere(string scene, Func<string, Job, string> run, Job job)
+    {
+        try
+        {
+            Console.WriteLine($"{scene} ok {run(scene, job)}".TrimEnd());
+            return true;
+        }
+        catch (Exception error)
+        {
+            StackFrame? step = new StackTrace(error, true)
+                .GetFrames()
+                .FirstOrDefault(frame => frame.GetFileName()?.EndsWith($"{scene}Solution.cs") == true);
+            string where = step == null ? "" : $" (line {step.GetFileLineNumber()} of its solution)";
+            Console.WriteLine($"{scene} FAILED {error.Message}{where}");
+            if (error is not Failure)
+                Console.Error.WriteLine(error);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Velmoria.Workshop;
+
+/// <summary>The solution of a level with a cage: it must pass the hint stages in order and leave no treasure behind.</summary>
+public abstract class CageSolution : Solution
+{
+    public int Slot =>
+        Enumerable.Range(0, Game.FaceLevelIndexes[^1] + 1).First(slot => SceneChain.LevelOf(slot) == Scene);
+
+    public bool HasHints => Slot != Game.TutorialLevelIndex;
+
+    public override void Load()
+    {
+        Game.currentSelectedLevel = Slot;
+        Scenes.Load(SceneChain.Between);
+    }
+
+    public override void Arrive(Hand hand)
+    {
+        hand.WaitUntil(() => Scenes.All.Any(scene => scene.Name == Scene), "the level to load");
+        hand.Wait(1);
+        hand.WaitUntil(
+            () => !Game.instance.isCamInIntroMode() && Game.instance.fadeScreenRefrence.state == FadeState.Idle,
+            "the intro to end"
+        );
+        hand.Wait(1);
+        hand.Play.Mark("overview");
+    }
+
+    public override string Play(Hand hand)
+    {
+        float start = Time.Now;
+        Game game = Game.instance;
+        bool hasIngredient = LevelBase.FindElement("cageSymbol") != null;
+        int ingredientsBefore = Ingredients;
+        List<int> stages = [Game.currentPuzzle];
+        void NoteStage()
+        {
+            if (!stages.Contains(Game.currentPuzzle))
+                stages.Add(Game.currentPuzzle);
+        }
+        hand.Play.Stepped += NoteStage;
+        Solve(hand);
+        hand.WaitUntil(() => LevelBase.levelCompleted, "the level to end");
+        hand.Play.Stepped -= NoteStage;
+        float seconds = Time.Now - start;
+
+        Failure.Unless(
+            stages.SequenceEqual(Enumerable.Range(0, stages.Count)),
+            $"the hint stages came in the order {string.Join(' ', stages)}"
+        );
+        int gems = 0;
+        if (Slot < Game.PackLevelCount && !hand.GoesStraight)
+        {
+            gems = PlayerSave.current.gemsCollected.Skip(3 * Slot).Take(3).Count(gem => gem == 1);
+            Failure.Unless(gems == 3, $"only {gems} gems were taken");
+            Failure.Unless(PlayerSave.current.secretNotesCollected[Slot] == 1, "the note was left behind");
+            Failure.Unless(!hasIngredient || Ingredients > ingredientsBefore, "the ingredient was left behind");
+        }
+        WatchTheEnd(hand, game);
+        return $"stages={stages.Count} gems={gems} seconds={seconds:0}";
+    }
+
+    protected abstract void Solve(Hand hand);
+
+    static int Ingredients => PlayerSave.current.secretIngredientsCollected.Count(found => found == 1);
+
+    static void WatchTheEnd(Hand hand, Game game)
+    {
+        FadeScreen fade = game.fadeScreenRefrence;
+        for (int i = 1; i <= 2 && game.Exists(); i++)
+        {
+            hand.Wait(1.6f);
+            hand.Play.Mark($"finale-{i}");
+        }
+        hand.WaitUntil(() => !game.Exists() || fade.state == FadeState.ShowingNote, "the closing fade", seconds: 30);
+        if (game.Exists())
+            hand.Dismiss(fade.notePanel.Node);
+        hand.WaitUntil(() => !game.Exists(), "the next scene");
+    }
+}
