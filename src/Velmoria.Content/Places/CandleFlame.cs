@@ -35,7 +35,7 @@ public sealed class CandleFlame : Behaviour
                 Rate = 2,
                 Lifetime = 2,
                 Size = 0.34f,
-                Color = new(1, 0.42f, 0.1f, 0.11f),
+                Color = new(1, 0.42f, 0.1f, 0.24f),
             }
         );
     }

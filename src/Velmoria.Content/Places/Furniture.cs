@@ -26,9 +26,7 @@ public static class Furniture
                 (0.019f, 0.168f),
                 (0.022f, 0.19f),
                 (0, 0.19f),
-            ],
-            20
-        )
+            ], 14)
         + (
             Shape.Lathe([(0.016f, 0.19f), (0.016f, 0.27f), (0.0165f, 0.316f), (0.013f, 0.32f), (0, 0.314f)], 14)
             + Shape.Each(
@@ -46,7 +44,7 @@ public static class Furniture
             .In(Finish.Enamel(0x14243c))
         + Shape.Lathe([(0.02f, 0.052f), (0.016f, 0.06f), (0.021f, 0.07f), (0.013f, 0.07f), (0, 0.058f)], 12)
         + Shape
-            .Slab(Emblems.Feather.Turned(22).Scaled(0.15f, 0.21f), 0.001f, bevel: 0.0005f)
+            .Slab(Emblems.Feather.Simplified(0.008f).Turned(22).Scaled(0.15f, 0.21f), 0.001f, bevel: 0, cell: 1)
             .BackToBack()
             .At(0.036f, 0.19f)
             .In(Finish.Ivory);
@@ -57,15 +55,14 @@ public static class Furniture
     public static Shape Book(float width, float length, float thickness, uint leather)
     {
         const float Board = 0.004f;
-        Finish cover = Finish.Matte(leather, roughness: 0.5f);
-        Shape boards = Shape.Box(width, length, Board).Row(2, 0, 0, thickness - Board);
+        static Shape Plain(float x, float y, float z) => Shape.Slab(Outline.Rect(x, y), z, cell: 0.15f).At(z: -z / 2);
+Finish cover = Finish.Matte(leather, roughness: 0.5f);
+        Shape boards = Plain(width, length, Board).Row(2, 0, 0, thickness - Board);
         Shape Spine(float height, float proud) =>
-            Shape.Cylinder(thickness / 2 + proud, height, sides: 12).Scaled(0.45f, 1, 1).At(-width / 2);
-        Shape leaves = Shape
-            .Box(width - 0.008f, length - 0.012f, (thickness - 2 * Board) / 4, bevel: 0.0008f)
-            .Row(4, 0, 0, (thickness - 2 * Board) / 4);
+            Shape.Cylinder(thickness / 2 + proud, height, bevel: 0, sides: 8).Scaled(0.45f, 1, 1).At(-width / 2);
+        Shape leaves = Plain(width - 0.008f, length - 0.012f, thickness - 2 * Board);
         Outline gilt =
-            Outline.Notched(width - 0.026f, length - 0.026f, 0.012f).Rim(0.0022f) + Motifs.Flower(width * 0.2f);
+            Outline.Notched(width - 0.026f, length - 0.026f, 0.012f).Rim(0.0022f) + Motifs.Flower(width * 0.2f).Simplified(0.001f);
         Shape book =
             (boards + Spine(length, 0)).In(cover)
             + leaves.In(Finish.Paper.Tinted(0.6f))

@@ -14,7 +14,7 @@ public static class Panorama
 
     const float Radius = Width / MathF.Tau;
     const float PixelsPerUnit = 100;
-    const float Blur = 0.022f;
+    const float Blur = 0.019f;
 
     /// <summary>The wall's whole area.</summary>
     public static Outline Wall { get; } = Outline.Rect(Width + 1, Ceiling - Floor + 1).At(0, (Floor + Ceiling) / 2);

@@ -4,7 +4,7 @@ namespace Velmoria.Content.Places;
 
 /// <summary>
 /// Where a pack's cages stand: a painted backdrop all round, furniture near by, dust in the air, and the light.
-/// The cage stands at the origin on y = 0. Keep furniture below 0.4 and beyond 0.9 from the axis, or close-ups meet it.
+/// The cage stands at the origin on y = 0. Keep furniture below 0.4 and beyond 0.85 from the axis, or close-ups meet it.
 /// </summary>
 /// <param name="Backdrop">From <see cref="Panorama.Of"/>.</param>
 /// <param name="Furnish">Adds the furniture to the node it is given.</param>

@@ -11,26 +11,21 @@ public sealed class TriangleTree
     readonly (Vector3 A, Vector3 B, Vector3 C)[] triangles;
     readonly Branch root;
 
-    TriangleTree(MeshData mesh)
+    /// <summary>From the corners of the triangles, three to each.</summary>
+    public TriangleTree(IEnumerable<Vector3> corners)
     {
-        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
-        triangles =
-        [
-            .. Enumerable
-                .Range(0, mesh.TriangleCount)
-                .Select(i => (Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2))),
-        ];
+        triangles = [.. corners.Chunk(3).Select(three => (three[0], three[1], three[2]))];
         root = Split(0, triangles.Length, new float[triangles.Length]);
     }
 
-    public static TriangleTree Of(MeshData mesh) => trees.GetValue(mesh, static data => new(data));
+    public static TriangleTree Of(MeshData mesh) => trees.GetValue(mesh, static data => new(data.Indices.Select(index => data.Vertices[index].Position)));
 
     /// <summary>The nearest triangle along the ray, and whether its outer side was met.</summary>
-    public (float Distance, bool Front)? FirstHit(Ray ray, bool frontsOnly = false)
+    public (float Distance, bool Front)? FirstHit(Ray ray, bool frontsOnly = false, float reach = float.PositiveInfinity)
     {
-        (float Distance, bool Front) best = (float.PositiveInfinity, false);
+        (float Distance, bool Front) best = (reach, false);
         Search(root, ray, frontsOnly, ref best);
-        return float.IsFinite(best.Distance) ? best : null;
+        return best.Distance < reach ? best : null;
     }
 
     Branch Split(int start, int count, float[] keys)

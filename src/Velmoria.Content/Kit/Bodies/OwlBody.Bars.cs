@@ -53,33 +53,32 @@ public sealed partial record OwlBody
     }
 
     static Shape Bar(float from, float to) =>
-        Shape.Tube(Curves.Sample(4, t => new Vector3(0, float.Lerp(from, to, t), 0)), Wire, caps: false);
+        Shape.Tube(Curves.Sample(3, t => new Vector3(0, float.Lerp(from, to, t), 0)), Wire, sides: 5, caps: false);
 
     static Shape Rail(float y) =>
         Shape.Tube(Curves.Sample(8, t => new Vector3((t - 0.5f) * Bay, y, 0)), Wire, sides: 5, caps: false);
 
     static Shape Knop(float y) =>
-        Shape.Lathe([(Wire, -0.011f), (0.0068f, -0.003f), (0.0068f, 0.003f), (Wire, 0.011f)], 6).At(y: y);
+        Shape.Lathe([(Wire, -0.011f), (0.0072f, 0), (Wire, 0.011f)], 6).At(y: y);
 
     static Shape ScrolledBay() =>
         (Bar(BarsBottom, BarsTop) + Knop((BarsBottom + BarsTop) / 2)).Row(5, Bay / 6)
         + Rail(LowerRail)
         + Rail(UpperRail)
-        + Shape.Scroll(0.076f, 0.0028f, steps: 11).At(0.006f, (UpperRail + BarsTop) / 2).Paired().Row(3, Bay / 3)
+        + Shape.Scroll(0.076f, 0.0028f, steps: 11).At(0.006f, (UpperRail + BarsTop) / 2).Paired().Row(2, Bay / 3)
         + Shape
             .Scroll(0.09f, 0.0028f, ScrollKind.S, steps: 11)
             .At(Bay / 12, (LowerRail + BarsBottom) / 2)
-            .Paired()
-            .Row(2, Bay * 2 / 3);
+            .Paired();
 
     static Shape ArcadeBay()
     {
         const float Span = Bay / 6;
         const float Spring = BarsTop - Span - Wire;
         return (Bar(BarsBottom, Spring) + Knop(Spring - 0.008f)).Row(5, Span)
-            + Shape.Tube(Curves.Arc(Span, 0, 180, 12), Wire, sides: 5, caps: false).At(y: Spring).Row(5, Span)
+            + Shape.Tube(Curves.Arc(Span, 0, 180, 10), Wire, sides: 4, caps: false).At(y: Spring).Row(5, Span)
             + Rail(BarsBottom + Span)
-            + Shape.Torus(Span / 2 - 0.005f, 0.0026f, sides: 14).At(y: BarsBottom + Span / 2).Row(6, Span);
+            + Shape.Torus(Span / 2 - 0.005f, 0.0026f, sides: 12).At(y: BarsBottom + Span / 2).Row(6, Span);
     }
 
     static Shape TrellisBay()

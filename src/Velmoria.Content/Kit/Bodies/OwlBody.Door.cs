@@ -19,10 +19,10 @@ public sealed partial record OwlBody
     {
         get
         {
-            Outline edge = Outline.Rect(DoorSpan, DoorHeight, 0.004f);
-            Outline window = Outline.Capsule(DoorSpan - 0.026f, DoorHeight - 0.075f).At(0, 0.026f);
+            Outline edge = Outline.Rect(DoorSpan, DoorHeight);
+            Outline window = Outline.Capsule(DoorSpan - 0.026f, DoorHeight - 0.075f).Simplified(0.0006f).At(0, 0.026f);
             Shape Wirework(Outline line, float radius) =>
-                Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.04f);
+                Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
             Shape foot = Shape.Scroll(0.108f, 0.003f, ScrollKind.S).Turned(-74).At(0.105f, 0.036f - DoorHeight / 2);
             Shape spandrel = Shape
                 .Scroll(0.066f, 0.0026f)
@@ -43,7 +43,7 @@ public sealed partial record OwlBody
                     Wirework(edge, 0.0058f)
                     + strap.At(0.016f - DoorSpan / 2, 0, 0.005f).Row(2, 0, 0.27f)
                     + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)
-                ).In(Bright.Tinted(0.85f))
+                ).In(Bright.Tinted(0.66f))
                 + (Wirework(window, 0.0046f) + (foot + spandrel).Paired()).In(Metal)
                 + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
             Shape knuckle = Shape.Lathe(

@@ -43,7 +43,7 @@ public sealed partial record OwlBody
             .Tube(line, 0.03f, t => 1 - 0.62f * Scalar.SmoothStep(0.15f, 0.7f, t), sides: 9, caps: false)
             .In(Wood);
         return (wood + Shape.Ball(Foot, 10).At(0.026f, Foot)).Swung(-90)
-            + Ornament.Rosette(0.014f, petals: 6).At(0, height * 0.79f, 0.0465f);
+            + Shape.Stud(0.009f, 8).Scaled(1, 1.6f, 0.6f).At(0, height * 0.79f, 0.045f);
     }
 
     Shape TurnedLeg(float height)
@@ -83,7 +83,7 @@ public sealed partial record OwlBody
     {
         float span = MathF.Min(width * 0.34f, 0.13f);
         Shape drop = Shape.Lathe([(0, -0.062f), (0.007f, -0.046f), (0.003f, -0.04f), (0.003f, -0.03f)], 6);
-        return Shape.Scroll(span, 0.003f, ScrollKind.S, steps: 10).Turned(-84).At(span / 2 + 0.012f, -0.019f).Paired()
+        return Shape.Scroll(span, 0.003f, ScrollKind.S, steps: 12).Turned(-84).At(span / 2 + 0.012f, -0.019f).Paired()
             + (Ornament.Rosette(0.018f, petals: 8) + Shape.Sheet(Outline.Circle(0.018f, 16)).Swung(180)).At(y: -0.017f)
             + drop;
     }

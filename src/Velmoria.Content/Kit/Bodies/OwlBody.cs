@@ -49,9 +49,9 @@ public sealed partial record OwlBody
     Shape Bands()
     {
         float floor = Tiers[^1].Top;
-        Shape boards = Shape.Sheet(Outline.Circle(Radius), cell: 0.06f).In(Wood.Tinted(0.8f));
+        Shape boards = Shape.Sheet(Outline.Circle(Radius), cell: 0.09f).In(Wood.Tinted(0.65f));
         Shape inlay = Shape
-            .Sheet(Outline.Ring(0.27f, 0.266f) + Outline.Star(8, 0.25f, 0.07f).Rim(0.003f), cell: 0.1f)
+            .Sheet(Outline.Circle(0.27f, 40).Rim(0.004f) + Outline.Star(8, 0.25f, 0.07f).Rim(0.003f), cell: 1)
             .At(z: 0.0005f)
             .In(Metal.Tinted(0.6f));
         return Band(floor, BarsBottom) + Band(BarsTop, CollarTop) + (boards + inlay).Tipped(-90).At(y: floor + 0.012f);
@@ -62,20 +62,16 @@ public sealed partial record OwlBody
         const float Outer = Radius + 0.008f;
         const float Edge = 0.009f;
         Shape Lip(float y) =>
-            Shape.Lathe(
-                [
-                    (Radius - 0.008f, y),
-                    .. Shape.Round(Outer + 0.001f, y + Edge / 2, Edge / 2),
+            Shape.Lathe([(Radius - 0.008f, y), .. Shape.Round(Outer + 0.001f, y + Edge / 2, Edge / 2),
                     (Radius - 0.008f, y + Edge),
                 ],
-                56
+                48
             );
         return Lip(bottom)
             + Lip(top - Edge)
-            + Shape
-                .Lathe([(Outer, bottom + Edge), (Outer, top - Edge)], 56)
-                .In(Metal.Frieze(top - bottom - 2 * Edge, Outer))
-            + Shape.Lathe([(Radius - 0.008f, top), (Radius - 0.008f, bottom)], 56).In(Metal.Tinted(0.35f));
+            + Shape.Lathe([(Outer, bottom + Edge), (Outer, (bottom + top) / 2), (Outer, top - Edge)], 48)
+                .In(Metal.Tinted(1.25f).Frieze(top - bottom - 2 * Edge, Outer))
+            + Shape.Lathe([(Radius - 0.008f, top), (Radius - 0.008f, bottom)], 48).In(Metal.Tinted(0.2f));
     }
 
     Shape CrestShield()
@@ -84,8 +80,8 @@ public sealed partial record OwlBody
         Outline shield = Motifs.Cartouche(0.27f, 0.112f).Simplified(0.0003f);
         Shape wing = Shape.Scroll(0.11f, 0.0032f, ScrollKind.S).Turned(72).At(0.062f, 0.066f, -0.008f).Paired();
         return Crest.Carry(
-            Shape.Slab(shield, Depth, back: true).At(z: -Depth).In(Wood.Tinted(0.4f))
-                + Shape.Beading(shield, 0.0045f).At(z: -0.001f).In(Bright.Tinted(0.8f))
+            Shape.Slab(shield, Depth, bevel: 0, back: true).At(z: -Depth).In(Wood.Tinted(0.4f))
+                + Shape.Beading(shield, 0.0045f).At(z: -0.001f).In(Bright.Tinted(0.62f))
                 + wing
         );
     }

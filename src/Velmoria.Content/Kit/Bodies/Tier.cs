@@ -27,17 +27,18 @@ public sealed record Tier(int Sides = 8, float Apothem = 0.4f, float Bottom = 0.
         Shape.Join(Faces.Select(face => face.Carry(Board(face, Outline.Later(() => openings(face)), wood, metal))))
         + Mouldings(wood, metal)
         + AtCorners(CornerColumn(wood, metal), inset: 0.003f)
-        + AtCorners(Shape.Ball(0.0105f, 10).At(y: Top + 0.007f), inset: -0.004f).In(metal);
+        + AtCorners(Shape.Ball(0.0105f, 8).At(y: Top + 0.007f), inset: -0.004f).In(metal);
 
     Shape Board(BodyFace face, Outline openings, Finish wood, Finish metal)
     {
         // Each board is cut from another part of the plank.
         Vector2 cut = new(face.Bearing * 0.013f, face.Bearing * 0.0071f + Bottom);
         Shape board = Shape
-            .Sheet(Outline.Rect(Width, BoardHeight + 0.01f) - openings, cell: 0.02f)
+            .Sheet(Outline.Rect(Width, BoardHeight + 0.01f) - openings, cell: 0.028f)
             .At(cut)
             .In(wood with { IsProjected = true })
-            .At(-cut);
+            .At(-cut)
+.Tinted(p => new(1.1f - 0.45f * Scalar.SmoothStep(0.4f, 1.25f, (2 * p.XY / face.Size).Length())));
         Outline stringing =
             Outline.Notched(face.Size.X, face.Size.Y - 0.002f, 0.008f).Rim(0.0013f) - openings.Grown(0.002f);
         return board + Shape.Sheet(stringing, cell: 0.1f).At(z: 0.0003f).In(metal);
@@ -80,10 +81,10 @@ public sealed record Tier(int Sides = 8, float Apothem = 0.4f, float Bottom = 0.
             + Course(Top - 0.0125f, Shape.Round(0.02f, 0, 0.003f, -110, 70, 3));
         Shape channel = Course(Top - Cornice, [(0, 0), (0.004f, 0.001f), (0.004f, 0.017f)]).In(wood.Tinted(0.25f));
         Shape beads = Ornament
-            .Beads(Width - 0.024f, 0.0044f)
+            .Beads(Width - 0.024f, 0.005f)
             .At(0, Top - Cornice + 0.0085f, Apothem + 0.004f)
             .Ring(Sides);
-        return timber.In(wood) + channel + (fillets + beads).In(metal);
+        return timber.In(wood.Tinted(0.72f)) + channel + (fillets + beads).In(metal);
     }
 
     Shape CornerColumn(Finish wood, Finish metal)

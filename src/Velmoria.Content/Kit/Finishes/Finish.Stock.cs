@@ -28,10 +28,10 @@ public sealed partial record Finish
     /// <summary>The handles of a cage of iron or pewter.</summary>
     public static Finish Silver { get; } = Metal(new(0.8f, 0.81f, 0.84f), 0.92f, 0.2f);
 
-    public static Finish Walnut { get; } = Wood(new(0.085f, 0.034f, 0.015f));
-    public static Finish Oak { get; } = Wood(new(0.22f, 0.11f, 0.042f));
-    public static Finish Mahogany { get; } = Wood(new(0.1f, 0.022f, 0.012f));
-    public static Finish Ebony { get; } = Wood(new(0.018f, 0.013f, 0.011f));
+    public static Finish Walnut { get; } = Wood(new(0.052f, 0.0215f, 0.0105f));
+    public static Finish Oak { get; } = Wood(new(0.115f, 0.058f, 0.024f));
+    public static Finish Mahogany { get; } = Wood(new(0.056f, 0.0135f, 0.008f));
+    public static Finish Ebony { get; } = Wood(new(0.014f, 0.011f, 0.01f));
     public static Finish Ivory { get; } = new(new(0.56f, 0.46f, 0.31f), 0, 0.45f, matte);
     public static Finish Paper { get; } = new(new(0.58f, 0.45f, 0.26f), 0, 0.9f, matte);
     public static Finish Stone { get; } = new(new(0.13f, 0.135f, 0.15f), 0, 0.8f, rough) { Tile = new(0.3f) };

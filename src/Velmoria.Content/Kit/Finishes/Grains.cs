@@ -10,11 +10,11 @@ static class Grains
             512,
             (u, v) =>
             {
-                float rings = Scalar.Repeat(v * 13 + Noise.Cloudy(u, v, 2, 4, 11) * 4.2f);
+                float rings = Scalar.Repeat(v * 21 + Noise.Cloudy(u, v, 2, 4, 11) * 6.5f);
                 float late = Scalar.SmoothStep(0.35f, 0.9f, rings) * (1 - Scalar.SmoothStep(0.9f, 1, rings));
                 float pores = Noise.At(u, v, 28, 220, 5);
-                float figure = 0.72f + 0.7f * Noise.Cloudy(u, v, 3, 9, 7);
-                return (pores * 0.07f, figure * (1.12f - 0.42f * late) * (0.8f + 0.36f * pores));
+                float figure = 0.5f + 1.05f * Noise.Cloudy(u, v, 3, 9, 7);
+                return (pores * 0.07f, figure * (1.1f - 0.36f * late) * (0.74f + 0.48f * pores));
             }
         );
 
@@ -30,7 +30,7 @@ static class Grains
 
     /// <summary>The uneven brightness of anything old.</summary>
     public static float Wear(float u, float v) =>
-        0.8f + 0.32f * Noise.Cloudy(u, v, 5, 5) + 0.08f * Noise.At(u, v, 12, 64, 8);
+        0.7f + 0.46f * Noise.Cloudy(u, v, 5, 5) + 0.12f * Noise.At(u, v, 12, 64, 8);
 
     /// <summary>Packs heights (in pixels), brightness and a mask into what <see cref="Material.Relief"/> reads.</summary>
     public static byte[] Pack(

@@ -15,12 +15,13 @@ public sealed partial class Shape
             Vector3[] points = [.. curve];
             int last = points.Length - 1;
             float Radius(int j) => radius * (taper?.Invoke((float)j / last) ?? 1);
-            Vector3 side = Vector3.UnitZ;
+            bool isLoop = last > 2 && Vector3.Distance(points[0], points[last]) < 1e-6f;
+Vector3 side = Vector3.UnitZ;
             float distance = 0;
             for (int j = 0; j <= last; j++)
             {
                 (int before, int after) = (Math.Max(j - 1, 0), Math.Min(j + 1, last));
-                Vector3 ahead = Patch.Unit(points[after] - points[before]);
+                Vector3 ahead = Patch.Unit(isLoop && j % last == 0 ? points[1] - points[^2] : points[after] - points[before]);
                 float narrowing =
                     (Radius(before) - Radius(after))
                     / MathF.Max(1e-6f, Vector3.Distance(points[after], points[before]));
@@ -39,7 +40,7 @@ public sealed partial class Shape
                         patch.Cell((j - 1) * (sides + 1) + i - 1, sides + 1);
                 }
             }
-            if (!caps)
+            if (!caps || isLoop)
                 return;
             Vector3[] Rim(int j) =>
                 [.. patch.Vertices.GetRange(j * (sides + 1), sides).Select(vertex => vertex.Position)];
@@ -53,9 +54,9 @@ public sealed partial class Shape
     /// <summary>A wrought C or S, upright and centred, that thins towards the bead in each eye.</summary>
     public static Shape Scroll(float height, float wire, ScrollKind kind = ScrollKind.C, int steps = 13)
     {
-        Vector3[] curve = Curves.Scroll(height, kind, steps: steps);
-        Shape bead = Ball(wire * 1.55f, sides: 5);
-        return Tube(curve, wire, t => 0.65f + 0.5f * MathF.Sin(MathF.PI * t), sides: 5, caps: false)
+        Vector3[] curve = Curves.Scroll(height, kind, curl: 400, steps);
+        Shape bead = Stud(wire * 1.5f, sides: 5).BackToBack();
+        return Tube(curve, wire, t => 0.65f + 0.5f * MathF.Sin(MathF.PI * t), sides: wire < 0.005f ? 4 : 7, caps: false)
             + bead.At(curve[0])
             + bead.At(curve[^1]);
     }

@@ -71,7 +71,7 @@ public sealed partial class Shape
 
     /// <summary>A ring of round wire that faces the viewer.</summary>
     public static Shape Torus(float radius, float wire, int? sides = null) =>
-        Boss(Round(radius, 0, wire, -180, 180, 8), sides);
+        Tube(Curves.Arc(radius, 90, 450, sides), wire, sides: wire < 0.003f ? 5 : 7);
 
     /// <summary>A piece of a circle for a profile, about (x, y), with angles from the outward direction upward.</summary>
     public static (float, float)[] Round(

@@ -9,13 +9,11 @@ public static class Motifs
     /// <summary>Half a wave, 1 high: the stem, a tendril that curls round a flower, and two leaves.</summary>
     static readonly Outline vineShoot =
         Outline.Stroke(
-            Curves.Sample(12, t => new Vector2((t - 0.5f) * VineWave / 2, 0.36f * MathF.Sin(MathF.PI * t))),
-            0.075f
-        )
-        + Outline.Stroke(Curves.Spiral(0.4f, 0.17f, 0.95f), 0.06f).Turned(90).Mirrored().At(0, -0.05f)
-        + Outline.Circle(0.055f, 8).At(0, 0.075f).Radial(5).At(0, -0.05f)
-        + Outline.Lens(0.17f, 0.34f).Turned(-62).At(0.42f, 0.36f)
-        + Outline.Lens(0.13f, 0.26f).Turned(55).At(-0.36f, 0.38f);
+            Curves.Sample(12, t => new Vector2((t - 0.5f) * VineWave / 2, 0.36f * MathF.Sin(MathF.PI * t))), 0.095f)
+        + Outline.Stroke(Curves.Spiral(0.4f, 0.17f, 0.95f), 0.075f).Turned(90).Mirrored().At(0, -0.05f)
+        + Outline.Circle(0.06f, 8).At(0, 0.07f).Radial(5).At(0, -0.05f)
+        + Outline.Lens(0.22f, 0.38f).Turned(-58).At(0.47f, 0.33f)
+        + Outline.Lens(0.17f, 0.3f).Turned(50).At(-0.37f, 0.37f);
 
     /// <summary>A running vine, in whole shoots that are stretched a little to fill the length.</summary>
     public static Outline Vine(float length, float height)

@@ -1,7 +1,7 @@
 namespace Velmoria.Content.Kit;
 
 /// <summary>Fittings that lie on a panel at z = 0. What is left without a finish takes the one you give, or brass.</summary>
-public static class Ornament
+public static partial class Ornament
 {
     public static Shape Screw(float radius = 0.0042f, float slant = 35) =>
         Shape.Boss(
@@ -39,8 +39,7 @@ public static class Ornament
     /// <summary>A level row of beads.</summary>
     public static Shape Beads(float length, float radius = 0.004f)
     {
-        int count = Math.Max(1, (int)(length / (radius * 3)));
-        return Shape.Stud(radius, 6).Row(count, length / count);
+        int count = Math.Max(1, (int)(length / (radius * 3))); return Shape.Stud(radius, 8).Row(count, length / count);
     }
 
     public static Shape BeadRing(float ringRadius, float radius = 0.002f) =>
@@ -98,7 +97,9 @@ public static class Ornament
             height,
             e =>
             {
-                e.VineBorder(width - 0.003f, height - 0.003f, border);
+                Outline field = Outline.Rect(width - 2 * border - 0.003f, height - 2 * border - 0.003f, 0.002f);
+e.VineBorder(width - 0.003f, height - 0.003f, border).Chequer(field);
+if (opening != null) e.Raise(opening.Grown(0.003f), brightness: 1.2f);
                 design?.Invoke(e);
             }
         );

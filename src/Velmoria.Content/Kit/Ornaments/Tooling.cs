@@ -15,7 +15,7 @@ public static class Tooling
         FriezeHeight * Motifs.VineWave,
         FriezeHeight,
         e =>
-            e.Sink(Outline.Rect(1, 1), 0.14f)
+            e.Sink(Outline.Rect(1, 1), 0.3f)
                 .Raise(Motifs.Vine(FriezeHeight * Motifs.VineWave * 2, FriezeHeight * 0.92f), 1.5f)
     );
 
@@ -40,6 +40,14 @@ public static class Tooling
     /// <summary>A fine cut line just inside an outline.</summary>
     public static Engraving Keyline(this Engraving engraving, Outline outline, float inset = 0.003f) =>
         engraving.Cut(outline.Grown(-inset).Rim(0.0007f), brightness: 0.2f);
+
+    /// <summary>Darkens a field with a fine lattice, so that bright parts stand out on it.</summary>
+    public static Engraving Chequer(this Engraving engraving, Outline field, float pitch = 0.006f)
+    {
+        float reach = field.Bounds.IsEmpty ? 0 : field.Bounds.Size.Length() + 2 * field.Bounds.Center.Length();
+        Outline lattice = Outline.Rect(0.0006f, reach).Row((int)(reach / pitch), pitch).Turned(45).Paired();
+        return engraving.Work(field, height: 0.36f, brightness: 0.42f).Work(lattice & field, height: 0.26f, brightness: 0.24f);
+    }
 
     /// <summary>A design standing proud in a sunken field.</summary>
     public static Engraving Relief(this Engraving engraving, Outline field, Outline design) =>

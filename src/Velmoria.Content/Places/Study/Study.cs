@@ -8,8 +8,8 @@ public static class Study
     const float TableRadius = 1.22f;
     const float ClothRadius = 0.76f;
 
-    /// <summary>Bearings, each between two faces of an eight-sided plinth.</summary>
-    static readonly float[] candles = [143, 292];
+    /// <summary>Bearings. The first stands beside the cage as it is first seen.</summary>
+    static readonly float[] candles = [131, 292];
     static readonly Shape furniture = Table() + Cloth() + Clutter();
 
     public static Place Place { get; } = new(Panorama.Of(gloom: 0x05070d, StudyWalls.Paint), Furnish);
@@ -28,8 +28,8 @@ public static class Study
     {
         const float Top = -0.002f;
         Shape top = Shape
-            .Sheet(Outline.Ring(TableRadius, ClothRadius - 0.02f), cell: 0.09f)
-            .In(Finish.Mahogany.Tinted(1.3f) with { IsProjected = true, Tile = new(1.3f, 0.45f) });
+            .Sheet(Outline.Ring(TableRadius, ClothRadius - 0.02f), cell: 0.3f)
+            .In(Finish.Walnut.Tinted(1.7f) with { IsProjected = true, Tile = new(1.5f, 0.6f) });
         Shape stringing = Shape
             .Sheet(Outline.Ring(TableRadius - 0.045f, TableRadius - 0.051f), cell: 1)
             .At(z: 0.0006f)
@@ -45,7 +45,7 @@ public static class Study
             ],
             64
         );
-        return (top + stringing).Tipped(-90).At(y: Top) + edge.In(Finish.Mahogany);
+        return (top + stringing).Tipped(-90).At(y: Top) + edge.In(Finish.Walnut);
     }
 
     static Shape Cloth()
@@ -61,10 +61,10 @@ public static class Study
     /// <summary>The night sky in gold thread, inside a border of vines.</summary>
     static void Embroider(Painting cloth)
     {
-        const uint Gold = 0xb08d48;
+        const uint Gold = 0x9c7e44;
         const int Sections = 36;
         const float Border = ClothRadius - 0.045f;
-        cloth.Ground(0x2c1d14).Fill(Outline.Circle(Border - 0.036f), 0x124556);
+        cloth.Ground(0x2c1d14).Fill(Outline.Circle(Border - 0.036f), 0x123c4a);
         cloth.Fill(
             Outline.Ring(ClothRadius - 0.005f, ClothRadius - 0.013f)
                 + Outline.Ring(Border - 0.031f, Border - 0.038f)
@@ -88,9 +88,9 @@ public static class Study
 
     static Shape Clutter() =>
         Furniture.Candlestick.At(z: 1).Ring(candles)
-        + Furniture.Books(0x6e1f22, 0x1d4a4c, 0x5c3a20).Swung(70).At(z: 0.99f).AtBearing(220)
+        + Furniture.Books(0x6e1f22, 0x1d4a4c, 0x5c3a20).Swung(70).At(z: 1.02f).AtBearing(232)
         + Furniture.Books(0x24355c, 0x4c2a3c).Swung(100).At(z: 1).AtBearing(30)
         + Furniture.Inkwell.At(z: 1).AtBearing(68)
         + Furniture.Hourglass.At(z: 1.02f).AtBearing(334)
-        + ItemModels.Scroll.Scaled(2.6f, 1.8f, 1.8f).Tipped(-90).Swung(20).At(0, 0.02f, 0.98f).AtBearing(100);
+        + Furniture.Books(0x3c4a26).At(z: 1.03f).AtBearing(175);
 }

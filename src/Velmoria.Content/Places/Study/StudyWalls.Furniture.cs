@@ -5,7 +5,7 @@ namespace Velmoria.Content.Places;
 
 static partial class StudyWalls
 {
-    static readonly uint[] leathers = [0x54222a, 0x21403c, 0x1f2c52, 0x55401f, 0x38264a, 0x402a1e, 0x2c3a26];
+    static readonly uint[] leathers = [0x441d24, 0x1b3434, 0x1a2546, 0x46351c, 0x2c2038, 0x38251c, 0x242e22];
 
     static void Bookcase(Painting wall, int seed, float width = 1.8f)
     {
@@ -44,9 +44,9 @@ static partial class StudyWalls
     static float Curio(Painting wall, Dice dice, float x, float y)
     {
         (Outline figure, uint color) = dice.Pick([
-            (Emblems.Flask, 0x3f8f80u),
-            (Emblems.Goblet, 0x86672cu),
-            (Emblems.Flask, 0x70489cu),
+            (Emblems.Flask, 0x2a5c58u),
+            (Emblems.Goblet, 0x5e4822u),
+            (Emblems.Flask, 0x44305eu),
         ]);
         wall.Fill(figure.Scaled(0.25f).At(x + 0.14f, y + 0.125f), color);
         return 0.28f;
@@ -55,7 +55,7 @@ static partial class StudyWalls
     static void Clock(Painting wall)
     {
         wall.Fill(Rect(0.56f, 3.4f).At(0, -0.1f) + Arch(0.78f, 1).At(0, 1.9f) + Rect(0.8f, 0.9f).At(0, -1), 0x33201a);
-        wall.Fill(Circle(0.31f).At(0, 1.92f), 0x8a6a30).Fill(Circle(0.27f).At(0, 1.92f), 0x9aa4b4);
+        wall.Fill(Circle(0.31f).At(0, 1.92f), 0x8a6a30).Fill(Circle(0.27f).At(0, 1.92f), 0x727c90);
         wall.Fill(
             (Motifs.DialTicks(0.25f, 12, 0.06f, 0.02f) + Stroke(0.024f, (0, 0.2f), (0, 0), (-0.09f, 0.11f))).At(
                 0,
@@ -80,8 +80,8 @@ static partial class StudyWalls
         wall.Fill(Circle(1.1f).At(0, -0.4f), 0xe06a20, alpha: 0.2f, blur: 0.4f);
 
         // A chart of the heavens hangs over the mantel, between two candles.
-        wall.Fill(Circle(0.62f).At(0, 1.75f), 0x6e5426).Fill(Circle(0.55f).At(0, 1.75f), 0x142850);
-        wall.Fill((Ring(0.44f, 0.425f) + Motifs.Sunburst(0.16f, 0.38f) + Circle(0.13f)).At(0, 1.75f), 0x8e7438);
+        wall.Fill(Circle(0.62f).At(0, 1.75f), 0x4e3c20).Fill(Circle(0.55f).At(0, 1.75f), 0x142850);
+        wall.Fill((Ring(0.44f, 0.425f) + Motifs.Sunburst(0.16f, 0.38f) + Circle(0.13f)).At(0, 1.75f), 0x665632);
         wall.Fill(Rect(0.05f, 0.3f).At(0.92f, 1).Paired(), 0xa89068)
             .Fill(Circle(0.2f).At(0.92f, 1.22f).Paired(), 0xff9a40, alpha: 0.35f, blur: 0.12f);
         wall.Fill(Lens(0.07f, 0.14f).At(0.92f, 1.22f).Paired(), 0xffe6b0);

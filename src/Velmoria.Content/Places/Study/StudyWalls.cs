@@ -12,7 +12,7 @@ static partial class StudyWalls
     public static void Paint(Painting wall)
     {
         Panelling(wall);
-        wall.At(0.98f, 0, p => Window(p, moon: true));
+        wall.At(1.12f, -0.12f, p => Window(p, moon: true));
         wall.At(-1.85f, 0, p => Bookcase(p, seed: 1));
         wall.At(3.6f, 0, Clock);
         wall.At(5.15f, 0, p => Bookcase(p, seed: 2));
@@ -37,7 +37,7 @@ static partial class StudyWalls
     static void Window(Painting wall, bool moon, float width = 1.75f)
     {
         Outline opening = Arch(width, 2.85f).At(0, 1.13f);
-        var lamp = new Vector2(0.24f, 1.86f);
+        var lamp = new Vector2(0.14f, 1.68f);
         wall.Fill(opening.Grown(0.2f), 0x2a5590, alpha: 0.4f, blur: 0.3f)
             .Fill(opening.Grown(0.11f), 0x27436c)
             .Fill(opening.Grown(0.04f), 0x0b1220);
@@ -57,7 +57,7 @@ static partial class StudyWalls
                 Color.Hex(0x3a6eb0, 0),
                 radial: true
             );
-            wall.Fill(Circle(0.2f).At(lamp), 0xf4f6ff)
+            wall.Fill(Circle(0.2f).At(lamp), 0xffffff)
                 .Fill(
                     (Circle(0.06f).At(-0.06f, 0.05f) + Circle(0.045f).At(0.07f, -0.06f)).At(lamp),
                     0xb9c6e2,
@@ -73,11 +73,11 @@ static partial class StudyWalls
             Svg("M96 100 Q88 60 66 42 T44 6", 2.2f)
             + Svg("M72 48 Q52 44 30 28 M86 68 Q66 66 52 56 M60 34 Q70 22 72 8 M48 40 Q38 42 26 38", 1);
         wall.Fill(hills & opening, 0x16304f)
-            .Fill(bough.Scaled(1.7f, 2).At(0.1f, 1.25f) & opening, 0x0e1d36, alpha: 0.85f);
+            .Fill(bough.Scaled(1.7f, 2).At(0.1f, 0.5f) & opening, 0x0e1d36, alpha: 0.85f);
         wall.Fill(Rect(0.014f, 7).Row(22, 0.25f).Turned(32).Paired().At(0, 1) & opening, 0x0c1830, alpha: 0.45f);
         wall.Fill(
             (
-                Rect(0.055f, 6).Row(2, width * 0.5f - (moon ? -0.3f : 0.25f))
+                Rect(0.055f, 6).Row(2, width * 0.5f)
                 + Rect(3, 0.05f).Row(2, 0, 1.05f).At(0, 0.78f)
             ) & opening,
             0x0b1220
@@ -102,6 +102,6 @@ static partial class StudyWalls
         wall.Fill(Each(6, i => Fold(i * 0.11f - 0.275f, 0.14f)), 0x091226);
         for (int i = 0; i < 6; i++)
             wall.Fill(Fold(side * (i * 0.11f - 0.29f), 0.036f), 0x22487c, alpha: 0.9f - i * 0.12f, blur: 0.012f);
-        wall.Fill(Capsule(0.44f, 0.045f).Turned(side * 14).At(side * 0.1f, 0.2f), 0x6a5428);
+        wall.Fill(Capsule(0.44f, 0.045f).Turned(side * 14).At(side * 0.1f, 0.2f), 0x3c3428);
     }
 }
