@@ -26,7 +26,9 @@ public static class Furniture
                 (0.019f, 0.168f),
                 (0.022f, 0.19f),
                 (0, 0.19f),
-            ], 14)
+            ],
+            14
+        )
         + (
             Shape.Lathe([(0.016f, 0.19f), (0.016f, 0.27f), (0.0165f, 0.316f), (0.013f, 0.32f), (0, 0.314f)], 14)
             + Shape.Each(
@@ -56,13 +58,14 @@ public static class Furniture
     {
         const float Board = 0.004f;
         static Shape Plain(float x, float y, float z) => Shape.Slab(Outline.Rect(x, y), z, cell: 0.15f).At(z: -z / 2);
-Finish cover = Finish.Matte(leather, roughness: 0.5f);
+        Finish cover = Finish.Matte(leather, roughness: 0.5f);
         Shape boards = Plain(width, length, Board).Row(2, 0, 0, thickness - Board);
         Shape Spine(float height, float proud) =>
             Shape.Cylinder(thickness / 2 + proud, height, bevel: 0, sides: 8).Scaled(0.45f, 1, 1).At(-width / 2);
         Shape leaves = Plain(width - 0.008f, length - 0.012f, thickness - 2 * Board);
         Outline gilt =
-            Outline.Notched(width - 0.026f, length - 0.026f, 0.012f).Rim(0.0022f) + Motifs.Flower(width * 0.2f).Simplified(0.001f);
+            Outline.Notched(width - 0.026f, length - 0.026f, 0.012f).Rim(0.0022f)
+            + Motifs.Flower(width * 0.2f).Simplified(0.001f);
         Shape book =
             (boards + Spine(length, 0)).In(cover)
             + leaves.In(Finish.Paper.Tinted(0.6f))

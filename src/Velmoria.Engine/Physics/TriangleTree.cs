@@ -18,10 +18,15 @@ public sealed class TriangleTree
         root = Split(0, triangles.Length, new float[triangles.Length]);
     }
 
-    public static TriangleTree Of(MeshData mesh) => trees.GetValue(mesh, static data => new(data.Indices.Select(index => data.Vertices[index].Position)));
+    public static TriangleTree Of(MeshData mesh) =>
+        trees.GetValue(mesh, static data => new(data.Indices.Select(index => data.Vertices[index].Position)));
 
     /// <summary>The nearest triangle along the ray, and whether its outer side was met.</summary>
-    public (float Distance, bool Front)? FirstHit(Ray ray, bool frontsOnly = false, float reach = float.PositiveInfinity)
+    public (float Distance, bool Front)? FirstHit(
+        Ray ray,
+        bool frontsOnly = false,
+        float reach = float.PositiveInfinity
+    )
     {
         (float Distance, bool Front) best = (reach, false);
         Search(root, ray, frontsOnly, ref best);

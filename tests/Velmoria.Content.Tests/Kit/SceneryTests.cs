@@ -18,24 +18,36 @@ public class SceneryTests
     {
         var body = new OwlBody
         {
-            Tiers = style % 2 == 0 ? [new(Sides: 6 + style)] : [new(8, 0.44f, 0.17f, 0.35f), new(6, 0.39f, 0.35f, 0.52f)],
+            Tiers =
+                style % 2 == 0 ? [new(Sides: 6 + style)] : [new(8, 0.44f, 0.17f, 0.35f), new(6, 0.39f, 0.35f, 0.52f)],
             Legs = (LegStyle)(style % 3),
             Bars = (BarStyle)(style % 3),
             Dome = (DomeStyle)(style % 4),
             Finial = (FinialStyle)style,
         };
         BodyFace cut = body.Faces[^2];
-        Vector3[] corners = [.. ShapeTests.Corners(body.Bodywork(face => face == cut ? Outline.Circle(0.02f) : Outline.None))];
+        Vector3[] corners =
+        [
+            .. ShapeTests.Corners(body.Bodywork(face => face == cut ? Outline.Circle(0.02f) : Outline.None)),
+        ];
         var tree = new TriangleTree(corners);
 
-        Assert.All(corners, corner => Assert.InRange(corner.Y, -0.003f, 1.6f));
+        Assert.Equal(0, corners.Min(corner => corner.Y), 0.003);
         Assert.DoesNotContain(
             corners,
-            p => p.Y is > CageSpace.PerchTop + 0.005f and < CageSpace.DoorTop && p.Z > -CageSpace.Radius && MathF.Abs(p.X) < CageSpace.DoorWidth / 2
+            p =>
+                p.Y is > CageSpace.PerchTop + 0.005f and < CageSpace.DoorTop
+                && p.Z > -CageSpace.Radius
+                && MathF.Abs(p.X) < CageSpace.DoorWidth / 2
         );
         Assert.All(
             body.Faces,
-            face => Assert.Equal(face != cut, tree.FirstHit(new(face.Center + face.Outward * 0.001f, -face.Outward), reach: 0.002f) is { Front: true })
+            face =>
+                Assert.Equal(
+                    face != cut,
+                    tree.FirstHit(new(face.Center + face.Outward * 0.001f, -face.Outward), reach: 0.002f)
+                        is { Front: true }
+                )
         );
     }
 

@@ -16,14 +16,24 @@ public class ShapeTests
         Outline[] outlines =
         [
             .. Emblems.All.Select(emblem => emblem.Scaled(0.1f)),
-            .. new[] { GestureType.Fire, GestureType.TheKing, GestureType.TheButterfly }.Select(spell => Glyphs.Sigil(spell, 0.1f)),
+            .. new[] { GestureType.Fire, GestureType.TheKing, GestureType.TheButterfly }.Select(spell =>
+                Glyphs.Sigil(spell, 0.1f)
+            ),
             Outline.Text("B&Q 80%", 0.03f),
             Motifs.Vine(0.2f, 0.03f),
             Outline.Ring(0.1f, 0.08f) + Outline.Ring(0.05f, 0.02f),
             Outline.Rect(0.1f, 0.1f) - Outline.Polygon(4, 0.05f),
         ];
         foreach (float cell in (float[])[0.02f, 1])
-            Assert.All(outlines, outline => Assert.Equal(1, Triangles(Shape.Sheet(outline, cell)).Sum(t => Facing(t).Z / 2) / outline.Area, 0.002));
+            Assert.All(
+                outlines,
+                outline =>
+                    Assert.Equal(
+                        1,
+                        Triangles(Shape.Sheet(outline, cell)).Sum(t => Facing(t).Z / 2) / outline.Area,
+                        0.002
+                    )
+            );
     }
 
     /// <summary>A missing face, or one that is inside out, changes the volume that the triangles enclose.</summary>
@@ -41,7 +51,15 @@ public class ShapeTests
             (block.At(0.1f, 0.1f).Quartered(), 0.0008f),
             (block.Wrapped(0.4f).Ring(3), 0.0006f),
         ];
-        Assert.All(cases, c => Assert.Equal(1, Triangles(c.Solid.At(0.3f, 0.2f, 0.1f)).Sum(t => Vector3.Dot(t[0], Facing(t)) / 6) / c.Volume, 0.015));
+        Assert.All(
+            cases,
+            c =>
+                Assert.Equal(
+                    1,
+                    Triangles(c.Solid.At(0.3f, 0.2f, 0.1f)).Sum(t => Vector3.Dot(t[0], Facing(t)) / 6) / c.Volume,
+                    0.015
+                )
+        );
     }
 
     [Theory]
@@ -51,7 +69,11 @@ public class ShapeTests
     {
         Screen.Resize(720, 960);
         (float sin, float cos) = MathF.SinCos(bearing * Scalar.Radians);
-        Camera camera = new Node("Camera") { Position = new(sin, 0, cos), Rotation = Quaternion.Look(new(-sin, 0, -cos)) }.Add(new Camera());
+        Camera camera = new Node("Camera")
+        {
+            Position = new(sin, 0, cos),
+            Rotation = Quaternion.Look(new(-sin, 0, -cos)),
+        }.Add(new Camera());
         Outline topRight = Outline.Rect(0.02f, 0.02f).At(0.03f, 0.03f);
         Finish painted = Finish.Ivory.Painted(0.1f, 0.1f, p => p.Fill(topRight.Grown(0.004f), 0xffffff));
         Texture picture = painted.Material.Picture!;
@@ -62,7 +84,12 @@ public class ShapeTests
             {
                 Assert.True(camera.ToPixel(vertex.Position) is { X: > 360, Y: > 480, Z: > 0.59f and < 0.61f });
                 Assert.Equal(1, Vector3.Dot(vertex.Normal, new(sin, 0, cos)), 0.001);
-                Assert.Equal(255, picture.Pixels[4 * ((int)(vertex.Uv.Y * picture.Height) * picture.Width + (int)(vertex.Uv.X * picture.Width))]);
+                Assert.Equal(
+                    255,
+                    picture.Pixels[
+                        4 * ((int)(vertex.Uv.Y * picture.Height) * picture.Width + (int)(vertex.Uv.X * picture.Width))
+                    ]
+                );
             }
         );
     }
@@ -70,8 +97,14 @@ public class ShapeTests
     [Fact]
     public void ShowingAShapeGroupsItByMaterialAndMakesNothing()
     {
-        Shape untouchable = Shape.Build(_ => Assert.Fail("Made too soon.")) + Shape.Slab(Outline.Later(() => throw new InvalidOperationException()).Fit(1), 1);
-        Shape shape = untouchable.In(Finish.Walnut) + untouchable.In(Finish.Iron).Ring(3) + untouchable + untouchable.In(Finish.Oak);
+        Shape untouchable =
+            Shape.Build(_ => Assert.Fail("Made too soon."))
+            + Shape.Slab(Outline.Later(() => throw new InvalidOperationException()).Fit(1), 1);
+        Shape shape =
+            untouchable.In(Finish.Walnut)
+            + untouchable.In(Finish.Iron).Ring(3)
+            + untouchable
+            + untouchable.In(Finish.Oak);
 
         MeshRenderer renderer = new Node("Thing").Show(shape);
 
@@ -87,11 +120,19 @@ public class ShapeTests
         MeshData shaded = Assert.Single(Meshes(board.ShadedBy(block.At(0.13f, z: 0.015f))));
 
         Assert.Equal(Meshes(board)[0].TriangleCount, shaded.TriangleCount);
-        Assert.InRange(shaded.Vertices.MinBy(vertex => Vector3.Distance(vertex.Position, KitSpace.ToNode(0.15f, 0))).Openness, 0, 0.4f);
-        Assert.All(shaded.Vertices.Where(vertex => KitSpace.ToNode(vertex.Position).X < 0), vertex => Assert.Equal(1, vertex.Openness));
+        Assert.InRange(
+            shaded.Vertices.MinBy(vertex => Vector3.Distance(vertex.Position, KitSpace.ToNode(0.15f, 0))).Openness,
+            0,
+            0.4f
+        );
+        Assert.All(
+            shaded.Vertices.Where(vertex => KitSpace.ToNode(vertex.Position).X < 0),
+            vertex => Assert.Equal(1, vertex.Openness)
+        );
     }
 
-    internal static MeshData[] Meshes(Shape shape) => [.. new Node("Shape").Show(shape).Meshes.Select(mesh => mesh.Data)];
+    internal static MeshData[] Meshes(Shape shape) =>
+        [.. new Node("Shape").Show(shape).Meshes.Select(mesh => mesh.Data)];
 
     internal static IEnumerable<Vector3> Corners(Shape shape) =>
         Meshes(shape).SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position));

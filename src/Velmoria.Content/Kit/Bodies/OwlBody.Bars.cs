@@ -58,18 +58,14 @@ public sealed partial record OwlBody
     static Shape Rail(float y) =>
         Shape.Tube(Curves.Sample(8, t => new Vector3((t - 0.5f) * Bay, y, 0)), Wire, sides: 5, caps: false);
 
-    static Shape Knop(float y) =>
-        Shape.Lathe([(Wire, -0.011f), (0.0072f, 0), (Wire, 0.011f)], 6).At(y: y);
+    static Shape Knop(float y) => Shape.Lathe([(Wire, -0.011f), (0.0072f, 0), (Wire, 0.011f)], 6).At(y: y);
 
     static Shape ScrolledBay() =>
         (Bar(BarsBottom, BarsTop) + Knop((BarsBottom + BarsTop) / 2)).Row(5, Bay / 6)
         + Rail(LowerRail)
         + Rail(UpperRail)
         + Shape.Scroll(0.076f, 0.0028f, steps: 11).At(0.006f, (UpperRail + BarsTop) / 2).Paired().Row(2, Bay / 3)
-        + Shape
-            .Scroll(0.09f, 0.0028f, ScrollKind.S, steps: 11)
-            .At(Bay / 12, (LowerRail + BarsBottom) / 2)
-            .Paired();
+        + Shape.Scroll(0.09f, 0.0028f, ScrollKind.S, steps: 11).At(Bay / 12, (LowerRail + BarsBottom) / 2).Paired();
 
     static Shape ArcadeBay()
     {

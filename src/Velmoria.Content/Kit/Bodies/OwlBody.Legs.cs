@@ -19,7 +19,7 @@ public sealed partial record OwlBody
         {
             LegStyle.Cabriole => CabrioleLeg(tier.Bottom),
             LegStyle.Turned => TurnedLeg(tier.Bottom),
-            _ => Shape.Scroll(tier.Bottom - 0.012f, 0.011f, ScrollKind.S, steps: 18).Swung(90).At(y: tier.Bottom / 2),
+            _ => Shape.Scroll(tier.Bottom - 0.02f, 0.011f, ScrollKind.S, steps: 18).Swung(90).At(y: tier.Bottom / 2),
         };
         return (
             tier.AtCorners(leg, inset: 0.03f) + Apron(tier.Width).At(0, tier.Bottom, tier.Apothem).Ring(tier.Sides)

@@ -42,7 +42,8 @@ public sealed partial record OwlBody
         Vector3 top = rib[^1];
         Shape Hoop(Vector3 at) => Shape.Torus(at.X, 0.0029f, sides: 36).Tipped(90).At(y: at.Y);
         Shape ribs =
-            Shape.Tube(rib, Wire, sides: 4, caps: false).Ring([15, 30, 45]).Ring(6) + Shape.Tube(rib, 0.0055f, sides: 5, caps: false).Ring(6);
+            Shape.Tube(rib, Wire, sides: 4, caps: false).Ring([15, 30, 45]).Ring(6)
+            + Shape.Tube(rib, 0.0055f, sides: 5, caps: false).Ring(6);
         Shape cresting = Shape
             .Scroll(0.1f, 0.0028f, ScrollKind.S, steps: 10)
             .Turned(80)
@@ -76,7 +77,8 @@ public sealed partial record OwlBody
         const float Size = 0.04f;
         Shape Cast(Outline emblem) =>
             Shape.Slab(emblem.Simplified(0.004f).Scaled(Size * 2), 0.005f, bevel: 0.003f).BackToBack();
-        Shape ring = Shape.Torus(Size, 0.0026f, sides: 18); Shape figure = Finial switch
+        Shape ring = Shape.Torus(Size, 0.0026f, sides: 18);
+        Shape figure = Finial switch
         {
             FinialStyle.Armillary => ring
                 + ring.Swung(90)

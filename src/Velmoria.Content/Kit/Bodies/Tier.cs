@@ -38,7 +38,7 @@ public sealed record Tier(int Sides = 8, float Apothem = 0.4f, float Bottom = 0.
             .At(cut)
             .In(wood with { IsProjected = true })
             .At(-cut)
-.Tinted(p => new(1.1f - 0.45f * Scalar.SmoothStep(0.4f, 1.25f, (2 * p.XY / face.Size).Length())));
+            .Tinted(p => new(1.1f - 0.45f * Scalar.SmoothStep(0.4f, 1.25f, (2 * p.XY / face.Size).Length())));
         Outline stringing =
             Outline.Notched(face.Size.X, face.Size.Y - 0.002f, 0.008f).Rim(0.0013f) - openings.Grown(0.002f);
         return board + Shape.Sheet(stringing, cell: 0.1f).At(z: 0.0003f).In(metal);

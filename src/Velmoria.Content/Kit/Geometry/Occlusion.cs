@@ -20,7 +20,9 @@ sealed class Occlusion(IEnumerable<Patch> solids)
         select new Vector3(KitSpace.Polar(MathF.Sqrt(lean), k * 137.5f), MathF.Sqrt(1 - lean)),
     ];
 
-    readonly TriangleTree tree = new(solids.SelectMany(patch => patch.Indices.Select(index => patch.Vertices[index].Position)));
+    readonly TriangleTree tree = new(
+        solids.SelectMany(patch => patch.Indices.Select(index => patch.Vertices[index].Position))
+    );
 
     public void Shade(Patch patch) =>
         Parallel.For(0, patch.Vertices.Count, i => patch.Span[i].Openness = Openness(patch.Vertices[i]));

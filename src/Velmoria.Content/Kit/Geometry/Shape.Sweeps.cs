@@ -16,12 +16,14 @@ public sealed partial class Shape
             int last = points.Length - 1;
             float Radius(int j) => radius * (taper?.Invoke((float)j / last) ?? 1);
             bool isLoop = last > 2 && Vector3.Distance(points[0], points[last]) < 1e-6f;
-Vector3 side = Vector3.UnitZ;
+            Vector3 side = Vector3.UnitZ;
             float distance = 0;
             for (int j = 0; j <= last; j++)
             {
                 (int before, int after) = (Math.Max(j - 1, 0), Math.Min(j + 1, last));
-                Vector3 ahead = Patch.Unit(isLoop && j % last == 0 ? points[1] - points[^2] : points[after] - points[before]);
+                Vector3 ahead = Patch.Unit(
+                    isLoop && j % last == 0 ? points[1] - points[^2] : points[after] - points[before]
+                );
                 float narrowing =
                     (Radius(before) - Radius(after))
                     / MathF.Max(1e-6f, Vector3.Distance(points[after], points[before]));

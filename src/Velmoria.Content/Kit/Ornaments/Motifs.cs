@@ -9,7 +9,9 @@ public static class Motifs
     /// <summary>Half a wave, 1 high: the stem, a tendril that curls round a flower, and two leaves.</summary>
     static readonly Outline vineShoot =
         Outline.Stroke(
-            Curves.Sample(12, t => new Vector2((t - 0.5f) * VineWave / 2, 0.36f * MathF.Sin(MathF.PI * t))), 0.095f)
+            Curves.Sample(12, t => new Vector2((t - 0.5f) * VineWave / 2, 0.36f * MathF.Sin(MathF.PI * t))),
+            0.095f
+        )
         + Outline.Stroke(Curves.Spiral(0.4f, 0.17f, 0.95f), 0.075f).Turned(90).Mirrored().At(0, -0.05f)
         + Outline.Circle(0.06f, 8).At(0, 0.07f).Radial(5).At(0, -0.05f)
         + Outline.Lens(0.22f, 0.38f).Turned(-58).At(0.47f, 0.33f)

@@ -39,7 +39,8 @@ public static partial class Ornament
     /// <summary>A level row of beads.</summary>
     public static Shape Beads(float length, float radius = 0.004f)
     {
-        int count = Math.Max(1, (int)(length / (radius * 3))); return Shape.Stud(radius, 8).Row(count, length / count);
+        int count = Math.Max(1, (int)(length / (radius * 3)));
+        return Shape.Stud(radius, 8).Row(count, length / count);
     }
 
     public static Shape BeadRing(float ringRadius, float radius = 0.002f) =>
@@ -98,8 +99,9 @@ public static partial class Ornament
             e =>
             {
                 Outline field = Outline.Rect(width - 2 * border - 0.003f, height - 2 * border - 0.003f, 0.002f);
-e.VineBorder(width - 0.003f, height - 0.003f, border).Chequer(field);
-if (opening != null) e.Raise(opening.Grown(0.003f), brightness: 1.2f);
+                e.VineBorder(width - 0.003f, height - 0.003f, border).Chequer(field);
+                if (opening != null)
+                    e.Raise(opening.Grown(0.003f), brightness: 1.2f);
                 design?.Invoke(e);
             }
         );

@@ -46,7 +46,9 @@ public static class Tooling
     {
         float reach = field.Bounds.IsEmpty ? 0 : field.Bounds.Size.Length() + 2 * field.Bounds.Center.Length();
         Outline lattice = Outline.Rect(0.0006f, reach).Row((int)(reach / pitch), pitch).Turned(45).Paired();
-        return engraving.Work(field, height: 0.36f, brightness: 0.42f).Work(lattice & field, height: 0.26f, brightness: 0.24f);
+        return engraving
+            .Work(field, height: 0.36f, brightness: 0.42f)
+            .Work(lattice & field, height: 0.26f, brightness: 0.24f);
     }
 
     /// <summary>A design standing proud in a sunken field.</summary>

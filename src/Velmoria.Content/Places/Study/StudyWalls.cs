@@ -76,10 +76,7 @@ static partial class StudyWalls
             .Fill(bough.Scaled(1.7f, 2).At(0.1f, 0.5f) & opening, 0x0e1d36, alpha: 0.85f);
         wall.Fill(Rect(0.014f, 7).Row(22, 0.25f).Turned(32).Paired().At(0, 1) & opening, 0x0c1830, alpha: 0.45f);
         wall.Fill(
-            (
-                Rect(0.055f, 6).Row(2, width * 0.5f)
-                + Rect(3, 0.05f).Row(2, 0, 1.05f).At(0, 0.78f)
-            ) & opening,
+            (Rect(0.055f, 6).Row(2, width * 0.5f) + Rect(3, 0.05f).Row(2, 0, 1.05f).At(0, 0.78f)) & opening,
             0x0b1220
         );
         wall.Fill(Rect(width + 0.4f, 0.08f).At(0, -0.36f), 0x3a5884);
