@@ -16,7 +16,7 @@ internal static class RewardSounds
         lib.secretNoteOpen = Stereo("secret note found", 4, track => Flourish(track, "D4 A4 D5 E5 A5 D6", 0.11f))
             .At(-9);
         lib.correctFace = Stereo("right face", 3, track => Flourish(track, "G4 D5 G5", 0.13f)).At(-10);
-        lib.velmoriaOpen = Once("cage unlocks", 2.6f, -6, Unlock);
+        lib.velmoriaOpen = Once("cage unlocks", 1.6f, -9, Unlock);
         lib.velmoriaOpenAditional = Once("cage shimmers", 3.6f, -13, Shimmer);
         lib.velmoriaOpenMusic = Stereo("freedom", 8.5f, Fanfare).At(-5, fadeIn: 0.05f, fadeOut: 1.5f);
         lib.velmoriaOpenMusic.clip.Ducks = true;
@@ -53,14 +53,13 @@ internal static class RewardSounds
         track.Hall(decay: 2.2f, level: 0.3f);
     }
 
-    /// <summary>The works run, three bolts fall, and the door swings.</summary>
+    /// <summary>The works run and three bolts fall. The door makes its own sound.</summary>
     static void Unlock(Wave wave)
     {
         wave.Ratchet(Brass, 0, 0.4f, 22, 0.3f);
         for (int bolt = 0; bolt < 3; bolt++)
             wave.Knock(Iron, 0.1f + bolt * 0.15f, 0.6f + bolt * 0.2f, size: 1 + bolt * 0.35f);
-        wave.Creak(Brass, 0.5f, 1.1f, 38, 125, 0.35f);
-        wave.Strike(Brass, 1.55f, 0.45f, size: 2.2f, ring: 2);
+        wave.Strike(Brass, 0.42f, 0.45f, size: 2.2f, ring: 2);
     }
 
     static void Shimmer(Wave wave)
