@@ -10,8 +10,11 @@ static class HintScreens
         game.gemTutorialScreenReference = BuildGems(game, canvas);
 
         Image veil = screen.Veil();
-        Image dialog = screen.Dialog("", contentHeight: 350);
-        game.helpTtitle = dialog.Title();
+        Image dialog = screen.Dialog("%hint%", contentHeight: 350);
+        game.helpTtitle = screen
+            .Text("Level", "", TextStyles.Title, Palette.Gold)
+            .At(Anchor.Top, 0, -Buttons.CornerInset, 420, 60);
+        game.helpTtitle.Picture("Divider", Frames.Divider).At(Anchor.Bottom, 0, -6, 240, 24);
         Widget contents = dialog.Contents();
         contents.Text("Offer", "%hintOffer%", TextStyles.Body).At(Anchor.Top, 0, -52, 450, 104);
         hintAdScreen hints = null!;

@@ -6,6 +6,19 @@ static class SceneCamera
     /// <summary>Across the view at a depth of 1: twice the tangent of 20 degrees.</summary>
     const float ViewWidth = 0.728f;
 
+    static readonly Texture sparkle = Texture.Paint(
+        64,
+        64,
+        canvas =>
+        {
+            canvas.Daub(
+                Figures.Disc(32, 32, 32),
+                Brushwork.Radial(new(32, 32), 32, Color.White.Sk(0.6f), Color.White.Sk(0.15f), Color.White.Sk(0))
+            );
+            canvas.Daub(Figures.Star(32, 32, 24, waist: 0.13f), Color.White.Sk());
+        }
+    );
+
     public static void Build(Game game)
     {
         var node = new Node("SceneCamera");
@@ -43,9 +56,11 @@ static class SceneCamera
             new ParticleSystem
             {
                 Space = trail,
-                Color = new(0.25f, 0.9f, 1.6f, 0.8f),
-                Size = 0.0034f,
-                Extent = new(0.0005f),
+                Picture = sparkle,
+                Color = new(0.25f, 1.1f, 2.6f),
+                Size = 0.0032f,
+                Extent = new(0.0008f),
+                Spin = 14,
                 Scatter = 0.00009f,
                 Lifetime = 60,
                 AlphaOverLife = Curve.Straight((0, 1), (0.9f, 1), (1, 0)),
@@ -53,7 +68,11 @@ static class SceneCamera
             }
         );
         TrailDrawer pen = drawer.Add(
-            new TrailDrawer { trail = trail.Add(new Trail { particles = sparks }), mainCam = camera }
+            new TrailDrawer
+            {
+                trail = trail.Add(new Trail { particles = sparks, particlesPerSegment = 3 }),
+                mainCam = camera,
+            }
         );
         // A spell that draws itself runs along its guide.
         float fit = ViewWidth * pen.autoDrawDepth / pen.autoDrawWidth;

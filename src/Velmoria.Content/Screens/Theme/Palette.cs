@@ -42,7 +42,6 @@ public static class Symbols
     public const string Secret = "\uF084";
     public const string Gem = "\uF219";
     public const string Home = "\uF015";
-    public const string Sound = "\uF028";
     public const string Quality = "\uF06E";
     public const string Vibration = "\uF10B";
     public const string Trophy = "\uF091";

@@ -14,16 +14,18 @@ public static class SpellSigns
             (canvas, corners) =>
             {
                 SKPath path = Line(corners);
-                canvas.Daub(path, Palette.Night.Sk(0.4f), width: 44, blur: 8);
-                canvas.Daub(path, Palette.Magic.Sk(0.22f), width: 26);
+                // Faint, as the trail has to shine through from behind.
+                canvas.Daub(path, Color.Hex(0x3C8CFF).Sk(0.34f), width: 30, blur: 3);
                 foreach ((Vector2 from, Vector2 to) in corners.Zip(corners[1..]))
                 {
                     int dots = 2 * (int)MathF.Round(Vector2.Distance(from, to) / 44);
                     for (int i = 1; i <= dots; i++)
                     {
                         Vector2 at = Vector2.Lerp(from, to, (float)i / dots);
-                        canvas.Daub(Disc(at.X, at.Y, 3), SKColors.White);
+                        canvas.Shadow(Disc(at.X, at.Y, 5), 1.5f);
+                        canvas.Daub(Disc(at.X, at.Y, 3.6f), SKColors.White);
                     }
+                    canvas.Shadow(Arrow(from, to, 20), 2);
                     canvas.Daub(Arrow(from, to, 17), SKColors.White);
                 }
                 canvas.Daub(Disc(corners[0].X, corners[0].Y, 22), Palette.Magic.Sk(), width: 8, blur: 5);
