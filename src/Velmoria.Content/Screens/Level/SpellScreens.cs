@@ -44,6 +44,7 @@ static class SpellScreens
             .Text("Name", "", TextStyles.Title with { Size = 72 }, Palette.Magic)
             .At(Anchor.Center, 0, 262, 520, 100);
         game.magicFlashAlpha = Curve.Smooth((0, 0), (0.25f, 1), (1, 1));
+        screen.Picture("Shade", Pictures.Glow, Palette.Night).At(Anchor.Bottom, 0, 140, 900, 220);
         screen.Text("Advice", "%spellDraw%", TextStyles.Body with { Size = 26 }).At(Anchor.Bottom, 0, 152, 600, 36);
 
         Widget buttons = screen.Box("Spells");
