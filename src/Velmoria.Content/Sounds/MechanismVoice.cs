@@ -17,7 +17,7 @@ internal sealed class MechanismVoice(Mechanism kind, Stuff stuff)
                 or Mechanism.Lock;
     bool IsMagic => kind is Mechanism.Dissolve or Mechanism.Fire or Mechanism.Brazier;
     float Size => IsHeavy ? 1.6f : 1;
-    float Decibels => IsHeavy || IsMagic ? -7 : -10;
+    float Decibels => IsHeavy ? -8 : -10;
 
     // A steady scrape tires the ear sooner than ticks with silence between them.
     float DragDecibels => Decibels - (TicksPerSecond > 0 ? 5 : 9);
@@ -63,7 +63,7 @@ internal sealed class MechanismVoice(Mechanism kind, Stuff stuff)
                 wave.Noise(0, 0.25f, Wave.Glide(300, 140), Wave.Burst);
                 break;
             case Mechanism.Dissolve:
-                wave.Whoosh(0, span + 0.7f, forward ? 700 : 4200, forward ? 4200 : 700, 0.5f);
+                wave.Whoosh(0, span + 0.7f, forward ? 600 : 3000, forward ? 3000 : 600, 0.22f);
                 wave.Noise(0, span + 1, Wave.Glide(body.Hz), Wave.Swell, 0.3f, focus: 40);
                 wave.Glitter(0.05f, span + 0.6f, 16, 0.3f);
                 break;

@@ -15,9 +15,6 @@ public sealed class AudioClip(string name, float length, Func<float[][]>? synthe
     public float Length => length;
     public int Frames => FramesIn(length);
 
-    /// <summary>While this clip plays, the rest of its mixer group sinks: a fanfare must not clash with the music under it.</summary>
-    public bool Ducks { get; set; }
-
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
     /// <summary>Makes the samples anew. A clip that was given no maker is silence.</summary>

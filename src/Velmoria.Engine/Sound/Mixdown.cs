@@ -26,12 +26,11 @@ public sealed class Mixdown : IDisposable
     /// <summary>Passes on what the game's steps have changed. Call it between steps, when volumes have settled.</summary>
     public void Update()
     {
-        Voice? ducker = Array.Find(slots, static voice => voice is { Ducking: < 1 });
         foreach (Voice? voice in slots)
-            voice?.Follow(ducker != null && voice != ducker && voice.Group == ducker.Group ? ducker.Ducking : 1);
+            voice?.Follow();
         foreach (Voice voice in newcomers)
         {
-            voice.Follow(ducking: 1);
+            voice.Follow();
             if (Array.IndexOf(slots, null) is >= 0 and int free)
                 Volatile.Write(ref slots[free], voice);
         }

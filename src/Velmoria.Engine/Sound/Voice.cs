@@ -28,29 +28,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     public float StartTime { get; } = Time.Now;
     public Samples? Samples { get; set; }
 
-    public AudioMixerGroup? Group { get; } = source.Group;
-
-    /// <summary>The share of their volume that this voice leaves to the rest of its group.</summary>
-    public float Ducking
-    {
-        get
-        {
-            if (!clip.Ducks || released)
-                return 1;
-            float time = Time.Now - StartTime;
-            return 1 - 0.9f * Scalar.SmoothStep(0, 0.7f, time) * Scalar.SmoothStep(0, 2.5f, clip.Length - time);
-        }
-    }
-
     public void Release() => released = true;
 
     /// <summary>On the game's thread. A released voice keeps its gains: its source may be playing something else.</summary>
-    public void Follow(float ducking)
+    public void Follow()
     {
         if (released)
             return;
-        Vector2 wanted = source.Gains() * ducking;
-        (left, right, send) = (wanted.X, wanted.Y, Group?.ReverbSend ?? 0);
+        Vector2 wanted = source.Gains();
+        (left, right, send) = (wanted.X, wanted.Y, source.Group?.ReverbSend ?? 0);
     }
 
     /// <summary>On the sound card's thread: adds the next frames to the mix and the reverb's input. False once it is over.</summary>

@@ -82,16 +82,6 @@ public sealed class MixdownTests : StageTest, IDisposable
     }
 
     [Fact]
-    public void AFanfareDucksItsOwnGroupWhileItLasts()
-    {
-        Play(Steady());
-        Play(Steady(), "Master");
-        Play(new("Fanfare", 5) { Ducks = true }, loop: false);
-        Assert.Equal(1.1f * Level, Hear(1.5f)[^1].X, 0.01f);
-        Assert.InRange(Hear(4)[^1].X, 0.85f, 1);
-    }
-
-    [Fact]
     public void NothingWaitsForASlowClipAndMixingAllocatesNothing()
     {
         using var finish = new ManualResetEventSlim();

@@ -19,7 +19,6 @@ internal static class RewardSounds
         lib.velmoriaOpen = Once("cage unlocks", 1.6f, -9, Unlock);
         lib.velmoriaOpenAditional = Once("cage shimmers", 3.6f, -13, Shimmer);
         lib.velmoriaOpenMusic = Stereo("freedom", 8.5f, Fanfare).At(-5, fadeIn: 0.05f, fadeOut: 1.5f);
-        lib.velmoriaOpenMusic.clip.Ducks = true;
     }
 
     static void Gem(Wave wave, string notes)

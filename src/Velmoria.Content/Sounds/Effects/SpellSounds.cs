@@ -66,7 +66,7 @@ internal static class SpellSounds
 
     static void Unveil(Wave wave)
     {
-        wave.Whoosh(0, 1.7f, 700, 6000, 0.3f);
+        wave.Whoosh(0, 1.7f, 700, 4500, 0.15f);
         foreach (int note in (int[])[69, 76, 81])
             wave.Tone(0, 2.2f, Glide(Pitch.Hz(note)), Swell, [1, 0.15f], 0.14f, rasp: 0.4f, flutter: 9);
         wave.Glitter(0.5f, 1.4f, 16, 0.2f);

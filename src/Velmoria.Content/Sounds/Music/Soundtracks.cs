@@ -22,5 +22,6 @@ internal static class Soundtracks
 
     static LoadedAudioClip[] List(params Piece[] pieces) => [.. pieces.Select(piece => Entry(piece.Clip(), Decibels))];
 
-    static LoadedAudioClip Entry(AudioClip clip, float decibels) => clip.At(decibels, fadeIn: 1.5f, fadeOut: 2.5f);
+    // The fade-out is short, so that a piece is gone before the tune of the opening cage comes in, in a key of its own.
+    static LoadedAudioClip Entry(AudioClip clip, float decibels) => clip.At(decibels, fadeIn: 1.5f, fadeOut: 1.6f);
 }
