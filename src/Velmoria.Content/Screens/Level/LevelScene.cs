@@ -49,12 +49,14 @@ public static class LevelScene
         Hud.Build(game, canvas);
         SpellScreens.BuildDrawing(game, canvas);
         Guidance.Build(game, canvas);
-        RoomOverlay.Build(game, canvas);
+        Widget placement = canvas.Box("PlaceCage").Hidden();
         SpellScreens.BuildNewSpell(game, canvas);
         NoteScreens.Build(game, canvas);
         HintScreens.Build(game, canvas);
         OptionScreens.Build(game, canvas);
         Curtain.Build(game, canvas);
+        // Last, as its back button has to know the options that open over it.
+        RoomOverlay.Build(game, placement);
         return game;
     }
 

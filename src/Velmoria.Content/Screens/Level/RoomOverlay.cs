@@ -3,9 +3,8 @@ namespace Velmoria.Content.Screens;
 /// <summary>Leads the player through placing the cage in the room.</summary>
 static class RoomOverlay
 {
-    public static void Build(Game game, Canvas canvas)
+    public static void Build(Game game, Widget root)
     {
-        Widget root = canvas.Box("PlaceCage").Hidden();
         game.placeCageScreenRefrence = root.Node;
         Widget panel = root.Box("Panel");
         panel.BackButton(game.ShowOptionsScreen, cover: game.optionsScreenRefrence);
