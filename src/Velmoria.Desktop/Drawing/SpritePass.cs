@@ -94,7 +94,7 @@ sealed class SpritePass
         }
     }
 
-    void AddQuad(Corner a, Corner b, Corner c, Corner d) => corners.AddRange([a, b, c, c, b, d]);
+    void AddQuad(Corner a, Corner b, Corner c, Corner d) => corners.AddRange(a, b, c, c, b, d);
 
     void Flush(ShaderProgram program, Shot shot, Blending blending)
     {
