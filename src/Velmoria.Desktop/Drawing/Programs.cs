@@ -20,6 +20,7 @@ sealed class Programs(GL gl)
         Blended = 8,
         Shadows = 16,
         Penumbra = 32,
+        PixelLights = 64,
     }
 
     public ShaderProgram DepthOnly(Piece piece) => Variant(null, If(piece.Cutoff > 0, Features.Dissolve));
@@ -27,13 +28,15 @@ sealed class Programs(GL gl)
     public ShaderProgram Shaded(Piece piece, bool shadows)
     {
         Material material = piece.Material;
-        shadows &= material.Shading is not (Shading.Unlit or Shading.Glass);
+        bool lit = material.Shading is not (Shading.Unlit or Shading.Glass);
+        shadows &= lit;
         return Variant(
             material.Shading,
             If(material.Picture != null, Features.Picture)
                 | If(material.Relief != null, Features.Relief)
                 | If(piece.Cutoff > 0, Features.Dissolve)
                 | If(piece.IsBlended, Features.Blended)
+                | If(lit && Quality.PixelLights, Features.PixelLights)
                 | If(shadows, Features.Shadows)
                 | If(shadows && Quality.Shadows == ShadowQuality.Soft, Features.Penumbra)
         );

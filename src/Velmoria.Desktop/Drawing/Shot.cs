@@ -67,9 +67,10 @@ sealed class Shot
         values[2] = new(keyColor * (1 + 0.05f * closeness), 0);
         values[3] = new(toRim, 0);
         values[4] = new(rimColor, float.Lerp(1, 0.6f, closeness));
-        values[5] = new(Air.Ambient.Rgb, ChoosePoints());
+        values[5] = Air.Ambient.Rgba;
         values[6] = new(Air.Fog.Rgb, Atmosphere.FogEnabled ? Air.FogDensity : 0);
         values[7] = new(pool, 1 / (poolRadius * poolRadius));
+        ChoosePoints(values.AsSpan(8));
     }
 
     /// <summary>From the world into the space of something that stands there, turned like that.</summary>
@@ -86,7 +87,8 @@ sealed class Shot
         return (Vector3.UnitY, Vector3.Zero);
     }
 
-    int ChoosePoints()
+    /// <summary>Fills the slots, two to a light, with the point lights that matter most to the view.</summary>
+    void ChoosePoints(Span<Vector4> slots)
     {
         points.Clear();
         foreach (Light light in lights)
@@ -97,9 +99,11 @@ sealed class Shot
                 points.Add((light.Node.Position, color, weight));
         }
         points.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
-        int count = Math.Min(points.Count, Quality.PointLights);
-        for (int i = 0; i < count; i++)
-            (values[8 + 2 * i], values[9 + 2 * i]) = (new(ToRig(points[i].Position), 0), new(points[i].Color, 0));
-        return count;
+        slots.Clear();
+        for (int i = 0; i < Math.Min(points.Count, slots.Length / 2); i++)
+        {
+            slots[2 * i] = new(ToRig(points[i].Position), 0);
+            slots[2 * i + 1] = new(points[i].Color, Vector3.Sum(points[i].Color));
+        }
     }
 }

@@ -10,11 +10,11 @@ public enum ShadowQuality
 /// <summary>How much a picture may cost. A preset sets everything here, and each setting can be changed after it.</summary>
 public static class Quality
 {
-    static readonly (int Samples, ShadowQuality Shadows, int ShadowMapSize, int PointLights)[] presets =
+    static readonly (int Samples, ShadowQuality Shadows, int ShadowMapSize, bool PixelLights)[] presets =
     [
-        (0, ShadowQuality.Hard, 1024, 1),
-        (4, ShadowQuality.Hard, 1536, 2),
-        (4, ShadowQuality.Soft, 2048, 4),
+        (0, ShadowQuality.Hard, 1024, false),
+        (4, ShadowQuality.Hard, 1536, false),
+        (4, ShadowQuality.Soft, 2048, true),
     ];
 
     static Quality() => Select(1);
@@ -30,13 +30,13 @@ public static class Quality
     public static ShadowQuality Shadows { get; set; }
     public static int ShadowMapSize { get; private set; }
 
-    /// <summary>How many point lights shine at once; those that matter most to the view are chosen.</summary>
-    public static int PointLights { get; private set; }
+    /// <summary>Point lights are worked out for every pixel, and not only for every vertex.</summary>
+    public static bool PixelLights { get; private set; }
 
     public static void Select(int preset)
     {
         Preset = Math.Clamp(preset, 0, presets.Length - 1);
-        (AntiAliasing, Shadows, ShadowMapSize, PointLights) = presets[Preset];
+        (AntiAliasing, Shadows, ShadowMapSize, PixelLights) = presets[Preset];
         TextureMipmapLimit = 0;
     }
 }

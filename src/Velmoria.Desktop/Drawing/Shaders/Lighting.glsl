@@ -9,9 +9,32 @@ uniform vec4 shot[16];
 #define RIM shot[4].rgb
 #define POOL_SQUASH shot[4].w
 #define AMBIENT shot[5].rgb
-#define POINT_LIGHTS shot[5].w
 #define FOG shot[6]
 #define POOL shot[7]
+
+// A highlight round a cosine of 1: a cheap stand-in for a power.
+float lobe(float cosine, float tightness)
+{
+    float x = max(1.0 + (cosine - 1.0) * tightness * 0.125, 0.0);
+    x *= x;
+    x *= x;
+    return x * x;
+}
+
+// What candles and spells shed on a surface, and in alpha the share of that which it mirrors along the ray.
+vec4 pointLight(vec3 place, vec3 normal, vec3 ray)
+{
+    vec4 sum = vec4(0.0);
+    for (int i = 0; i < 4; i++)
+    {
+        vec3 toLight = shot[8 + 2 * i].xyz - place;
+        float nearness = inversesqrt(dot(toLight, toLight) + 0.002);
+        vec4 light = shot[9 + 2 * i] * (nearness * nearness); // Its alpha is the sum of its colours.
+        sum.rgb += light.rgb * (max(dot(normal, toLight) * nearness, 0.0) + 0.15);
+        sum.a += light.a * lobe(dot(ray, toLight) * nearness, 8.0);
+    }
+    return vec4(sum.rgb, 0.9 * sum.a / (sum.r + sum.g + sum.b + 1e-5));
+}
 
 #ifdef FRAGMENT
 #ifdef SHADOWS
@@ -41,15 +64,6 @@ float pooled(vec3 place)
     vec3 away = (place - POOL.xyz) * vec3(1.0, 1.0, POOL_SQUASH);
     float pool = 1.0 / (1.0 + dot(away, away) * POOL.w);
     return max(pool * pool, 0.09) * (1.0 - 0.55 * smoothstep(-0.1, 0.28, place.z * PER_RADIUS));
-}
-
-// A highlight round a cosine of 1: a cheap stand-in for a power.
-float lobe(float cosine, float tightness)
-{
-    float x = max(1.0 + (cosine - 1.0) * tightness * 0.125, 0.0);
-    x *= x;
-    x *= x;
-    return x * x;
 }
 
 float tightnessOf(float gloss)
@@ -92,19 +106,6 @@ vec3 scattered(vec3 normal, float pool, float sun, float openness)
     float bounce = 0.07 - 0.05 * normal.z + 0.17 * max(normal.x, 0.0);
     return KEY * ((max(facing, 0.0) * sun * (0.35 + 0.65 * openness) + bounce * openness) * pool)
         + (RIM * (max(dot(normal, TO_RIM), 0.0) * 0.55) + AMBIENT * (0.75 + 0.45 * normal.y)) * openness;
-}
-
-void addPointLights(vec3 place, vec3 normal, vec3 ray, float openness, inout vec3 diffuse, inout vec3 mirror)
-{
-    for (int i = 0; i < 4; i++)
-        if (float(i) < POINT_LIGHTS)
-        {
-            vec3 toLight = shot[8 + 2 * i].xyz - place;
-            float nearness = inversesqrt(dot(toLight, toLight) + 0.002);
-            vec3 light = shot[9 + 2 * i].rgb * (nearness * nearness);
-            diffuse += light * ((max(dot(normal, toLight) * nearness, 0.0) + 0.15) * openness);
-            mirror += light * (lobe(dot(ray, toLight) * nearness, 8.0) * 0.9);
-        }
 }
 
 vec3 fogged(vec3 light, vec3 place)

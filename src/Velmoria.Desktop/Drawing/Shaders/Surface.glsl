@@ -18,6 +18,9 @@ VARYING vec3 tint;
 #ifndef UNLIT
 VARYING vec3 place, smoothNormal;
 VARYING vec4 finish; // Metalness, gloss, openness, self-light.
+#ifndef PIXELLIGHTS
+VARYING vec4 nearLight;
+#endif
 #ifdef RELIEF
 VARYING vec4 tangent;
 #endif
@@ -49,6 +52,9 @@ void main()
     place = (toRig * vec4(position, 1.0)).xyz;
     smoothNormal = normalize(mat3(normalToRig) * ownNormal);
     finish = vec4(min(ownFinish.x * METALLIC, 1.0), (1.0 - ownFinish.y) * GLOSSINESS, ownFinish.zw);
+#ifndef PIXELLIGHTS
+    nearLight = pointLight(place, smoothNormal, reflect(normalize(place - EYE), smoothNormal));
+#endif
 #ifdef RELIEF
     vec3 along = mat3(toRig) * ownTangent.xyz;
     tangent = vec4(along * inversesqrt(dot(along, along) + 1e-12), ownTangent.w * normalToRig[3][3]);
@@ -116,8 +122,13 @@ vec3 shade(vec3 pictured, vec4 carved, vec3 burning, out float glow)
 #ifdef POLISHED
     mirror *= 1.0 + (streaks(ray) - 0.55) * gloss * 1.35 * metal * max(1.0 - bend * 2.0, 0.0);
 #endif
-    vec3 diffuse = scattered(normal, pool, sun, openness);
-    addPointLights(place, normal, ray, openness, diffuse, mirror);
+#ifdef PIXELLIGHTS
+    vec4 near = pointLight(place, normal, ray);
+#else
+    vec4 near = max(nearLight, 0.0);
+#endif
+    vec3 diffuse = scattered(normal, pool, sun, openness) + near.rgb * openness;
+    mirror += near.rgb * near.a;
     float varnish = (0.035 + 0.2 * grazing) * gloss * 1.3 * min(brightness + 0.15, 1.0);
     vec3 reflectance = mix(vec3(varnish), albedo + grazing * 0.25, metal) * (openness * (0.3 + 0.7 * openness));
     return filmic(fogged(albedo * (diffuse * (1.0 - metal * 0.9) + own.w) + mirror * reflectance, place) + emitted);
