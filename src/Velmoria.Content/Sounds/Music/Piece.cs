@@ -21,7 +21,7 @@ internal sealed record Piece(
 
     // Silence, in which the piece before this one fades; and time for the last chord to die away.
     const float LeadIn = 1.2f;
-    const float RingOut = 6;
+    const float RingOut = 5;
 
     int Beats => Figure.Length / 2;
     float Beat => 60 / Tempo;
