@@ -17,6 +17,7 @@ public sealed class SpellDrawingTests : ServiceTest
                 ),
             }
         );
+        CustomSizeRenderTarget.screenPercentage = 1;
         LoadedAudioClip[] cast = [Clip("cast")];
         Audio.init(
             new()

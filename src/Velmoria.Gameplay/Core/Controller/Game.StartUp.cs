@@ -7,6 +7,7 @@ public sealed partial class Game
     public AnimationFile levelAnimation = null!;
     public ColliderScreenBlocker? colliderScreenBlocker;
     public Vector3 originalCagePosition;
+    public Quaternion originalCageRotation;
     public Vector3 originalCageScale;
     public float startTimestamp;
 
@@ -48,7 +49,8 @@ public sealed partial class Game
         ResetCamera();
         if (!isMenuScene())
         {
-            (originalCagePosition, originalCageScale) = (cage.Position, cage.LocalScale);
+            (originalCagePosition, originalCageRotation) = (cage.Position, cage.Rotation);
+            (originalCageScale, zoomAreasHidden) = (cage.LocalScale, InArMode);
             ChooseMainCamera();
         }
         applyGraphicsQualityLevel();

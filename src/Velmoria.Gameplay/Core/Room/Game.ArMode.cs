@@ -28,6 +28,9 @@ public sealed partial class Game
     public Node? cageStandShadowAnimation;
     public bool checkingPermission;
 
+    /// <summary>A level that starts in a room has no use for its zoom areas, until the player leaves the room.</summary>
+    bool zoomAreasHidden;
+
     static bool HasArRotation => Quaternion.Angle(cageLastRotation, Quaternion.Identity) > 0;
 
     public void toggleArMode()
@@ -87,6 +90,11 @@ public sealed partial class Game
         if (OxilAR.IsSupported() && !isFaceLevel(currentSelectedLevel - 1))
             OxilAR.Stop();
         (cage.Position, cage.LocalScale, cage.Active) = (originalCagePosition, originalCageScale, true);
+        cage.Rotation = originalCageRotation;
+        if (zoomAreasHidden)
+            foreach (Element area in LevelBase.zoomAreas.OfType<Element>())
+                area.visible = area.usable = true;
+        zoomAreasHidden = false;
     }
 
     void EnterRoom()
