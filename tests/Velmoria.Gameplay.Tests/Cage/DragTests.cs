@@ -70,8 +70,8 @@ public sealed class DragTests : FixtureTest
         Drag(Screen.Size * 0.9f);
         (camPanel.gameObject.Position, camPanel.gameObject.Rotation) = (new(0, 0.8f, 1), Quaternion.Euler(0, 180, 0));
         Wait(3);
-        Drag(PixelOf(wheel), PixelOf(wheel, new(MathF.Tau * 0.05f / 4, 0, 0)));
-        Assert.Equal(0.25f, wheel.current, tolerance: 0.002f);
+        Drag(PixelOf(wheel), PixelOf(wheel, new(MathF.Tau * 0.05f / 5, 0, 0)));
+        Assert.Equal(0.2f, wheel.current, tolerance: 0.002f);
     }
 
     [Fact]
