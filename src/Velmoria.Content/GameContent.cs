@@ -9,6 +9,7 @@ public static class GameContent
         Creatures.BirdScenes.Register();
         Languages.Register();
         Scenes.Register(SceneChain.Between, Screens.BetweenScene.Build);
+        Scenes.Register("Level501", Epilogue.Ride.Build);
         Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
         Screens.AchievementsScreen.Register();
         Resources.Register(

@@ -1,5 +1,4 @@
 using Velmoria.Content.Kit;
-using Velmoria.Gameplay;
 
 namespace Velmoria.Content.Creatures;
 

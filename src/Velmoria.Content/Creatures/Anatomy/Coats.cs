@@ -32,6 +32,31 @@ static class Coats
             })
             .In(feather.Finish);
 
+    /// <summary>A short, sleek pelt, paler on the belly.</summary>
+    public static Shape Fur(this Form form, uint color) =>
+        Shape
+            .Build(patch =>
+            {
+                const int Sides = 16;
+                const int Rings = 14;
+                for (int ring = 0; ring <= Rings; ring++)
+                for (int side = 0; side <= Sides; side++)
+                {
+                    (float t, float round) = ((float)ring / Rings, (float)side / Sides);
+                    // The marking runs to and fro, so that it meets itself.
+                    Vector2 uv = Markings.Uv(Marking.Fur, MathF.Abs(side % 8 - 4) / 2f - 1, t);
+                    int vertex = patch.Add(
+                        form.Point(t, 360 * round),
+                        form.Normal(t, 360 * round),
+                        uv,
+                        Finish.Linear(color) * (1 + 0.4f * float.SinPi(round))
+                    );
+                    if (ring > 0 && side > 0)
+                        patch.Cell(vertex - Sides - 2, Sides + 1);
+                }
+            })
+            .In(Tissue.Down);
+
     /// <summary>Broad overlapping bands down the belly.</summary>
     public static Shape Plates(this Form form, Feather plate, float from, float to, float arc)
     {

@@ -19,16 +19,17 @@ sealed record FeatheredWings(Feather Flight, Feather Covert, Feather Shoulder, F
                 // From the edge that lies towards the belly, where they are longest, up to the back.
                 float angle = 158 - 20 * i;
                 Vector3 root = form.Point(0.52f, angle) + form.Normal(0.52f, angle) * 2;
-                Vector3 aim = Vector3.Lerp(form.Center(1), form.Point(0.8f, angle), 0.62f) - root;
+                Vector3 aim = Vector3.Lerp(form.Center(1), form.Point(0.75f, angle), 0.8f) - root;
                 return Flight
                     .Sized(Flight.Length * (1 - 0.035f * i), Flight.Width)
                     .At(root, aim, form.Normal(0.65f, angle - 12), arch: 0.06f);
             }
         );
         Shape wing =
-            form.Skin(Tissue.Hide(Covert.Root))
+            form.Skin(Tissue.Hide(Covert.Root), to: 0.8f)
+            + form.Coat(Covert, 0.2f, 0.7f, -Coats.Flank, arc: 55)
             + flights
-            + form.Coat(Covert, 0.38f, 0.58f, Coats.Flank, arc: 95)
+            + form.Coat(Covert, 0.38f, 0.52f, Coats.Flank, arc: 105)
             + form.Coat(Shoulder, 0.04f, 0.41f, Coats.Flank, arc: 125);
         return new("FoldedWing", Role.FoldedWing, form.Center(0.25f), wing);
     }

@@ -12,12 +12,13 @@ enum Marking
     Eyespot,
     Scale,
     Veins,
+    Fur,
 }
 
 /// <summary>One picture that holds every marking side by side, root at the top, so that a whole limb is one draw.</summary>
 static class Markings
 {
-    const int Count = 8;
+    const int Count = 9;
     const int CellWidth = 64;
     const int Height = 128;
 
@@ -56,9 +57,8 @@ static class Markings
             Marking.Speckle => vane * (0.68f + 0.32f * Line(new Vector2(across * 0.3f, along - 0.8f).Length(), 0.17f)),
             Marking.Eyespot => vane * (1 - 0.6f * Line(spot - 0.85f, 0.3f)) * (1 - 0.75f * Line(spot, 0.38f)),
             Marking.Scale => 0.8f + 0.2f * Line(side, 0.25f) + 0.15f * Scalar.SmoothStep(0.75f, 1, along + 0.3f * side),
-            Marking.Veins => 1
-                - 0.25f * Line(Noise.Cloudy(across / 2 + 1, along, 6, 3) - 0.5f, 0.03f)
-                - 0.2f * side * side,
+            Marking.Veins => 0.86f + 0.14f * Noise.Cloudy(across / 2 + 1, along, 12, 2) - 0.25f * side * side,
+            Marking.Fur => 0.74f + 0.3f * Noise.At(across / 2 + 1, along, 56, 22),
             _ => 1,
         };
     }

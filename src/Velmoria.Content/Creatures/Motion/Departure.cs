@@ -1,5 +1,3 @@
-using Velmoria.Gameplay;
-
 namespace Velmoria.Content.Creatures;
 
 /// <summary>

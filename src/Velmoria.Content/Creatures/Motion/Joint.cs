@@ -30,7 +30,11 @@ sealed class Joint(Role role) : Component
     /// <param name="ease">The share of the way to go from where the joint is now.</param>
     public void Take(in Posture posture, float ease)
     {
-        Quaternion carriage = Quaternion.Slerp(Perched, Flying, role == Role.InnerWing ? 1 : posture.Flight);
+        // However it sat, a creature on the wing faces the way it goes.
+        Quaternion upright = role is Role.Body or Role.Neck
+            ? Quaternion.Slerp(Perched, Quaternion.Identity, posture.Spread)
+            : Perched;
+        Quaternion carriage = Quaternion.Slerp(upright, Flying, role == Role.InnerWing ? 1 : posture.Flight);
         Node.LocalRotation = Quaternion.Slerp(Node.LocalRotation, carriage * Quaternion.Euler(Bend(posture)), ease);
         Vector3 size = Size(posture);
         Node.Active = size.X > 0;
@@ -50,7 +54,7 @@ sealed class Joint(Role role) : Component
             Role.FoldedWing => new(8 * posture.Shrug, 0, Share * (24 * posture.Shrug + 110 * posture.Spread)),
             // The wing opens from along the flank, and its leading edge dips as it comes down.
             Role.InnerWing => new(
-                -9 * posture.Stroke(-0.25f) - 50 * posture.Flare,
+                -9 * posture.Stroke(-0.25f) - 30 * posture.Flare,
                 Share * 70 * (1 - posture.Spread),
                 Share * (12 + 40 * posture.Stroke())
             ),

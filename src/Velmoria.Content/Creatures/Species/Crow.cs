@@ -7,8 +7,8 @@ static class Crow
 {
     const uint Jet = 0x15161E;
     const uint Slate = 0x343C56;
-    const uint Blue = 0x465888;
-    const uint Violet = 0x54487E;
+    const uint Blue = 0x364264;
+    const uint Violet = 0x3E3C62;
 
     static readonly Finish sheen = Tissue.Down with { Roughness = 0.5f };
     static readonly Feather plain = new(46, 26, Jet, Slate)
@@ -20,7 +20,7 @@ static class Crow
     static readonly Feather glossy = plain with { Tip = Blue, Fleck = Violet };
 
     public static Creature Make() =>
-        new(Body(), Extremities.BirdLegs(apart: 52, height: 105, thickness: 4.6f, 0x3E404C, 0x16161A))
+        new(Body(), Extremities.BirdLegs(apart: 52, height: 105, thickness: 4.6f, 0x2E3240, 0x16161A))
         {
             Idles = Idle.Repertoire(reach: 48, quickness: 1.8f),
             BeatsPerSecond = 2.9f,
@@ -38,7 +38,7 @@ static class Crow
             + torso.Coat(plain, 0.14f, 0.93f)
             + (thigh.Skin(Tissue.Hide(Jet), 6, 5) + thigh.Coat(small, 0.45f, 0.75f)).Paired();
         Vector3 rump = new(0, 108, -76);
-        Vector3 aim = new(0, -0.85f, -1);
+        Vector3 aim = new(0, -0.8f, -1);
         Shape quills =
             glossy.Sized(200, 40).Fan(7, 24, rump, aim, Vector3.UnitY)
             + plain.Sized(105, 32).Fan(5, 24, rump + new Vector3(0, 12, -4), aim, Vector3.UnitY);
@@ -50,7 +50,7 @@ static class Crow
             Role.Body,
             new(0, 110, -10),
             body,
-            [Neck(small), tail, .. wings.On(folded, new(46, 232, 10), span: 390)]
+            [Neck(small), tail, .. wings.On(folded, new(46, 232, 10), span: 430)]
         )
         {
             Perched = Quaternion.Euler(0, -48, 0),
@@ -76,14 +76,14 @@ static class Crow
     static Limb Head(Feather small)
     {
         Form skull = Form.Egg(new(0, 2, 62), new(0, -6, -50), 41, 43, taper: -0.14f);
-        Eye eye = Eye.On(skull, 0.38f, 66, radius: 11, 0xE0D0FF, 0x8858E0, lid: Slate) with { Open = 40, Frown = 10 };
+        Eye eye = Eye.On(skull, 0.38f, 66, radius: 10, 0xA888F0, 0x5030A8, lid: Slate) with { Open = 30, Frown = 10 };
         (Shape beak, Limb jaw) = Extremities.Beak(
             new(0, 3, 56),
-            length: 68,
-            halfWidth: 17,
+            length: 58,
+            halfWidth: 16,
             hook: 13,
-            0x4A4C58,
-            0x22222A
+            0x2C303E,
+            0x1A1C26
         );
         Shape head =
             skull.Skin(Tissue.Hide(0x22263A), 14, 10)

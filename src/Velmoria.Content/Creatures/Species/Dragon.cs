@@ -5,8 +5,8 @@ namespace Velmoria.Content.Creatures;
 /// <summary>The golden dragon, with crimson wings and fins, long ivory horns and a spade on its tail.</summary>
 static class Dragon
 {
-    const uint Gold = 0xE2A630;
-    const uint Crimson = 0xA82818;
+    const uint Gold = 0xC8922E;
+    const uint Crimson = 0x781818;
 
     public static Creature Make() => Make(root: 0x74380E, tip: Gold, web: Crimson);
 
@@ -24,16 +24,16 @@ static class Dragon
                 Lift = 0.12f,
                 Point = 0.3f,
             },
-            Plate = new(17, 0, 0xA87838, 0xF0DCA4) { Finish = Tissue.Keratin },
+            Plate = new(17, 0, 0xA87838, 0xD8C088) { Finish = Tissue.Keratin },
             Wings = new(
                 Tissue.Scales.Bare().Colored(tip).Tinted(0.7f),
                 fin with
                 {
-                    Tip = 0xE86C28,
+                    Tip = 0xB83C20,
                 },
                 Horn(5, Vector3.Zero, new(0, 16, 4), new(-4, 27, 15))
             ),
-            Iris = (0x9CF060, 0x188830),
+            Iris = (0x70D048, 0x188830),
             Claws = 0xF0E4C8,
             Spine = Form.Horn(3, 13, [new(0, -4, 2), new(0, 11, -1), new(0, 23, -13)], fullness: 1.2f)
                 .Skin(Tissue.Keratin, web, 0xE8642C, sides: 4, rings: 3),

@@ -37,7 +37,7 @@ sealed class Drake
         Form torso = Form.Egg(new(0, 256, 38), new(0, 28, -42), 58, 62, taper: -0.05f);
         Shape body =
             torso.Skin(Skin, sides: 14, rings: 10)
-            + torso.Coat(Scale.Sized(25, 21), 0.1f, 0.9f, arc: 126)
+            + torso.Coat(Scale.Sized(28, 23), 0.1f, 0.9f, arc: 126)
             + torso.Plates(Plate, 0.14f, 0.88f, arc: 52)
             + torso.Ridge(Spine, 0.32f, 0.7f, spacing: 34);
         return new(
@@ -98,7 +98,7 @@ sealed class Drake
     /// <summary>A piece of the neck or the tail.</summary>
     Shape Length(Form form, float from, float to, float fineness) =>
         form.Skin(Skin, 10, 3, from, to)
-        + form.Coat(Scale.Sized(24 * fineness, 19 * fineness), from, to, arc: 122)
+        + form.Coat(Scale.Sized(27 * fineness, 21 * fineness), from, to, arc: 122)
         + form.Plates(Plate.Sized(Plate.Length * fineness, 0), from, to, arc: 54)
         + form.Ridge(Spine, from + 0.04f, to, spacing: 32);
 
@@ -120,10 +120,10 @@ sealed class Drake
             (0, -16, 18, 28, 14),
             (0, -8, -16, 0, 0)
         );
-        Eye eye = Eye.On(skull, 0.6f, 60, radius: 13.5f, Iris.Bright, Iris.Dim, lid: Scale.Tip) with
+        Eye eye = Eye.On(skull, 0.6f, 60, radius: 12.5f, Iris.Bright, Iris.Dim, lid: Scale.Tip) with
         {
             Pupil = new(0.26f, 0.72f),
-            Open = 36,
+            Open = 24,
             Frown = 12,
         };
         Shape brow = Form.Horn(6, 5, [new(12, 21, 52), new(20, 35, 34), new(32, 37, 12), new(42, 42, -8)], fullness: 3)
@@ -177,7 +177,7 @@ sealed class Drake
                     new(24 + 9 * i, 126, 117)
                 )
         );
-        Shape limb = arm.Skin(Skin, 8, 12) + arm.Coat(Scale.Sized(16, 13), 0.08f, 0.68f, Coats.Flank, arc: 100) + claws;
+        Shape limb = arm.Skin(Skin, 8, 12) + arm.Coat(Scale.Sized(20, 16), 0.08f, 0.68f, Coats.Flank, arc: 100) + claws;
         return new("Arm", Role.Forepaw, new(44, 192, 38), limb) { Flying = Limb.Pitch(75) };
     }
 
@@ -187,7 +187,7 @@ sealed class Drake
         Form shank = Form.Through((56, 50, -36, 14, 15), (57, 26, -26, 12, 13), (56, 10, 0, 14, 10), (56, 6, 12, 0, 0));
         Shape leg =
             thigh.Skin(Skin)
-            + thigh.Coat(Scale.Sized(20, 17), 0.06f, 0.85f, Coats.Flank, arc: 125)
+            + thigh.Coat(Scale.Sized(24, 20), 0.06f, 0.85f, Coats.Flank, arc: 125)
             + shank.Skin(Skin, 8, 6)
             + Extremities.Grip(6.5f, Skin, Claws).At(56);
         return new("Legs", Role.Leg, new(0, 85, -20), leg.Paired()) { Flying = Limb.Pitch(70) };

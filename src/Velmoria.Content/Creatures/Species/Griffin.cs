@@ -5,16 +5,15 @@ namespace Velmoria.Content.Creatures;
 /// <summary>A white-headed eagle before and a lion behind. Four feet are too many for a perch, so it sits on a cushion.</summary>
 static class Griffin
 {
-    const uint Tawny = 0xC49452;
+    const uint Tawny = 0xA8824E;
     const uint Bronze = 0x6C4424;
-    const uint Ivory = 0xECE4D4;
-    const uint Yellow = 0xE8B030;
+    const uint Ivory = 0xD8D0C0;
+    const uint Yellow = 0xC8982E;
     const uint Talon = 0x28201A;
 
-    static readonly Finish pelt = Tissue.Hide(Tawny).Tinted(0.8f);
+    static readonly Finish pelt = Tissue.Hide(Tawny);
     static readonly Feather white = new(40, 21, 0xA89478, Ivory) { Point = 0.8f };
-    static readonly Feather brown = new(40, 25, 0x3E2614, 0x9A6834) { Point = 0.4f, Fleck = 0xC8984C };
-    static readonly Feather fur = new(30, 22, 0xB08246, Tawny, Marking.Scale) { Point = 1, Lift = 0.04f };
+    static readonly Feather brown = new(40, 25, 0x3E2614, 0x7C5836) { Point = 0.4f, Fleck = 0x9C7844 };
 
     public static Creature Make() =>
         new(Body())
@@ -36,15 +35,12 @@ static class Griffin
             (0, 36, -62, 42, 42),
             (0, 20, -68, 0, 0)
         );
-        Shape body =
-            torso.Skin(pelt, 14, 14)
-            + torso.Coat(brown with { Root = Bronze, Tip = 0xD8AC60 }, 0.14f, 0.4f)
-            + torso.Coat(fur, 0.42f, 0.85f);
+        Shape body = torso.Fur(Tawny) + torso.Coat(brown with { Root = Bronze, Tip = 0xB48C50 }, 0.14f, 0.42f);
         var wings = new FeatheredWings(
             brown.Sized(175, 34) with
             {
                 Root = Bronze,
-                Tip = 0xE0D0B0,
+                Tip = 0xC8B898,
                 Fleck = null,
                 Marking = Marking.Bars,
             },
@@ -55,13 +51,13 @@ static class Griffin
                 Tip = 0xD8BC88,
             }
         );
-        Form folded = Form.Egg(new(64, 316, -6), new(86, 128, -130), 25, 54, taper: 0.2f);
+        Form folded = Form.Egg(new(58, 318, 2), new(70, 140, -128), 25, 50, taper: 0.2f);
         return new(
             "Body",
             Role.Body,
             new(0, 105, -25),
             body,
-            [Neck(), Tail(), Haunches(), .. Foreleg().Paired(), .. wings.On(folded, new(42, 228, -4), span: 430)]
+            [Neck(), Tail(), Haunches(), .. Foreleg().Paired(), .. wings.On(folded, new(42, 228, -4), span: 470)]
         )
         {
             Perched = Quaternion.Euler(0, 34, 0),
@@ -91,16 +87,16 @@ static class Griffin
         Eye eye = Eye.On(skull, 0.35f, 66, radius: 11.5f, 0xFFC838, 0xC86410, lid: 0xB8A888) with
         {
             Pupil = new(0.5f),
-            Open = 34,
+            Open = 24,
             Frown = 16,
         };
-        (Shape beak, Limb jaw) = Extremities.Beak(new(0, 2, 50), length: 46, halfWidth: 18, hook: 34, Yellow, 0xB87818);
+        (Shape beak, Limb jaw) = Extremities.Beak(new(0, 2, 50), length: 36, halfWidth: 17, hook: 30, Yellow, 0xB87818);
         Shape brow = white.Sized(46, 15).At(new(13, 22, 47), new(0.6f, 0.3f, -1), new(0.5f, 1, 0.4f), arch: 0.12f);
         Shape ear = white
             .Sized(62, 19)
             .Fan(3, 24, new(22, 22, -4), new(0.42f, 1, -0.62f), new(1, 0, 0.8f), shortening: 0.3f);
         Shape head =
-            skull.Skin(Tissue.Hide(0xCCC0A8), 14, 10)
+            skull.Skin(Tissue.Hide(0xB8AE9C), 14, 10)
             + skull.Coat(white.Sized(26, 15) with { Root = 0xC4B8A0, Lift = 0.11f }, 0.16f, 0.88f, bare: eye.IsNear)
             + eye.Pair
             + beak
@@ -133,7 +129,7 @@ static class Griffin
             + thigh.Coat(brown.Sized(34, 20), 0.15f, 0.82f)
             + shank
             + toe.Ring([-34, 0, 34]).At(36, 18, 70);
-        return new("Foreleg", Role.Leg, new(40, 190, 48), leg) { Flying = Limb.Pitch(58) };
+        return new("Foreleg", Role.Leg, new(40, 190, 48), leg) { Flying = Limb.Pitch(80) };
     }
 
     static Limb Haunches()
@@ -147,11 +143,7 @@ static class Griffin
             (54, 36, -68, 0, 0)
         );
         Shape toes = Shape.Ball(8, sides: 7).Scaled(0.8f, 1, 1.3f).Row(4, stepX: 10).At(62, 27, 30).In(pelt);
-        Shape leg =
-            thigh.Skin(pelt, 12, 9)
-            + thigh.Coat(fur, 0.08f, 0.8f, Coats.Flank, arc: 115)
-            + foot.Skin(pelt, 8, 9)
-            + toes;
+        Shape leg = thigh.Fur(Tawny) + foot.Skin(pelt, 8, 9) + toes;
         return new("Haunches", Role.Leg, new(0, 75, -48), leg.Paired()) { Flying = Limb.Pitch(105) };
     }
 
@@ -159,10 +151,10 @@ static class Griffin
     {
         Form tail = Form.Through(
             (0, 48, -92, 12, 12),
-            (-22, 32, -136, 9, 9),
-            (-70, 36, -146, 8, 8),
-            (-108, 66, -120, 7, 7),
-            (-116, 116, -96, 7, 7)
+            (-24, 31, -126, 9, 9),
+            (-76, 30, -118, 8, 8),
+            (-112, 40, -74, 7, 7),
+            (-122, 72, -34, 7, 7)
         );
         Form brush = Form.Egg(tail.Center(0.96f), tail.Center(1) + tail.Heading(1) * 46, 13, 13, taper: 0.3f);
         Shape tuft =
@@ -181,7 +173,7 @@ static class Griffin
         (
             Shape
                 .Lathe([(0, -6), (100, -6), .. Shape.Round(112, 8, 13), (60, 22), (0, 20)], sides: 28)
-                .In(Finish.Soft(Finish.Linear(0x701828)))
+                .In(Finish.Soft(Finish.Linear(0x581424)))
             + Shape.Torus(125, 3.2f, sides: 28).Tipped(90).At(y: 7).In(Finish.Brass with { Tile = new(110) })
             + Shape
                 .Lathe([(0, -30), (7, -30), (4, -12), (5.5f, -8), (1, -2), (1, 6)], sides: 6)

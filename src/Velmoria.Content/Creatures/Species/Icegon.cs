@@ -9,19 +9,19 @@ static class Icegon
 
     public static Creature Make()
     {
-        Feather web = new(0, 0, 0x28589C, 0x9CDCF4) { Finish = Tissue.Down with { SelfLight = 0.3f } };
+        Feather web = new(0, 0, 0x1C4494, 0x68BCF0) { Finish = Tissue.Down with { SelfLight = 0.3f } };
         return new Drake
         {
-            Scale = new(0, 0, 0x3468A4, 0xB4D8F0, Marking.Scale)
+            Scale = new(0, 0, 0x28589C, 0x94C4F0, Marking.Scale)
             {
                 Finish = Tissue.Scales with { Metallic = 0.15f },
                 Lift = 0.17f,
                 Point = 1,
-                Fleck = 0x8CC0E8,
+                Fleck = 0x6CA4E4,
             },
-            Plate = new(15, 0, 0x6884B8, 0xE4F0FA) { Finish = Tissue.Keratin },
-            Wings = new(Tissue.Keratin.Colored(0xC4DCF0), web, Cluster(48)),
-            Iris = (0xD8A0FF, 0x5030D0),
+            Plate = new(15, 0, 0x6884B8, 0xB8D4F4) { Finish = Tissue.Keratin },
+            Wings = new(Tissue.Keratin.Colored(0x90B8E8), web, Cluster(48)),
+            Iris = (0xB078FF, 0x5030D0),
             Claws = 0x5CB8F0,
             Spine = Crystal(Vector3.Zero, new(0, 38, -16), 7) + Crystal(Vector3.Zero, new(13, 19, -11), 4.5f).Paired(),
             Sting = Cluster(78),

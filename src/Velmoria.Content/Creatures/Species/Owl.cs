@@ -6,12 +6,12 @@ namespace Velmoria.Content.Creatures;
 static class Owl
 {
     const uint Umber = 0x4A2F1E;
-    const uint Russet = 0x94633A;
+    const uint Russet = 0x8A613E;
     const uint Buff = 0xB8945F;
     const uint Cream = 0xDACCB0;
 
     static readonly Feather plain = new(46, 31, Umber, Russet, Marking.Speckle) { Fleck = Buff };
-    static readonly Feather barred = new(150, 36, 0x6A482C, 0xA47C4C, Marking.Bars);
+    static readonly Feather barred = new(150, 36, 0x6A482C, 0x9C7A52, Marking.Bars);
     static readonly Feather pale = new(34, 20, Buff, Cream);
 
     public static Creature Make() =>
@@ -23,20 +23,20 @@ static class Owl
 
     static Limb Body()
     {
-        Form torso = Form.Egg(new(0, 312, 2), new(0, 20, -6), 102, 94, taper: -0.04f);
+        Form torso = Form.Egg(new(0, 326, 2), new(0, 20, -6), 103, 94, taper: 0.03f);
         Feather breast = new(46, 31, 0x9A7448, Cream, Marking.Chevron) { Fleck = 0xC8AC7C };
         Shape trousers = pale.Sized(44, 21).Fan(5, 56, new(37, 58, 44), new(0, -1, -0.32f), Vector3.UnitZ).Paired();
         Shape body =
             torso.Skin(Tissue.Hide(Umber), sides: 14, rings: 10)
-            + torso.Coat(breast, 0.26f, 0.88f, Coats.Belly, arc: 74)
-            + torso.Coat(plain.Sized(58, 40), 0.16f, 0.88f, arc: 98)
+            + torso.Coat(breast, 0.29f, 0.88f, Coats.Belly, arc: 74)
+            + torso.Coat(plain.Sized(58, 40), 0.2f, 0.88f, arc: 98)
             + trousers;
         Vector3 rump = new(0, 75, -66);
         var tail = new Limb(
             "Tail",
             Role.Tail,
             rump,
-            barred.Sized(135, 40).Fan(7, 44, rump, new(0, -1, -0.66f), -Vector3.UnitZ)
+            barred.Sized(135, 40).Fan(7, 44, rump, new(0, -1, -0.85f), -Vector3.UnitZ)
         )
         {
             Share = 0.6f,
@@ -57,7 +57,7 @@ static class Owl
             Role.Body,
             new(0, 90, 0),
             body,
-            [Head().At(new(0, 308, 10)), tail, .. wings.On(folded, new(68, 235, -20), span: 370)]
+            [Head().At(new(0, 308, 10)), tail, .. wings.On(folded, new(68, 235, -20), span: 420)]
         )
         {
             Flying = Limb.Pitch(66),
@@ -67,12 +67,12 @@ static class Owl
     static Limb Head()
     {
         Form skull = Form.Through(
-            (0, 0, 76, 0, 0),
-            (0, 0, 70, 78, 52),
-            (0, 2, 48, 106, 74),
-            (0, 2, 6, 113, 85),
-            (0, -4, -44, 96, 74),
-            (0, -12, -84, 0, 0)
+            (0, 0, 77, 0, 0),
+            (0, 0, 73, 84, 54),
+            (0, 0, 54, 107, 73),
+            (0, -2, 10, 111, 85),
+            (0, -12, -40, 96, 80),
+            (0, -30, -82, 0, 0)
         );
         var eye = new Eye(new(46, 3, 88), new(0.1f, 0, 1), 28, 0xFFBE28, 0xD8600C, 0xC0A070)
         {
@@ -122,7 +122,16 @@ static class Owl
                             .At(new(aim * inner, z + i % 2), new(aim, cup), Vector3.UnitZ);
                 }
             );
-        return Ring(30, new(0, 22, 0x20140C, 0x3C2414), 42, 70, z: -3, cup: 0.2f)
+        Shape ruff = Shape.Each(
+            16,
+            i =>
+                plain
+                    .Sized(40, 24)
+                    .At(new(64, 0, 3), new(0.12f, 0, -1), Vector3.UnitX, arch: 0.08f)
+                    .Turned(i * 15 - 112)
+        );
+        return ruff
+            + Ring(30, new(0, 22, 0x20140C, 0x3C2414), 42, 70, z: -3, cup: 0.2f)
             + Ring(26, new(0, 19, Buff, 0xE6DAC2), 26, 61, z: 1, cup: 0.2f)
             + Ring(22, new(0, 13, 0x7A4A24, 0xD0A868) { Point = 0.7f }, 27, 46, z: 4, cup: 0.24f);
     }
@@ -136,10 +145,10 @@ static class Owl
 
     static Shape Tuft()
     {
-        Feather feather = barred.Sized(74, 22) with { Root = Umber, Point = 1 };
+        Feather feather = new(72, 19, Umber, 0x8A5C34) { Point = 1, Fleck = Buff };
         Vector3 aim = new(0.62f, 1, -0.1f);
-        return feather.Fan(5, 34, new(60, 54, 62), aim, new(0.2f, 0, 1), shortening: 0.3f)
-            + feather.Fan(3, 26, new(60, 54, 46), aim with { Z = 0.1f }, new(0.6f, 0, -1), shortening: 0.3f);
+        return feather.Fan(5, 46, new(62, 50, 66), aim, new(0.2f, 0, 1), shortening: 0.4f)
+            + feather.Fan(3, 26, new(62, 50, 48), aim with { Z = 0.1f }, new(0.6f, 0, -1), shortening: 0.3f);
     }
 
     /// <summary>The wedge of small dark feathers that runs up from the beak between the brows.</summary>

@@ -108,6 +108,10 @@ public sealed partial class Game
     public AlphaGroup faceNotVisible = null!;
     public AlphaGroup faceNotVisibleBorders = null!;
 
+    /// <summary>Only the epilogue needs these two: its texts, and the dark that falls behind the last one.</summary>
+    public AlphaGroup endFlyText = null!;
+    public AlphaGroup endFlyFade = null!;
+
     public Node placeCageScreenRefrence = null!;
     public Camera? arCamera;
     public RawImage? arRawImage;

@@ -68,6 +68,7 @@ public sealed partial class Game
     public static string LevelTitle(int slot) =>
         slot switch
         {
+            potLevelIndex => Localization.lookupInDictionary("epilogue"),
             SecretLevelIndex => Localization.lookupInDictionary("secretLevel"),
             TutorialLevelIndex => Localization.lookupInDictionary("tutorialLevel"),
             _ when Array.IndexOf(faceMapping, slot) is >= 0 and var pack => $"F{pack + 1}",

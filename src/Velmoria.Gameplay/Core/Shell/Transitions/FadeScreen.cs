@@ -38,7 +38,11 @@ public sealed partial class FadeScreen : Behaviour
 
     /// <summary>These levels open on a name, for which the start caption has no room.</summary>
     static bool OpensOnName =>
-        Game.currentSelectedLevel is Game.TutorialLevelIndex or Game.SecretLevelIndex or Game.FDTutorialLevelIndex;
+        Game.currentSelectedLevel
+            is Game.potLevelIndex
+                or Game.TutorialLevelIndex
+                or Game.SecretLevelIndex
+                or Game.FDTutorialLevelIndex;
 
     public static void setImageAlpha(Image image, float alpha) => image.Alpha = Scalar.Clamp01(alpha);
 
