@@ -61,7 +61,7 @@ static class View
     }
 
     /// <summary>Where the orbit starts.</summary>
-    static Camera AddCamera()
+    public static Camera AddCamera()
     {
         var node = new Node("Camera") { Position = new(0, 1.3f, 1.75f), Rotation = Quaternion.Euler(15, 180, 0) };
         node.Add(new PostProcessLayer());
