@@ -77,7 +77,9 @@ public class BirdSceneTests : StageTest
     {
         bool inDoorway = point is { Z: > 0, Y: > CageSpace.DoorBottom and < CageSpace.DoorTop } && MathF.Abs(point.X) < CageSpace.DoorWidth / 2;
         bool inBars = Radius(point) is > InsideBars and < OutsideBars;
-        bool inDoor = point.X > CageSpace.DoorWidth / 2 && point.Z is > CageSpace.DoorZ and < CageSpace.DoorZ + CageSpace.DoorWidth;
+        // The open door stands out from its hinge on the +x side, at a right angle or more.
+        Vector2 fromHinge = new(point.X - CageSpace.DoorWidth / 2, point.Z - CageSpace.DoorZ);
+        bool inDoor = fromHinge is { X: > 0, Y: > 0 } && fromHinge.Length() < CageSpace.DoorWidth;
         return (inBars && !inDoorway) || inDoor || (Radius(point) < OutsideBars && point.Y < Floor);
     }
 

@@ -25,7 +25,7 @@ public abstract class CreatureSolution : Solution
             hand.Play.Mark($"perched-{bearing}");
             hand.Wait(2.7f);
         }
-        Aim(bearing: 0, distance: 2.1f);
+        Aim(bearing: 0, distance: 2.35f);
         Bird bird = Scenes.FindAll<Bird>()[0];
         bird.FlyAway();
         foreach (float moment in (float[])[1.6f, 2.3f, 2.9f, 3.9f, 5.6f, 6.4f])
@@ -41,7 +41,7 @@ public abstract class CreatureSolution : Solution
     {
         Scenes.Loaded -= Furnish;
         Study.Place.Build();
-        new Node("Cage").Show(new OwlBody().Bodywork(_ => []));
+        new Node("Cage").Show(new OwlBody().Bodywork());
         View.AddCamera();
     }
 

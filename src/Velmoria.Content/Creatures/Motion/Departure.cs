@@ -2,7 +2,7 @@ namespace Velmoria.Content.Creatures;
 
 /// <summary>
 /// The flight to freedom: the creature waits for the door, darts through it with its wings tucked, hovers before the
-/// player with a cry, then wheels round the side away from the door's hinge and dwindles behind the cage.
+/// player with a cry, then wheels round the side away from the door's hinge and dwindles into the distance.
 /// </summary>
 sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
 {
@@ -17,8 +17,7 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
         (4.2f, -0.34f),
         (4.8f, -0.72f),
         (5.3f, -0.8f),
-        (6.1f, -0.66f),
-        (Seconds + 0.5f, 0.2f)
+        (6.1f, -0.92f), (Seconds + 0.5f, -1.3f)
     );
     static readonly Curve height = Curve.Smooth(
         (Leap, 0),
@@ -26,27 +25,24 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
         (Clear, 0.06f),
         (Away, 0.16f),
         (4.8f, 0.36f),
-        (6.1f, 0.7f),
-        (Seconds + 0.5f, 1.3f)
+        (6.1f, 0.6f), (Seconds + 0.5f, 0.85f)
     );
     static readonly Curve heading = Curve.Smooth(
         (Away - 0.3f, 0),
         (4.2f, -95),
         (4.8f, -155),
-        (5.4f, -184),
-        (Seconds, -204)
+        (5.4f, -174), (Seconds, -165)
     );
-    static readonly Curve bank = Curve.Smooth((Away - 0.3f, 0), (4.2f, 28), (5.1f, 38), (6.4f, 8));
+    static readonly Curve bank = Curve.Smooth((Away - 0.3f, 0), (4.2f, 28), (5.1f, 38), (6.4f, -6));
 
     readonly Curve forward = Curve.Smooth(
         (Leap, 0),
-        (Clear, creature.Clearance - 0.08f),
-        (Clear + 0.5f, creature.Clearance),
+        (Clear, creature.Clearance - 0.1f),
+        (Clear + 0.4f, creature.Clearance),
         (4, creature.Clearance + 0.04f),
         (4.8f, 0.42f),
         (5.3f, -0.25f),
-        (6.1f, -1.35f),
-        (Seconds + 0.5f, -3.8f)
+        (6.1f, -1.25f), (Seconds + 0.5f, -2.9f)
     );
 
     protected override void LateUpdate()
@@ -80,7 +76,7 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
             Swell = eager,
             Gape = cry,
             Flight = Scalar.SmoothStep(Leap - 0.25f, Leap + 0.5f, time) - 0.5f * hover,
-            Spread = Scalar.SmoothStep(Clear - 0.05f, Clear + 0.3f, time),
+            Spread = Scalar.SmoothStep(Clear, Clear + 0.35f, time),
             Flare = hover,
             Beats = Beats(time),
             Effort = 1 - 0.55f * Idle.Hold(time, 4.2f, 5.2f, 0.4f),

@@ -28,7 +28,7 @@ sealed class Drake
         {
             Idles = Idle.Repertoire(reach: 58, quickness: 0.5f),
             BeatsPerSecond = 1.7f,
-            Clearance = 0.92f,
+            Clearance = 1,
             Wake = wake,
         };
 
