@@ -5,11 +5,21 @@ public class EpilogueTests
     /// <summary>Each text with the second at which it is first fully shown, and each look with the second it begins.</summary>
     [Theory]
     [InlineData(false, "1@13 2@22 look@27 3@40 4@49 look@54 look@60 5@69 6@78")]
-    [InlineData(true, "1@13 2@22 look@27 3@40 4@49 look@58 look@64 Extra1@73 Extra2@86 Extra3@99 Extra4@112 5@125 6@134")]
+    [InlineData(
+        true,
+        "1@13 2@22 look@27 3@40 4@49 look@58 look@64 Extra1@73 Extra2@86 Extra3@99 Extra4@112 5@125 6@134"
+    )]
     public void Texts_and_looks_keep_their_times(bool quill, string expected)
     {
         using Play play = new();
-        Resources.Register("Languages/English", () => string.Join('\n', "1 2 3 4 5 6 Extra1 Extra2 Extra3 Extra4".Split(' ').Select(key => $"secretText{key}: \"{key}\"")));
+        Resources.Register(
+            "Languages/English",
+            () =>
+                string.Join(
+                    '\n',
+                    "1 2 3 4 5 6 Extra1 Extra2 Extra3 Extra4".Split(' ').Select(key => $"secretText{key}: \"{key}\"")
+                )
+        );
         Hand hand = Board(play);
         Level500.addedQuill = quill;
         List<string> seen = [];
@@ -42,7 +52,9 @@ public class EpilogueTests
         {
             foreach (Node flier in Level501.overheadPhoenix.Concat(Level501.endFlyingDragons))
             {
-                bool inView = flier.GetAllInChildren<MeshRenderer>().Any(limb => camera.ToPixel(limb.Node.Position) is { Z: > 0 } pixel && Hand.IsOnScreen(pixel.XY));
+                bool inView = flier
+                    .GetAllInChildren<MeshRenderer>()
+                    .Any(limb => camera.ToPixel(limb.Node.Position) is { Z: > 0 } pixel && Hand.IsOnScreen(pixel.XY));
                 bool switched = flier.Active ? shown.Add(flier) : shown.Remove(flier);
                 Assert.False(switched && inView, $"{flier.Path} was switched in view at {Level501.levelTime} s.");
                 if (flier.Active && inView)
@@ -59,8 +71,9 @@ public class EpilogueTests
         using Play play = new();
         Hand hand = Board(play);
         hand.Wait(26);
-        hand.Escape();
-        static (float, Vector3, Quaternion) State() => (Level501.levelTime, Level501.firstDragons[2].Position, Camera.Main!.Node.Rotation);
+        hand.Click("Options");
+        static (float, Vector3, Quaternion) State() =>
+            (Level501.levelTime, Level501.firstDragons[2].Position, Camera.Main!.Node.Rotation);
         var before = State();
         hand.Wait(3);
         Assert.Equal(before, State());

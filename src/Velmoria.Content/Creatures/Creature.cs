@@ -9,7 +9,7 @@ sealed record Creature(params Limb[] Limbs)
     public required float BeatsPerSecond { get; init; }
 
     /// <summary>How far it must fly from the perch before its tail is out, and its wings are clear of the open door.</summary>
-    public float Clearance { get; init; } = 0.9f;
+    public float Clearance { get; init; } = 0.96f;
 
     /// <summary>The colour of the motes that it leaves in the air.</summary>
     public Color Wake { get; init; } = new(1.6f, 1.1f, 0.5f);

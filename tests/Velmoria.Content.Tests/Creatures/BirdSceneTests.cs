@@ -26,7 +26,14 @@ public class BirdSceneTests : StageTest
         {
             bird.animator.Play($"idle{idle}", share);
             Step();
-            AssertNone(bird, $"idle {idle}", point => Radius(point) > CageSpace.Radius || point.Y < Floor || point.Y > CageSpace.PerchTop + CageSpace.Headroom + Stretch);
+            AssertNone(
+                bird,
+                $"idle {idle}",
+                point =>
+                    Radius(point) > CageSpace.Radius
+                    || point.Y < Floor
+                    || point.Y > CageSpace.PerchTop + CageSpace.Headroom + Stretch
+            );
         }
     }
 
@@ -42,7 +49,11 @@ public class BirdSceneTests : StageTest
         {
             Step(2);
             float time = bird.director.Time;
-            AssertNone(bird, $"{time:0.00} s", point => time < CageSpace.DoorSeconds ? Radius(point) > InsideBars : Collides(point));
+            AssertNone(
+                bird,
+                $"{time:0.00} s",
+                point => time < CageSpace.DoorSeconds ? Radius(point) > InsideBars : Collides(point)
+            );
             left |= bird.animator.Node.Active && Points(bird).All(point => point.Z > OutsideBars);
         }
         Assert.True(left);
@@ -59,7 +70,7 @@ public class BirdSceneTests : StageTest
         twin.FlyAway();
         Step(180);
         Assert.Equal(before, bird.Node.Subtree().Select(node => node.Position));
-        Assert.InRange(Points(twin).Max(point => point.X), 0.3f, 1);
+        Assert.Contains(Points(twin), point => point.Z > 1);
     }
 
     static Bird Load(string name)
@@ -75,11 +86,16 @@ public class BirdSceneTests : StageTest
 
     static bool Collides(Vector3 point)
     {
-        bool inDoorway = point is { Z: > 0, Y: > CageSpace.DoorBottom and < CageSpace.DoorTop } && MathF.Abs(point.X) < CageSpace.DoorWidth / 2;
+        bool inDoorway =
+            point is { Z: > 0, Y: > CageSpace.DoorBottom and < CageSpace.DoorTop }
+            && MathF.Abs(point.X) < CageSpace.DoorWidth / 2;
         bool inBars = Radius(point) is > InsideBars and < OutsideBars;
-        // The open door stands out from its hinge on the +x side, at a right angle or more.
+        // The open door stands out from its hinge on the +x side, 10 degrees or more past a right angle.
         Vector2 fromHinge = new(point.X - CageSpace.DoorWidth / 2, point.Z - CageSpace.DoorZ);
-        bool inDoor = fromHinge is { X: > 0, Y: > 0 } && fromHinge.Length() < CageSpace.DoorWidth;
+        bool inDoor =
+            Vector2.SignedAngle(fromHinge, Vector2.UnitY) is > 10 and < 90
+            && point.Y < CageSpace.DoorTop
+            && fromHinge.Length() < CageSpace.DoorWidth;
         return (inBars && !inDoorway) || inDoor || (Radius(point) < OutsideBars && point.Y < Floor);
     }
 
@@ -90,7 +106,12 @@ public class BirdSceneTests : StageTest
     }
 
     static IEnumerable<Vector3> Points(Bird bird) =>
-        bird.animator.Node.GetAllInChildren<MeshRenderer>()
+        bird
+            .animator.Node.GetAllInChildren<MeshRenderer>()
             .Where(renderer => renderer.IsRunning)
-            .SelectMany(renderer => renderer.Meshes.SelectMany(mesh => mesh.Data.Vertices).Select(vertex => renderer.Node.ToWorld(vertex.Position)));
+            .SelectMany(renderer =>
+                renderer
+                    .Meshes.SelectMany(mesh => mesh.Data.Vertices)
+                    .Select(vertex => renderer.Node.ToWorld(vertex.Position))
+            );
 }

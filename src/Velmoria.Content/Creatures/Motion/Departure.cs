@@ -13,11 +13,14 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
     const float Away = Clear + 1.5f;
 
     static readonly Curve sideways = Curve.Smooth(
-        (Away - 0.2f, 0),
-        (4.2f, -0.34f),
-        (4.8f, -0.72f),
-        (5.3f, -0.8f),
-        (6.1f, -0.92f), (Seconds + 0.5f, -1.3f)
+        (Clear - 0.1f, 0),
+        (Clear + 0.5f, -0.05f),
+        (Away - 0.2f, -0.07f),
+        (4.2f, -0.5f),
+        (4.8f, -0.93f),
+        (5.3f, -1),
+        (6.1f, -1.04f),
+        (Seconds + 0.5f, -1.3f)
     );
     static readonly Curve height = Curve.Smooth(
         (Leap, 0),
@@ -25,24 +28,27 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
         (Clear, 0.06f),
         (Away, 0.16f),
         (4.8f, 0.36f),
-        (6.1f, 0.6f), (Seconds + 0.5f, 0.85f)
+        (6.1f, 0.6f),
+        (Seconds + 0.5f, 0.85f)
     );
     static readonly Curve heading = Curve.Smooth(
         (Away - 0.3f, 0),
         (4.2f, -95),
         (4.8f, -155),
-        (5.4f, -174), (Seconds, -165)
+        (5.4f, -174),
+        (Seconds, -165)
     );
-    static readonly Curve bank = Curve.Smooth((Away - 0.3f, 0), (4.2f, 28), (5.1f, 38), (6.4f, -6));
+    static readonly Curve bank = Curve.Smooth((Away - 0.3f, 0), (4.2f, 30), (5.1f, 40), (6.4f, -6));
 
     readonly Curve forward = Curve.Smooth(
         (Leap, 0),
         (Clear, creature.Clearance - 0.1f),
         (Clear + 0.4f, creature.Clearance),
         (4, creature.Clearance + 0.04f),
-        (4.8f, 0.42f),
+        (4.8f, 0.5f),
         (5.3f, -0.25f),
-        (6.1f, -1.25f), (Seconds + 0.5f, -2.9f)
+        (6.1f, -1.25f),
+        (Seconds + 0.5f, -2.9f)
     );
 
     protected override void LateUpdate()

@@ -24,7 +24,7 @@ static class Crow
         {
             Idles = Idle.Repertoire(reach: 48, quickness: 1.8f),
             BeatsPerSecond = 2.9f,
-            
+
             Wake = new(0.9f, 0.7f, 2),
         };
 

@@ -20,7 +20,7 @@ static class Griffin
         {
             Idles = Idle.Repertoire(reach: 55, quickness: 1),
             BeatsPerSecond = 1.9f,
-            Clearance = 0.96f,
+
             Seat = Cushion(),
         };
 

@@ -26,7 +26,7 @@ static class Phoenix
         {
             Idles = Idle.Repertoire(reach: 55, quickness: 0.7f),
             BeatsPerSecond = 2,
-            
+
             Wake = new(3, 1, 0.2f),
         };
 
