@@ -28,8 +28,8 @@ static class Flocks
             AddPhoenix(phoenixes, phoenix, start + Vector3.UnitZ * PhoenixesAt);
 
         var last = new Node("endDragons", cage);
-        AddEndDragon(last, icegon, new(-3.5f, 0.3f, 1));
-        AddEndDragon(last, ruby, new(3.5f, 0.5f, 1));
+        AddEndDragon(last, icegon, new(-3.3f, -0.5f, 1));
+        AddEndDragon(last, ruby, new(3.3f, 1.3f, 1));
 
         void Escort(Creature dragon, Vector3 place) =>
             Cruise.Add(new("Dragon", escort) { Position = place }, dragon, Level501.DragonFlight, size: 2.6f);
@@ -40,7 +40,7 @@ static class Flocks
     {
         var mover = new Node("Phoenix", flock) { Position = start, Rotation = Quaternion.Euler(0, 5, 0) };
         Node flier = Cruise.Add(
-            new("Heading", mover) { LocalRotation = Quaternion.Euler(0, 45, -12) },
+            new("Heading", mover) { LocalRotation = Quaternion.Euler(0, 45, 24) },
             phoenix,
             Level501.PhoenixFlight,
             size: 1.7f

@@ -6,7 +6,7 @@ namespace Velmoria.Content.Creatures;
 sealed record Eye(Vector3 Place, Vector3 Facing, float Radius, uint Iris, uint IrisRim, uint Lid)
 {
     const float CapDegrees = 52;
-    const float ShutDegrees = 56;
+    const float ShutDegrees = 46;
 
     /// <summary>The pupil's share of the eye's width and height.</summary>
     public Vector2 Pupil { get; init; } = new(0.58f);
@@ -22,7 +22,7 @@ sealed record Eye(Vector3 Place, Vector3 Facing, float Radius, uint Iris, uint I
     public Shape Pair => Ball(lightFrom: -1) + Ball(lightFrom: 1).Mirrored();
 
     public Limb[] Lids =>
-        new Limb("Eyelid", Role.Eyelid, Center, Shape.Surface(12, 6, LidPoint, LidTint).In(Tissue.Hide(Lid)).At(Center))
+        new Limb("Eyelid", Role.Eyelid, Center, Shape.Surface(18, 7, LidPoint, LidTint).In(Tissue.Hide(Lid)).At(Center))
         {
             Share = Open + ShutDegrees,
             Perched = Quaternion.Look(Facing) * Quaternion.Euler(0, 0, Frown) * Limb.Pitch(-Open),
@@ -91,9 +91,9 @@ sealed record Eye(Vector3 Place, Vector3 Facing, float Radius, uint Iris, uint I
                 float.SinPi(rise),
                 float.CosPi(2 * u) * float.CosPi(rise)
             )
-            * BallRadius
-            * 1.075f;
+            * BallRadius * 1.06f;
     }
 
-    static Vector3 LidTint(float u, float v) => new(v < 0.2f ? 0.04f : 1);
+    /// <summary>Dark lashes along the edge, and the shade of the brow above.</summary>
+    static Vector3 LidTint(float u, float v) => new(v < 0.3f ? 0.02f : 1.35f - 1.1f * v);
 }

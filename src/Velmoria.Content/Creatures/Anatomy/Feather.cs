@@ -65,9 +65,9 @@ sealed record Feather(float Length, float Width, uint Root, uint Tip, Marking Ma
         Shape
             .Build(patch =>
             {
-                const int Rows = 16;
+                const int Rows = 20;
                 Form shaft = Form.Horn(1, 1, points);
-                Curve breadth = Curve.Smooth((0, 0.35f), (0.5f, 0.55f), (0.78f, 1), (0.92f, 0.5f), (1, 0));
+                Curve breadth = Curve.Smooth((0, 0.35f), (0.5f, 0.55f), (0.72f, 1), (0.9f, 0.45f), (1, 0));
                 for (int row = 0; row <= Rows; row++)
                 {
                     float t = (float)row / Rows;

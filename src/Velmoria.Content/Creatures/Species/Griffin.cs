@@ -51,7 +51,7 @@ static class Griffin
                 Tip = 0xD8BC88,
             }
         );
-        Form folded = Form.Egg(new(58, 318, 2), new(70, 140, -128), 25, 50, taper: 0.2f);
+        Form folded = Form.Egg(new(54, 306, 14), new(66, 132, -126), 27, 52, taper: 0.2f);
         return new(
             "Body",
             Role.Body,

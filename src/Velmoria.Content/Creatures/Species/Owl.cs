@@ -74,7 +74,7 @@ static class Owl
             (0, -12, -40, 96, 80),
             (0, -30, -82, 0, 0)
         );
-        var eye = new Eye(new(46, 3, 88), new(0.1f, 0, 1), 28, 0xFFBE28, 0xD8600C, 0xC0A070)
+        var eye = new Eye(new(46, 3, 88), new(0.1f, 0, 1), 28, 0xFFBE28, 0xD8600C, 0xA8804C)
         {
             Pupil = new(0.6f),
             Open = 48,

@@ -19,7 +19,7 @@ static class Phoenix
         Finish = warm,
     };
     static readonly Feather golden = red with { Root = Crimson, Tip = Gold, Fleck = Flame };
-    static readonly Feather plume = golden with { Width = 36, Root = 0x801414, Tip = 0xFFB030, Finish = burning };
+    static readonly Feather plume = golden with { Width = 36, Root = 0x801414, Tip = 0xF89828, Finish = burning };
 
     public static Creature Make() =>
         new(Body(), Extremities.BirdLegs(apart: 46, height: 100, thickness: 4.4f, 0xE0A63C, 0x40200E))
@@ -92,7 +92,7 @@ static class Phoenix
     static Limb Head()
     {
         Form skull = Form.Egg(new(0, -1, 42), new(0, 0, -34), 27, 28, taper: -0.15f);
-        Eye eye = Eye.On(skull, 0.4f, 70, radius: 9, 0x8CF4F0, 0x1890B0, lid: Gold) with { Open = 27, Frown = 10 };
+        Eye eye = Eye.On(skull, 0.4f, 70, radius: 9, 0x8CF4F0, 0x1890B0, lid: Crimson) with { Open = 27, Frown = 10 };
         (Shape beak, Limb jaw) = Extremities.Beak(new(0, 0, 38), length: 25, halfWidth: 8.5f, hook: 12, Gold, 0xC07820);
         Shape crest = Shape.Each(
             5,
@@ -144,16 +144,16 @@ static class Phoenix
                 rump,
                 rump + new Vector3(0.45f * spread, 0.12f * tall, -0.7f * back),
                 rump + new Vector3(0.92f * spread, 0.36f * tall, -back),
-                rump + new Vector3(0.9f * spread, 0.62f * tall, -0.85f * back),
-                rump + new Vector3(0.76f * spread - 6, 0.82f * tall, -0.9f * back),
-                rump + new Vector3(0.86f * spread + 10, tall, -1.3f * back)
+                rump + new Vector3(0.96f * spread, 0.62f * tall, -0.95f * back),
+                rump + new Vector3(0.9f * spread - 0.06f * tall, 0.82f * tall, -back),
+                rump + new Vector3(0.92f * spread + 0.02f * tall, tall, -1.2f * back)
             );
         Shape lyre =
-            Plume(plume, 62, 325, 78)
-            + Plume(plume, 112, 272, 70)
+            Plume(plume, 78, 325, 78)
+            + Plume(plume, 118, 268, 70)
             + Plume(plume, 146, 196, 62)
-            + Plume(plume, 150, 96, 50);
-        Feather under = plume with { Root = Ember, Tip = 0xD03818, Width = 30 };
+            + Plume(plume with { Width = 26 }, 140, 118, 44);
+        Feather under = plume with { Root = Ember, Tip = 0x8C1814, Width = 30 };
         Shape embers = Plume(under, 22, 250, 92) + Plume(under, 82, 215, 88) + Plume(under, 116, 140, 80);
         Shape Streamer(float spread, float reach) =>
             (plume with { Marking = Marking.Eyespot }).Along(
