@@ -29,7 +29,7 @@ static class Flocks
 
         var last = new Node("endDragons", cage);
         AddEndDragon(last, icegon, new(-3.3f, -0.5f, 1));
-        AddEndDragon(last, ruby, new(3.3f, 1.3f, 1));
+        AddEndDragon(last, ruby, new(3.3f, -0.4f, 1));
 
         void Escort(Creature dragon, Vector3 place) =>
             Cruise.Add(new("Dragon", escort) { Position = place }, dragon, Level501.DragonFlight, size: 2.6f);

@@ -91,7 +91,8 @@ sealed record Eye(Vector3 Place, Vector3 Facing, float Radius, uint Iris, uint I
                 float.SinPi(rise),
                 float.CosPi(2 * u) * float.CosPi(rise)
             )
-            * BallRadius * 1.06f;
+            * BallRadius
+            * 1.06f;
     }
 
     /// <summary>Dark lashes along the edge, and the shade of the brow above.</summary>

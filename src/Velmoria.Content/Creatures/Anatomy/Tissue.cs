@@ -11,7 +11,7 @@ static class Tissue
         DoubleSided = true,
         Picture = Markings.Picture,
     };
-    static readonly Material glossy = new() {  Picture = Markings.Picture };
+    static readonly Material glossy = new() { Picture = Markings.Picture };
 
     public static Finish Down { get; } = new(Vector3.One, 0, 0.85f, soft);
     public static Finish Scales { get; } = new(Vector3.One, 0.35f, 0.38f, glossy);
