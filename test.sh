@@ -26,5 +26,5 @@ fi
 
 dotnet tool restore >/dev/null
 dotnet csharpier check .
-dotnet build -c Release -v quiet
+dotnet build -c Release -v quiet -p:BakeHints=false
 dotnet test -c Release --no-build

@@ -17,5 +17,6 @@ public static class GameContent
             () => Screens.TextStyles.Small with { Align = Screens.Anchor.TopLeft }
         );
         Cages.CageScenes.Install();
+        Resources.Register("Room", Places.Parlour.Build);
     }
 }

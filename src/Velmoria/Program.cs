@@ -21,6 +21,7 @@ if (options.Help || options.Version)
 
 using var log = new LogFile(options.DataFolder);
 PhoneServices.Install(options.DataFolder);
+Platform.Ar = options.Room ? new SimulatedRoom() : null;
 return Host.Run(
     options.Size,
     () =>

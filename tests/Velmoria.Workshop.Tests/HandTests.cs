@@ -39,7 +39,7 @@ public sealed class HandTests : IDisposable
         else if (spoilt == "moved")
             slider.Position += Eye.Right;
         else if (spoilt == "shrunk")
-            slider.LocalScale *= 0.12f;
+            (slider.LocalScale, slider.Position) = (new(0.12f), slider.Position - Eye.Forward * 0.02f);
         else
             insideCol.gameObject.Add(new SphereCollider(insideCol.gameObject.ToLocal(slider.Position), 0.15f));
         Assert.Contains(why, Assert.Throws<Failure>(() => hand.Slide(coinBoxSlider1)).Message);

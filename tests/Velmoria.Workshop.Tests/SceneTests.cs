@@ -8,6 +8,7 @@ public class SceneTests
     [InlineData("solve all --size 540x960 --seed 2")]
     [InlineData("monkey all --seed 3")]
     [InlineData("hints all --seed 4")]
+    [InlineData("solve all --room --seed 5")]
     public void Every_scene_passes(string command)
     {
         (bool passed, string output) = Runner.RunApart(command.Split(' '));

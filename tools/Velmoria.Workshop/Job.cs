@@ -12,6 +12,7 @@ public sealed class Job
         Size = arguments.Size() ?? (720, 960);
         Out = arguments.Value("--out");
         Language = arguments.Value("--language") ?? Localization.DEFAULT_LANGUAGE;
+        Room = arguments.Flag("--room");
         List<string> named = arguments.Rest();
         if (named.Count == 0)
             throw new UsageException("Name a scene, or all.");
@@ -27,6 +28,7 @@ public sealed class Job
     public (int Width, int Height) Size { get; }
     public string? Out { get; }
     public string Language { get; }
+    public bool Room { get; }
 
-    public Play NewPlay() => new(Seed, Size.Width, Size.Height, Language);
+    public Play NewPlay() => new(Seed, Size.Width, Size.Height, Language, Room);
 }

@@ -8,7 +8,13 @@ public sealed class Play : IDisposable
     readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("velmoria-");
     string? error;
 
-    public Play(int seed = 1, int width = 720, int height = 960, string language = Localization.DEFAULT_LANGUAGE)
+    public Play(
+        int seed = 1,
+        int width = 720,
+        int height = 960,
+        string language = Localization.DEFAULT_LANGUAGE,
+        bool room = false
+    )
     {
         Stage.Reset(seed);
         Stage.Strict = true;
@@ -18,7 +24,8 @@ public sealed class Play : IDisposable
         Platform.SystemLanguage = language;
         GameContent.Install();
         PlayerSave.init();
-        PlayerSave.current.gameMode = GameMode.Normal;
+        Platform.Ar = room ? new Desktop.SimulatedRoom() : null;
+        PlayerSave.current.gameMode = room ? GameMode.AR : GameMode.Normal;
         Log.Written += Listen;
         Dice = new(seed);
     }

@@ -2,7 +2,7 @@ using Velmoria.Desktop;
 using Velmoria.Workshop;
 
 const string Usage = $"""
-    Usage: ./workshop VERB SCENE...|all [--seed N] [--size WxH] [--language NAME]
+    Usage: ./workshop VERB SCENE...|all [--seed N] [--size WxH] [--language NAME] [--room]
 
       solve              the Hand plays the scene to its end, without a window
       inspect            checks the scene against the rules of cage making

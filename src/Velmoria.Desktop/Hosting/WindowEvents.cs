@@ -41,6 +41,9 @@ sealed unsafe class WindowEvents
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
+    /// <summary>There the right button looks around, and is no pinch.</summary>
+    static bool IsInRoom => Platform.Ar is SimulatedRoom { IsRunning: true };
+
     static Key? KeyOf(SDL_Scancode code) =>
         code switch
         {
@@ -70,6 +73,8 @@ sealed unsafe class WindowEvents
                 Press(Mouse, new(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
+                if (IsInRoom && e.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_RMASK))
+                    InputQueue.Look(window.ToScreen(new(e.motion.xrel, e.motion.yrel)) - window.ToScreen(Vector2.Zero));
                 Move(Mouse, new(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
@@ -91,7 +96,7 @@ sealed unsafe class WindowEvents
                 InputQueue.Cancel();
                 Array.Clear(fingers);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_RIGHT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_RIGHT && !IsInRoom:
                 InputQueue.Pinch();
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

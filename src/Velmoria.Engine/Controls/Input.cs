@@ -13,12 +13,16 @@ public static class Input
     public static Vector2 Pointer { get; private set; }
     public static Vector2 PointerDelta { get; private set; }
 
+    /// <summary>Pixels dragged with the right button.</summary>
+    public static Vector2 LookDelta { get; private set; }
+
     public static bool WentDown(Key key) => wentDown == key;
 
     public static bool IsHeld(Key key) => held.Contains(key);
 
     internal static void BeginStep()
     {
+        LookDelta = InputQueue.DealLook();
         InputQueue.Deal(touches);
         Vector2 pointer = touches.Count > 0 ? touches[0].Position : InputQueue.Hover;
         (PointerDelta, Pointer) = (pointer - Pointer, pointer);

@@ -7,6 +7,7 @@ public static class InputQueue
     static readonly Queue<(Key Key, bool Down)> keys = [];
     static Finger[] fingers = [new(), new()];
     static int stepsToShare = 1;
+    static Vector2 look;
 
     internal static Vector2 Hover { get; private set; } = offScreen;
 
@@ -49,12 +50,22 @@ public static class InputQueue
         }
     }
 
+    /// <summary>A drag with the right button, by so many pixels.</summary>
+    public static void Look(Vector2 by) => look += by;
+
     public static void KeyDown(Key key) => keys.Enqueue((key, true));
 
     public static void KeyUp(Key key) => keys.Enqueue((key, false));
 
     /// <summary>Says that several steps follow before more input comes, so that the pointer's path is spread over them.</summary>
     public static void SpreadOver(int steps) => stepsToShare = Math.Max(1, steps);
+
+    internal static Vector2 DealLook()
+    {
+        Vector2 share = look / stepsToShare;
+        look -= share;
+        return share;
+    }
 
     internal static void Deal(List<Touch> touches)
     {
@@ -82,6 +93,6 @@ public static class InputQueue
     {
         fingers = [new(), new()];
         keys.Clear();
-        (Hover, stepsToShare) = (offScreen, 1);
+        (Hover, stepsToShare, look) = (offScreen, 1, default);
     }
 }

@@ -2,14 +2,19 @@ namespace Velmoria.Workshop;
 
 public sealed partial class Hand
 {
-    Element? closeUp;
+    Element? closeUpSeen;
     int stageSeen;
 
     /// <summary>Goes back if need be, swipes the cage round to a zoom area and clicks it.</summary>
     public void Visit(Element zoomArea)
     {
         SettleCamera();
-        if (Game.cameraZoomed && Game.currentZoomCamera == Orbit.CameraOf(zoomArea))
+        if (Game.InArMode)
+        {
+            WalkUpTo(Orbit.CameraOf(zoomArea)!);
+            SettleCamera();
+        }
+        if (CloseUp == Orbit.CameraOf(zoomArea))
             return;
         Face(zoomArea);
         Tap(zoomArea);
@@ -37,11 +42,14 @@ public sealed partial class Hand
     /// <summary>Leaves the close-up by the back button, once things have come to rest.</summary>
     public void Back()
     {
-        if (Game.cameraZoomed)
+        if (CloseUp != null)
             WaitForRest();
-        if (!Game.cameraZoomed)
+        if (CloseUp == null)
             return;
         Survey("after");
+        standingAt = null;
+        if (Game.InArMode)
+            return;
         // After a cut by the script the button may not be showing; the back key always works.
         if (Game.instance.unzoomButton.ActiveInHierarchy)
             Click(Game.instance.unzoomButton);
@@ -63,6 +71,12 @@ public sealed partial class Hand
 
     void SwipeTo(Orbit goal)
     {
+        if (Game.InArMode)
+        {
+            TurnCageToShow(goal.Angle);
+            WalkTo(goal.Pose);
+            return;
+        }
         for (int swipes = 0; swipes < 8; swipes++)
         {
             float turn = Scalar.Repeat(goal.Angle - Game.normalCameraAngleTarget + MathF.PI, MathF.Tau) - MathF.PI;
@@ -99,11 +113,13 @@ public sealed partial class Hand
 
     void SettleCamera()
     {
+        if (Game.InArMode)
+            FollowCloseUp();
         WaitForStillness(Game.instance.sceneCamera.Node, Patience);
-        Element? now = Game.cameraZoomed ? Game.currentZoomCamera : null;
-        bool news = now != closeUp || Game.currentPuzzle != stageSeen;
-        string when = now != closeUp ? "before" : $"stage{Game.currentPuzzle}";
-        (closeUp, stageSeen) = (now, Game.currentPuzzle);
+        Element? now = CloseUp;
+        bool news = now != closeUpSeen || Game.currentPuzzle != stageSeen;
+        string when = now != closeUpSeen ? "before" : $"stage{Game.currentPuzzle}";
+        (closeUpSeen, stageSeen) = (now, Game.currentPuzzle);
         if (news && now != null && !IsDown && !LevelBase.levelCompleted)
             Survey(when);
     }
@@ -111,7 +127,7 @@ public sealed partial class Hand
     /// <summary>Sweeps the close-up for presses that would reach through solid geometry.</summary>
     void Survey(string when)
     {
-        string view = Game.currentZoomCamera!.localName;
+        string view = CloseUp!.localName;
         play.Mark($"{view}-{when}");
         Sight sight = Look();
         HashSet<Element> cleared = [];

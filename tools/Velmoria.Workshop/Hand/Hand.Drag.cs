@@ -53,7 +53,7 @@ public sealed partial class Hand
     /// <summary>Leads a piece that runs in a groove through some of its points, in one stroke.</summary>
     public void Lead(Element mover, IEnumerable<Element> through, bool hold = false)
     {
-        const float Arrived = 0.002f;
+        float arrived = 0.002f * Game.ArScale;
         Vector3 grip = Grab(mover).Point - mover.gameObject.Position;
         Sight sight = Look();
         Vector2 offset = Finger - sight.PixelOf(mover.gameObject.Position + grip);
@@ -61,7 +61,7 @@ public sealed partial class Hand
         {
             for (
                 int waited = 0;
-                Vector3.Distance(mover.gameObject.Position, point.Position) > Arrived && IsHolding(mover);
+                Vector3.Distance(mover.gameObject.Position, point.Position) > arrived && IsHolding(mover);
 
             )
             {

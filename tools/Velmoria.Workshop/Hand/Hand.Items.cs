@@ -55,9 +55,9 @@ public sealed partial class Hand
     public void TakeGem(Element gem) =>
         Aside(() =>
         {
-            if (Game.cameraZoomed)
+            if (CloseUp != null)
                 WaitForRest();
-            if (!Game.cameraZoomed)
+            if (CloseUp == null)
                 Face(gem);
             Tap(gem);
             Failure.Unless(gem.flyTarget != null, $"the click on {gem.localName} did not take it");
@@ -78,8 +78,12 @@ public sealed partial class Hand
     public void TakeIngredient(Element ingredient, GestureType spell, Element on) =>
         Aside(() =>
         {
-            Face(Part("hiddenItemZoom"));
-            Read(Part("cageSymbol"));
+            // In the room the script never shows the mark.
+            if (!Game.InArMode)
+            {
+                Face(Part("hiddenItemZoom"));
+                Read(Part("cageSymbol"));
+            }
             Visit(Part("hiddenItemZoom"));
             Cast(spell, on);
             WaitForRest();
@@ -97,6 +101,8 @@ public sealed partial class Hand
         play.Mark("key-in-lock");
         Turn(key, to: 1);
         WaitUntil(() => LevelBase.levelCompleted, "the cage to open");
+        if (Game.InArMode)
+            WalkTo(new Orbit(0, 1.3f).Pose);
     }
 
     static Element Part(string field) => LevelBase.FindElement(field) ?? throw new Failure($"the level has no {field}");

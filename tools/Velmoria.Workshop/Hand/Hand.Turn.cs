@@ -18,7 +18,7 @@ public sealed partial class Hand
     /// Turns a part by so much of its value, which for a crank may be many turns, or until something happens.
     /// The finger goes the way the part is seen to go: round it if it is face on, and across it if it is edge on.
     /// </summary>
-    public void TurnBy(Element part, float amount, Func<bool>? until = null, bool hold = false)
+    public void TurnBy(Element part, float amount, Func<bool>? until = null, bool hold = false, Element? by = null)
     {
         const float Tolerance = 0.0005f;
         float left = amount,
@@ -36,12 +36,12 @@ public sealed partial class Hand
             Failure.Unless(strokes < 20, $"{part.localName} needs more than twenty strokes");
             if (strokes > 0)
                 LetGo();
-            Func<float, Vector2> path = TakeHoldToTurn(part);
+            Func<float, Vector2> path = TakeHoldToTurn(part, by ?? part);
             Progress();
             // The value gained for each pixel is found by trying.
             float gain = 0,
                 travelled = 0;
-            for (int idle = 0; !IsDone() && IsHolding(part) && IsOnScreen(Finger); )
+            for (int idle = 0; !IsDone() && IsHolding(by ?? part) && IsOnScreen(Finger); )
             {
                 float step = gain == 0 ? MathF.CopySign(1, left) : Math.Clamp(left / gain, -Pace, Pace);
                 // An end is pushed against, so that the value comes to rest exactly on it.
@@ -56,7 +56,7 @@ public sealed partial class Hand
                     $"{part.localName} does not turn from {part.current:0.###}"
                 );
             }
-            if (!IsHolding(part))
+            if (!IsHolding(by ?? part))
                 break;
         }
         if (IsDown)
@@ -68,7 +68,7 @@ public sealed partial class Hand
     public static bool IsOnScreen(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) == pixel;
 
     /// <summary>Gives the finger's place after so many pixels along the way that raises the part's value.</summary>
-    Func<float, Vector2> TakeHoldToTurn(Element part)
+    Func<float, Vector2> TakeHoldToTurn(Element part, Element handle)
     {
         Node camera = Game.instance.sceneCamera.Node,
             node = part.gameObject;
@@ -76,7 +76,7 @@ public sealed partial class Hand
         bool IsEdgeOn() => MathF.Abs(Vector3.Angle(Clip.Axis(part), camera.Forward) - 90) < 30;
         Vector3 grip = IsDown
             ? node.Position - camera.Forward * 0.02f
-            : Grab(part, glimpse => IsEdgeOn() ? glimpse.Middle : glimpse.Rim(Look().PixelOf(node.Position))).Point;
+            : Grab(handle, glimpse => IsEdgeOn() ? glimpse.Middle : glimpse.Rim(Look().PixelOf(node.Position))).Point;
         Sight sight = Look();
         (Vector2 start, Vector2 pivot, Vector3 axis) = (Finger, sight.PixelOf(node.Position), Clip.Axis(part));
         if (IsEdgeOn())

@@ -156,7 +156,7 @@ public sealed partial class Hand(Play play)
                 return glimpse;
             Failure.Unless(
                 Time.Now < giveUp,
-                $"can't {verb} {subject.Name} from {Game.currentZoomCamera?.localName ?? "the orbit"}: {glimpse.Lack}"
+                $"can't {verb} {subject.Name} from {CloseUp?.localName ?? "the orbit"}: {glimpse.Lack}"
             );
             Wait(0.4f);
         }
@@ -170,7 +170,7 @@ public sealed partial class Hand(Play play)
             (Vector3 position, Vector3 forward, Vector3 up) = Pose();
             play.Step();
             if (
-                Vector3.Distance(position, node.Position) < 1e-4f
+                Vector3.Distance(position, node.Position) < 1e-4f * Game.ArScale
                 && Vector3.Distance(forward, node.Forward) + Vector3.Distance(up, node.Up) < 6e-4f
             )
                 return;

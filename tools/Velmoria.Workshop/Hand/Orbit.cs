@@ -3,6 +3,24 @@ namespace Velmoria.Workshop;
 /// <summary>A place that the player can swipe the camera to. The angle is in radians.</summary>
 public readonly record struct Orbit(float Angle, float Height)
 {
+    /// <summary>How the cage is turned. In the room, the orbit goes with the cage.</summary>
+    public static Quaternion Upright => Game.instance.cageRotationBase.Rotation * Quaternion.Euler(90, 0, 0);
+
+    public (Vector3 Position, Quaternion Rotation) Pose
+    {
+        get
+        {
+            (Vector3 position, Quaternion rotation) = Game.OrbitPose(Angle, Height, Game.cameraUnzoomedDistance);
+            return Game.InArMode
+                ? (Foot + Upright.Rotate(position) * Game.ArScale, Upright * rotation)
+                : (position, rotation);
+        }
+    }
+
+    static Vector3 Foot => Game.instance.cageRotationBase.Position;
+
+    public static float BearingOf(Element part) => MathF.Atan2(OnCage(part).X, OnCage(part).Z);
+
     public static Element? CameraOf(Element zoomArea) =>
         Array.IndexOf(LevelBase.zoomAreas, zoomArea) is >= 0 and var pair ? LevelBase.zoomCameras[pair] : null;
 
@@ -11,9 +29,8 @@ public readonly record struct Orbit(float Angle, float Height)
 
     public static Orbit? TryViewOf(Element part, out string? lack)
     {
-        Vector3 side = (CameraOf(part) ?? part).gameObject.Position;
-        float facing = MathF.Atan2(side.X, side.Z);
-        float[] heights = part.gameObject.Position.Y switch
+        float facing = BearingOf(CameraOf(part) ?? part);
+        float[] heights = OnCage(part).Y switch
         {
             < 0.6f => [1.1f, 1, 1.3f, 1.7f],
             > 1.2f => [1.5f, 1.7f, 1.3f, 1],
@@ -33,10 +50,15 @@ public readonly record struct Orbit(float Angle, float Height)
         return null;
     }
 
+    static Vector3 OnCage(Element part) =>
+        Game.InArMode
+            ? Quaternion.Conjugate(Upright).Rotate(part.gameObject.Position - Foot) / Game.ArScale
+            : part.gameObject.Position;
+
     /// <summary>Looks from here through a camera of the workshop's own; the game's stays where it is.</summary>
     T Imagine<T>(Func<Sight, T> look)
     {
-        (Vector3 position, Quaternion rotation) = Game.OrbitPose(Angle, Height, Game.cameraUnzoomedDistance);
+        (Vector3 position, Quaternion rotation) = Pose;
         Node eye = new("eye")
         {
             Active = false,

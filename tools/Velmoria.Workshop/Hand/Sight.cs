@@ -81,8 +81,7 @@ public sealed class Sight
     /// <summary>Where something can be seen inside a collider or just behind it: all there is to see of a bare area.</summary>
     public Glimpse Within(Collider area)
     {
-        const float Proud = 0.012f,
-            Behind = 0.08f;
+        (float proud, float behind) = (0.012f * Game.ArScale, 0.08f * Game.ArScale);
         Bounds bounds = area.LocalBounds.In(area.Node.LocalToWorld);
         return Scan(
             bounds,
@@ -91,7 +90,7 @@ public sealed class Sight
                 if (area.Enter(ray) is not { } enter || FirstSurface(ray) is not { } surface)
                     return null;
                 float depth = surface.Distance - enter;
-                return depth > bounds.Size.Length() + Behind ? null : (depth > -Proud, surface.Node, surface.Distance);
+                return depth > bounds.Size.Length() + behind ? null : (depth > -proud, surface.Node, surface.Distance);
             }
         );
     }

@@ -23,6 +23,8 @@ public abstract class CageSolution : Solution
             "the intro to end"
         );
         hand.Wait(1);
+        if (Game.InArMode)
+            hand.PlaceTheCage();
         hand.Play.Mark("overview");
     }
 

@@ -35,6 +35,8 @@ public sealed partial class Cage6
             .Sounds(Mechanism.Button);
 
         KeyShutters(back);
+        // The button stays usable once the case has turned it to the wall.
+        this["owlBox"].Touch(Vector3.Zero, new(0.2f, 0.3f, 0.01f));
     }
 
     /// <summary>The eyes press the face in, behind the area that turns the head. The player turns it half round, and it does the rest.</summary>

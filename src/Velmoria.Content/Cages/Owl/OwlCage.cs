@@ -36,6 +36,15 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body)
         );
         float core = body.Tiers.Min(tier => tier.Apothem) - Wall;
         Frame(new(body.Door, KitSpace.ToNode(OwlBody.DoorHinge), Facing(OwlBody.Lock), Crest, core));
+        // The deck stops a press from above, which would pass beside the core to the far faces.
+        Tier top = body.Tiers[^1];
+        if (Has("insideCol"))
+            this["insideCol"]
+                .Touch(
+                    Enumerable
+                        .Range(0, 32)
+                        .Select(i => new Vector3(KitSpace.Polar(top.Apothem, 22.5f * i), top.Top - i / 16 * 0.01f))
+                );
         Mechanisms();
     }
 

@@ -39,6 +39,7 @@ public static class LevelScene
             }
         );
         SceneCamera.Build(game);
+        Places.RoomProps.Build(game);
         RegisterIcons(parts.Items);
 
         Canvas canvas = Canvas.Create("Canvas");
