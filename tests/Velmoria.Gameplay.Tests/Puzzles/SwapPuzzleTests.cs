@@ -1,0 +1,77 @@
+using Velmoria.Gameplay.Puzzles;
+
+namespace Velmoria.Gameplay.Tests;
+
+public sealed class SwapPuzzleTests : PuzzleTest
+{
+    const float Low = 0.015f, High = 0.03f, Speed = 0.25f, Settle = 1.5f;
+
+    readonly Element[] pieces;
+    readonly Element[] places;
+
+    public SwapPuzzleTests()
+    {
+        Element[][] rows = Rows(3, 3);
+        (pieces, places) = (rows[0], Markers(rows[1]));
+    }
+
+    [Fact]
+    public void AnyListedArrangementSolvesAndIsReportedOnce()
+    {
+        var puzzle = new SwapPuzzle(pieces, places, [1, 2, 0], [[2, 1, 0], [0, 1, 2]], Low, High, Speed);
+        int reports = 0;
+        Process = () => reports += puzzle.process() ? 1 : 0;
+        TapEach(Settle, pieces[0], pieces[2]);
+        Assert.Equal([1, 2, 0], Arrangement(pieces, places));
+
+        puzzle.enable();
+        TapEach(Settle, pieces[1]);
+        AssertNear(places[2].gameObject.Position + Vector3.Forward * High, pieces[1].gameObject.Position);
+        TapEach(Settle, pieces[1], pieces[0], pieces[2]);
+        Assert.Equal([0, 2, 1], Arrangement(pieces, places));
+        Assert.False(puzzle.solved);
+        TapEach(Settle, pieces[1], pieces[2], pieces[0], pieces[1]);
+        Assert.Equal([0, 1, 2], Arrangement(pieces, places));
+        Assert.Equal((true, 1), (puzzle.solved, reports));
+    }
+
+    [Fact]
+    public void ABoardThatStaysInPlayIsUnsolvedWhileAPieceIsLifted()
+    {
+        var puzzle = new SwapPuzzle(pieces, places, [0, 1, 2], [[0]], Low, High, Speed, disableOnSolved: false);
+        Process = () => puzzle.process();
+        puzzle.enable();
+        TapEach(Settle, pieces[0]);
+        Assert.False(puzzle.solved);
+        puzzle.removeSelection();
+        Wait(Settle);
+        Assert.True(puzzle.solved);
+    }
+
+    [Fact]
+    public void EverySumMustHold()
+    {
+        MathSwapPuzzleConstraint[] sums = [new(places[..2], 5), new(places[1..], 6)];
+        var puzzle = new MathSwapPuzzle(pieces, [1, 2, 4], places, [0, 1, 2], sums, Low, High, Speed);
+        Process = puzzle.process;
+        puzzle.enable();
+        Wait(Settle);
+        Assert.False(puzzle.solved);
+        TapEach(Settle, pieces[1], pieces[2]);
+        Assert.True(puzzle.solved);
+    }
+
+    [Fact]
+    public void ABlankMovesOnlyWhenTappedSecondAndPiecesRideTheirPlaces()
+    {
+        var puzzle = new SwapWithEmptiesAndMathPuzzle(pieces, places, [true, false, false], [new([places[0]], 4)], [0, 2, 4], [0, 1, 2], Low, High, Speed, Vector3.Forward);
+        Process = puzzle.process;
+        puzzle.enable();
+        TapEach(Settle, pieces[0], pieces[2]);
+        Assert.Equal([0, 1, -1], Arrangement(pieces, places));
+        TapEach(Settle, pieces[0]);
+        Assert.True(puzzle.solved);
+        places[0].gameObject.Position += Vector3.Up;
+        Assert.Equal([2, 1, 0], Arrangement(pieces, places));
+    }
+}
