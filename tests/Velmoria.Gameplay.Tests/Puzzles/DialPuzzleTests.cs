@@ -10,7 +10,17 @@ public sealed class DialPuzzleTests : PuzzleTest
     {
         Element[][] rows = Rows(1, 1, 5, 5);
         (Element[] slots, Element[] squares) = (rows[2], rows[3]);
-        var puzzle = new RotatingColorPuzzle([Dial(rows[0]), Dial(rows[1])], [slots[..3], slots[2..]], squares, [Blue, Gold, Gold, Gold, Gold], [[Gold, Gold, Gold], [Gold, Blue, Gold]], moveSpeed: 1);
+        var puzzle = new RotatingColorPuzzle(
+            [Dial(rows[0]), Dial(rows[1])],
+            [slots[..3], slots[2..]],
+            squares,
+            [Blue, Gold, Gold, Gold, Gold],
+            [
+                [Gold, Gold, Gold],
+                [Gold, Blue, Gold],
+            ],
+            moveSpeed: 1
+        );
         Process = puzzle.process;
         puzzle.enable();
         Wait(1);
@@ -26,8 +36,23 @@ public sealed class DialPuzzleTests : PuzzleTest
     public void SquaresMoveAsATrainUntilABlockerStopsThem()
     {
         Element[][] rows = Rows(1, 1, 2, 4, 2);
-        (Element dial, Element button, Element[] places, Element[] squares) = (Dial(rows[0]), rows[1][0], rows[3], rows[4]);
-        var puzzle = new SquareRotatorPuzzle(dial, places, squares, [button, null], rows[2], [2, 0], [0, 1], [3, 1], moveSpeed: 0.2f);
+        (Element dial, Element button, Element[] places, Element[] squares) = (
+            Dial(rows[0]),
+            rows[1][0],
+            rows[3],
+            rows[4]
+        );
+        var puzzle = new SquareRotatorPuzzle(
+            dial,
+            places,
+            squares,
+            [button, null],
+            rows[2],
+            [2, 0],
+            [0, 1],
+            [3, 1],
+            moveSpeed: 0.2f
+        );
         Process = puzzle.process;
         puzzle.enable();
         Wait(2);

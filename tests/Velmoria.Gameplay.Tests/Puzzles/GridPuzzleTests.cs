@@ -31,8 +31,25 @@ public sealed class GridPuzzleTests : PuzzleTest
     {
         Element[][] rows = Rows(4, 4, 4, 1);
         (Element up, Element down, Element left, Element right) = (rows[0][0], rows[0][1], rows[0][2], rows[0][3]);
-        bool[,] walls = { { false, false }, { true, false } };
-        var puzzle = new squareGridMover(rows[3][0], Grid(rows[1]), Grid(rows[2]), walls, up, down, left, right, 0, 0, 1, 8);
+        bool[,] walls =
+        {
+            { false, false },
+            { true, false },
+        };
+        var puzzle = new squareGridMover(
+            rows[3][0],
+            Grid(rows[1]),
+            Grid(rows[2]),
+            walls,
+            up,
+            down,
+            left,
+            right,
+            0,
+            0,
+            1,
+            8
+        );
         Process = puzzle.process;
         puzzle.enable();
         TapEach(1.5f, down, up, right, left, right);

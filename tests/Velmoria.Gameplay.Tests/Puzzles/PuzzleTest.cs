@@ -25,7 +25,10 @@ public abstract class PuzzleTest : CageTest
         void Init()
         {
             LevelBase.initBase();
-            rows = [.. lengths.Select((length, row) => Enumerable.Range(0, length).Select(i => Register(row, i)).ToArray())];
+            rows =
+            [
+                .. lengths.Select((length, row) => Enumerable.Range(0, length).Select(i => Register(row, i)).ToArray()),
+            ];
         }
 
         void ProcessEvent(InteractionEvent type)
@@ -63,7 +66,14 @@ public abstract class PuzzleTest : CageTest
 
     /// <summary>The index of the place on which each piece lies, or -1.</summary>
     protected static int[] Arrangement(Element[] pieces, Element[] places) =>
-        [.. pieces.Select(piece => Array.FindIndex(places, place => Vector3.Distance(place.gameObject.Position, piece.gameObject.Position) < 1e-3f))];
+        [
+            .. pieces.Select(piece =>
+                Array.FindIndex(
+                    places,
+                    place => Vector3.Distance(place.gameObject.Position, piece.gameObject.Position) < 1e-3f
+                )
+            ),
+        ];
 
     static Element Register(int row, int i)
     {

@@ -4,7 +4,10 @@ namespace Velmoria.Gameplay.Tests;
 
 public sealed class SwapPuzzleTests : PuzzleTest
 {
-    const float Low = 0.015f, High = 0.03f, Speed = 0.25f, Settle = 1.5f;
+    const float Low = 0.015f,
+        High = 0.03f,
+        Speed = 0.25f,
+        Settle = 1.5f;
 
     readonly Element[] pieces;
     readonly Element[] places;
@@ -18,7 +21,18 @@ public sealed class SwapPuzzleTests : PuzzleTest
     [Fact]
     public void AnyListedArrangementSolvesAndIsReportedOnce()
     {
-        var puzzle = new SwapPuzzle(pieces, places, [1, 2, 0], [[2, 1, 0], [0, 1, 2]], Low, High, Speed);
+        var puzzle = new SwapPuzzle(
+            pieces,
+            places,
+            [1, 2, 0],
+            [
+                [2, 1, 0],
+                [0, 1, 2],
+            ],
+            Low,
+            High,
+            Speed
+        );
         int reports = 0;
         Process = () => reports += puzzle.process() ? 1 : 0;
         TapEach(Settle, pieces[0], pieces[2]);
@@ -38,7 +52,18 @@ public sealed class SwapPuzzleTests : PuzzleTest
     [Fact]
     public void ABoardThatStaysInPlayIsUnsolvedWhileAPieceIsLifted()
     {
-        var puzzle = new SwapPuzzle(pieces, places, [0, 1, 2], [[0]], Low, High, Speed, disableOnSolved: false);
+        var puzzle = new SwapPuzzle(
+            pieces,
+            places,
+            [0, 1, 2],
+            [
+                [0],
+            ],
+            Low,
+            High,
+            Speed,
+            disableOnSolved: false
+        );
         Process = () => puzzle.process();
         puzzle.enable();
         TapEach(Settle, pieces[0]);
@@ -64,7 +89,18 @@ public sealed class SwapPuzzleTests : PuzzleTest
     [Fact]
     public void ABlankMovesOnlyWhenTappedSecondAndPiecesRideTheirPlaces()
     {
-        var puzzle = new SwapWithEmptiesAndMathPuzzle(pieces, places, [true, false, false], [new([places[0]], 4)], [0, 2, 4], [0, 1, 2], Low, High, Speed, Vector3.Forward);
+        var puzzle = new SwapWithEmptiesAndMathPuzzle(
+            pieces,
+            places,
+            [true, false, false],
+            [new([places[0]], 4)],
+            [0, 2, 4],
+            [0, 1, 2],
+            Low,
+            High,
+            Speed,
+            Vector3.Forward
+        );
         Process = puzzle.process;
         puzzle.enable();
         TapEach(Settle, pieces[0], pieces[2]);
