@@ -19,6 +19,12 @@ public partial class LevelBase
             part.usable = true;
     }
 
+    public static void Show(params ReadOnlySpan<Element> parts)
+    {
+        foreach (Element part in parts)
+            setVisible(part, true);
+    }
+
     public static void Hide(params ReadOnlySpan<Element> parts)
     {
         foreach (Element part in parts)
@@ -35,6 +41,15 @@ public partial class LevelBase
     {
         foreach (Element part in parts)
             play(part, targetHotspot: 0);
+    }
+
+    /// <summary>Whether each part rests at its own stop.</summary>
+    public static bool AllAtHotspots(Element[] parts, IReadOnlyList<int> stops)
+    {
+        for (int i = 0; i < parts.Length; i++)
+            if (!isAtHotspot(parts[i], stops[i]))
+                return false;
+        return true;
     }
 
     /// <summary>Makes a part usable once the door in front of it is within <paramref name="margin"/> of fully open.</summary>

@@ -140,11 +140,9 @@ public sealed partial class Hand
                 || !cleared.Add(picked)
             )
                 continue;
-            foreach (
-                Element taken in Elements.Where(element =>
-                    element == picked || (element.area == picked && element.usable && element.visible)
-                )
-            )
+            // An area stands for the parts that own it, and any other element for itself.
+            IEnumerable<Element> owners = Elements.Where(element => element.area == picked).DefaultIfEmpty(picked);
+            foreach (Element taken in owners.Where(element => element.usable && element.visible))
                 if (
                     !sight.BoundsOf(taken.gameObject).IsEmpty
                     && sight.Of(taken.gameObject) is { Spots.Count: 0 } hidden

@@ -3,7 +3,7 @@ using Velmoria.Content.Kit;
 namespace Velmoria.Content.Cages;
 
 /// <summary>A cage of the owl pack: its body stands, and the frame is on it, before the level's own mechanisms.</summary>
-public abstract class OwlCage(int number, string[] paths, OwlBody body)
+public abstract class OwlCage(int number, string[] paths, OwlBody body, uint enamel = 0x152a55)
     : Cage(
         number,
         paths,
@@ -12,6 +12,9 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body)
             Board = body.Wood,
             Structure = body.Metal,
             Handle = body.Bright,
+            Enamel = Finish.Enamel(enamel).Tinted(1.5f),
+            Panelling = CageStyle.Starred(body.Metal, enamel),
+            Lining = Finish.Matte(enamel).Tinted(0.8f),
         }
     )
 {
@@ -36,15 +39,8 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body)
         );
         float core = body.Tiers.Min(tier => tier.Apothem) - Wall;
         Frame(new(body.Door, KitSpace.ToNode(OwlBody.DoorHinge), Facing(OwlBody.Lock), Crest, core));
-        // The deck stops a press from above, which would pass beside the core to the far faces.
-        Tier top = body.Tiers[^1];
-        if (Has("insideCol"))
-            this["insideCol"]
-                .Touch(
-                    Enumerable
-                        .Range(0, 32)
-                        .Select(i => new Vector3(KitSpace.Polar(top.Apothem, 22.5f * i), top.Top - i / 16 * 0.01f))
-                );
+        foreach (Tier tier in body.Tiers)
+            Partition(tier.Sides, tier.Apothem, tier.Bottom, tier.Top);
         Mechanisms();
     }
 

@@ -51,5 +51,24 @@ public abstract partial class Cage
         Centre.On(name).Add(leaf);
     }
 
+    /// <summary>
+    /// After <see cref="Frame"/>: gives a storey of the plinth an unseen lid, and a wall from its axis to each corner,
+    /// so that a press on one face can't pass beside the core into the recesses of another.
+    /// </summary>
+    protected void Partition(int sides, float apothem, float bottom, float top)
+    {
+        if (FirstOf("insideCol", "colliderInside") is not { } core)
+            return;
+        float radius = apothem / MathF.Cos(MathF.PI / sides);
+        Vector2[] corners =
+        [
+            .. Enumerable.Range(0, sides).Select(i => KitSpace.Polar(radius, 360f * (i + 0.5f) / sides - 90)),
+        ];
+        this[core]
+            .Touch(from corner in corners from height in new[] { top - 0.01f, top } select new Vector3(corner, height));
+        foreach (Vector2 corner in corners)
+            this[core].Touch([new(0, 0, bottom), new(0, 0, top), new(corner, bottom), new(corner, top)]);
+    }
+
     string? FirstOf(params string[] names) => names.FirstOrDefault(Has);
 }

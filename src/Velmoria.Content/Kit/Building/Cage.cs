@@ -74,6 +74,10 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
     /// <summary>Puts every part in its place, in any order.</summary>
     protected abstract void Describe();
 
+    /// <summary>A family of names: ("wheel_", 2) gives wheel_1 and wheel_2, and with two digits wheel_01 and wheel_02.</summary>
+    protected static string[] Numbered(string stem, int count, int digits = 1) =>
+        [.. Enumerable.Range(1, count).Select(number => stem + number.ToString($"D{digits}"))];
+
     /// <summary>Nodes that nothing reads and nothing shows, or that only hold others.</summary>
     protected void Spare(params string[] names)
     {

@@ -88,6 +88,25 @@ public static class Cabinetry
             return drawer.Panel.At(0, 0.004f - height / 2, -travel / 2).Tipped(-90).Sized(width - 0.01f, travel);
         }
 
+        /// <summary>A box with a back and a crest, to hang on the bars when the plinth has no room left; gives its front.</summary>
+        public Panel Shrine(string? name, float width, float height, float depth = 0.05f)
+        {
+            CageStyle style = panel.Style;
+            Outline outline = style.Doorway(width, height);
+            Shape scroll = Shape
+                .Scroll(width * 0.5f, 0.0035f, ScrollKind.S)
+                .Turned(78)
+                .At(width * 0.24f, -height / 2 - width * 0.09f)
+                .Paired();
+            Shape ornament =
+                scroll
+                + Shape.Ball(0.009f).Row(2, 0, height + 0.02f)
+                + Shape.Slab(outline.Grown(0.009f), 0.004f, back: true).At(z: -0.004f);
+            Panel front = panel.Box(name, outline, depth);
+            front.At(z: -depth).Add(ornament.In(style.Structure));
+            return front;
+        }
+
         /// <summary>A round shelf whose top is centred here, on a wrought bracket from a wall that far behind.</summary>
         public Panel Bracket(float radius, float reach)
         {

@@ -50,18 +50,24 @@ public static class Dials
             float way = MathF.Sign(degrees);
             Outline arrow = Motifs.TurnArrow(radius * 0.72f, 60 * way, -60 * way, 0.002f).Radial(2);
             panel.Add(style.Backplate(Outline.Circle(radius)) + style.Relief(arrow, 0.0006f).At(z: 0.002f));
-            Outline arm =
-                Outline.Circle(radius * 0.3f)
-                + Outline.Stroke(radius * 0.2f, (0, 0), (0, radius))
-                + Outline.Circle(radius * 0.22f).At(0, radius);
-            Shape crank =
-                Shape.Disc(radius * 0.18f, 0.008f)
-                + Shape.Slab(arm, 0.005f, bevel: 0.0016f).At(z: 0.007f)
-                + Ornament.Screw(radius * 0.16f).At(z: 0.012f)
-                + style.Knob(radius * 0.24f).At(0, radius, 0.012f);
             panel.Put(grip ?? name).TouchRound(radius * 1.3f, 0.03f);
-            return panel.Put(name).Shows(crank.In(style.Handle)).Moves(Motion.Spin(degrees)).Sounds(Mechanism.Crank);
+            return panel.Put(name).Shows(style.CrankArm(radius)).Moves(Motion.Spin(degrees)).Sounds(Mechanism.Crank);
         }
+    }
+
+    /// <summary>A crank about the origin, with its handle that far above.</summary>
+    public static Shape CrankArm(this CageStyle style, float radius)
+    {
+        Outline arm =
+            Outline.Circle(radius * 0.3f)
+            + Outline.Stroke(radius * 0.2f, (0, 0), (0, radius))
+            + Outline.Circle(radius * 0.22f).At(0, radius);
+        Shape crank =
+            Shape.Disc(radius * 0.18f, 0.008f)
+            + Shape.Slab(arm, 0.005f, bevel: 0.0016f).At(z: 0.007f)
+            + Ornament.Screw(radius * 0.16f).At(z: 0.012f)
+            + style.Knob(radius * 0.24f).At(0, radius, 0.012f);
+        return crank.In(style.Handle);
     }
 
     /// <summary>A disc 0.008 thick, inside a taller rim of beads.</summary>

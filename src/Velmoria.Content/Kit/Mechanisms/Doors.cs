@@ -20,7 +20,8 @@ public static class Doors
             Vector3 hinge,
             float degrees = 115,
             Vector3? axis = null,
-            Shape? emblem = null
+            Shape? emblem = null,
+            Finish? field = null
         )
         {
             CageStyle style = panel.Style;
@@ -35,7 +36,7 @@ public static class Doors
             Part door = panel
                 .At(edge + Towards.Out * (Gap + 0.003f))
                 .Put(name)
-                .Shows(style.Leaf(outline, emblem).At(-edge).At(z: -0.003f))
+                .Shows(style.Leaf(outline, emblem, field).At(-edge).At(z: -0.003f))
                 .Moves(axis == null ? swing.Eased() : swing)
                 .Sounds(Mechanism.HingedDoor, style.Timber);
             if (axis != null)

@@ -82,7 +82,11 @@ public static class Fittings
         {
             float least = MathF.Min(outline.Size.X, outline.Size.Y);
             Outline inner = outline.Grown(-Math.Clamp(least * 0.1f, 0.006f, 0.012f));
+            Shape inside =
+                Shape.Sheet(inner, cell: 0.02f).At(z: Film).In(style.Panelling)
+                + Shape.Beading(inner, 0.0012f).In(style.Structure);
             return Shape.Slab(outline, 0.005f, back: true, cell: 0.015f).In(style.Board.Tinted(0.6f))
+                + inside.Scaled(1, 1, -1)
                 + Shape
                     .Sheet(inner, cell: MathF.Max(0.012f, least / 8))
                     .At(z: 0.005f + Film)

@@ -32,11 +32,11 @@ public static class Treasures
         }
 
         /// <summary>A gem in a niche whose lid is pushed to the right, with its close-up.</summary>
-        public Part GemBehindSlider(int number, string slider, string? grip)
+        public Part GemBehindSlider(int number, string slider, string? grip, string? zoom = null, string? camera = null)
         {
             const float Side = 0.09f;
             Panel niche = panel
-                .CloseUp($"gem{number}Zoom", $"camGem{number}", 0.27f, 0.2f)
+                .CloseUp(zoom ?? $"gem{number}Zoom", camera ?? $"camGem{number}", 0.25f, 0.18f)
                 .Plate(0.24f, 0.15f)
                 .At(-Side / 2);
             niche.Recess(Outline.Circle(0.035f), bezel: 0.002f).At(z: 0.016f).Gem(number);

@@ -1,0 +1,39 @@
+namespace Velmoria.Content.Kit;
+
+/// <summary>What goes on dials and wheels. <see cref="Emblems"/> has pictures.</summary>
+public static class Symbols
+{
+    const string Decoys = "AERNSTLMWDKYBUGC";
+
+    static readonly string[] roman = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII"];
+
+    public static Outline[] Letters(string letters) => [.. letters.Select(letter => Outline.Text($"{letter}", 1))];
+
+    /// <summary>Roman, from I.</summary>
+    public static Outline[] Numerals(int count) => [.. roman[..count].Select(numeral => Outline.Text(numeral, 1))];
+
+    /// <summary>The faces of a row of wheels that spell the word when wheel i stands at stops[i], and nowhere else.</summary>
+    public static Outline[][] Spelling(string word, IReadOnlyList<int> stops, int faces) =>
+        Showing(Letters(word), stops, faces, Letters(string.Concat(Decoys.Except(word))));
+
+    /// <summary>The same for any symbols. The other faces come from the decoys, which hold none of the answer.</summary>
+    public static Outline[][] Showing(
+        IReadOnlyList<Outline> answer,
+        IReadOnlyList<int> stops,
+        int faces,
+        IReadOnlyList<Outline> decoys
+    )
+    {
+        Outline[] Wheel(int wheel) =>
+            [
+                .. Enumerable
+                    .Range(0, faces)
+                    .Select(face => face == stops[wheel] ? answer[wheel] : decoys[(wheel * 3 + face) % decoys.Count]),
+            ];
+        return [.. Enumerable.Range(0, answer.Count).Select(Wheel)];
+    }
+
+    /// <summary>Symbols in a line, each that large: the clue to a row of wheels.</summary>
+    public static Outline InRow(IReadOnlyList<Outline> symbols, float size) =>
+        Outline.Each(symbols.Count, i => symbols[i].Fit(size).At((i - (symbols.Count - 1) / 2f) * size * 1.35f));
+}
