@@ -52,6 +52,29 @@ public partial class LevelBase
         return true;
     }
 
+    /// <summary>Gives each dial or wheel its click area, and stops that it snaps to.</summary>
+    public static void SetUpDials(Element[] dials, Element[]? areas, int stops)
+    {
+        for (int i = 0; i < dials.Length; i++)
+        {
+            dials[i].area = areas?[i];
+            setHotspots(dials[i], stops, isCircular: true, autoSnapToHotspots: 1);
+        }
+    }
+
+    /// <summary>A network for <see cref="dragAlongPointNetwork"/>; the neighbours count the points from 1.</summary>
+    public static Dictionary<Element, List<Element>> Network(Element[] points, int[][] neighbours) =>
+        points
+            .Index()
+            .ToDictionary(
+                point => point.Item,
+                point => neighbours[point.Index].Select(number => points[number - 1]).ToList()
+            );
+
+    /// <summary>Whether a piece has come to rest exactly on a point.</summary>
+    public static bool IsOn(Element piece, Element point) =>
+        Vector3.DistanceSquared(piece.gameObject.Position, point.gameObject.Position) < 1e-10f;
+
     /// <summary>Makes a part usable once the door in front of it is within <paramref name="margin"/> of fully open.</summary>
     public static void UnlockBehind(Element door, Element part, float margin = 0.5f) =>
         part.usable |= isAtEnd(door, margin);

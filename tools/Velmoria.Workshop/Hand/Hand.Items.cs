@@ -61,6 +61,7 @@ public sealed partial class Hand
                 Face(gem);
             Tap(gem);
             Failure.Unless(gem.flyTarget != null, $"the click on {gem.localName} did not take it");
+            standingAt = null;
             WaitUntil(() => gem.flyTarget == null, $"{gem.localName} to land");
         });
 

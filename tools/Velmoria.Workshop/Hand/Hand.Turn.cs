@@ -35,7 +35,13 @@ public sealed partial class Hand
         {
             Failure.Unless(strokes < 20, $"{part.localName} needs more than twenty strokes");
             if (strokes > 0)
-                LetGo();
+            {
+                Finish(part, hold: false);
+                Progress();
+                // Let go at the edge of the screen, it may have run on by itself.
+                if (IsDone() || !part.usable)
+                    return;
+            }
             Func<float, Vector2> path = TakeHoldToTurn(part, by ?? part);
             Progress();
             // The value gained for each pixel is found by trying.

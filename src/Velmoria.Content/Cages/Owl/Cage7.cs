@@ -147,12 +147,6 @@ public sealed partial class Cage7() : OwlCage(7, LevelBase7.Paths, body, enamel:
             .Crank("rotatorPlaced", grip: null, CrankRadius)
             .MovesFirst(Motion.From(Motion.Slide(Towards.Out, 0.05f)).Eased().Taking(0.6f));
 
-        Panel cupboard = face.At(0.066f);
-        Outline doorway = Outline.Arch(0.072f, 0.15f);
-        cupboard.HingedDoor("keyDoor", doorway, Towards.Right, emblem: Ornament.Medallion(Emblems.Key, 0.025f));
-        cupboard
-            .Recess(doorway, depth: 0.022f, bezel: 0.003f)
-            .At(z: 0.007f)
-            .Pickup("Key", ItemModels.Key(length: 0.11f), area: "keyPickup", 0.07f, 0.13f);
+        face.At(0.066f).KeyNiche("keyDoor", Towards.Right);
     }
 }

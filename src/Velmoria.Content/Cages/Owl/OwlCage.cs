@@ -12,6 +12,7 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body, uint ena
             Board = body.Wood,
             Structure = body.Metal,
             Handle = body.Bright,
+            Trim = body.Metal == Finish.Brass ? Finish.Tarnish : body.Metal.Tinted(0.4f),
             Enamel = Finish.Enamel(enamel).Tinted(1.5f),
             Panelling = CageStyle.Starred(body.Metal, enamel),
             Lining = Finish.Matte(enamel).Tinted(0.8f),
@@ -31,6 +32,9 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body, uint ena
         BodyFace face = body.Faces[index];
         return Facing(face).Walled(opening => openings.Add((face, opening)));
     }
+
+    /// <summary>The outside of the bars, for a <c>Shrine</c>. They run from 0.57 to 1.1, and the door takes 30 degrees each way.</summary>
+    protected Panel Bars(float bearing, float height = 0.8f) => Facing(bearing, OwlBody.Radius + 0.014f, height);
 
     protected sealed override void Describe()
     {

@@ -54,7 +54,7 @@ public sealed partial class Outline
     /// <summary>Rounds off the points that stick out.</summary>
     public Outline Rounded(float radius) => Grown(-radius).Grown(radius, round: true);
 
-    public Outline At(float x, float y = 0) => Moved(Matrix3x2.CreateTranslation(x, y));
+    public Outline At(float x = 0, float y = 0) => Moved(Matrix3x2.CreateTranslation(x, y));
 
     public Outline At(Vector2 point) => At(point.X, point.Y);
 

@@ -38,6 +38,22 @@ public static class Pickups
                 .Sounds(Mechanism.Socket);
         }
 
+        /// <summary>The cage's key in a niche, behind a door that bears its picture.</summary>
+        public Part KeyNiche(string door, Vector3 hinge, string key = "Key", string? area = "keyPickup")
+        {
+            Outline doorway = panel.Style.Doorway(0.078f, 0.15f);
+            panel
+                .Recess(doorway, depth: 0.022f, bezel: 0.003f)
+                .At(z: 0.007f)
+                .Pickup(key, ItemModels.Key(length: 0.11f), area, 0.07f, 0.13f);
+            return panel.HingedDoor(
+                door,
+                doorway,
+                hinge,
+                emblem: Ornament.Medallion(Emblems.Key, 0.025f, panel.Style.Handle)
+            );
+        }
+
         /// <summary>A design in bright metal on enamel. With a name it is that part, for the script to show or hide.</summary>
         public Panel Plaque(float width, float height, Outline design, string? name = null)
         {

@@ -22,11 +22,11 @@ public partial class Level7
         {
             setHotspots(autoSlider_List[i], [0, Catches[i], 1]);
             sliderMover_List[i].area = sliderMoverClick_List[i];
-            setHotspots(roundSlider_List[i], RingStops, isCircular: true, autoSnapToHotspots: 1);
-            roundSlider_List[i].area = roundSliderClick_List[i];
+
             setHotspots(coinDoors_List[i], [1, 0.1f, 1]);
             secretGemRot_List[i].area = secretRotClick_List[i];
         }
+        SetUpDials(roundSlider_List, roundSliderClick_List, RingStops);
         Lock(coinDoors_1, coinDoors_2, coinPickup, gem3);
     }
 

@@ -33,11 +33,10 @@ public partial class Level7 : LevelBase7
 
         boxPuzzle2FrontSolved = revealPuzzleSolved = keyPuzzleSolved = false;
         InitCoinBox();
+        SetUpDials(rotators_List, rotatorsZoom_List, WheelFaces);
         int[] startingStops = [2, 5, 4, 1];
         for (int i = 0; i < 4; i++)
         {
-            rotators_List[i].area = rotatorsZoom_List[i];
-            setHotspots(rotators_List[i], WheelFaces, isCircular: true, autoSnapToHotspots: 1);
             setToHotspot(rotators_List[i], startingStops[i]);
             doorCoinOut_List[i].area = doorCoinClick_List[i];
             setHotspots(doorCoinOut_List[i], [0, 0.26f, 1]);
