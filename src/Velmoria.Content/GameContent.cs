@@ -16,6 +16,7 @@ public static class GameContent
             Gameplay.Services.LogStyle,
             () => Screens.TextStyles.Small with { Align = Screens.Anchor.TopLeft }
         );
+        Scenes.Register("EnvSecret", Places.Sanctum.Place.BuildAroundLevel);
         Cages.CageScenes.Install();
         Resources.Register("Room", Places.Parlour.Build);
     }

@@ -15,6 +15,7 @@ public class Level8Tests
         Level8Solution.SetTwoCubes(hand);
         hand.Turn(boxes3Rot_5, to: 0.25f, hold: true);
         InputQueue.Release(hand.Finger);
+        hand.Wait(0.05f);
         InputQueue.Press(Game.instance.inventorySlots[0].ScreenCenter);
         hand.WaitUntil(() => box3Pickup.usable, "the hatch to open");
 

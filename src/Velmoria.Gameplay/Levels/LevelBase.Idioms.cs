@@ -75,6 +75,21 @@ public partial class LevelBase
     public static bool IsOn(Element piece, Element point) =>
         Vector3.DistanceSquared(piece.gameObject.Position, point.gameObject.Position) < 1e-10f;
 
+    /// <summary>Lets an item be dropped on its seat, where its twin goes in by clip 0. True once: when that is in, and on clip 1.</summary>
+    public static bool Insert(Element item, Element seat, Element placed)
+    {
+        if (checkItemPlaced(item, seat))
+        {
+            Show(placed);
+            play(placed);
+            Lock(seat);
+        }
+        if (!hasEnded(placed) || !isClip(placed, 0))
+            return false;
+        setClip(placed, 1);
+        return true;
+    }
+
     /// <summary>Makes a part usable once the door in front of it is within <paramref name="margin"/> of fully open.</summary>
     public static void UnlockBehind(Element door, Element part, float margin = 0.5f) =>
         part.usable |= isAtEnd(door, margin);

@@ -70,7 +70,7 @@ public sealed partial class Hand(Play play)
     }
 
     /// <summary>Reads a clue, and lingers so that a hint shows it.</summary>
-    public void Read(Element clue) => Read(clue.gameObject);
+    public void Read(Element clue, float seconds = 2) => Read(clue.gameObject, seconds);
 
     /// <summary>Reads a clue that the script doesn't know, by the name of its node.</summary>
     public void Read(string clue) =>
@@ -114,12 +114,12 @@ public sealed partial class Hand(Play play)
         return done();
     }
 
-    void Read(Node clue)
+    void Read(Node clue, float seconds = 2)
     {
         Find(clue, "read", sight => sight.Of(clue));
-        Wait(0.8f);
+        Wait(seconds * 0.4f);
         play.Mark($"clue-{clue.Name}");
-        Wait(1.2f);
+        Wait(seconds * 0.6f);
     }
 
     Spot Grab(Element part, Func<Glimpse, Spot> choose)

@@ -22,25 +22,19 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body, uint ena
     /// <summary>No recess in the plinth is deeper than this.</summary>
     const float Wall = 0.1f;
 
-    readonly List<(BodyFace Face, Outline Opening)> openings = [];
+    readonly Walls walls = new();
 
     protected Panel Crest => Facing(OwlBody.Crest);
 
     /// <summary>A face of the plinth: 0 is under the door, and they count to the player's left, tier by tier.</summary>
-    protected Panel Face(int index)
-    {
-        BodyFace face = body.Faces[index];
-        return Facing(face).Walled(opening => openings.Add((face, opening)));
-    }
+    protected Panel Face(int index) => walls.Of(Centre, body.Faces[index]);
 
     /// <summary>The outside of the bars, for a <c>Shrine</c>. They run from 0.57 to 1.1, and the door takes 30 degrees each way.</summary>
     protected Panel Bars(float bearing, float height = 0.8f) => Facing(bearing, OwlBody.Radius + 0.014f, height);
 
     protected sealed override void Describe()
     {
-        Centre.Add(
-            body.Bodywork(face => Outline.Join(openings.Where(cut => cut.Face == face).Select(cut => cut.Opening)))
-        );
+        Centre.Add(body.Bodywork(walls.Openings));
         float core = body.Tiers.Min(tier => tier.Apothem) - Wall;
         Frame(new(body.Door, KitSpace.ToNode(OwlBody.DoorHinge), Facing(OwlBody.Lock), Crest, core));
         foreach (Tier tier in body.Tiers)

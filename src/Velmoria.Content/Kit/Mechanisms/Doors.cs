@@ -84,8 +84,9 @@ public static class Doors
             Outline blade = Outline.Sector(radius + 0.002f, -sweep / 2, sweep / 2).Grown(-0.0002f);
             Outline grooves = Outline.Each(3, i => Outline.Circle(radius * (0.3f + 0.25f * i)).Rim(0.0012f));
             Shape shape =
-                Shape.Slab(blade, 0.002f, bevel: 0.0006f).In(panel.Style.Structure)
-                + Shape.Sheet(grooves & blade).At(z: 0.002f + Fittings.Film).In(panel.Style.Trim);
+                Shape.Slab(blade, 0.002f, bevel: 0.0006f).In(panel.Style.Enamel)
+                + Shape.Sheet(grooves & blade).At(z: 0.002f + Fittings.Film).In(panel.Style.Handle)
+                + Shape.Beading(blade.Grown(-0.0008f), 0.0008f).At(z: 0.002f).In(panel.Style.Structure);
             for (int i = 0; i < blades.Count; i++)
                 panel
                     .At(z: -0.004f)

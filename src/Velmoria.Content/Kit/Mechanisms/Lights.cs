@@ -14,14 +14,14 @@ public static class Lights
         }
 
         /// <summary>Any shape in dark glass that the script lights. Only a script that sets its emission puts it out.</summary>
-        public Part Glowing(string name, Shape shape, Vector3? light = null)
+        public Part Glowing(string name, Shape shape, Vector3? light = null, uint glass = 0x2a3038)
         {
-            Finish glass = Finish
-                .Enamel(0x2a3038)
+            Finish lamp = Finish
+                .Enamel(glass)
                 .With(material =>
                     (material.EmissionColor, material.EmissionTint) = (Color.White, light ?? Finish.MagicLight)
                 );
-            return panel.Put(name).Shows(shape.AllIn(glass));
+            return panel.Put(name).Shows(shape.AllIn(lamp));
         }
 
         /// <summary>Flames over that extent, for the script to start and stop; they burn for the length of its clip.</summary>

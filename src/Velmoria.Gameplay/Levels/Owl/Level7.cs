@@ -113,14 +113,7 @@ public partial class Level7 : LevelBase7
         }
         if (!rotatorPlaced.visible)
             UnlockBehind(rotatorSlotDoor, placeRotator);
-        if (checkItemPlaced(itemRotator, placeRotator))
-        {
-            Show(rotatorPlaced);
-            play(rotatorPlaced);
-            Lock(placeRotator);
-        }
-        if (hasEnded(rotatorPlaced) && isClip(rotatorPlaced, 0))
-            setClip(rotatorPlaced, 1);
+        Insert(itemRotator, placeRotator, rotatorPlaced);
         if (isClip(rotatorPlaced, 1))
             Key.usable |= WindOpen(rotatorPlaced, keyDoor);
         keyPuzzleSolved |= checkTakeItem(Key, itemKey);

@@ -1,0 +1,42 @@
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Kit;
+
+public static class Frost
+{
+    static readonly Finish ice = Finish.Gem(new(0.04f, 0.13f, 0.3f)) with { SelfLight = 0.3f };
+
+    extension(Panel panel)
+    {
+        /// <summary>A crust of crystals, about half as tall as its radius, for Fire to melt. Its value is how far it is gone.</summary>
+        public Panel Ice(string name, float radius)
+        {
+            Dice dice = new(name.Length);
+            Shape[] crystals =
+            [
+                .. Enumerable
+                    .Range(0, 16)
+                    .Select(i =>
+                        Shape
+                            .Gem(5 + i % 3, radius * dice.Range(0.28f, 0.42f))
+                            .Turned(dice.Range(0, 90))
+                            .Tipped(dice.Range(-25, 25))
+                            .At(KitSpace.Polar(radius * 0.2f * MathF.Sqrt(i), 137.5f * i), radius * (0.3f - 0.012f * i))
+                    ),
+            ];
+            panel.Put(name).Shows(Shape.Join(crystals).AllIn(ice)).Moves(Motion.Wait(2)).Sounds(Mechanism.Dissolve);
+            return panel;
+        }
+
+        /// <summary>A spot for Fire, with flames that flare up once when the script shows them.</summary>
+        public void Thawed(string target, string glyph, string flames, float size) =>
+            panel
+                .SpellSpot(target, glyph, GestureType.Fire, size)
+                .Flames(flames, size, size)
+                .Fitted(node =>
+                {
+                    ParticleSystem fire = node.GetInChildren<ParticleSystem>()!;
+                    (fire.PlaysByItself, fire.Duration) = (true, 2);
+                });
+    }
+}
