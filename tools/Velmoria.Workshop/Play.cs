@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmoria.Content;
 
 namespace Velmoria.Workshop;
@@ -38,9 +39,14 @@ public sealed class Play : IDisposable
     /// <summary>The player's randomness, apart from the game's.</summary>
     public Dice Dice { get; }
 
+    /// <summary>What the last step of the game took, and allocated.</summary>
+    public (double Milliseconds, long Bytes) LastStep { get; private set; }
+
     public void Step()
     {
+        (long ticks, long bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Stage.Step();
+        LastStep = (Stopwatch.GetElapsedTime(ticks).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Failure.Unless(error == null, $"the game logged: {error}");
         Stepped?.Invoke();
     }

@@ -10,6 +10,7 @@ const string Usage = $"""
       monkey             five game minutes of random input, then solves the scene
       bake [--out DIR]   records the hints that are missing or stale
       hints              records the hints afresh and watches each in the game
+      bench              step, draw, load and memory figures
       open               opens the scene in the window, on a throw-away progress file
       {View.Usage}
     """;
@@ -28,6 +29,7 @@ try
         "photos" => Photos.Run,
         "monkey" => Monkey.Run,
         "bake" => Bake.Run,
+        "bench" => Bench.Run,
         "hints" => HintCheck.Run,
         "open" => Open.Run,
         _ => throw new UsageException("Name a verb."),

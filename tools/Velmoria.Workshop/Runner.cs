@@ -10,7 +10,11 @@ public static class Runner
         if (job.Scenes is [string only])
             return RunHere(only, run, job);
         bool allPassed = true;
-        ParallelOptions sideBySide = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
+        // A benchmark needs the machine to itself.
+        ParallelOptions sideBySide = new()
+        {
+            MaxDegreeOfParallelism = verb == "bench" ? 1 : Environment.ProcessorCount,
+        };
         Parallel.ForEach(
             job.Scenes,
             sideBySide,
