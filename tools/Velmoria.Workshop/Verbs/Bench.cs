@@ -63,7 +63,7 @@ public static class Bench
 
     static void Select(int quality)
     {
-        PlayerSave.current.qualityLevel = (short)quality;
+        PlayerSave.current.qualityLevel = (GraphicsQualityLevel)quality;
         if (Game.instance.Exists())
             Game.instance.applyGraphicsQualityLevel();
     }
