@@ -1,5 +1,9 @@
 namespace Velmoria.Content;
 
+/// <summary>
+/// The "secretNoteWhere" texts make a promise that cages 1, 8, 12, 18, 22 and 29 have to keep: walking round the cage, one
+/// comes to a panel that faintly bears the secret spell's figure, and the wand is dropped on that panel.
+/// </summary>
 public static class Languages
 {
     /// <summary>Offers every file of this folder under its language's name.</summary>

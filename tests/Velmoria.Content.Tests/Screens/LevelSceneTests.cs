@@ -1,17 +1,10 @@
 using System.Text.RegularExpressions;
-using Velmoria.Content.Screens;
-using Velmoria.Engine.Tests;
 using Velmoria.Gameplay;
 
 namespace Velmoria.Content.Tests;
 
-/// <summary>The screens round an empty cage.</summary>
-public class LevelSceneTests : StageTest, IDisposable
+public class LevelSceneTests : ScreenTest
 {
-    Game game = null!;
-
-    public void Dispose() => Platform.SystemLanguage = Localization.DEFAULT_LANGUAGE;
-
     [Theory]
     [InlineData("English")]
     [InlineData("German")]
@@ -43,6 +36,8 @@ public class LevelSceneTests : StageTest, IDisposable
     [Theory]
     [InlineData("NormalHud/Options", "Options/Dialog/Contents/Settings", "Options")]
     [InlineData("NormalHud/Hint", "HintScreen/Dialog/Contents/Gems", "HintScreen")]
+    [InlineData("NormalHud/Options", "Options/Dialog/Contents/Notes", "Options")]
+    [InlineData("NormalHud/Options", "Options/Dialog/Contents/SecretNotes", "Options")]
     public void Escape_goes_back_one_screen_at_a_time(string first, string second, string between)
     {
         Open();
@@ -77,41 +72,5 @@ public class LevelSceneTests : StageTest, IDisposable
         List<WidgetQuad> quads = [];
         WidgetQuads.Collect(quads);
         Assert.Same(game.sceneCamera.Target, Assert.Single(quads).Patch.Picture);
-    }
-
-    void Open(string language = "English", string cageName = "Cage_0", bool showsScreens = true)
-    {
-        Game.ResetStatics();
-        Platform.SystemLanguage = language;
-        GameContent.Install();
-        Scenes.Register(
-            "Bare",
-            () =>
-            {
-                var cage = new Node(cageName);
-                cage.Add(new LevelContainer());
-                game = LevelScene.Build(CageParts.Bare(cage, AnimationSystem.ToBytes(new())), showsScreens);
-            }
-        );
-        Scenes.Load("Bare");
-        Step(8 * Time.StepsPerSecond);
-    }
-
-    Widget Find(string path) => game.canvas.Node.Find(path)!.Get<Widget>()!;
-
-    void Click(string path)
-    {
-        Vector2 at = Find(path).ScreenCenter;
-        Assert.Equal(Find(path).Node, Widgets.TopmostAt(at)?.Node);
-        InputQueue.Press(at);
-        InputQueue.Release(at);
-        Step(4);
-    }
-
-    static void Escape()
-    {
-        InputQueue.KeyDown(Key.Back);
-        InputQueue.KeyUp(Key.Back);
-        Step(2);
     }
 }

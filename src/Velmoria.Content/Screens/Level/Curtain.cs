@@ -13,9 +13,8 @@ static class Curtain
         Image flourishes = screen
             .Picture("LevelComplete", Pictures.Flourishes, Color.White with { A = 0 })
             .At(Anchor.Center, 0, 20, 660, 330);
-        Image note = screen.Picture("Note", Papers.Parchment).At(Anchor.Center, 0, 50, 620, 780).Hidden();
-        Image picture = note.Picture("Picture").At(Anchor.Top, 0, -230, 440, 330);
-        picture.KeepsAspect = true;
+        Image note = screen.Sheet("Note").Hidden();
+        (Image picture, Label text) = note.StoryContents();
         game.fadeScreenRefrence = screen.Node.Add(
             new FadeScreen
             {
@@ -31,8 +30,7 @@ static class Curtain
                 dots = screen.Text("Dots", "• • •", TextStyles.Title, Palette.Gold).At(Anchor.Bottom, 0, 120, 300, 60),
                 notePanel = note.Node.Add(new AlphaGroup()),
                 noteImage = picture,
-                noteText = note.Text("Text", "", TextStyles.Handwriting, Palette.Ink)
-                    .Fill(left: 76, bottom: 84, top: 410),
+                noteText = text,
                 noteImages = NotePictures.Story,
             }
         );

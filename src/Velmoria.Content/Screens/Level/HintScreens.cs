@@ -23,7 +23,7 @@ static class HintScreens
             .At(Anchor.Top, 0, -164, 440, 96);
         Button gems = contents
             .LongButton("Gems", Symbols.Gem, "", game.showGemsScreen)
-            .At(Anchor.Top, 0, -254, 260, Buttons.RowPitch);
+            .At(Anchor.Top, -118, -254, 220, Buttons.RowPitch);
         game.gemsText = [.. game.gemsText, gems.Caption()];
         hints = screen.Node.Add(
             new hintAdScreen
@@ -35,7 +35,10 @@ static class HintScreens
                     .CornerButton("Options", Symbols.Menu, Anchor.TopLeft, game.ShowOptionsScreen)
                     .Node,
                 hintsScreenDiamondsButton = gems.Node,
-                hintsScreenNotesButton = contents.Box("Notes").Node,
+                hintsScreenNotesButton = contents
+                    .LongButton("Notes", Symbols.Notes, "%notes%", game.ShowNotesScreen)
+                    .At(Anchor.Top, 110, -254, 236, Buttons.RowPitch)
+                    .Node,
                 message = contents
                     .Text("Message", "", TextStyles.Body with { Size = 24 }, Palette.Mist)
                     .At(Anchor.Bottom, 0, 22, 440, 60),

@@ -6,6 +6,7 @@ static class NoteScreens
     public static void Build(Game game, Canvas canvas)
     {
         game.secretNoteSprites = NotePictures.Secret;
+        game.secretNotesIntros = IngredientPictures.ByPack;
         BuildSecretNote(game, canvas);
         BuildViewers(game, canvas);
     }
@@ -28,11 +29,14 @@ static class NoteScreens
         sheet.ContinueButton(game.HideSecretNote);
     }
 
-    /// <summary>The viewers are still to be furnished; until then no button opens them.</summary>
     static void BuildViewers(Game game, Canvas canvas)
     {
-        game.notesGridRefrence = canvas.Box("NotesGrid").Hidden().Node;
-        game.secretNotesPicker = canvas.Box("SecretNotesPicker").Hidden().Node;
-        game.secretNotesScrollPage = canvas.Box("SecretNotesPage").Hidden().Node;
+        (game.notesGridRefrence, game.notesScreenRefrence) = NoteViewers.Story(
+            canvas,
+            back: game.ShowOptionsScreen,
+            closeNote: game.closeNote
+        );
+        game.secretNotesPicker = NoteViewers.Picker(canvas, game.ShowSecretNotesScreen, game.HindeSecretNotesPicker);
+        game.secretNotesScrollPage = NoteViewers.Secret(canvas, game.HideSecretNotesScreen).Node;
     }
 }

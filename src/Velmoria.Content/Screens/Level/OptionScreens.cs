@@ -16,7 +16,8 @@ static class OptionScreens
         game.optionsTitle = dialog.Title();
         Widget rows = dialog.Rows();
         rows.LongButton("Resume", Symbols.Play, "%resume%", game.HideOptionsScreen, Frames.WinePlaque);
-
+        rows.LongButton("Notes", Symbols.Notes, "%notes%", game.ShowNotesScreen);
+        rows.LongButton("SecretNotes", Symbols.Secret, "%secretNotes%", game.ShowSecretNotesPicker);
         rows.LongButton("Settings", Symbols.Settings, "%settings%", game.ShowSettingsScreen);
         rows.LongButton("MainMenu", Symbols.Home, "%mainMenu%", game.BackToMainMenu);
         screen.BackButton(game.HideOptionsScreen);

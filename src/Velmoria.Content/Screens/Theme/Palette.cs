@@ -33,6 +33,8 @@ public static class TextStyles
 public static class Symbols
 {
     public const string Back = "\uF060";
+    public const string Previous = "\uF053";
+    public const string Next = "\uF054";
     public const string Close = "\uF00D";
     public const string Menu = "\uF0C9";
     public const string Hint = "\uF0EB";

@@ -35,6 +35,14 @@ public static class Papers
             );
     }
 
+    /// <summary>A plain leaf of any size.</summary>
+    public static void PaintCard(SKCanvas canvas, Vector2 size)
+    {
+        SKPath card = Line(WornEdge(Inset(size, 1), new Dice(5)), closed: true);
+        canvas.Daub(card, Radial(new(size.X / 2, size.Y / 2), size.Length() / 2, cream.Sk(), cream.Sk(), tan.Sk()));
+        canvas.Daub(card, scorch.Sk(0.7f), width: 1.5f);
+    }
+
     static void PaintScroll(SKCanvas canvas, Vector2 size)
     {
         PaintSheet(canvas, new(52, 36, size.X - 52, size.Y - 36));

@@ -58,6 +58,7 @@ public sealed partial class Game
     public Node achievement = null!;
     public Node gemTutorialScreenReference = null!;
     public Node notesGridRefrence = null!;
+    public NotesScreen notesScreenRefrence = null!;
     public Node secretNotesPicker = null!;
     public Node secretNotesScrollPage = null!;
 
@@ -76,6 +77,9 @@ public sealed partial class Game
 
     /// <summary>Found through <see cref="SecretNotePictures"/>.</summary>
     public Sprite?[] secretNoteSprites = new Sprite[PackCount];
+
+    /// <summary>Each pack's ingredient.</summary>
+    public Sprite[] secretNotesIntros = [];
 
     public TrailDrawer gestureTrailDrawer = null!;
     public AlphaGroup gestureSpellsScreenRef = null!;

@@ -27,9 +27,30 @@ public sealed partial class Game
 
     public void ShowSettingsScreen() => Swap(from: optionsScreenRefrence, to: settingsScreenRefrence);
 
+    public void ShowNotesScreen()
+    {
+        notesScreenRefrence.showNotesScreen();
+        Show(true, notesScreenRefrence.Node, notesGridRefrence);
+        Show(false, optionsScreenRefrence, hintAdScreenRefrence);
+    }
+
+    public void closeNote() => notesScreenRefrence.HideNote();
+
     public void ShowSecretNotesPicker() => Swap(from: optionsScreenRefrence, to: secretNotesPicker);
 
     public void HindeSecretNotesPicker() => Swap(from: secretNotesPicker, to: optionsScreenRefrence);
+
+    public void ShowSecretNotesScreen(int pack)
+    {
+        secretNotesPicker.Active = false;
+        secretNotesScrollPage.Get<NotesScreen>()!.ShowPack(pack);
+    }
+
+    public void HideSecretNotesScreen()
+    {
+        secretNotesScrollPage.Get<NotesScreen>()!.removeAllNotes();
+        Swap(from: secretNotesScrollPage, to: secretNotesPicker);
+    }
 
     public void showGemsScreen() => gemTutorialScreenReference.Active = true;
 

@@ -18,10 +18,29 @@ public static class StoryNotes
             _ => slot + 1,
         };
 
-    /// <summary>The texts run from "note1" to "note32" in the order of the story.</summary>
-    public static string KeyOf(int slot) =>
-        "note"
-        + slot switch
+    public static int SlotOf(int picture) =>
+        picture switch
+        {
+            0 => Game.TutorialLevelIndex,
+            Game.PackLevelCount + 1 => Game.SecretLevelIndex,
+            _ => picture - 1,
+        };
+
+    public static bool IsEarned(int slot) =>
+        slot switch
+        {
+            Game.TutorialLevelIndex => PlayerSave.current.tutorialFinished || PlayerSave.current.tutorialFinishedAR,
+            Game.SecretLevelIndex => PlayerSave.current.secretFinished,
+            _ => PlayerSave.current.levelsFinished[slot] != 0,
+        };
+
+    public static string KeyOf(int slot) => "note" + NumberOf(slot);
+
+    public static string TitleKeyOf(int slot) => "smallNote" + NumberOf(slot);
+
+    /// <summary>From 1 to 32 in the order of the story.</summary>
+    public static int NumberOf(int slot) =>
+        slot switch
         {
             Game.TutorialLevelIndex => 1,
             Game.SecretLevelIndex => SlotAfterSecret + 2,

@@ -1,0 +1,6 @@
+namespace Velmoria.Content.Screens;
+
+public static class IngredientPictures
+{
+    public static readonly Sprite[] ByPack = [.. Enumerable.Repeat(Pictures.Flask, Game.PackCount)];
+}
