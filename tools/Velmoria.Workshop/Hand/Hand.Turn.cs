@@ -69,6 +69,17 @@ public sealed partial class Hand
             Finish(part, hold);
     }
 
+    /// <summary>Reads a clue that glows only for as long as a crank is wound.</summary>
+    public void ReadByCranking(Element clue, Element crank)
+    {
+        TurnBy(crank, 1, hold: true);
+        Glimpse glimpse = Look().Of(clue.gameObject);
+        Failure.Unless(glimpse.IsEnough, $"can't read {clue.localName}: {glimpse.Lack}");
+        Failure.Unless(clue.current > 0.5f, $"winding {crank.localName} does not light {clue.localName}");
+        play.Mark($"clue-{clue.localName}");
+        TurnBy(crank, 1);
+    }
+
     static float ShortWay(float turns) => turns - MathF.Round(turns);
 
     public static bool IsOnScreen(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) == pixel;

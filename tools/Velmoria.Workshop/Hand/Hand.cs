@@ -20,6 +20,9 @@ public sealed partial class Hand(Play play)
     /// <summary>Leaves out the gems, the note and the ingredient, as a hint must.</summary>
     public bool GoesStraight { get; init; }
 
+    /// <summary>Stops once the creature is out, and does not wait for the next scene.</summary>
+    public bool StopsAtTheFinale { get; init; }
+
     /// <summary>Raised between two moves, with the finger up.</summary>
     public event Action? Pausing;
 
@@ -46,10 +49,13 @@ public sealed partial class Hand(Play play)
     /// <summary>Waits for the camera to stand still and for what is playing to end, though not for what plays for ever.</summary>
     public void WaitForRest(float seconds = 6)
     {
-        WaitAWhile(
-            () => !Elements.Any(element => element.animating && !element.localName.StartsWith("ghost")),
-            seconds
-        );
+        // A script may play a part again and again where it already is. The few steps more let one play set off the next.
+        static bool IsUnderWay(Element element) =>
+            element.animating
+            && !element.localName.StartsWith("ghost")
+            && (element.animDelay > 0 || element.current != element.hotspots[element.animTargetHotspot]);
+        int quietSteps = 0;
+        WaitAWhile(() => (quietSteps = Elements.Any(IsUnderWay) ? 0 : quietSteps + 1) > 3, seconds);
         SettleCamera();
     }
 

@@ -21,7 +21,7 @@ public sealed class Recorder
     public static Recorder Bake(Solution solution)
     {
         using Play play = new();
-        Recorder recorder = new(new(play) { GoesStraight = true });
+        Recorder recorder = new(new(play) { GoesStraight = true, StopsAtTheFinale = true });
         solution.Load();
         solution.Arrive(recorder.hand);
         int levelId = WalkthroughSystem.levelContainer!.levelId;

@@ -75,6 +75,8 @@ public abstract class CageSolution : Solution
             hand.Wait(1.6f);
             hand.Play.Mark($"finale-{i}");
         }
+        if (hand.StopsAtTheFinale)
+            return;
         hand.WaitUntil(() => !game.Exists() || fade.state == FadeState.ShowingNote, "the closing fade", seconds: 30);
         if (game.Exists())
             hand.Dismiss(fade.notePanel.Node);

@@ -36,6 +36,9 @@ public sealed partial record OwlBody
             steps: 3
         );
 
+    /// <summary>The line of a rib as (radius, height on the cage), for covering the dome.</summary>
+    public Vector3[] DomeLine => [.. Rib.Select(point => point + Vector3.UnitY * CollarTop)];
+
     Shape Roof()
     {
         Vector3[] rib = Rib;
