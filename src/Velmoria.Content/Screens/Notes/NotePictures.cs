@@ -2,10 +2,12 @@ namespace Velmoria.Content.Screens;
 
 public static class NotePictures
 {
-    /// <summary>In the order of <see cref="StoryNotes.PictureOf"/>. For now they all show the sign of the first spell.</summary>
+    /// <summary>In the order of <see cref="StoryNotes.PictureOf"/>.</summary>
     public static readonly Sprite[] Story =
     [
-        .. Enumerable.Repeat(SpellSigns.Inked(GestureType.Reveal), Game.PackLevelCount + 2),
+        .. Enumerable
+            .Range(0, StoryScenes.InOrder.Length)
+            .Select(id => Pen.Vignette(StoryScenes.InOrder[StoryNotes.NumberOf(StoryNotes.SlotOf(id)) - 1])),
     ];
 
     /// <summary>The sign that wins each <see cref="SecretIngredient"/>, in their order.</summary>
