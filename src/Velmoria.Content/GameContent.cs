@@ -10,6 +10,7 @@ public static class GameContent
         Languages.Register();
         Scenes.Register(SceneChain.Between, Screens.BetweenScene.Build);
         Scenes.Register("Level501", Epilogue.Ride.Build);
+        Scenes.Register("envCrow", Places.Churchyard.Place.BuildAroundLevel);
         Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
         Screens.AchievementsScreen.Register();
         Resources.Register(

@@ -10,7 +10,12 @@ namespace Velmoria.Content.Kit;
 /// <param name="Crest">Where the three gems are set.</param>
 /// <param name="Core">The radius of what is solid: behind every recess, and inside the bars.</param>
 /// <param name="Reach">The radius that the cage and all its mechanisms stay within.</param>
-public sealed record Bodywork(Shape Door, Vector3 Hinge, Panel Lock, Panel Crest, float Core, float Reach = 0.6f);
+public sealed record Bodywork(Shape Door, Vector3 Hinge, Panel Lock, Panel Crest, float Core, float Reach = 0.6f)
+{
+    /// <summary>How far apart the gems are set, and how far the middle one stands above the others.</summary>
+    public float GemSpacing { get; init; } = 0.075f;
+    public float GemRise { get; init; }
+}
 
 public abstract partial class Cage
 {
@@ -38,7 +43,7 @@ public abstract partial class Cage
         if (Has("itemWand"))
             Item("itemWand", ItemModels.Wand);
         if (Has("gem1Placed"))
-            body.Crest.GemSettings();
+            body.Crest.GemSettings(body.GemSpacing, body.GemRise);
     }
 
     void Door(string name, Shape leaf, Vector3 hinge)

@@ -53,11 +53,11 @@ public static class Treasures
         }
 
         /// <summary>The row of settings that the gems fly to.</summary>
-        public void GemSettings(float spacing = 0.075f)
+        public void GemSettings(float spacing, float rise)
         {
             for (int number = 1; number <= 3; number++)
             {
-                Panel setting = panel.At((number - 2) * spacing);
+                Panel setting = panel.At((number - 2) * spacing, number == 2 ? rise : 0);
                 Outline seat = Cut(number).Scaled(Radius + 0.002f);
                 setting.Add(
                     Shape.Slab(seat, 0.002f).In(Finish.Soot)
