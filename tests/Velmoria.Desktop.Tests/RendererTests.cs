@@ -76,6 +76,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData("slides")]
+    [InlineData("vanishes")]
+    [InlineData("dissolves")]
+    [InlineData("is looked past")]
+    public void WhatWasCoveredShowsAtOnceWhenItsCover(string does)
+    {
+        Square(Vector3.Zero, 0.1f, Unlit(Red));
+        Node cover = Square(new(0, 0, 0.5f), 0.3f, Unlit(Green));
+        for (int picture = 0; picture < 3; picture++)
+            AssertNear(SKColors.Lime, At(Vector3.Zero));
+        cover.Position = new(does == "slides" ? 0.4f : 0, 0, 0.5f);
+        cover.Active = does != "vanishes";
+        cover.Get<MeshRenderer>()!.Material.Cutoff = does == "dissolves" ? 0.999f : 0;
+        camera.Node.Position = new(0, does == "is looked past" ? 0.85f : 0, 2);
+        AssertNear(SKColors.Red, At(Vector3.Zero));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]

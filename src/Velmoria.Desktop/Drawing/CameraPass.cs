@@ -20,6 +20,8 @@ sealed class CameraPass(GL gl, Textures textures)
         map => map.Dispose()
     );
 
+    readonly GpuCache<(Camera, Vector2 Size, int Samples), Survey> surveys = new(_ => new(gl), _ => { });
+
     SurfacePass Surfaces => field ??= new(gl, programs, textures);
 
     public Surface Draw(Shot shot, List<Piece> pieces)
@@ -43,8 +45,7 @@ sealed class CameraPass(GL gl, Textures textures)
         foreach (Piece piece in masks)
             Surfaces.Mask(piece);
         gl.ColorMask(true, true, true, true);
-        foreach (Piece piece in opaque)
-            Surfaces.Draw(piece);
+        DrawOpaque(shot);
         DrawBlended(shot);
         gl.Disable(GLEnum.DepthTest);
         gl.Disable(GLEnum.CullFace);
@@ -55,6 +56,7 @@ sealed class CameraPass(GL gl, Textures textures)
     {
         surfaces.Sweep(grace: 0);
         shadowMaps.Sweep(grace: 0);
+        surveys.Sweep(grace: 0);
     }
 
     static Vector4 Backdrop(Shot shot)
@@ -64,6 +66,22 @@ sealed class CameraPass(GL gl, Textures textures)
             return new(solid.Rgb * solid.A, shot.IsSeeThrough ? solid.A : 0);
         Color sky = shot.Air.Sky;
         return new(MathF.Pow(sky.R, 1 / 2.2f), MathF.Pow(sky.G, 1 / 2.2f), MathF.Pow(sky.B, 1 / 2.2f), 0);
+    }
+
+    void DrawOpaque(Shot shot)
+    {
+        Survey survey = surveys[(shot.Camera, shot.Camera.PixelSize, Quality.AntiAliasing)];
+        survey.Check(shot, opaque);
+        bool surveying = survey.IsDue && masks.Count == 0; // The survey doesn't watch masks, so none may hide anything from it.
+        foreach (Piece piece in opaque)
+            if (!surveying || Survey.IsStill(piece))
+                Surfaces.Draw(piece, survey.HiddenOf(piece));
+        if (!surveying)
+            return;
+        survey.Take(shot, opaque, programs);
+        foreach (Piece piece in opaque)
+            if (!Survey.IsStill(piece))
+                Surfaces.Draw(piece);
     }
 
     /// <summary>The shaders give a second colour that says how much of each channel behind them is lost.</summary>

@@ -51,13 +51,25 @@ sealed class Piece(MeshRenderer renderer, int index)
     }
 
     /// <summary>Draws with the program in use, as far as <paramref name="culling"/> (world to clip) sees it.</summary>
-    public void Draw(GL gl, ShaderProgram program, in Matrix4x4 worldToClip, in Matrix4x4 culling)
+    public void Draw(
+        GL gl,
+        ShaderProgram program,
+        in Matrix4x4 worldToClip,
+        in Matrix4x4 culling,
+        bool[]? hidden = null
+    )
+    {
+        Place(gl, program, worldToClip);
+        Gpu.Draw(new(World * culling), hidden);
+    }
+
+    /// <summary>Tells the program in use, and the card, where the piece is and which way its triangles face.</summary>
+    public void Place(GL gl, ShaderProgram program, in Matrix4x4 worldToClip)
     {
         program.Set("toClip", World * worldToClip * ReversedDepth.ToCard);
         if (Cutoff > 0)
             program.Set("dissolving", new Vector4(renderer.Node.WorldScale, Cutoff));
         gl.Switch(GLEnum.CullFace, !Material.DoubleSided);
         gl.FrontFace(IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-        Gpu.Draw(new(World * culling));
     }
 }

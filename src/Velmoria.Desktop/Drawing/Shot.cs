@@ -55,7 +55,7 @@ sealed class Shot
         float closeness = Scalar.SmoothStep(1.45f, 0.95f, ahead / radius);
         float reach = MathF.Max(ahead - Skin * radius, 0.3f * radius);
         Vector3 looked = Eye + forward * reach;
-        Focus = (Vector3.Lerp(Air.SubjectCenter, looked, closeness), float.Lerp(radius, reach * 1.2f, closeness));
+        Focus = (Vector3.Lerp(Air.SubjectCenter, looked, closeness), float.Lerp(radius, reach * 1.05f, closeness));
 
         (Vector3 toKey, Vector3 keyColor) = Lamp(LightKind.Key);
         (Vector3 toRim, Vector3 rimColor) = Lamp(LightKind.Rim);

@@ -30,7 +30,7 @@ sealed class SurfacePass(GL gl, Programs programs, Textures textures)
     public void Mask(Piece piece) =>
         piece.Draw(gl, programs.DepthOnly(piece).Use(), shot.WorldToClip, shot.WorldToClip);
 
-    public void Draw(Piece piece)
+    public void Draw(Piece piece, bool[]? hidden = null)
     {
         Material material = piece.Material;
         ShaderProgram program = programs.Shaded(piece, shadows != null).Use();
@@ -56,7 +56,7 @@ sealed class SurfacePass(GL gl, Programs programs, Textures textures)
                 material.DissolveGlow.Rgba,
             ]
         );
-        piece.Draw(gl, program, shot.WorldToClip, shot.WorldToClip);
+        piece.Draw(gl, program, shot.WorldToClip, shot.WorldToClip, hidden);
     }
 
     void Brief(ShaderProgram program)

@@ -26,14 +26,15 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(GLEnum.ElementArrayBuffer, clusters.Indices, GLEnum.StaticDraw);
     }
 
-    /// <summary>Draws the clusters that a frustum in the mesh's own space touches.</summary>
-    public void Draw(in Frustum view)
+    /// <summary>Draws the clusters that a frustum in the mesh's own space touches, unless they are known to be hidden.</summary>
+    public void Draw(in Frustum view, bool[]? hidden)
     {
         gl.BindVertexArray(layout);
         (int start, int end) = (0, 0);
-        foreach ((Bounds bounds, int first, int count) in clusters.Runs)
+        for (int i = 0; i < clusters.Runs.Count; i++)
         {
-            if (!view.Touches(bounds))
+            (Bounds bounds, int first, int count) = clusters.Runs[i];
+            if (hidden?[i] == true || !view.Touches(bounds))
                 continue;
             if (first != end || end - start > IndicesPerFlush)
             {
@@ -43,6 +44,22 @@ sealed unsafe class GpuMesh : IDisposable
             end = first + count;
         }
         Draw(start, end);
+    }
+
+    /// <summary>Draws each cluster in view under an occlusion query of its own, and returns them; 0 for the others.</summary>
+    public uint[] Query(in Frustum view)
+    {
+        gl.BindVertexArray(layout);
+        var queries = new uint[clusters.Runs.Count];
+        foreach ((int i, (Bounds bounds, int first, int count)) in clusters.Runs.Index())
+        {
+            if (!view.Touches(bounds))
+                continue;
+            gl.BeginQuery(GLEnum.AnySamplesPassed, queries[i] = gl.GenQuery());
+            Draw(first, first + count);
+            gl.EndQuery(GLEnum.AnySamplesPassed);
+        }
+        return queries;
     }
 
     public void Dispose()

@@ -5,7 +5,7 @@ namespace Velmoria.Desktop;
 /// <summary>A mesh's triangles, sorted into neighbourhoods so that a close-up can skip most of a large mesh.</summary>
 sealed class MeshClusters
 {
-    const int MostTriangles = 512;
+    const int MostTriangles = 192;
 
     static readonly ConditionalWeakTable<Mesh, MeshClusters> made = [];
 

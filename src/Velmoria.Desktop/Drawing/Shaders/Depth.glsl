@@ -1,5 +1,6 @@
 // Depth alone: shadow casters and masks.
 #ifdef VERTEX
+invariant gl_Position; // A survey tests each triangle against its own depth.
 layout(location = 0) in vec3 position;
 uniform mat4 toClip;
 

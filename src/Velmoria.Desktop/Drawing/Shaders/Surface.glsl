@@ -27,6 +27,7 @@ VARYING vec4 tangent;
 #endif
 
 #ifdef VERTEX
+invariant gl_Position; // A survey tests each triangle against its own depth.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 ownNormal;
 layout(location = 2) in vec4 ownTangent;
