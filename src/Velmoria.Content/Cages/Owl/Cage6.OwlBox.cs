@@ -25,7 +25,7 @@ public sealed partial class Cage6
         front.At(y: -0.118f).Band(0.16f, 0.024f);
 
         Panel peephole = front.At(y: 0.104f);
-        peephole.IrisDoor(["owlHeadTDoor_1", "owlHeadTDoor_2"], radius: 0.018f);
+        peephole.IrisDoor(Numbered("owlHeadTDoor_", 2), radius: 0.018f);
         peephole
             .Recess(Outline.Circle(0.018f), depth: 0.024f, lining: Finish.Soot)
             .Put("owlHeadButton")
@@ -105,6 +105,6 @@ public sealed partial class Cage6
             .Pickup("Key", ItemModels.Key(length: 0.11f), area: "keyPickup", 0.07f, 0.13f);
         back.At(y: 0.098f).Add(Ornament.Medallion(Emblems.Key, 0.028f));
         back.At(y: -0.125f).Band(0.16f);
-        Spare("owlDoorBack_1", "owlDoorBack_2", "owlDoorBack_3", "owlDoorBack_4");
+        Spare(Numbered("owlDoorBack_", 4));
     }
 }

@@ -64,7 +64,7 @@ public static class Cabinetry
             return panel.At(z: 0.004f).Walled(openings.Add).Sized(width, height);
         }
 
-        /// <summary>A drawer that comes straight out; gives its floor, facing up, with y running to the back.</summary>
+        /// <summary>A drawer that comes straight out; gives its floor, facing up. Its close-up must look from 35 degrees above.</summary>
         public Panel Drawer(string name, float width, float height, float travel = 0.075f, string? grip = null)
         {
             CageStyle style = panel.Style;
@@ -85,7 +85,7 @@ public static class Cabinetry
                 .Moves(grip == null ? Motion.Slide(Towards.Out, travel).Eased() : Motion.Slide(Towards.Out, travel))
                 .Sounds(Mechanism.Drawer, style.Timber);
             panel.Put(grip ?? name).Touch(width, height, 0.02f);
-            return drawer.Panel.At(0, 0.004f - height / 2, -travel / 2).Tipped(-90).Sized(width - 0.01f, travel);
+            return drawer.Panel.At(0, 0.004f - height / 2, -travel * 0.6f).Tipped(-90).Sized(width - 0.01f, travel);
         }
 
         /// <summary>A box with a back and a crest, to hang on the bars when the plinth has no room left; gives its front.</summary>

@@ -15,11 +15,11 @@ public static class Dials
         {
             CageStyle style = panel.Style;
             float step = degrees / (MathF.Abs(degrees) < 360 ? symbols.Count - 1 : symbols.Count);
-            float size = radius * MathF.Min(0.34f, MathF.Abs(step) * Scalar.Radians * 0.46f);
+            Outline[] matched = Symbols.Matched(symbols, radius * MathF.Min(0.4f, MathF.Abs(step) * Scalar.Radians * 0.52f));
             Outline tick = Outline.Rect(0.0012f, radius * 0.09f).At(0, radius * 0.82f);
             Outline marks = Outline.Each(
                 symbols.Count,
-                k => (symbols[k].Fit(size).At(0, radius * 0.57f) + tick).Turned(step * k)
+                k => (matched[k].At(0, radius * 0.57f) + tick).Turned(step * k)
             );
             Shape face =
                 Shape.Sheet(Outline.Circle(radius * 0.88f), cell: 0.012f).In(style.Face)

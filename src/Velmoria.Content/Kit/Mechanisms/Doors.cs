@@ -30,7 +30,7 @@ public static class Doors
             Vector3 about = Towards.AxisToRoll(hinge);
             float length = (about * box.Size).Length();
             Shape knuckle = Shape.Cylinder(0.0032f, length * 0.16f) + Shape.Ball(0.0026f).Row(2, 0, length * 0.18f);
-            panel.At(edge).Along(hinge).Add(knuckle.Row(2, 0, length * 0.36f).At(z: Gap + 0.003f).In(style.Handle));
+            panel.At(edge).Along(hinge).Add(knuckle.Row(2, 0, length * 0.24f).At(z: Gap + 0.003f).In(style.Handle));
 
             Motion swing = Motion.Turn(about, degrees);
             Part door = panel

@@ -11,6 +11,8 @@ public static class Wheels
     /// <summary>How much of its radius a wheel's axle lies behind the panel.</summary>
     const float Sunk = 0.6f;
 
+static readonly Finish smoke = Finish.Glow(Vector3.Zero).With(material => (material.Blending, material.Color) = (Blending.Alpha, new(1, 1, 1, 0.65f)));
+
     extension(Panel panel)
     {
         /// <summary>Wheels side by side in one window between index marks; wheel i shows symbols[i][k] at hotspot k.</summary>
@@ -32,7 +34,9 @@ public static class Wheels
             window.Recess(Outline.Rect(length, height, 0.002f), radius * (1 + Sunk), lining: Finish.Soot);
             window.Add(style.Index().Turned(-90).At(length / 2 - 0.001f, 0, 0.005f).Paired());
             window.Add(style.Band(length + 0.014f, 0.016f).Row(2, 0, height + 0.033f));
-            for (int i = 0; i < names.Count; i++)
+            if (symbols[0].Count > 4)
+window.Add(Visors(length, radius, symbols[0].Count));
+for (int i = 0; i < names.Count; i++)
                 panel
                     .At(row * (i - (names.Count - 1) / 2f) * width)
                     .BareWheel(names[i], grips?[i], axis, symbols[i], radius, width - 0.003f, way);
@@ -118,7 +122,19 @@ public static class Wheels
         }
     }
 
-    /// <summary>A wheel about the origin, with symbol 0 to the front and the next ones coming round as it rolls.</summary>
+    /// <summary>Smoked glass over all but the row that counts.</summary>
+static Shape Visors(float length, float radius, int faces)
+{
+float from = MathF.PI / faces;
+Shape visor = Shape.Surface(1, 6, (u, v) =>
+{
+(float sin, float cos) = MathF.SinCos(from + (MathF.Acos(Sunk) - from) * v);
+return new((u - 0.5f) * length, sin * (radius - 0.0015f), cos * (radius - 0.0015f) - radius * Sunk);
+});
+return (visor + visor.Turned(180)).In(smoke);
+}
+
+/// <summary>A wheel about the origin, with symbol 0 to the front and the next ones coming round as it rolls.</summary>
     public static Shape Drum(
         this CageStyle style,
         IReadOnlyList<Outline> symbols,
@@ -147,12 +163,12 @@ public static class Wheels
                     .Rod(new(side / 2, 0.005f - width / 2, 0), new(side / 2, width / 2 - 0.005f, 0), 0.001f, 6)
                     .In(style.Structure)
         );
-        float size = MathF.Min(side, width - 0.01f) * 0.72f;
+        Outline[] matched = Symbols.Matched(symbols, MathF.Min(side, width - 0.01f) * 0.88f);
         return rims
             + Shape.Each(
                 count,
                 k =>
-                    (flat + style.Print(symbols[k].Fit(size)))
+                    (flat + style.Print(matched[k]))
                         .At(z: apothem)
                         .Turned(Quaternion.About(about, -360f * k / count))
             );
