@@ -15,7 +15,10 @@ public static class Dials
         {
             CageStyle style = panel.Style;
             float step = degrees / (MathF.Abs(degrees) < 360 ? symbols.Count - 1 : symbols.Count);
-            Outline[] matched = Symbols.Matched(symbols, radius * MathF.Min(0.4f, MathF.Abs(step) * Scalar.Radians * 0.52f));
+            Outline[] matched = Symbols.Matched(
+                symbols,
+                radius * MathF.Min(0.4f, MathF.Abs(step) * Scalar.Radians * 0.52f)
+            );
             Outline tick = Outline.Rect(0.0012f, radius * 0.09f).At(0, radius * 0.82f);
             Outline marks = Outline.Each(
                 symbols.Count,

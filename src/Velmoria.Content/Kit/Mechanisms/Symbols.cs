@@ -34,13 +34,15 @@ public static class Symbols
     }
 
     /// <summary>All scaled alike, until the largest fits a square of that size.</summary>
-public static Outline[] Matched(IReadOnlyList<Outline> symbols, float size)
-{
-Lazy<float> largest = new(() => symbols.Max(symbol => MathF.Max(symbol.Size.X, symbol.Size.Y)));
-return [.. symbols.Select(symbol => Outline.Later(() => symbol.Scaled(size / largest.Value)))];
-}
+    public static Outline[] Matched(IReadOnlyList<Outline> symbols, float size)
+    {
+        Lazy<float> largest = new(() => symbols.Max(symbol => MathF.Max(symbol.Size.X, symbol.Size.Y)));
+        return [.. symbols.Select(symbol => Outline.Later(() => symbol.Scaled(size / largest.Value)))];
+    }
 
-/// <summary>Symbols in a line, each that large: the clue to a row of wheels.</summary>
+    /// <summary>Symbols in a line, each that large: the clue to a row of wheels.</summary>
     public static Outline InRow(IReadOnlyList<Outline> symbols, float size) =>
-        Outline.Join(Matched(symbols, size).Select((symbol, i) => symbol.At((i - (symbols.Count - 1) / 2f) * size * 1.25f)));
+        Outline.Join(
+            Matched(symbols, size).Select((symbol, i) => symbol.At((i - (symbols.Count - 1) / 2f) * size * 1.25f))
+        );
 }

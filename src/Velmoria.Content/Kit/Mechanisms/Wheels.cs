@@ -11,7 +11,9 @@ public static class Wheels
     /// <summary>How much of its radius a wheel's axle lies behind the panel.</summary>
     const float Sunk = 0.6f;
 
-static readonly Finish smoke = Finish.Glow(Vector3.Zero).With(material => (material.Blending, material.Color) = (Blending.Alpha, new(1, 1, 1, 0.65f)));
+    static readonly Finish smoke = Finish
+        .Glow(Vector3.Zero)
+        .With(material => (material.Blending, material.Color) = (Blending.Alpha, new(1, 1, 1, 0.65f)));
 
     extension(Panel panel)
     {
@@ -35,8 +37,8 @@ static readonly Finish smoke = Finish.Glow(Vector3.Zero).With(material => (mater
             window.Add(style.Index().Turned(-90).At(length / 2 - 0.001f, 0, 0.005f).Paired());
             window.Add(style.Band(length + 0.014f, 0.016f).Row(2, 0, height + 0.033f));
             if (symbols[0].Count > 4)
-window.Add(Visors(length, radius, symbols[0].Count));
-for (int i = 0; i < names.Count; i++)
+                window.Add(Visors(length, radius, symbols[0].Count));
+            for (int i = 0; i < names.Count; i++)
                 panel
                     .At(row * (i - (names.Count - 1) / 2f) * width)
                     .BareWheel(names[i], grips?[i], axis, symbols[i], radius, width - 0.003f, way);
@@ -123,18 +125,22 @@ for (int i = 0; i < names.Count; i++)
     }
 
     /// <summary>Smoked glass over all but the row that counts.</summary>
-static Shape Visors(float length, float radius, int faces)
-{
-float from = MathF.PI / faces;
-Shape visor = Shape.Surface(1, 6, (u, v) =>
-{
-(float sin, float cos) = MathF.SinCos(from + (MathF.Acos(Sunk) - from) * v);
-return new((u - 0.5f) * length, sin * (radius - 0.0015f), cos * (radius - 0.0015f) - radius * Sunk);
-});
-return (visor + visor.Turned(180)).In(smoke);
-}
+    static Shape Visors(float length, float radius, int faces)
+    {
+        float from = MathF.PI / faces;
+        Shape visor = Shape.Surface(
+            1,
+            6,
+            (u, v) =>
+            {
+                (float sin, float cos) = MathF.SinCos(from + (MathF.Acos(Sunk) - from) * v);
+                return new((u - 0.5f) * length, sin * (radius - 0.0015f), cos * (radius - 0.0015f) - radius * Sunk);
+            }
+        );
+        return (visor + visor.Turned(180)).In(smoke);
+    }
 
-/// <summary>A wheel about the origin, with symbol 0 to the front and the next ones coming round as it rolls.</summary>
+    /// <summary>A wheel about the origin, with symbol 0 to the front and the next ones coming round as it rolls.</summary>
     public static Shape Drum(
         this CageStyle style,
         IReadOnlyList<Outline> symbols,
@@ -167,10 +173,7 @@ return (visor + visor.Turned(180)).In(smoke);
         return rims
             + Shape.Each(
                 count,
-                k =>
-                    (flat + style.Print(matched[k]))
-                        .At(z: apothem)
-                        .Turned(Quaternion.About(about, -360f * k / count))
+                k => (flat + style.Print(matched[k])).At(z: apothem).Turned(Quaternion.About(about, -360f * k / count))
             );
     }
 }
