@@ -65,7 +65,7 @@ public sealed partial class Cage1001() : Cage(1001, LevelBase1001.Paths, style)
         walls
             .Of(Centre.On("box"), stand.Tiers[1].Faces.ElementAt(index))
             .Flourished()
-            .CloseUp(zoom, camera, 0.42f, 0.42f, above: 10);
+            .CloseUp(zoom, camera, 0.42f, 0.42f, above: 17);
 
     Shape Cog(Finish metal) =>
         Shape
