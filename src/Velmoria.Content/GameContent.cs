@@ -19,6 +19,9 @@ public static class GameContent
         );
         Scenes.Register("EnvSecret", Places.Sanctum.Place.BuildAroundLevel);
         Cages.CageScenes.Install();
+        Scenes.Register("Boot", Screens.SmallScenes.Boot);
+        Scenes.Register("Level0", Screens.SmallScenes.Tree);
+        Scenes.Register(SceneChain.Menu, Screens.MenuScene.Build);
         Resources.Register("Room", Places.Parlour.Build);
     }
 }

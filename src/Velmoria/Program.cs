@@ -28,7 +28,6 @@ return Host.Run(
     {
         Stage.Reset(Random.Shared.Next());
         GameContent.Install();
-        if (Scenes.Exists(FirstScene))
-            Scenes.Load(FirstScene);
+        Scenes.Load(FirstScene);
     }
 );

@@ -9,7 +9,7 @@ public static class CageScenes
     /// <summary>A fresh description of each.</summary>
     public static IEnumerable<Cage> All =>
         from type in typeof(Cage).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(Cage)) && !type.IsAbstract
+        where type.IsSubclassOf(typeof(Cage)) && !type.IsAbstract && type != typeof(Briefcase)
         select Describe(type);
 
     public static void Install()

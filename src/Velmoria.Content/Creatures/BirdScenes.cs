@@ -25,6 +25,17 @@ public static class BirdScenes
             Scenes.Register(PathOf(name), () => Build(name, make()));
     }
 
+    /// <summary>Each creature at rest, for its portrait.</summary>
+    internal static Node[] Sitters() =>
+        [
+            .. creatures.Select(kind =>
+            {
+                (Node sitter, Creature creature) = (new(kind.Name), kind.Make());
+                creature.Embody(new("Flier", sitter)).Show(creature.Idles[0].At(0));
+                return sitter;
+            }),
+        ];
+
     static void Build(string name, Creature creature)
     {
         var root = new Node(name);

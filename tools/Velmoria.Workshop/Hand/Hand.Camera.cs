@@ -113,7 +113,7 @@ public sealed partial class Hand
 
     void SettleCamera()
     {
-        if (Game.InArMode)
+        if (Game.InArMode && !Game.isMenuScene())
             FollowCloseUp();
         WaitForStillness(Game.instance.sceneCamera.Node, Patience);
         Element? now = CloseUp;

@@ -6,6 +6,7 @@ public static class WidgetCover
     public static Node? At(Vector2 pixel)
     {
         Node bar = Game.instance.inventorySlots[0].Node.Parent!;
-        return Widgets.TopmostAt(pixel)?.Node ?? (bar.Get<Widget>()!.Contains(pixel) ? bar : null);
+        return Widgets.TopmostAt(pixel)?.Node
+            ?? (bar.ActiveInHierarchy && bar.Get<Widget>()!.Contains(pixel) ? bar : null);
     }
 }

@@ -145,7 +145,9 @@ public sealed partial class Cage1001
             Vector3 corner = KitSpace.Bearing(45 + 90 * i).Rotate(Towards.Out * Pillar * 1.8f);
             pillar.Touch([Vector3.Zero, Towards.Up * PillarHeight, corner, corner + Towards.Up * PillarHeight]);
         }
-        pillar.Touch(Towards.Up * PillarHeight / 2, new(1.6f * Pillar, PillarHeight, 1.6f * Pillar)).Touch(Vector3.Zero, new(2.4f * Pillar, 0.01f, 2.4f * Pillar));
+        pillar
+            .Touch(Towards.Up * PillarHeight / 2, new(1.6f * Pillar, PillarHeight, 1.6f * Pillar))
+            .Touch(Vector3.Zero, new(2.4f * Pillar, 0.01f, 2.4f * Pillar));
         Diamond(Centre.At(y: Lid - 0.14f));
     }
 

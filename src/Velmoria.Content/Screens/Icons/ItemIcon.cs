@@ -17,7 +17,19 @@ public static class ItemIcon
     /// <summary>Length over width. What is thinner is fattened: a true wand would be a hairline.</summary>
     const float Thinnest = 6.5f;
 
-    public static Sprite Of(Node item)
+    /// <summary>Pictures of things that face +z, which are all drawn side by side when the first is wanted. The nodes are used up.</summary>
+    internal static Sprite[] Portraits(Node[] sitters, int pixels)
+    {
+        List<IconPart>[] all = [.. sitters.Select(PartsOf)];
+        Array.ForEach(sitters, sitter => sitter.Destroy());
+        Matrix4x4 view = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-6, 0, 0) * Quaternion.Euler(0, 168, 0));
+        Lazy<byte[][]> pictures = new(() =>
+            [.. all.AsParallel().AsOrdered().Select(parts => Draw(parts, view, 1, pixels))]
+        );
+        return [.. all.Select((_, i) => Sprite.Of(new Texture(pixels, pixels, () => pictures.Value[i])))];
+    }
+
+    static List<IconPart> PartsOf(Node item)
     {
         List<IconPart> parts = [];
         foreach (MeshRenderer renderer in item.GetAllInChildren<MeshRenderer>())
@@ -30,6 +42,12 @@ public static class ItemIcon
                             renderer.Node.LocalToWorld * item.WorldToLocal
                         )
                     );
+        return parts;
+    }
+
+    public static Sprite Of(Node item)
+    {
+        List<IconPart> parts = PartsOf(item);
         Sprite model = Sprite.Of(new Texture(Pixels, Pixels, () => Photograph(parts)));
         return new(
             new(75),
@@ -59,10 +77,15 @@ public static class ItemIcon
         );
         Matrix4x4 view = Matrix4x4.CreateScale(girth.X, girth.Y, girth.X * girth.Y);
         view *= Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-12, 16, 0) * Quaternion.Euler(0, 0, roll));
+        return Draw(parts, view, roll == 0 ? Reach : SlenderReach, Pixels);
+    }
+
+    static byte[] Draw(List<IconPart> parts, Matrix4x4 view, float reach, int pixels)
+    {
         view *= Matrix4x4.CreateTranslation(-Extent(parts, view).Center);
         float radius = Points(parts, view).Select(point => point.XY.Length()).Append(1e-6f).Max();
-        view *= Matrix4x4.CreateScale((roll == 0 ? Reach : SlenderReach) / radius);
-        var raster = new IconRaster(Pixels);
+        view *= Matrix4x4.CreateScale(reach / radius);
+        var raster = new IconRaster(pixels);
         foreach (IconPart part in parts)
             raster.Draw(part.Mesh.Data, part.Material, part.Pose * view);
         return raster.Rgba;

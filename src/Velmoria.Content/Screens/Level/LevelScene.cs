@@ -58,6 +58,8 @@ public static class LevelScene
         Curtain.Build(game, canvas);
         // Last, as its back button has to know the options that open over it.
         RoomOverlay.Build(game, placement);
+        if (showsScreens)
+            DebugPanel.Build(game);
         return game;
     }
 

@@ -8,6 +8,13 @@ static class OptionScreens
         BuildSettings(game, canvas);
     }
 
+    public static Label Vibration(Widget rows, Action toggle)
+    {
+        PlayerSave.init();
+        string caption = PlayerSave.current.hapticFeedback ? "%hapticFeedbackOn%" : "%hapticFeedbackOff%";
+        return rows.LongButton("Vibration", Symbols.Vibration, caption, toggle).Caption();
+    }
+
     static void BuildOptions(Game game, Canvas canvas)
     {
         Image screen = canvas.Veil("Options").Hidden();
@@ -36,10 +43,7 @@ static class OptionScreens
                 qualityText = rows.LongButton("Quality", Symbols.Quality, "", game.CycleGraphicsQualityLevel).Caption(),
             }
         );
-        PlayerSave.init();
-        string vibration = PlayerSave.current.hapticFeedback ? "%hapticFeedbackOn%" : "%hapticFeedbackOff%";
-        game.hapticFeedback = rows.LongButton("Vibration", Symbols.Vibration, vibration, game.toggleHapticFeedback)
-            .Caption();
+        game.hapticFeedback = Vibration(rows, game.toggleHapticFeedback);
         rows.LongButton("Room", Symbols.Room, "%roomMode%", game.toggleArMode).Node.Active = OxilAR.IsSupported();
         game.achievement = rows.LongButton(
             "Achievements",

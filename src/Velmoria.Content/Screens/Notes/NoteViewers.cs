@@ -51,7 +51,7 @@ public static class NoteViewers
                 .Picture($"Pack{pack + 1}", Envelopes.Closed)
                 .At(Anchor.Center, pack % 2 * 310 - 155, 235 - pack / 2 * 232, 280, 170);
             envelope.Clickable(() => pick(pack));
-            envelope.Text("Name", $"%pack{pack + 1}%", TextStyles.Caption).At(Anchor.Bottom, 0, -20, 290, 40);
+            envelope.Text("Name", $"%{Menu.PackKeys[pack]}%", TextStyles.Caption).At(Anchor.Bottom, 0, -20, 290, 40);
         }
         screen.BackButton(back);
         return screen.Node;

@@ -53,6 +53,8 @@ public static class Symbols
     public const string Again = "\uF021";
     public const string Check = "\uF00C";
     public const string Flask = "\uF0C3";
+    public const string Star = "\uF005";
+    public const string Face = "\uF118";
     public const string Aim = "\uF05B";
     public const string UpAndDown = "\uF07D";
 }

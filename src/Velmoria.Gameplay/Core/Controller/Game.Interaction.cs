@@ -39,7 +39,7 @@ public sealed partial class Game
                 element.focused = false;
         if (finger == FingerState.Moving)
             Drag(pick);
-        if ((pinched || Input.WentDown(Key.Back)) && cameraZoomed && !cameraRestrictions.noBack)
+        if ((pinched || Input.WentDown(Key.Back)) && cameraZoomed && !cameraRestrictions.noBack && !isAnyMenuOpen())
             UnzoomCamera();
         pointerPositionLast = new(position, 0);
 

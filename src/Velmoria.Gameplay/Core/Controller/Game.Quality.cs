@@ -9,10 +9,14 @@ public sealed partial class Game
         PlayerSave.flush();
     }
 
+    internal static GraphicsQualityLevel NextQualityLevel =>
+        (GraphicsQualityLevel)(
+            ((int)PlayerSave.current.qualityLevel + 1) % Enum.GetValues<GraphicsQualityLevel>().Length
+        );
+
     public void CycleGraphicsQualityLevel()
     {
-        int next = ((int)PlayerSave.current.qualityLevel + 1) % Enum.GetValues<GraphicsQualityLevel>().Length;
-        SetQualityLevel((GraphicsQualityLevel)next);
+        SetQualityLevel(NextQualityLevel);
         applyGraphicsQualityLevel();
     }
 

@@ -94,7 +94,9 @@ public sealed partial class Game
 
     public void ToggleSound() => Audio.toggleSfxs();
 
-    public void toggleHapticFeedback()
+    public void toggleHapticFeedback() => ToggleHaptics(hapticFeedback);
+
+    internal static void ToggleHaptics(Label hapticFeedback)
     {
         bool on = PlayerSave.current.hapticFeedback ^= true;
         PlayerSave.flush();

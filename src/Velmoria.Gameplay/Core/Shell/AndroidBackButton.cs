@@ -8,7 +8,10 @@ public sealed class AndroidBackButton : Behaviour
 
     bool due;
 
-    protected override void Update() => due = Input.WentDown(Key.Back) && parent is not { ActiveInHierarchy: true };
+    bool IsCovered => Widgets.TopmostAt(Node.Get<Widget>()!.ScreenCenter)?.Node.IsWithin(Node) == false;
+
+    protected override void Update() =>
+        due = Input.WentDown(Key.Back) && parent is not { ActiveInHierarchy: true } && !IsCovered;
 
     // Every button decides before any acts, or one press would also close the screen that it uncovers.
     protected override void LateUpdate()

@@ -8,7 +8,15 @@ namespace Velmoria.Gameplay;
 /// </summary>
 public class Level500 : LevelBase500
 {
-    public static readonly IReadOnlyList<SecretIngredient> correctIngredients = [ButterlyWings, SalamanderSkin, FrogTears, DragonTooth, DragonTooth, MermaidScales];
+    public static readonly IReadOnlyList<SecretIngredient> correctIngredients =
+    [
+        ButterlyWings,
+        SalamanderSkin,
+        FrogTears,
+        DragonTooth,
+        DragonTooth,
+        MermaidScales,
+    ];
 
     /// <summary>Set by the menu's back button, and kept until the case can close.</summary>
     public static bool goBackSignal;
@@ -17,8 +25,11 @@ public class Level500 : LevelBase500
     public static bool addedQuill = true;
 
     static Menu menu = null!;
-    static Node camera = null!, light = null!;
-    static Vector3 initialCameraPosition, initialLightPosition, endLightPosition;
+    static Node camera = null!,
+        light = null!;
+    static Vector3 initialCameraPosition,
+        initialLightPosition,
+        endLightPosition;
     static Quaternion initialCameraRotation;
     static AlphaGroup startScreenCanvasGroup = null!;
     static ParticleSystem blupParticles = null!;
@@ -26,9 +37,15 @@ public class Level500 : LevelBase500
     static int addedIngredients;
     static CameraState endAnimationState;
 
-    enum CameraState { None, GoingToCam1, GoingToCam2 }
+    enum CameraState
+    {
+        None,
+        GoingToCam1,
+        GoingToCam2,
+    }
 
-    public static Element AreaOf(SecretIngredient kind) => Array.Find(ingredients, ingredient => ingredient.Kind == kind)!.Area;
+    public static Element AreaOf(SecretIngredient kind) =>
+        Array.Find(ingredients, ingredient => ingredient.Kind == kind)!.Area;
 
     public static void init()
     {
@@ -78,7 +95,12 @@ public class Level500 : LevelBase500
             foreach (Element part in ingredient.Parts)
                 syncShadows(part.gameObject.Get<MeshRenderer>()!);
         }
-        if (pressed(notesArea) && isAtEnd(empBrief) && !menu.secretNotestPicker.Active && !menu.secretNotesScreen.Node.Active)
+        if (
+            pressed(notesArea)
+            && isAtEnd(empBrief)
+            && !menu.secretNotestPicker.Active
+            && !menu.secretNotesScreen.Node.Active
+        )
         {
             menu.secretNotestPicker.Active = true;
             Audio.playRandomSound(Audio.lib.suitcaseLetters);
@@ -94,7 +116,16 @@ public class Level500 : LevelBase500
         play(empBrief);
         play(Top, delay: 0.3f);
         play(empBriefcaseHinges, delay: 0.5f);
-        foreach (Element shaker in (Element[])[empSalamanderSkinShake, empButterflyDustShake, empMermaidScalesShake, empFrogTearsShake, empDragonToothShake])
+        foreach (
+            Element shaker in (Element[])
+                [
+                    empSalamanderSkinShake,
+                    empButterflyDustShake,
+                    empMermaidScalesShake,
+                    empFrogTearsShake,
+                    empDragonToothShake,
+                ]
+        )
             play(shaker, 2, delay: 0.7f, startHotspot: 0);
         foreach (Element scroll in scrollFlat_List)
             play(scroll, delay: 1.7f);
@@ -122,7 +153,8 @@ public class Level500 : LevelBase500
         (title.TakesTouches, menu.suitcaseScreen.Active) = (!open, open);
     }
 
-    static bool isAtStartAllIngredients() => Array.TrueForAll(ingredients, static ingredient => isAtStart(ingredient.Carrier));
+    static bool isAtStartAllIngredients() =>
+        Array.TrueForAll(ingredients, static ingredient => isAtStart(ingredient.Carrier));
 
     /// <summary>The ingredient vanishes in the circle, and comes back in its place.</summary>
     static void setToStart(Ingredient ingredient)
@@ -131,7 +163,9 @@ public class Level500 : LevelBase500
         {
             Material material = part.Material!;
             material.Cutoff = 1;
-            Tween.To(part.gameObject, () => material.Cutoff, cutoff => material.Cutoff = cutoff, 0, seconds: 1).After(0.25f);
+            Tween
+                .To(part.gameObject, () => material.Cutoff, cutoff => material.Cutoff = cutoff, 0, seconds: 1)
+                .After(0.25f);
         }
         reset(ingredient.Carrier);
         play(Circle, startHotspot: 0, canPlaySameAudio: true);
@@ -156,7 +190,11 @@ public class Level500 : LevelBase500
     {
         Tween.Stop(camera);
         camera.Position = Vector3.MoveTowards(camera.Position, target.gameObject.Position, speed * Time.Delta);
-        camera.Rotation = Quaternion.RotateTowards(camera.Rotation, target.gameObject.Rotation, 10 * speed * Time.Delta);
+        camera.Rotation = Quaternion.RotateTowards(
+            camera.Rotation,
+            target.gameObject.Rotation,
+            10 * speed * Time.Delta
+        );
         return closeEnough(camera.Position, target.gameObject.Position);
     }
 

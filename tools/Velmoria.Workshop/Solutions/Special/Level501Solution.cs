@@ -40,8 +40,8 @@ public sealed class Level501Solution : Solution
         }
         hand.Play.Mark("caption");
         float seconds = Time.Now - start;
-        if (Scenes.Exists(SceneChain.Menu))
-            hand.WaitUntil(() => Scenes.Active.Name == SceneChain.Menu, "the menu");
+
+        hand.WaitUntil(() => Scenes.Active.Name == SceneChain.Menu, "the menu");
         return $"texts={texts} looks={looks} seconds={seconds:0}";
     }
 }

@@ -5,13 +5,18 @@ public sealed partial class Menu
 {
     public static bool cameraAvailable;
 
-    public Toggle arToggle = null!, normalToggle = null!;
+    public Toggle arToggle = null!,
+        normalToggle = null!;
     public Widget toggleGroup = null!;
-    public Node arModeToggle = null!, arModeToggleOn = null!, arModeToggleOff = null!, faceTrackingButton = null!;
+    public Node arModeToggle = null!,
+        arModeToggleOn = null!,
+        arModeToggleOff = null!,
+        faceTrackingButton = null!;
 
     bool checkingPermission;
 
-    public static void toggleArModeShared(Action<string> callback, ref bool checkingPermission) => OxilAR.ToggleMode(callback, ref checkingPermission);
+    public static void toggleArModeShared(Action<string> callback, ref bool checkingPermission) =>
+        OxilAR.ToggleMode(callback, ref checkingPermission);
 
     public void ToggleArMode() => toggleArModeShared(CameraPermissionCallback, ref checkingPermission);
 

@@ -12,18 +12,29 @@ public sealed partial class Menu
 {
     public const int FACE_DETECTION_PACK_ID = 6;
 
-    static readonly string[] packKeys = ["owlPack", "crowPack", "phoenixPack", "icegonPack", "dragonPack", "griffinPack", "facePack"];
+    public static readonly string[] PackKeys =
+    [
+        "owlPack",
+        "crowPack",
+        "phoenixPack",
+        "icegonPack",
+        "dragonPack",
+        "griffinPack",
+        "facePack",
+    ];
 
     public Node levelDialog = null!;
     public LevelButton[] levelSelectButtons = [];
     public LevelButton faceLevelSelectButton = null!;
-    public Label packTitle = null!, endLevelGems = null!;
+    public Label packTitle = null!,
+        endLevelGems = null!;
     public Image levelSelectBackground = null!;
     public Sprite[] levelSelectBackgrounds = [];
 
     /// <summary>Each pack's drifting mist.</summary>
     public Image[][] levelSelectSmokes = [];
-    public Sprite normalLevelButtonSprite = null!, faceLevelButtonSprite = null!;
+    public Sprite normalLevelButtonSprite = null!,
+        faceLevelButtonSprite = null!;
 
     public void showLevelDialog(int levelPack)
     {
@@ -44,7 +55,13 @@ public sealed partial class Menu
             Audio.playSound(Audio.lib.levelLocked);
             return;
         }
-        if (!(face ? save.tutorialFinishedFD : Game.InArMode ? save.tutorialFinishedAR : save.tutorialFinished))
+        if (
+            !(
+                face ? save.tutorialFinishedFD
+                : Game.InArMode ? save.tutorialFinishedAR
+                : save.tutorialFinished
+            )
+        )
             (Game.levelAfterTutorial, id) = (id, face ? Game.FDTutorialLevelIndex : Game.TutorialLevelIndex);
         playLevelIndex = Game.currentSelectedLevel = id;
         StartGame();
@@ -61,7 +78,7 @@ public sealed partial class Menu
 
     void syncLevelButtonsNew(int pack)
     {
-        packTitle.Text = Localization.lookupInDictionary(packKeys[pack]);
+        packTitle.Text = Localization.lookupInDictionary(PackKeys[pack]);
         levelSelectBackground.Sprite = levelSelectBackgrounds[pack];
         for (int i = 0; i < levelSelectSmokes.Length; i++)
             foreach (Image smoke in levelSelectSmokes[i])
@@ -73,13 +90,28 @@ public sealed partial class Menu
             if (faces)
                 OfferFaceLevel(levelSelectButtons[i], i, $"F {i + 1}");
             else
-                Offer(levelSelectButtons[i], slot, $"{slot + 1}", normalLevelButtonSprite, PlayerSave.current.levelsFinished[slot] != 0, PlayerSave.current.gemsCollected.AsSpan(3 * slot, 3).Count((byte)1));
+                Offer(
+                    levelSelectButtons[i],
+                    slot,
+                    $"{slot + 1}",
+                    normalLevelButtonSprite,
+                    PlayerSave.current.levelsFinished[slot] != 0,
+                    PlayerSave.current.gemsCollected.AsSpan(3 * slot, 3).Count((byte)1)
+                );
         }
         faceLevelSelectButton.Node.Active = OxilAR.IsFaceTrackingSupported();
         OfferFaceLevel(faceLevelSelectButton, faces ? Game.PackCount - 1 : pack, faces ? "F6" : $"F {pack + 1}");
     }
 
-    void OfferFaceLevel(LevelButton button, int pack, string caption) => Offer(button, Game.faceMapping[pack], caption, faceLevelButtonSprite, PlayerSave.isFaceLevelFinished(Game.faceMapping[pack] - 1), gems: 0);
+    void OfferFaceLevel(LevelButton button, int pack, string caption) =>
+        Offer(
+            button,
+            Game.faceMapping[pack],
+            caption,
+            faceLevelButtonSprite,
+            PlayerSave.isFaceLevelFinished(Game.faceMapping[pack] - 1),
+            gems: 0
+        );
 
     void Offer(LevelButton button, int slot, string caption, Sprite face, bool finished, int gems)
     {

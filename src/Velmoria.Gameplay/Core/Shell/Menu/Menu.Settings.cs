@@ -3,9 +3,16 @@ namespace Velmoria.Gameplay;
 // Every control clicks by itself, so these handlers play no sound of their own.
 public sealed partial class Menu
 {
-    public Label MusicIcon = null!, SoundIcon = null!, QualityText = null!, hapticFeedback = null!;
-    public Node buttonGooglePlayServicesLogin = null!, buttonGooglePlayServicesLogout = null!, buttonAchievements = null!, moreGamesButton = null!;
-    public Image coverPromo = null!, moreGamesPromo = null!;
+    public Label MusicIcon = null!,
+        SoundIcon = null!,
+        QualityText = null!,
+        hapticFeedback = null!;
+    public Node buttonGooglePlayServicesLogin = null!,
+        buttonGooglePlayServicesLogout = null!,
+        buttonAchievements = null!,
+        moreGamesButton = null!;
+    public Image coverPromo = null!,
+        moreGamesPromo = null!;
 
     public void ToggleMusic() => Audio.toggleSoundtrack();
 
@@ -36,11 +43,14 @@ public sealed partial class Menu
 
     public void DebugUnlockAllLevels() => Change(PlayerSave.unlockAllLevels);
 
-    public void DebugUnlockAllIngredients() => Change(() => Array.Fill(PlayerSave.current.secretIngredientsCollected, (byte)1));
+    public void DebugUnlockAllIngredients() =>
+        Change(() => Array.Fill(PlayerSave.current.secretIngredientsCollected, (byte)1));
 
-    public void DebugUnlockAllButOneGem() => Change(() => Array.Fill(PlayerSave.current.gemsCollected, (byte)1, 0, PlayerSave.getMaxGemCount() - 1));
+    public void DebugUnlockAllButOneGem() =>
+        Change(() => Array.Fill(PlayerSave.current.gemsCollected, (byte)1, 0, PlayerSave.getMaxGemCount() - 1));
 
-    public void DebugUnlockAllButOneLevel() => Change(() => Array.Fill(PlayerSave.current.levelsFinished, (byte)1, 0, PlayerSave.getMaxLevelCount() - 1));
+    public void DebugUnlockAllButOneLevel() =>
+        Change(() => Array.Fill(PlayerSave.current.levelsFinished, (byte)1, 0, PlayerSave.getMaxLevelCount() - 1));
 
     public void DebugUnlockAll() => Change(PlayerSave.finishAllProgress);
 
@@ -80,7 +90,11 @@ public sealed partial class Menu
     void SyncSettings()
     {
         bool signedIn = PlayerSave.current.useGameServices == GameServicesState.GoolgePlayHasLoggedIn;
-        (buttonGooglePlayServicesLogin.Active, buttonGooglePlayServicesLogout.Active, buttonAchievements.Active) = (!signedIn, signedIn, signedIn);
+        (buttonGooglePlayServicesLogin.Active, buttonGooglePlayServicesLogout.Active, buttonAchievements.Active) = (
+            !signedIn,
+            signedIn,
+            signedIn
+        );
         Show(Services.coverPromo, coverPromo);
         Show(Services.moreGamesPromo, moreGamesPromo);
         moreGamesButton.Active = Services.moreGamesPromo.valid;

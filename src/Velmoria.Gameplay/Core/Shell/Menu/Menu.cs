@@ -4,13 +4,40 @@ namespace Velmoria.Gameplay;
 public sealed partial class Menu : Behaviour
 {
     /// <summary>The numbers by which buttons ask for a screen. There is no 8.</summary>
-    public const int StartScreen = 0, LevelSelectScreen = 1, GameModeScreen = 2, OptionsScreen = 3, SettingsScreen = 4, MoreGamesScreen = 5, CreditsScreen = 6, NoCameraScreen = 7, NotesScreenIndex = 9, CrossPromoScreen = 10, RateNowScreen = 11;
+    public const int StartScreen = 0,
+        LevelSelectScreen = 1,
+        GameModeScreen = 2,
+        OptionsScreen = 3,
+        SettingsScreen = 4,
+        MoreGamesScreen = 5,
+        CreditsScreen = 6,
+        NoCameraScreen = 7,
+        NotesScreenIndex = 9,
+        CrossPromoScreen = 10,
+        RateNowScreen = 11;
 
-    static bool didTitleFade, isPromoShowed;
+    static bool didTitleFade,
+        isPromoShowed;
 
-    public Node startScreen = null!, levelSelectScreen = null!, gameModeScreen = null!, optionsScreen = null!, settingsScreen = null!, moreGamesScreen = null!, creditsScreen = null!, noCameraScreen = null!, notesScreen = null!, crossPromoScreen = null!, rateNowScreen = null!;
-    public Node suitcaseScreen = null!, secretNotestPicker = null!, LoadingStatic = null!, crossPromo = null!, gameFinishDialog = null!, epilogueFinishDialog = null!;
-    public Node[] packFinishDialog = [], packChecks = [];
+    public Node startScreen = null!,
+        levelSelectScreen = null!,
+        gameModeScreen = null!,
+        optionsScreen = null!,
+        settingsScreen = null!,
+        moreGamesScreen = null!,
+        creditsScreen = null!,
+        noCameraScreen = null!,
+        notesScreen = null!,
+        crossPromoScreen = null!,
+        rateNowScreen = null!;
+    public Node suitcaseScreen = null!,
+        secretNotestPicker = null!,
+        LoadingStatic = null!,
+        crossPromo = null!,
+        gameFinishDialog = null!,
+        epilogueFinishDialog = null!;
+    public Node[] packFinishDialog = [],
+        packChecks = [];
     public NotesScreen secretNotesScreen = null!;
     public Image fadeOverlay = null!;
     public AlphaGroup titleCanvasGroup = null!;
@@ -53,7 +80,7 @@ public sealed partial class Menu : Behaviour
         if (showMoreGamesSignal)
             ShowCrossPromo();
         if (Game.gameToMenu.gameFinishDialog)
-            ShowFinish(gameFinishDialog, ref Game.gameToMenu.gameFinishDialog);
+            ShowFinish(gameFinishDialog, Game.gameToMenu with { gameFinishDialog = false });
     }
 
     protected override void Start()
@@ -63,7 +90,15 @@ public sealed partial class Menu : Behaviour
         if (!didTitleFade)
         {
             titleCanvasGroup.Alpha = 0;
-            Tween.To(titleCanvasGroup, () => titleCanvasGroup.Alpha, alpha => titleCanvasGroup.Alpha = alpha, 1, seconds: 3).After(1);
+            Tween
+                .To(
+                    titleCanvasGroup,
+                    () => titleCanvasGroup.Alpha,
+                    alpha => titleCanvasGroup.Alpha = alpha,
+                    1,
+                    seconds: 3
+                )
+                .After(1);
             didTitleFade = true;
         }
         PlayerSave.init();
@@ -73,14 +108,30 @@ public sealed partial class Menu : Behaviour
         Audio.playSound(Audio.lib.ambientMenu, loop: true, mixerGroup: MixerGroup.AMBIENT);
         StartGameMode();
         Services.init();
-        screens = [startScreen, levelSelectScreen, gameModeScreen, optionsScreen, settingsScreen, moreGamesScreen, creditsScreen, noCameraScreen, null, notesScreen, crossPromoScreen, rateNowScreen];
+        screens =
+        [
+            startScreen,
+            levelSelectScreen,
+            gameModeScreen,
+            optionsScreen,
+            settingsScreen,
+            moreGamesScreen,
+            creditsScreen,
+            noCameraScreen,
+            null,
+            notesScreen,
+            crossPromoScreen,
+            rateNowScreen,
+        ];
         Localization.init();
         Localization.translateCurrentScene();
         ShowReturnDialogs(Game.gameToMenu);
         LoadingStatic.Active = false;
         StartSettings();
         for (int pack = 0; pack < packChecks.Length; pack++)
-            packChecks[pack].Active = !PlayerSave.current.levelsFinished.AsSpan(pack * Game.LevelsPerPack, Game.LevelsPerPack).ContainsAnyExcept((byte)1);
+            packChecks[pack].Active = !PlayerSave
+                .current.levelsFinished.AsSpan(pack * Game.LevelsPerPack, Game.LevelsPerPack)
+                .ContainsAnyExcept((byte)1);
         if (PlayerSave.current.playSuitcaseParticles)
         {
             PlayerSave.current.playSuitcaseParticles = false;
@@ -108,22 +159,23 @@ public sealed partial class Menu : Behaviour
 
     protected override void DrawWidgets() => Services.onGUI();
 
-    void ShowReturnDialogs(GameToMenu from)
+    void ShowReturnDialogs(GameToMenu record)
     {
         nextScreenIndex = LevelSelectScreen;
-        if (from.packFinishDialog != -1)
-            packFinishDialog[from.packFinishDialog].Active = true;
-        else if (from.gameFinishDialog)
-            ShowFinish(gameFinishDialog, ref from.gameFinishDialog);
-        else if (from.epilogueFinishDialog)
-            ShowFinish(epilogueFinishDialog, ref from.epilogueFinishDialog);
-        else if (from.packShowDialog == -1)
+        if (record.packFinishDialog != -1)
+            packFinishDialog[record.packFinishDialog].Active = true;
+        else if (record.gameFinishDialog)
+            ShowFinish(gameFinishDialog, record with { gameFinishDialog = false });
+        else if (record.epilogueFinishDialog)
+            ShowFinish(epilogueFinishDialog, record with { epilogueFinishDialog = false });
+        else if (record.packShowDialog == -1)
             nextScreenIndex = StartScreen;
         else
-            showLevelDialog(from.packShowDialog);
+            showLevelDialog(record.packShowDialog);
     }
 
-    void ShowFinish(Node dialog, ref bool asked) => (dialog.Active, asked, showMoreGamesSignal) = (true, false, true);
+    void ShowFinish(Node dialog, GameToMenu remaining) =>
+        (dialog.Active, Game.gameToMenu, showMoreGamesSignal) = (true, remaining, true);
 
     /// <summary>Without an address there is nothing to promote.</summary>
     void ShowCrossPromo() => crossPromo.Active = Platform.Addresses.StorePage != "";

@@ -6,7 +6,8 @@ public sealed class PageScroll : PagedScroll
     public required Widget content;
     public Widget[] contentPages = [];
     public Image[] currentContentPageImages = [];
-    public Color currentPageColor = Color.White, otherPageColor = new(0.5f, 0.5f, 0.5f);
+    public Color currentPageColor = Color.White,
+        otherPageColor = new(0.5f, 0.5f, 0.5f);
 
     int setToPage = -1;
 

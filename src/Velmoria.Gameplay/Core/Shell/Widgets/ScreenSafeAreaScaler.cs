@@ -9,7 +9,9 @@ public sealed class ScreenSafeAreaScaler : Behaviour
 
     protected override void Update()
     {
-        Rect safe = simulateNotch ? new(new(0, 132), Screen.Size - new Vector2(0, 234)) : new(Vector2.Zero, Screen.Size);
+        Rect safe = simulateNotch
+            ? new(new(0, 132), Screen.Size - new Vector2(0, 234))
+            : new(Vector2.Zero, Screen.Size);
         if (safe == lastSafeArea || Screen.Width == 0 || Screen.Height == 0)
             return;
         float scale = Node.GetInParents<Canvas>()!.Scale;

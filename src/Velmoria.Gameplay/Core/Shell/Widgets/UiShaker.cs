@@ -4,15 +4,28 @@ namespace Velmoria.Gameplay;
 public sealed class UiShaker : Behaviour
 {
     public required Widget rectTransform;
-    public float lockShakeDuration = 0.4f, shakeSpeed = 200, shakeStrength = 5, wiggleSpeed = 300, wiggleStrength = 14;
+    public float lockShakeDuration = 0.4f,
+        shakeSpeed = 200,
+        shakeStrength = 5,
+        wiggleSpeed = 300,
+        wiggleStrength = 14;
 
-    float shakeTimer, startRot, wiggleRot;
-    Vector2 startPos, shakePos;
+    float shakeTimer,
+        startRot,
+        wiggleRot;
+    Vector2 startPos,
+        shakePos;
 
     float Angle
     {
         get => Scalar.Repeat(rectTransform.Node.LocalRotation.EulerAngles.Z + 180, 360) - 180;
-        set => rectTransform.Node.LocalRotation = Quaternion.Euler(rectTransform.Node.LocalRotation.EulerAngles with { Z = value });
+        set =>
+            rectTransform.Node.LocalRotation = Quaternion.Euler(
+                rectTransform.Node.LocalRotation.EulerAngles with
+                {
+                    Z = value,
+                }
+            );
     }
 
     public void Shake()
@@ -22,11 +35,14 @@ public sealed class UiShaker : Behaviour
         NewAngle();
     }
 
-    protected override void Start() => (startPos, startRot) = (shakePos, wiggleRot) = (rectTransform.AnchoredPosition, Angle);
+    protected override void Start() =>
+        (startPos, startRot) = (shakePos, wiggleRot) = (rectTransform.AnchoredPosition, Angle);
 
     protected override void Update()
     {
-        rectTransform.AnchoredPosition = Vector3.MoveTowards(new(rectTransform.AnchoredPosition, 0), new(shakePos, 0), shakeSpeed * Time.Delta).XY;
+        rectTransform.AnchoredPosition = Vector3
+            .MoveTowards(new(rectTransform.AnchoredPosition, 0), new(shakePos, 0), shakeSpeed * Time.Delta)
+            .XY;
         Angle = Scalar.MoveTowards(Angle, wiggleRot, wiggleSpeed * Time.Delta);
         if (shakeTimer <= 0)
         {
