@@ -20,8 +20,17 @@ public class EpilogueTests
                     "1 2 3 4 5 6 Extra1 Extra2 Extra3 Extra4".Split(' ').Select(key => $"secretText{key}: \"{key}\"")
                 )
         );
-        Hand hand = Board(play);
-        Level500.addedQuill = quill;
+        Hand hand = new(play);
+        Solution menu = Solution.For("LevelSelect");
+        menu.Load();
+        menu.Arrive(hand);
+        LevelSelectSolution.OpenCase(hand);
+        // A wrong ingredient spoils the brew, and only the quill makes it good again.
+        LevelSelectSolution.Give(hand, SecretIngredient.ButterlyWings, SecretIngredient.FrogTears);
+        if (quill)
+            LevelSelectSolution.Give(hand, SecretIngredient.KerubiusQuill);
+        LevelSelectSolution.Give(hand, Level500.correctIngredients);
+        Solution.For("Level501").Arrive(hand);
         List<string> seen = [];
         (bool shown, bool looking) = (false, false);
         play.Stepped += () =>
@@ -61,7 +70,7 @@ public class EpilogueTests
                     watched.Add(flier);
             }
         };
-        hand.WaitUntil(() => LevelBase.levelCompleted, "the ride to end", seconds: 80);
+        hand.WaitUntil(() => LevelBase.levelCompleted, "the ride to end", seconds: 140);
         Assert.Equal((6, 0), (watched.Count, shown.Count));
     }
 

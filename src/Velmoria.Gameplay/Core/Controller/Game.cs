@@ -13,8 +13,11 @@ public sealed partial class Game : Behaviour
     /// <summary>The puzzle stage that the player is on, which chooses the hint.</summary>
     public static int currentPuzzle;
 
-    public static bool InNormalMode => PlayerSave.current.gameMode == GameMode.Normal;
-    public static bool InArMode => PlayerSave.current.gameMode == GameMode.AR;
+    public static bool InNormalMode => Mode == GameMode.Normal;
+    public static bool InArMode => Mode == GameMode.AR;
+
+    /// <summary>The epilogue has no cage to place, and is the same ride in either mode.</summary>
+    static GameMode Mode => currentSelectedLevel == potLevelIndex ? GameMode.Normal : PlayerSave.current.gameMode;
 
     /// <summary>The factor on every distance and speed of play, as the cage is smaller in a room.</summary>
     public static float ArScale => InArMode ? cageArScale : 1;
