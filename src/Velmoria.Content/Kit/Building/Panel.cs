@@ -60,6 +60,13 @@ public sealed record Panel
         return this;
     }
 
+    /// <summary>A clue that the script doesn't know. It gets a node of that name, by which a solution can read it.</summary>
+    public Panel Inscription(string name, Shape shape)
+    {
+        Cage[Owner].Carry(name, shape, Pose);
+        return this;
+    }
+
     /// <summary>Opens the wall here, and any within that depth behind it.</summary>
     public Panel Cut(Outline opening, float depth)
     {

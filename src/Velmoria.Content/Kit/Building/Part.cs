@@ -111,11 +111,17 @@ public sealed partial class Part
 
     /// <summary>The part may get its own place later, so the shape is moved into it only when the cage is built.</summary>
     internal void Carry(Shape shape, Pose where) =>
-        shapes.Add(() =>
-        {
-            Pose within = where.SeenFrom(Pose);
-            return shape.Turned(within.Rotation).At(within.Position);
-        });
+        shapes.Add(() => Within(shape, where));
+
+    /// <summary>The same, on a child node of that name.</summary>
+    internal void Carry(string name, Shape shape, Pose where) =>
+        fittings.Add(node => node.Show(name, Within(shape, where)).LocalRotation = Quaternion.Conjugate(axes));
+
+    Shape Within(Shape shape, Pose where)
+    {
+        Pose within = where.SeenFrom(Pose);
+        return shape.Turned(within.Rotation).At(within.Position);
+    }
 
     Part Collides(Func<Collider> make)
     {
