@@ -42,7 +42,13 @@ public sealed partial class Cage9
         panel.Recess(window, depth: 0.08f, bezel: 0.003f, lining: Finish.Soot);
         Shape emblem = Style.Relief(Emblems.Flask.Fit(0.05f) + Motifs.Sunburst(0.034f, 0.048f, 16));
         panel.HingedDoor("doorHint", window, Towards.Up, degrees: 105, emblem: emblem);
-        (Panel front, Panel back) = Tumbler(panel.At(z: -0.014f), "hintPlate", Width, Height, Motion.Turn(Towards.Right, 180));
+        (Panel front, Panel back) = Tumbler(
+            panel.At(z: -0.014f),
+            "hintPlate",
+            Width,
+            Height,
+            Motion.Turn(Towards.Right, 180)
+        );
         Write(front, 1, Triple);
         Write(back, 2, Quadruple);
 

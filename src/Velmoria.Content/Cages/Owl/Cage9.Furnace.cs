@@ -17,6 +17,7 @@ public sealed partial class Cage9
     /// so that they would join up in another order.
     /// </summary>
     static readonly (string Point, float X, float Y)[] frontGroove =
+
         [
             ("empPath2_01", -0.05f, Ends),
             ("empPath1_3", -0.05f, PlatePitch),
@@ -27,6 +28,7 @@ public sealed partial class Cage9
             ("empPath1_8", 0, -Ends),
         ],
         backGroove =
+
         [
             ("empPath1_2", 0.052f, Ends),
             ("empPath2_02", 0.052f, PlatePitch + 0.012f),
@@ -47,7 +49,9 @@ public sealed partial class Cage9
             Height = 0.33f,
             Depth = 0.12f;
         Panel stand = Facing(bearing, radius: 0.51f, height: 0.525f).Bracket(radius: 0.118f, reach: 0.11f);
-        (Panel front, Panel back) = stand.At(y: Height / 2).Case("cube2Column", Outline.Rect(Width, Height, 0.012f), Depth);
+        (Panel front, Panel back) = stand
+            .At(y: Height / 2)
+            .Case("cube2Column", Outline.Rect(Width, Height, 0.012f), Depth);
         // Whichever side faces the bars is out of reach.
         this["cube2Column"]
             .Shows(Flask(0.034f).At(y: Height / 2) + Flask(0.016f).At(0.075f, Height / 2).Paired())
@@ -100,7 +104,13 @@ public sealed partial class Cage9
         const float Shift = 0.02f;
         Vector2 carriage = new(0.134f, 0.048f);
         back.Recess(Outline.Rect(PlateWidth + 0.01f, 0.278f, 0.003f), depth: 0.036f, lining: Finish.Soot);
-        back.Add(Shape.Rod(new(-0.08f, 0, 0), new(0.08f, 0, 0), 0.003f).At(z: -0.005f).Row(2, 0, 2 * Ends).In(Style.Structure));
+        back.Add(
+            Shape
+                .Rod(new(-0.08f, 0, 0), new(0.08f, 0, 0), 0.003f)
+                .At(z: -0.005f)
+                .Row(2, 0, 2 * Ends)
+                .In(Style.Structure)
+        );
         for (int i = 0; i < 3; i++)
         {
             Panel place = back.At(y: PlaceY(i));

@@ -32,11 +32,22 @@ public sealed partial class Cage9
         Panel beam = Rack(bearing, number: 2, Numbered("cubePlaceClick1_", 8), Numbered("empCubePlace1_", 8), 0.11f);
         Panel sign = beam.At(y: 0.052f);
         sign.Add(Shape.Slab(Style.Plaque(0.162f, 0.102f), 0.01f, back: true).At(z: -0.005f).In(Style.Board));
-        sign.At(z: 0.005f).Plaque(0.15f, 0.09f, Outline.None).Inscription("rackChart", Shape.Sheet(Chart(Pair, rings: 2, cell: 0.025f)).At(z: Fittings.Film).In(Style.Handle));
+        sign.At(z: 0.005f)
+            .Plaque(0.15f, 0.09f, Outline.None)
+            .Inscription(
+                "rackChart",
+                Shape.Sheet(Chart(Pair, rings: 2, cell: 0.025f)).At(z: Fittings.Film).In(Style.Handle)
+            );
     }
 
     void TallRack(float bearing) =>
-        Rack(bearing, number: 3, Numbered("cubePlaceClick2_", 12, digits: 2), Numbered("empCubePlace2_", 12, digits: 2), 0.04f)
+        Rack(
+                bearing,
+                number: 3,
+                Numbered("cubePlaceClick2_", 12, digits: 2),
+                Numbered("empCubePlace2_", 12, digits: 2),
+                0.04f
+            )
             .Add(Flask(0.028f) + Flask(0.013f).At(0.076f).Paired());
 
     /// <summary>A square tower on a thumb wheel between two posts; gives the top of the beam across them.</summary>
@@ -50,11 +61,20 @@ public sealed partial class Cage9
             top = Foot + height + 0.024f;
         Panel stand = Facing(bearing, radius: 0.48f, height: 0.525f).Bracket(radius: 0.088f, reach: 0.08f);
         Shape post = Shape.Lathe(
-            [(0.01f, 0), (0.008f, 0.01f), (0.004f, 0.018f), (0.0055f, top / 2), (0.004f, top - 0.02f), (0.008f, top - 0.008f)],
+            [
+                (0.01f, 0),
+                (0.008f, 0.01f),
+                (0.004f, 0.018f),
+                (0.0055f, top / 2),
+                (0.004f, top - 0.02f),
+                (0.008f, top - 0.008f),
+            ],
             10
         );
         stand.Add(
-            (post.At(Post).Paired() + Shape.Box(2 * Post + 0.026f, 0.009f, 0.036f, 0.002f).At(y: top - 0.0045f)).In(Style.Structure)
+            (post.At(Post).Paired() + Shape.Box(2 * Post + 0.026f, 0.009f, 0.036f, 0.002f).At(y: top - 0.0045f)).In(
+                Style.Structure
+            )
         );
         Panel middle = stand.At(y: (top + headroom) / 2 - 0.01f);
         middle.At(z: RackSide / 2).View($"camRot{number}", 0.2f, top + headroom + 0.03f, above: 8);
@@ -63,7 +83,12 @@ public sealed partial class Cage9
         Shape rib = Shape.Rod(new(0, 0.005f, 0.057f), new(0, Foot - 0.005f, 0.057f), 0.0026f, 6);
         stand
             .Put($"rot{number}Base")
-            .Shows(Shape.Cylinder(0.056f, Foot - 0.006f).At(y: Foot / 2).In(Style.Trim.Tinted(0.3f)) + (rib.Ring(32) + Shape.Cylinder(0.06f, 0.004f).Row(2, 0, Foot - 0.006f).At(y: Foot / 2)).In(Style.Handle))
+            .Shows(
+                Shape.Cylinder(0.056f, Foot - 0.006f).At(y: Foot / 2).In(Style.Trim.Tinted(0.3f))
+                    + (rib.Ring(32) + Shape.Cylinder(0.06f, 0.004f).Row(2, 0, Foot - 0.006f).At(y: Foot / 2)).In(
+                        Style.Handle
+                    )
+            )
             .Hinged(Axis.Forward, Towards.Up)
             .Moves(Motion.Turn(Towards.Up, 360))
             .Sounds(Mechanism.Wheel);
@@ -71,9 +96,15 @@ public sealed partial class Cage9
         stand.At(0, 0.016f, 0).Add(Style.Relief(Motifs.Arrow(0.014f).At(Post + 0.004f).Paired()).At(z: 0.014f));
 
         Panel tower = stand.At(y: Foot + height / 2).Put($"rotator{number}").Panel;
-        Shape cap = Shape.Prism(4, [(0.04f, -0.003f), (0.041f, 0.002f), (0.02f, 0.01f), (0.004f, 0.013f), (0.004f, 0.018f)]);
+        Shape cap = Shape.Prism(
+            4,
+            [(0.04f, -0.003f), (0.041f, 0.002f), (0.02f, 0.01f), (0.004f, 0.013f), (0.004f, 0.018f)]
+        );
         Shape corner = Shape.Cylinder(0.003f, height).At(RackSide / 2, 0, RackSide / 2);
-        tower.Add(Shape.Box(RackSide, height, RackSide).In(Style.Board) + (cap.At(y: height / 2) + corner.Ring(4)).In(Style.Structure));
+        tower.Add(
+            Shape.Box(RackSide, height, RackSide).In(Style.Board)
+                + (cap.At(y: height / 2) + corner.Ring(4)).In(Style.Structure)
+        );
         // It keeps the far side out of reach.
         this[$"rotator{number}"].Touch(Vector3.Zero, new(RackSide, height, RackSide));
         for (int side = 0; side < RotatorStops; side++)

@@ -72,10 +72,15 @@ public sealed partial class Cage9() : OwlCage(9, LevelBase9.Paths, body, Green)
     Shape Flask(float radius) =>
         (
             Shape.Ball(1, 20).At(y: 1.15f).In(Finish.Gem(new(0.004f, 0.13f, 0.04f)))
-            + Shape.Lathe([(0.85f, 0), (0.8f, 0.12f), (0.5f, 0.2f), (0.75f, 0.45f), (0.6f, 0.45f)], 16).In(Style.Structure)
+            + Shape
+                .Lathe([(0.85f, 0), (0.8f, 0.12f), (0.5f, 0.2f), (0.75f, 0.45f), (0.6f, 0.45f)], 16)
+                .In(Style.Structure)
             + Shape.Torus(1.02f, 0.06f, 24).Tipped(90).At(y: 1.15f).In(Style.Handle)
             + Shape
-                .Lathe([(0.5f, 2), (0.26f, 2.25f), (0.22f, 2.9f), (0.38f, 3), (0.16f, 3.1f), (0.26f, 3.35f), (0, 3.6f)], 12)
+                .Lathe(
+                    [(0.5f, 2), (0.26f, 2.25f), (0.22f, 2.9f), (0.38f, 3), (0.16f, 3.1f), (0.26f, 3.35f), (0, 3.6f)],
+                    12
+                )
                 .In(Style.Handle)
         ).Scaled(radius);
 
@@ -83,7 +88,8 @@ public sealed partial class Cage9() : OwlCage(9, LevelBase9.Paths, body, Green)
     {
         Outline square = Outline.Rect(CubeSide - 0.009f, CubeSide - 0.009f, 0.002f);
         Shape side = (
-            Shape.Sheet(square).At(z: Fittings.Film).In(Finish.Enamel(0xb3161c)) + Shape.Sheet(stone.Scaled(0.024f)).At(z: 2 * Fittings.Film).In(Style.Handle)
+            Shape.Sheet(square).At(z: Fittings.Film).In(Finish.Enamel(0xb3161c))
+            + Shape.Sheet(stone.Scaled(0.024f)).At(z: 2 * Fittings.Film).In(Style.Handle)
         ).At(z: CubeSide / 2);
         return Shape.Box(CubeSide, CubeSide, CubeSide, bevel: 0.002f).In(Style.Handle)
             + side.Ring(4)

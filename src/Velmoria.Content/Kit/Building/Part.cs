@@ -110,8 +110,7 @@ public sealed partial class Part
     }
 
     /// <summary>The part may get its own place later, so the shape is moved into it only when the cage is built.</summary>
-    internal void Carry(Shape shape, Pose where) =>
-        shapes.Add(() => Within(shape, where));
+    internal void Carry(Shape shape, Pose where) => shapes.Add(() => Within(shape, where));
 
     /// <summary>The same, on a child node of that name.</summary>
     internal void Carry(string name, Shape shape, Pose where) =>

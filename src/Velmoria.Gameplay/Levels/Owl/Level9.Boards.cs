@@ -29,7 +29,9 @@ public partial class Level9
         [
             .. from turn in Enumerable.Range(0, RotatorStops)
             select pattern
-                .Select(place => cubePlaceClick2_List[(place - 1) / RotatorStops * RotatorStops + (place - 1 + turn) % RotatorStops])
+                .Select(place =>
+                    cubePlaceClick2_List[(place - 1) / RotatorStops * RotatorStops + (place - 1 + turn) % RotatorStops]
+                )
                 .ToArray(),
         ];
 
