@@ -18,15 +18,15 @@ public static class Locks
         panel.Add(
             Shape.Slab(plate, 0.005f, bevel: 0.002f, back: true).In(style.Structure)
                 + Shape.Beading(plate.Grown(-0.005f), 0.0012f).At(z: 0.005f).In(style.Handle)
-                + Shape.Disc(0.041f, 0.008f).In(style.Trim)
+                + Shape.Disc(0.041f, 0.008f).In(style.Enamel)
                 + Shape.Torus(0.041f, 0.002f).At(z: 0.007f).In(style.Handle)
                 + Shape.Stud(0.002f, sides: 6).At(0, 0.0355f, 0.008f).Radial(20).In(style.Handle)
         );
 
         Outline keyhole = Outline.Circle(0.0075f) + Outline.Polygon((0, 0.006f), (-0.006f, -0.017f), (0.006f, -0.017f));
         Shape cylinder =
-            style.Relief(Outline.Star(10, 0.032f, 0.021f), 0.002f)
-            + Shape.Slab(Outline.Circle(0.021f) - keyhole, 0.005f).In(style.Handle)
+            style.Relief(Outline.Star(10, 0.032f, 0.021f).Rim(0.0016f), 0.002f)
+            + Shape.Slab(Outline.Circle(0.021f) - keyhole, 0.005f).In(style.Trim)
             + Shape.Sheet(keyhole).At(z: 0.002f + Fittings.Film).In(Finish.Soot);
         Panel face = panel.At(z: 0.008f);
         if (cage.Has("doorCylinders"))

@@ -14,6 +14,7 @@ public static partial class Audio
     public static void toggleSoundtrack()
     {
         PlayerSave.current.musicEnabled = soundtrackOn = !soundtrackOn;
+        Log.Info(soundtrackOn ? "Music on" : "Music off");
         ApplySwitches();
         PlayerSave.flush();
     }
