@@ -156,6 +156,7 @@ public sealed partial class Hand
 
     static bool IsInert(Element element) =>
         element.localName.StartsWith("insideCol")
+        || element.localName.StartsWith("colliderInside")
         || element.localName.StartsWith("baseRotationCollider")
         || LevelBase.zoomAreas.Contains(element);
 
