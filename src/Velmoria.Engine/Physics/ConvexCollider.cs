@@ -41,12 +41,15 @@ public sealed class ConvexCollider(Func<IEnumerable<Vector3>> points) : Collider
             new(seed[0], seed[2], seed[3]),
             new(seed[1], seed[3], seed[2]),
         ];
-        for (int i = 0; i < faces.Count; i++)
+        // No point is a tip twice: among many in one plane, rounding could otherwise keep the growth going for ever.
+        List<Vector3> unused = [.. points];
+        for (int i = 0; i < faces.Count && unused.Count > 0; i++)
         {
             Face face = faces[i];
-            Vector3 tip = points.MaxBy(face.HeightOf);
+            Vector3 tip = unused.MaxBy(face.HeightOf);
             if (face.Buried || !(face.HeightOf(tip) > slack))
                 continue;
+            unused.Remove(tip);
             List<Face> lit = faces.FindAll(other => !other.Buried && other.HeightOf(tip) > slack * 1e-3f);
             lit.ForEach(other => other.Buried = true);
             HashSet<(Vector3 From, Vector3 To)> edges = [.. lit.SelectMany(other => other.Edges)];

@@ -9,8 +9,15 @@ public sealed partial class Cage12
 
     static readonly Outline hatch = Outline.Rect(0.092f, 0.092f, 0.004f);
     static readonly Outline hand =
-        Outline.Polygon((0, 0.027f), (-0.009f, 0.012f), (-0.003f, 0.013f), (-0.003f, -0.016f), (0.003f, -0.016f), (0.003f, 0.013f), (0.009f, 0.012f))
-        + Gothic.Foil(3, 0.007f).Turned(180).At(0, -0.018f);
+        Outline.Polygon(
+            (0, 0.027f),
+            (-0.009f, 0.012f),
+            (-0.003f, 0.013f),
+            (-0.003f, -0.016f),
+            (0.003f, -0.016f),
+            (0.003f, 0.013f),
+            (0.009f, 0.012f)
+        ) + Gothic.Foil(3, 0.007f).Turned(180).At(0, -0.018f);
 
     /// <summary>The left pair of doors and then the right, the upper one first: -1 or 1 each way.</summary>
     static Vector2 Quarter(int door) => new(door < 2 ? -1 : 1, door % 2 == 0 ? 1 : -1);
@@ -18,7 +25,7 @@ public sealed partial class Cage12
     /// <summary>Each door pictures how the two sliders beside it must stand.</summary>
     void DoorBox(int bay)
     {
-        (Panel front, Panel back) = Swivel(bay, "boxToilet", "boxToiletZoom", "camBoxToilet");
+        (Panel front, Panel back) = Lantern(bay, "boxToilet", "boxToiletZoom", "camBoxToilet");
         front.Add(Style.Band(0.31f, 0.014f).Turned(90));
         for (int i = 0; i < 4; i++)
         {
@@ -43,7 +50,9 @@ public sealed partial class Cage12
                 DialRadius,
                 Shape.Sheet(Outline.Circle(DialRadius * 0.88f), cell: 0.012f).In(Style.Face) + Style.Print(hand)
             );
-            floor.Add(Shape.Stud(0.002f, 6).At(0, DialRadius + 0.006f, 0.006f).Radial(Level12.RotatorFaces).In(Style.Handle));
+            floor.Add(
+                Shape.Stud(0.002f, 6).At(0, DialRadius + 0.006f, 0.006f).Radial(Level12.RotatorFaces).In(Style.Handle)
+            );
             floor
                 .At(z: 0.008f)
                 .Put($"lock{i + 1}")
@@ -69,9 +78,7 @@ public sealed partial class Cage12
         Outline slots = Outline.Capsule(0.007f, 0.05f).Row(2, 0.024f);
         Outline grips = AtStops(Outline.Rect(0.017f, 0.018f, 0.003f));
         Outline ribs = Outline.Rect(0.011f, 0.0012f).Row(3, 0, 0.004f);
-        return Style
-            .Print(slots.Rim(0.0012f) + grips - AtStops(ribs))
-            .At(z: Fittings.Film);
+        return Style.Print(slots.Rim(0.0012f) + grips - AtStops(ribs)).At(z: Fittings.Film);
     }
 
     /// <summary>Under the box: its four hatches, with each hand as it must point.</summary>
@@ -84,8 +91,12 @@ public sealed partial class Cage12
             + Shape.Sheet(ring, cell: 0.012f).At(z: Fittings.Film).In(Style.Face.Tinted(0.75f));
         Outline ticks = Motifs.DialTicks(DialRadius - 0.001f, Level12.RotatorFaces, width: 0.0016f);
         Shape Dial(int i) =>
-            (surround + Style.Print(ticks + hand.Scaled(0.95f).Turned(-360f * Level12.RotatorStops[i] / Level12.RotatorFaces)).At(z: Fittings.Film))
-                .At(Quarter(i) * 0.047f);
+            (
+                surround
+                + Style
+                    .Print(ticks + hand.Scaled(0.95f).Turned(-360f * Level12.RotatorStops[i] / Level12.RotatorFaces))
+                    .At(z: Fittings.Film)
+            ).At(Quarter(i) * 0.047f);
         face.CloseUp("hint1Zoom", "camHint1", 0.26f, 0.23f)
             .Plaque(0.215f, 0.21f, Outline.None)
             .Inscription("handsPlaque", Shape.Each(4, Dial));

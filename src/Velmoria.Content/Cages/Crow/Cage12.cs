@@ -45,51 +45,29 @@ public sealed partial class Cage12() : CrowCage(12, LevelBase12.Paths, body, ena
         + Outline.Each(
             9,
             i =>
-                (Level12.Patterns[pattern][i] == 1 ? Sun(0.018f) : Outline.Circle(0.009f).Rim(0.0014f))
-                    .At((i % 3 - 1) * 0.039f, 0.011f - i / 3 * 0.039f)
+                (Level12.Patterns[pattern][i] == 1 ? Sun(0.018f) : Outline.Circle(0.009f).Rim(0.0014f)).At(
+                    (i % 3 - 1) * 0.039f,
+                    0.011f - i / 3 * 0.039f
+                )
         );
 
     static Outline Sun(float radius) =>
         Outline.Star(12, radius, radius * 0.62f) - Outline.Circle(radius * 0.56f) + Outline.Circle(radius * 0.47f);
 
-    /// <summary>A case that hangs between two arms before a bay, and turns its back to the player when it is played.</summary>
-    (Panel Front, Panel Back) Swivel(int bay, string name, string zoom, string camera)
+    /// <summary>A swivelling case, glazed down its sides like a lantern.</summary>
+    (Panel Front, Panel Back) Lantern(int bay, string name, string zoom, string camera)
     {
-        const float Width = 0.25f,
-            Height = 0.35f,
-            Reach = 0.135f;
-        Panel middle = Bay(bay, height: 0.745f).At(z: Reach);
-        Shape Arm(float end) =>
-            Shape.Rod(new(0, 0.016f, -Reach - 0.02f), new(0, 0.016f, 0), 0.006f).At(y: Height / 2).Scaled(1, end, 1);
-        middle.Add(
-            (Arm(1) + Arm(-1) + Shape.Scroll(0.12f, 0.004f, ScrollKind.S).Turned(75).Swung(90).At(0, Height / 2 + 0.045f, -0.08f)).In(body.Iron)
-                + (Gothic.Spike(0.08f).At(y: Height / 2) + Gothic.Spike(0.05f).Tipped(180).At(y: -Height / 2)).In(Style.Structure)
-        );
-        middle.At(z: 0.045f).View(camera, Width + 0.02f, Height + 0.01f, above: 6);
-        middle.Put(zoom).Touch(Vector3.Zero, new(Width + 0.02f, Height, 0.15f));
-        (Panel Front, Panel Back) sides = middle.Case(name, Outline.Notched(Width, Height, 0.016f), depth: 0.09f);
-        Shape pane = Gothic.Lancet(Style, Ember, 0.02f, 0.125f).Row(2, 0.046f).Row(2, 0, 0.15f);
-        middle.On(name).Add(pane.At(z: Width / 2).Swung(90).Ring(2));
-
-        // A slab in the case and a screen on the bars keep the side that is turned away out of reach.
-        Part core = this["colliderInside"];
-        core.Touch(
-            from x in new[] { -0.19f, 0.19f }
-            from y in new[] { -0.2f, 0.2f }
-            from z in new[] { 0, 0.005f }
-            select middle.At(x, y, z - Reach).Pose.SeenFrom(core.Pose).Position
-        );
-        this[name]
-            .Touch(Vector3.Zero, new(Width, Height, 0.004f))
-            .Moves(Motion.Turn(Towards.Up, 180).Eased().Taking(2))
-            .Sounds(Mechanism.Crank);
+        const float Width = 0.25f;
+        (Panel Front, Panel Back) sides = Swivel(bay, name, Outline.Notched(Width, 0.35f, 0.016f), zoom, camera);
+        Shape panes = Gothic.Lancet(Style, Ember, 0.02f, 0.125f).Row(2, 0.046f).Row(2, 0, 0.15f);
+        this[name].Shows(panes.At(z: Width / 2).Swung(90).Ring(2));
         return sides;
     }
 
     void LampBox(int bay)
     {
         const float Pitch = 0.062f;
-        (Panel front, Panel back) = Swivel(bay, "mainBox", "mainBoxZoom", "camMainBox");
+        (Panel front, Panel back) = Lantern(bay, "mainBox", "mainBoxZoom", "camMainBox");
         Panel lamps = front.At(y: -0.048f).Plate(0.228f, 0.228f, border: 0.016f);
         Shape ground = Shape.Sheet(Outline.Circle(0.0195f)).At(z: Fittings.Film).In(Finish.Soot);
         Shape lamp = Shape.Sheet(Outline.Star(12, 0.0205f, 0.0145f)) + Shape.Stud(0.0152f).Scaled(1, 1, 0.55f);

@@ -33,6 +33,34 @@ public abstract class CrowCage(int number, string[] paths, CrowBody body, uint e
     /// </summary>
     protected Panel Bay(int bay, float height = 0.76f) => Facing(60 * bay, CrowBody.Apothem + 0.02f, height);
 
+    protected static Motion HalfTurn { get; } = Motion.Turn(Towards.Up, 180).Eased().Taking(2);
+
+    /// <summary>A case that hangs between two arms before a bay, and turns its back to the player when it is played.</summary>
+    protected (Panel Front, Panel Back) Swivel(int bay, string name, Outline outline, string zoom, string camera)
+    {
+        (float width, float height) = (outline.Size.X, outline.Size.Y);
+        float reach = width / 2 + 0.01f;
+        Panel middle = Bay(bay, height: 0.57f + height / 2).At(z: reach);
+        Shape arm = Shape.Rod(new(0, 0, -reach - 0.02f), Vector3.Zero, 0.006f).Row(2, 0, height + 0.032f);
+        Shape stay = Shape.Scroll(reach * 0.9f, 0.004f, ScrollKind.S).Turned(75).Swung(90);
+        Shape pivots = Gothic.Spike(0.08f).At(y: height / 2) + Gothic.Spike(0.05f).Tipped(180).At(y: -height / 2);
+        middle.Add((arm + stay.At(0, height / 2 + 0.045f, -reach * 0.6f)).In(body.Iron) + pivots.In(Style.Structure));
+        middle.At(z: 0.045f).View(camera, width + 0.02f, height + 0.01f, above: 6);
+        middle.Put(zoom).Touch(Vector3.Zero, new(width + 0.02f, height, 0.15f));
+        (Panel Front, Panel Back) sides = middle.Case(name, outline, depth: 0.09f);
+
+        // A slab in the case and a screen on the bars keep the side that is turned away out of reach.
+        Part core = this["colliderInside"];
+        core.Touch(
+            from x in new[] { -0.19f, 0.19f }
+            from y in new[] { -0.2f, 0.2f }
+            from z in new[] { 0, 0.005f }
+            select middle.At(x, y, z - reach).Pose.SeenFrom(core.Pose).Position
+        );
+        this[name].Touch(Vector3.Zero, new(width, height, 0.004f)).Moves(HalfTurn).Sounds(Mechanism.Crank);
+        return sides;
+    }
+
     protected sealed override Bodywork Body(Func<BodyFace, Outline> openings, float core)
     {
         Centre.Add(body.Bodywork(openings));

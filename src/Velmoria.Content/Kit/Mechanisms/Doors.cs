@@ -41,7 +41,13 @@ public static class Doors
                 .Sounds(Mechanism.HingedDoor, style.Timber);
             if (axis != null)
                 door.Hinged(axis.Value, about).Shows(style.Knob(0.008f).At(2 * (box.Center - edge) + hinge * 0.014f));
-            return axis != null || door.IsSolid ? door.Touch(box.Center - edge, box.Size with { Z = 0.02f }) : door;
+            // A box would stand out over the shoulders of an arched door.
+            IEnumerable<Vector3> hull =
+                from contour in outline.Contours
+                from point in contour
+                from z in new[] { -0.01f, 0.01f }
+                select new Vector3(point, z) - edge;
+            return axis != null || door.IsSolid ? door.Touch(hull) : door;
         }
 
         /// <summary>Two doors that meet in the middle: the left one's name first.</summary>

@@ -106,12 +106,18 @@ public static class Gothic
     public static Shape Lancet(CageStyle style, uint glass, float width, float height)
     {
         Outline lancet = Arch(width, height);
-        return Shape.Sheet(lancet).At(z: 0.001f).In(StainedGlass(glass).Tinted(0.45f)) + style.Bezel(lancet, width: 0.006f);
+        return Shape.Sheet(lancet).At(z: 0.001f).In(StainedGlass(glass).Tinted(0.45f))
+            + style.Bezel(lancet, width: 0.006f);
     }
 
     /// <summary>A lancet to either side, for a face that is wider than its mechanism.</summary>
-    public static Panel Flanked(this Panel panel, uint glass, float x = 0.18f, float width = 0.036f, float height = 0.17f) =>
-        panel.Add(Lancet(panel.Style, glass, width, height).At(x).Paired());
+    public static Panel Flanked(
+        this Panel panel,
+        uint glass,
+        float x = 0.18f,
+        float width = 0.036f,
+        float height = 0.17f
+    ) => panel.Add(Lancet(panel.Style, glass, width, height).At(x).Paired());
 
     /// <summary>A box under a pointed head with a pinnacle to each side, to hang on the bars; gives its front.</summary>
     public static Panel Tabernacle(this Panel panel, string? name, float width, float height, float depth = 0.05f)

@@ -103,7 +103,11 @@ public partial class Level12
     {
         Element upper = toiletRotator_List[first],
             lower = toiletRotator_List[first + 1];
-        if (!isAtStart(firstLock) || !isAtHotspot(upper, RotatorStops[first]) || !isAtHotspot(lower, RotatorStops[first + 1]))
+        if (
+            !isAtStart(firstLock)
+            || !isAtHotspot(upper, RotatorStops[first])
+            || !isAtHotspot(lower, RotatorStops[first + 1])
+        )
             return;
         Lock(upper, lower);
         PlayAll(firstLock, secondLock);
