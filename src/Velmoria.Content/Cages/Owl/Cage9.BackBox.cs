@@ -41,7 +41,7 @@ public sealed partial class Cage9
         Outline window = Outline.Rect(Width + 0.004f, Height + 0.004f, 0.003f);
         panel.Recess(window, depth: 0.08f, bezel: 0.003f, lining: Finish.Soot);
         Shape emblem = Style.Relief(Emblems.Flask.Fit(0.05f) + Motifs.Sunburst(0.034f, 0.048f, 16));
-        panel.HingedDoor("doorHint", window, Towards.Up, degrees: 105, emblem: emblem);
+        panel.HingedDoor("doorHint", window, Towards.Up, degrees: 145, emblem: emblem);
         (Panel front, Panel back) = Tumbler(
             panel.At(z: -0.014f),
             "hintPlate",

@@ -60,6 +60,13 @@ public sealed partial class Cage9
             .Touch(new(0, 0, -0.012f), new(Width, Height, 0.005f));
         front.View("camCube2", 0.22f, 0.34f, above: 6);
         front.Put("cube2Zoom").Touch(new(0, 0, -0.055f), new(0.23f, 0.35f, 0.16f));
+        foreach (int side in (int[])[-90, 90])
+            this["cube2Column"]
+                .Panel.Swung(side)
+                .At(z: Width / 2)
+                .Plaque(0.074f, 0.27f, Outline.None)
+                .Turned(90)
+                .Band(0.23f, 0.034f);
         FireDoor(front);
         Plates(back);
     }

@@ -80,6 +80,7 @@ public sealed partial class Cage9
         middle.At(z: RackSide / 2).View($"camRot{number}", 0.2f, top + headroom + 0.03f, above: 8);
         middle.Put($"rot{number}Zoom").Touch(Vector3.Zero, new(0.18f, top + headroom, 0.16f));
 
+        Shape pin = Shape.Cylinder(0.002f, Foot / 2).In(Style.Structure);
         Shape rib = Shape.Rod(new(0, 0.005f, 0.057f), new(0, Foot - 0.005f, 0.057f), 0.0026f, 6);
         stand
             .Put($"rot{number}Base")
@@ -93,7 +94,9 @@ public sealed partial class Cage9
             .Moves(Motion.Turn(Towards.Up, 360))
             .Sounds(Mechanism.Wheel);
         stand.Tipped(-90).Put($"rot{number}BaseClick").TouchRound(0.066f, depth: Foot);
-        stand.At(0, 0.016f, 0).Add(Style.Relief(Motifs.Arrow(0.014f).At(Post + 0.004f).Paired()).At(z: 0.014f));
+        stand
+            .At(0, Foot / 2, 0.052f)
+            .Add(Style.Relief(Motifs.Arrow(0.022f).At(0.066f).Paired(), 0.003f) + pin.At(0.062f, -0.008f).Paired());
 
         Panel tower = stand.At(y: Foot + height / 2).Put($"rotator{number}").Panel;
         Shape cap = Shape.Prism(
@@ -105,8 +108,8 @@ public sealed partial class Cage9
             Shape.Box(RackSide, height, RackSide).In(Style.Board)
                 + (cap.At(y: height / 2) + corner.Ring(4)).In(Style.Structure)
         );
-        // It keeps the far side out of reach.
-        this[$"rotator{number}"].Touch(Vector3.Zero, new(RackSide, height, RackSide));
+        // The tower is a grip too, and keeps its far side out of reach.
+        this[$"rot{number}BaseClick"].Touch(new(0, 0, Foot + height / 2), new(RackSide, RackSide, height));
         for (int side = 0; side < RotatorStops; side++)
         {
             Panel wall = tower.Swung(90 * side).At(0, height / 2, RackSide / 2);
