@@ -80,7 +80,7 @@ public sealed partial class Hand
         TurnBy(crank, 1);
     }
 
-    static float ShortWay(float turns) => turns - MathF.Round(turns);
+    public static float ShortWay(float turns) => turns - MathF.Round(turns);
 
     public static bool IsOnScreen(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) == pixel;
 

@@ -30,13 +30,17 @@ public static class Pickups
             if (mark != null)
                 panel.Add(Shape.Sheet(mark).At(z: 2 * Fittings.Film).In(style.Trim));
             panel.Area(area, outline.Size.X + 0.012f, outline.Size.Y + 0.012f, depth: 0.01f);
-            return panel
+            return panel.Seated(placed, model);
+        }
+
+        /// <summary>An item as it shows in a socket: the socket's own, or a further one that fits there too.</summary>
+        public Part Seated(string name, Shape model) =>
+            panel
                 .At(z: 0.003f)
-                .Put(placed)
+                .Put(name)
                 .Shows(model)
                 .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f))
                 .Sounds(Mechanism.Socket);
-        }
 
         /// <summary>The cage's key in a niche, behind a door that bears its picture.</summary>
         public Part KeyNiche(string door, Vector3 hinge, string key = "Key", string? area = "keyPickup")
