@@ -77,11 +77,13 @@ public sealed partial record CrowBody
     Shape Bays()
     {
         float height = Sill - Floor;
-        Finish pierced = Metal.Engraved(
-            Corner,
-            height,
-            band => band.Relief(Outline.Rect(Corner, height - 0.016f), Gothic.Frieze(Light, height - 0.024f))
-        );
+        Finish pierced = Metal
+            .Tinted(0.6f)
+            .Engraved(
+                Corner,
+                height,
+                band => band.Relief(Outline.Rect(Corner, height - 0.016f), Gothic.Frieze(Light, height - 0.024f))
+            );
         Shape sill = Shape
             .Slab(Outline.Rect(Corner, height), 0.024f, back: true, cell: 0.1f)
             .In(pierced)

@@ -17,6 +17,13 @@ public static partial class ItemModels
     /// <summary>With its bow at the top and its bit to the right. Kinds 0 to 3 differ in both.</summary>
     public static Shape Key(int kind = 0, float length = 0.09f, Finish? metal = null)
     {
+        (Shape bow, Shape bit) = KeyHalves(kind, length, metal);
+        return bow + bit;
+    }
+
+    /// <summary>The same key, parted at the origin.</summary>
+    public static (Shape Bow, Shape Bit) KeyHalves(int kind = 0, float length = 0.09f, Finish? metal = null)
+    {
         Outline bow = (kind % 4) switch
         {
             0 => Outline.Circle(0.1f, 14).At(0, 0.1f).Radial(3)
@@ -30,10 +37,11 @@ public static partial class ItemModels
             Outline.Rect(0.17f, 0.18f).At(0.085f)
             - Outline.Rect(0.14f, 0.04f).At(0.17f).Row(1 + kind % 2, 0, 0.075f)
             - Outline.Rect(0.035f, 0.08f).At(0.065f, kind % 4 < 2 ? -0.09f : 0.09f);
+        Shape pin = Shape.Lathe([(0, -0.5f), (0.03f, -0.485f), (0.028f, 0), (0, 0)], 10);
         Shape shank = Shape.Lathe(
             [
-                (0, -0.5f),
-                (0.03f, -0.485f),
+                (0, 0),
+                (0.028f, 0),
                 (0.028f, 0.02f),
                 (0.05f, 0.04f),
                 (0.028f, 0.065f),
@@ -46,7 +54,8 @@ public static partial class ItemModels
             10
         );
         Shape Cast(Outline outline) => Shape.Slab(outline, 0.022f, bevel: 0.011f, cell: 1).BackToBack();
-        return (shank + Cast(bow).At(y: 0.32f) + Cast(bit).At(y: -0.36f)).Scaled(length).In(metal ?? Finish.Handle);
+        Shape Sized(Shape half) => half.Scaled(length).In(metal ?? Finish.Handle);
+        return (Sized(shank + Cast(bow).At(y: 0.32f)), Sized(pin + Cast(bit).At(y: -0.36f)));
     }
 
     /// <summary>Struck with the emblem on both sides, inside a beaded rim.</summary>

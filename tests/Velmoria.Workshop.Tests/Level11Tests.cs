@@ -1,0 +1,46 @@
+using static Velmoria.Gameplay.LevelBase11;
+
+namespace Velmoria.Workshop.Tests;
+
+public class Level11Tests
+{
+    static Hand Begin(Play play)
+    {
+        Hand hand = new(play) { GoesStraight = true };
+        Solution solution = Solution.For("Level11");
+        solution.Load();
+        solution.Arrive(hand);
+        return hand;
+    }
+
+    [Fact]
+    public void A_cog_out_of_turn_stops_all_but_the_first()
+    {
+        using Play play = new();
+        Hand hand = Begin(play);
+        hand.Visit(cds1Zoom);
+        hand.Tap(btnSide_02, btnSide_04);
+        Assert.True(btnSide_04.current > 0.1f);
+
+        hand.Tap(btnSide_06, btnSide_03);
+        hand.Wait(1.1f);
+        Assert.All(btnSide_List[1..], cog => Assert.InRange(cog.current, 0, 0.01f));
+    }
+
+    [Fact]
+    public void The_anvil_refuses_the_second_block_until_it_is_clear()
+    {
+        using Play play = new();
+        Hand hand = Begin(play);
+        Level11Solution.WinBothBlocks(hand);
+        hand.Visit(rotatorsZoom);
+        hand.Use(itemBox1, on: putBoxArea);
+        hand.Use(itemBox2, on: putBoxArea);
+        Assert.Contains(itemBox2, LevelBase.inventory);
+
+        hand.Slide(cageSlider1);
+        hand.Use(itemBox2, on: putBoxArea);
+        Assert.True(keyTopPart.visible);
+        Assert.Contains(itemBox2, LevelBase.inventory);
+    }
+}
