@@ -101,8 +101,7 @@ public partial class Level15 : LevelBase15
             Show(keyBoxBack);
             play(keyBoxBack);
         }
-        // A quick hand may have burnt the boards before the box is home.
-        if (hasEnded(keyBoxBack) && castFire2Zoom.usable)
+        if (hasEnded(keyBoxBack))
         {
             Show(hintMagic2);
             play(hintMagic2, animationSpeed: 2);
