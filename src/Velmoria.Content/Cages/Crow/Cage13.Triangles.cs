@@ -59,7 +59,7 @@ public sealed partial class Cage13
         (Panel front, Panel back) = Swivel(
             bay,
             "atomBox",
-            Gothic.Foil(4, 0.15f) + Outline.Rect(0.236f, 0.236f, 0.004f),
+            Outline.Circle(0.07f, 48).At(0, 0.08f).Radial(4) + Outline.Rect(0.236f, 0.236f, 0.004f),
             "atomZoom",
             "camAtom"
         );
