@@ -50,15 +50,21 @@ public abstract class CrowCage(int number, string[] paths, CrowBody body, uint e
         (Panel Front, Panel Back) sides = middle.Case(name, outline, depth: 0.09f);
 
         // A slab in the case and a screen on the bars keep the side that is turned away out of reach.
+        ScreenOff(middle.At(z: -reach));
+        this[name].Touch(Vector3.Zero, new(width, height, 0.004f)).Moves(HalfTurn).Sounds(Mechanism.Crank);
+        return sides;
+    }
+
+    /// <summary>An unseen screen across a bay, so that no press reaches through the cage to what hangs on it.</summary>
+    protected void ScreenOff(Panel bay, float height = 0.4f)
+    {
         Part core = this["colliderInside"];
         core.Touch(
             from x in new[] { -0.19f, 0.19f }
-            from y in new[] { -0.2f, 0.2f }
+            from y in new[] { -height / 2, height / 2 }
             from z in new[] { 0, 0.005f }
-            select middle.At(x, y, z - reach).Pose.SeenFrom(core.Pose).Position
+            select bay.At(x, y, z).Pose.SeenFrom(core.Pose).Position
         );
-        this[name].Touch(Vector3.Zero, new(width, height, 0.004f)).Moves(HalfTurn).Sounds(Mechanism.Crank);
-        return sides;
     }
 
     protected sealed override Bodywork Body(Func<BodyFace, Outline> openings, float core)
