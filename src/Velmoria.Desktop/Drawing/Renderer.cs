@@ -70,12 +70,16 @@ public sealed class Renderer
 
     void Sweep()
     {
-        int grace = Scenes.Active == lastScene ? PicturesOfGrace : 0;
+        bool changed = Scenes.Active != lastScene;
+        int grace = changed ? 0 : PicturesOfGrace;
         lastScene = Scenes.Active;
         scenery.Sweep(grace);
         textures.Sweep(grace);
         widgets.Sweep(grace);
         cameraPass.Sweep();
         finisher.Sweep();
+        // The curtain is still shut: the time to hand back the last scene, and the litter of making this one.
+        if (changed)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -5,7 +5,8 @@ namespace Velmoria.Workshop;
 
 /// <summary>
 /// Measures a scene along its solution. A picture's time is the median at the worst place, while a part is being
-/// dragged there; the overview counts too. Run it on a quiet machine.
+/// dragged there; the overview counts too. For the menu it is the changing of levels that is measured.
+/// Run it on a quiet machine.
 /// </summary>
 public static class Bench
 {
@@ -13,16 +14,14 @@ public static class Bench
 
     public static string Run(string scene, Job job)
     {
+                if (scene == SceneChain.Menu)
+            return ChangeLevels(job);
         Solution solution = Solution.For(scene);
         using Play play = job.NewPlay();
         using Photographer camera = new();
         Hand hand = new(play) { GoesStraight = true };
 
-        long start = Stopwatch.GetTimestamp();
-        solution.Load();
-        hand.Wait(0.25f);
-        camera.Draw();
-        double load = Milliseconds(start);
+                double load = Load(solution, hand, camera);
         solution.Arrive(hand);
         long resident = Resident();
 
@@ -59,6 +58,33 @@ public static class Bench
 
         solution.Play(hand);
         return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} high_ms={worst[2]:0.0} load_ms={load:0} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
+    }
+
+        /// <summary>Goes round the levels, and gives the resident memory after every tenth.</summary>
+    static string ChangeLevels(Job job)
+    {
+        using Play play = job.NewPlay();
+        using Photographer camera = new();
+        Hand hand = new(play);
+        Solution[] levels = [.. Solution.All.OfType<CageSolution>()];
+        List<long> resident = [];
+        List<double> loads = [];
+        for (int change = 1; change <= 50; change++)
+        {
+            loads.Add(Load(levels[change % levels.Length], hand, camera));
+            if (change % 10 == 0)
+                resident.Add(Resident() >> 20);
+        }
+        return $"rss_mb={string.Join(',', resident)} managed_mb={GC.GetTotalMemory(false) >> 20} load_ms={Median(loads):0}";
+    }
+
+    static double Load(Solution solution, Hand hand, Photographer camera)
+    {
+        long start = Stopwatch.GetTimestamp();
+        solution.Load();
+        hand.Wait(0.25f);
+        camera.Draw();
+        return Milliseconds(start);
     }
 
     static void Select(int quality)

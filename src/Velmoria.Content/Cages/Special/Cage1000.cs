@@ -65,6 +65,7 @@ public sealed class Cage1000()
             .At(-0.03f, 0, 0.03f)
             .Ghost("ghostSlider", Shape.Sheet(Motifs.Arrow(0.045f)), Motion.Slide(travel).Eased().Taking(1.3f));
         Tap(niche, "ghostCoinPickup", 0.036f);
+        niche.Put("coinDoor");
     }
 
     void WandBox(Panel face)
@@ -87,7 +88,7 @@ public sealed class Cage1000()
 
     void SpellSpot(Panel face)
     {
-        face.Flourished().CloseUp("magicZoom", "camMagicPuzzle");
+        face.Flourished().CloseUp("magicZoom", "camMagicPuzzle").Put("magicBox");
         face.SpellSpot("magicCastZoom", glyph: "magicHint", GestureType.Reveal, 0.14f);
         Tap(face, "ghostmagicZoom", 0.1f);
 

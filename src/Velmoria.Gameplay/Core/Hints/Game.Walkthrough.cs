@@ -3,8 +3,7 @@ namespace Velmoria.Gameplay;
 // A hint borrows the inventory's icons, and shows a finger of its own.
 public sealed partial class Game
 {
-    /// <summary>How far left of its slot a hint shows an icon, as a share of the screen's height.</summary>
-    const float HintIconOffset = 0.053f;
+    
 
     ArchivedItem[] archivedItems = [];
 
@@ -64,7 +63,7 @@ public sealed partial class Game
     {
         (Node icon, Node frame) = (items2d[itemId].Node, inventorySlots[slot].Node);
         icon.SetParent(frame);
-        (icon.Position, icon.Active) = (frame.Position - Vector3.Right * (Screen.Height * HintIconOffset), true);
+        (icon.Position, icon.Active) = (frame.Position, true);
         return icon;
     }
 
