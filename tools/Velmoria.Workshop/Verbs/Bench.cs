@@ -14,14 +14,14 @@ public static class Bench
 
     public static string Run(string scene, Job job)
     {
-                if (scene == SceneChain.Menu)
+        if (scene == SceneChain.Menu)
             return ChangeLevels(job);
         Solution solution = Solution.For(scene);
         using Play play = job.NewPlay();
         using Photographer camera = new();
         Hand hand = new(play) { GoesStraight = true };
 
-                double load = Load(solution, hand, camera);
+        double load = Load(solution, hand, camera);
         solution.Arrive(hand);
         long resident = Resident();
 
@@ -60,7 +60,7 @@ public static class Bench
         return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} high_ms={worst[2]:0.0} load_ms={load:0} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
     }
 
-        /// <summary>Goes round the levels, and gives the resident memory after every tenth.</summary>
+    /// <summary>Goes round the levels, and gives the resident memory after every tenth.</summary>
     static string ChangeLevels(Job job)
     {
         using Play play = job.NewPlay();

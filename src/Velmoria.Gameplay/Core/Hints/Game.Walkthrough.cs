@@ -3,8 +3,6 @@ namespace Velmoria.Gameplay;
 // A hint borrows the inventory's icons, and shows a finger of its own.
 public sealed partial class Game
 {
-    
-
     ArchivedItem[] archivedItems = [];
 
     readonly record struct ArchivedItem(Node? Parent, Vector3 Position, bool Active);
