@@ -20,10 +20,7 @@ public class EpilogueTests
                     "1 2 3 4 5 6 Extra1 Extra2 Extra3 Extra4".Split(' ').Select(key => $"secretText{key}: \"{key}\"")
                 )
         );
-        Hand hand = new(play);
-        Solution menu = Solution.For("LevelSelect");
-        menu.Load();
-        menu.Arrive(hand);
+        Hand hand = play.Begin("LevelSelect");
         LevelSelectSolution.OpenCase(hand);
         // A wrong ingredient spoils the brew, and only the quill makes it good again.
         LevelSelectSolution.Give(hand, SecretIngredient.ButterlyWings, SecretIngredient.FrogTears);
@@ -53,7 +50,7 @@ public class EpilogueTests
     public void Those_who_pass_by_come_and_go_out_of_sight()
     {
         using Play play = new();
-        Hand hand = Board(play);
+        Hand hand = play.Begin("Level501");
         Camera camera = Camera.Main!;
         HashSet<Node> shown = [];
         HashSet<Node> watched = [];
@@ -78,7 +75,7 @@ public class EpilogueTests
     public void The_ride_stands_still_under_an_open_screen()
     {
         using Play play = new();
-        Hand hand = Board(play);
+        Hand hand = play.Begin("Level501");
         hand.Wait(26);
         hand.Click("Options");
         static (float, Vector3, Quaternion) State() =>
@@ -89,14 +86,5 @@ public class EpilogueTests
         hand.Escape();
         hand.Wait(1);
         Assert.NotEqual(before, State());
-    }
-
-    static Hand Board(Play play)
-    {
-        Hand hand = new(play);
-        Solution ride = Solution.For("Level501");
-        ride.Load();
-        ride.Arrive(hand);
-        return hand;
     }
 }

@@ -8,10 +8,7 @@ public class Level10Tests
     public void A_turn_begun_while_the_selector_fades_in_leaves_the_cubes_on_their_grid()
     {
         using Play play = new();
-        Hand hand = new(play) { GoesStraight = true };
-        Solution solution = Solution.For("Level10");
-        solution.Load();
-        solution.Arrive(hand);
+        Hand hand = play.Begin("Level10");
         hand.Visit(boxTwoZoom);
         hand.Cast(GestureType.Reveal, on: castSpell_2);
         hand.WaitForRest();

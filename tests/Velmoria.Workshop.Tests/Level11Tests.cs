@@ -4,20 +4,11 @@ namespace Velmoria.Workshop.Tests;
 
 public class Level11Tests
 {
-    static Hand Begin(Play play)
-    {
-        Hand hand = new(play) { GoesStraight = true };
-        Solution solution = Solution.For("Level11");
-        solution.Load();
-        solution.Arrive(hand);
-        return hand;
-    }
-
     [Fact]
     public void A_cog_out_of_turn_stops_all_but_the_first()
     {
         using Play play = new();
-        Hand hand = Begin(play);
+        Hand hand = play.Begin("Level11");
         hand.Visit(cds1Zoom);
         hand.Tap(btnSide_02, btnSide_04);
         Assert.True(btnSide_04.current > 0.1f);
@@ -31,7 +22,7 @@ public class Level11Tests
     public void The_anvil_refuses_the_second_block_until_it_is_clear()
     {
         using Play play = new();
-        Hand hand = Begin(play);
+        Hand hand = play.Begin("Level11");
         Level11Solution.WinBothBlocks(hand);
         hand.Visit(rotatorsZoom);
         hand.Use(itemBox1, on: putBoxArea);

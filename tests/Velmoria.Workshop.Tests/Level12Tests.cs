@@ -9,10 +9,7 @@ public sealed class Level12Tests : IDisposable
 
     public Level12Tests()
     {
-        hand = new(play) { GoesStraight = true };
-        Solution solution = Solution.For("Level12");
-        solution.Load();
-        solution.Arrive(hand);
+        hand = play.Begin("Level12");
     }
 
     public void Dispose() => play.Dispose();

@@ -9,10 +9,7 @@ public sealed class Level13Tests : IDisposable
 
     public Level13Tests()
     {
-        hand = new(play) { GoesStraight = true };
-        Solution solution = Solution.For("Level13");
-        solution.Load();
-        solution.Arrive(hand);
+        hand = play.Begin("Level13");
     }
 
     public void Dispose() => play.Dispose();

@@ -11,16 +11,13 @@ public class Level14Tests
         // Nothing on the cage shows the flag until the crank is in, and that takes Fire again.
         FieldInfo burnt = typeof(Level14).GetField("usedFireOnFan", BindingFlags.NonPublic | BindingFlags.Static)!;
         using Play play = new();
-        Hand hand = new(play) { GoesStraight = true };
-        Solution solution = Solution.For("Level14");
-        solution.Load();
-        solution.Arrive(hand);
+        Hand hand = play.Begin("Level14");
         hand.Visit(ventZoom);
         hand.Cast(GestureType.Fire, on: hintFire);
         Assert.Equal(true, burnt.GetValue(null));
 
         Element before = hintFire;
-        solution.Load();
+        Solution.For("Level14").Load();
         hand.WaitUntil(() => hintFire != before, "the level to start again");
 
         Assert.Equal(false, burnt.GetValue(null));

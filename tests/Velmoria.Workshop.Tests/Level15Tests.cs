@@ -8,7 +8,7 @@ public class Level15Tests
     public void The_swapped_tiles_come_all_the_way_down()
     {
         using Play play = new();
-        Hand hand = Begin(play);
+        Hand hand = play.Begin("Level15");
         hand.Visit(labZoom);
         hand.Tap(swapperClick_1, swapperClick_2);
         hand.Wait(3);
@@ -21,7 +21,7 @@ public class Level15Tests
     public void A_claw_that_was_left_moving_stands_still_in_the_next_play()
     {
         using Play play = new();
-        Hand hand = Begin(play);
+        Hand hand = play.Begin("Level15");
         Level15Solution.CrossTheLabyrinth(hand);
         hand.Lead(joystick1, through: [empJoystick_04], hold: true);
         hand.LetGo();
@@ -38,14 +38,5 @@ public class Level15Tests
         Level15Solution.CrossTheLabyrinth(hand);
 
         Assert.False(stirred);
-    }
-
-    static Hand Begin(Play play)
-    {
-        Hand hand = new(play);
-        Solution solution = Solution.For("Level15");
-        solution.Load();
-        solution.Arrive(hand);
-        return hand;
     }
 }

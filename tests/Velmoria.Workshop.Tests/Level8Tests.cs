@@ -8,10 +8,7 @@ public class Level8Tests
     public void The_cubes_come_back_while_the_player_holds_the_wand()
     {
         using Play play = new();
-        Hand hand = new(play) { GoesStraight = true };
-        Solution solution = Solution.For("Level8");
-        solution.Load();
-        solution.Arrive(hand);
+        Hand hand = play.Begin("Level8");
         Level8Solution.SetTwoCubes(hand);
         hand.Turn(boxes3Rot_5, to: 0.25f, hold: true);
         InputQueue.Release(hand.Finger);

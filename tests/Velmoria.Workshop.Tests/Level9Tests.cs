@@ -8,10 +8,7 @@ public class Level9Tests
     public void The_triple_counts_although_the_third_cube_was_laid_while_the_first_board_was_full()
     {
         using Play play = new();
-        Hand hand = new(play) { GoesStraight = true };
-        Solution solution = Solution.For("Level9");
-        solution.Load();
-        solution.Arrive(hand);
+        Hand hand = play.Begin("Level9");
         Level9Solution.TakeThreeCubes(hand);
 
         // The triple as it is accepted one turn further round.

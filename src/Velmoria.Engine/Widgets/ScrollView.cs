@@ -9,13 +9,7 @@ public sealed class ScrollView : Component, IDragHandler
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; }
 
-    /// <summary>0 shows the content's left or bottom end and 1 its right or top end. It may be set beyond them.</summary>
-    public Vector2 NormalizedPosition
-    {
-        get => new(Share(0), Share(1));
-        set => Content.AnchoredPosition += Scrolled - value * Slack;
-    }
-
+    /// <summary>0 shows the content's left end and 1 its right end. It may be set beyond them.</summary>
     public float HorizontalPosition
     {
         get => Share(0);

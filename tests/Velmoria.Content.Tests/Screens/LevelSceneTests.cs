@@ -68,9 +68,10 @@ public class LevelSceneTests : ScreenTest
     [Fact]
     public void The_menu_gets_a_controller_and_none_of_the_screens()
     {
-        Open(cageName: "Empty", showsScreens: false);
-        List<WidgetQuad> quads = [];
-        WidgetQuads.Collect(quads);
-        Assert.Same(game.sceneCamera.Target, Assert.Single(quads).Patch.Picture);
+        Open();
+        Scenes.Load(SceneChain.Menu);
+        Step(2 * Time.StepsPerSecond);
+        Assert.NotSame(game, Game.instance);
+        Assert.Equal(["Options", "Play", "Quit"], Scenes.FindAll<Button>().Select(button => button.Node.Name).Order());
     }
 }

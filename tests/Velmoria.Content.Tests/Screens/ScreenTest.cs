@@ -11,7 +11,7 @@ public abstract class ScreenTest : StageTest, IDisposable
 
     public void Dispose() => Platform.SystemLanguage = Localization.DEFAULT_LANGUAGE;
 
-    protected void Open(string language = "English", string cageName = "Cage_0", bool showsScreens = true)
+    protected void Open(string language = "English")
     {
         Game.ResetStatics();
         Platform.SystemLanguage = language;
@@ -20,9 +20,9 @@ public abstract class ScreenTest : StageTest, IDisposable
             "Bare",
             () =>
             {
-                var cage = new Node(cageName);
+                var cage = new Node("Cage_0");
                 cage.Add(new LevelContainer());
-                game = LevelScene.Build(CageParts.Bare(cage, AnimationSystem.ToBytes(new())), showsScreens);
+                game = LevelScene.Build(CageParts.Bare(cage, AnimationSystem.ToBytes(new())));
             }
         );
         Scenes.Load("Bare");

@@ -9,6 +9,8 @@ public abstract class CreatureSolution : Solution
 {
     static readonly Vector3 middle = new(0, CageSpace.PerchTop + CageSpace.Headroom / 2, 0);
 
+    protected virtual Place Surroundings => Study.Place;
+
     public override void Load()
     {
         Scenes.Load(BirdScenes.PathOf(Scene));
@@ -37,10 +39,10 @@ public abstract class CreatureSolution : Solution
         return $"seconds={bird.director.Time:0.0}";
     }
 
-    static void Furnish(Scene scene)
+    void Furnish(Scene scene)
     {
         Scenes.Loaded -= Furnish;
-        Study.Place.Build();
+        Surroundings.Build();
         new Node("Cage").Show(new OwlBody().Bodywork());
         View.AddCamera();
     }
@@ -55,7 +57,10 @@ public abstract class CreatureSolution : Solution
 
 public sealed class OwlSolution : CreatureSolution;
 
-public sealed class CrowSolution : CreatureSolution;
+public sealed class CrowSolution : CreatureSolution
+{
+    protected override Place Surroundings => Churchyard.Place;
+}
 
 public sealed class PhoenixSolution : CreatureSolution;
 

@@ -30,7 +30,6 @@ public sealed partial record Finish
 
     public static Finish Walnut { get; } = Wood(new(0.052f, 0.0215f, 0.0105f));
     public static Finish Oak { get; } = Wood(new(0.115f, 0.058f, 0.024f));
-    public static Finish Mahogany { get; } = Wood(new(0.056f, 0.0135f, 0.008f));
     public static Finish Ebony { get; } = Wood(new(0.014f, 0.011f, 0.01f));
     public static Finish Ivory { get; } = new(new(0.56f, 0.46f, 0.31f), 0, 0.45f, matte);
     public static Finish Paper { get; } = new(new(0.58f, 0.45f, 0.26f), 0, 0.9f, matte);
@@ -44,8 +43,6 @@ public sealed partial record Finish
     public static Finish Ruby { get; } = Gem(new(0.9f, 0.02f, 0.07f));
     public static Finish Emerald { get; } = Gem(new(0.02f, 0.7f, 0.22f));
     public static Finish Sapphire { get; } = Gem(new(0.04f, 0.25f, 1));
-    public static Finish Amber { get; } = Gem(new(1, 0.42f, 0.03f));
-    public static Finish Amethyst { get; } = Gem(new(0.45f, 0.08f, 0.9f));
 
     public static Vector3 MagicLight => new(0.5f, 2.3f, 3.4f);
     public static Finish Magic { get; } = Glow(MagicLight);

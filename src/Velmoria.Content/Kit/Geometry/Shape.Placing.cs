@@ -59,15 +59,6 @@ public sealed partial class Shape
     public Shape Wrapped(float radius) =>
         Bent(p => new(MathF.Sin(p.X / radius) * (radius + p.Z), p.Y, MathF.Cos(p.X / radius) * (radius + p.Z)));
 
-    /// <summary>Bends a panel over a dome that stands on y = 0: y runs up the surface, to the top at radius * pi / 2.</summary>
-    public Shape Domed(float radius, float height) =>
-        Bent(p =>
-        {
-            (float rise, float reach) = MathF.SinCos(p.Y / radius);
-            (float sin, float cos) = MathF.SinCos(p.X / radius);
-            return new(sin * reach * (radius + p.Z), rise * (height + p.Z), cos * reach * (radius + p.Z));
-        });
-
     /// <summary>Moves every vertex; normals follow. The function must not mirror.</summary>
     public Shape Bent(Func<Vector3, Vector3> bend) => Then(patch => patch.Bend(bend));
 

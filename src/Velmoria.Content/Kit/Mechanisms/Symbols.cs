@@ -39,10 +39,4 @@ public static class Symbols
         Lazy<float> largest = new(() => symbols.Max(symbol => MathF.Max(symbol.Size.X, symbol.Size.Y)));
         return [.. symbols.Select(symbol => Outline.Later(() => symbol.Scaled(size / largest.Value)))];
     }
-
-    /// <summary>Symbols in a line, each that large: the clue to a row of wheels.</summary>
-    public static Outline InRow(IReadOnlyList<Outline> symbols, float size) =>
-        Outline.Join(
-            Matched(symbols, size).Select((symbol, i) => symbol.At((i - (symbols.Count - 1) / 2f) * size * 1.25f))
-        );
 }

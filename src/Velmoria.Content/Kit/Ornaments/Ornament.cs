@@ -43,9 +43,6 @@ public static partial class Ornament
         return Shape.Stud(radius, 8).Row(count, length / count);
     }
 
-    public static Shape BeadRing(float ringRadius, float radius = 0.002f) =>
-        Shape.Stud(radius, 6).At(y: ringRadius).Radial((int)(MathF.Tau * ringRadius / (radius * 3)));
-
     /// <summary>A picture-frame moulding that lies outside an opening.</summary>
     public static Shape Frame(Outline opening, float width = 0.008f, float depth = 0.005f) =>
         Shape.Moulding(

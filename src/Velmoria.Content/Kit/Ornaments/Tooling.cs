@@ -37,10 +37,6 @@ public static class Tooling
         return metal with { Material = frieze.Material, Tile = new(wave, height), IsProjected = false };
     }
 
-    /// <summary>A fine cut line just inside an outline.</summary>
-    public static Engraving Keyline(this Engraving engraving, Outline outline, float inset = 0.003f) =>
-        engraving.Cut(outline.Grown(-inset).Rim(0.0007f), brightness: 0.2f);
-
     /// <summary>Darkens a field with a fine lattice, so that bright parts stand out on it.</summary>
     public static Engraving Chequer(this Engraving engraving, Outline field, float pitch = 0.006f)
     {

@@ -1,6 +1,6 @@
 namespace Velmoria.Gameplay;
 
-// Three helpers that began in one level's script and serve the levels of every pack.
+// Three functions that began in one level's script and serve the levels of every pack.
 
 public partial class Level1003
 {
