@@ -60,7 +60,8 @@ public static class Treasures
                 Panel setting = panel.At((number - 2) * spacing, number == 2 ? rise : 0);
                 Outline seat = Cut(number).Scaled(Radius + 0.002f);
                 setting.Add(
-                    Shape.Slab(seat, 0.002f).In(Finish.Soot)
+                    Shape.Slab(seat, 0.002f).In(panel.Style.Enamel.Tinted(0.55f))
+                        + Shape.Beading(seat.Scaled(0.45f), 0.001f).At(z: 0.002f).In(panel.Style.Trim)
                         + Shape.Beading(seat, 0.0028f).At(z: 0.003f).In(panel.Style.Handle)
                 );
                 setting

@@ -17,7 +17,7 @@ public sealed partial class Game : Behaviour
     public static bool InArMode => Mode == GameMode.AR;
 
     /// <summary>The epilogue has no cage to place, and is the same ride in either mode.</summary>
-    static GameMode Mode => currentSelectedLevel == potLevelIndex ? GameMode.Normal : PlayerSave.current.gameMode;
+    static GameMode Mode => levelThatWasLastStarted == potLevelIndex ? GameMode.Normal : PlayerSave.current.gameMode;
 
     /// <summary>The factor on every distance and speed of play, as the cage is smaller in a room.</summary>
     public static float ArScale => InArMode ? cageArScale : 1;
