@@ -111,8 +111,8 @@ public sealed partial class Cage11() : CrowCage(11, LevelBase11.Paths, body)
         const float Well = 0.042f;
         Panel crank = face.At(0.117f);
         crank.Turned(90).IrisDoor(Numbered("doorKeyBox_", 2), Well);
-        crank.Add(Style.Relief(Motifs.TurnArrow(Well + 0.017f, 125, 55, 0.0024f).Radial(2)));
         Panel floor = crank.Recess(Outline.Circle(Well), depth: 0.036f);
+        floor.Add(Style.Relief(Motifs.TurnArrow(Well - 0.016f, 150, 30, 0.0028f).Radial(2)));
         floor.Put("rotatorPlaced1Click").TouchRound(Well, depth: 0.03f);
         floor
             .Put("rotatorPlaced_1")

@@ -84,21 +84,22 @@ public sealed partial class Cage12
     /// <summary>Under the box: its four hatches, with each hand as it must point.</summary>
     void HandsPlaque(Panel face)
     {
-        Outline ring = Outline.Circle(DialRadius);
-        Shape surround =
-            Shape.Beading(hatch.Scaled(0.94f), 0.0014f).In(Style.Structure)
-            + Style.Bezel(ring, width: 0.005f, height: 0.003f)
-            + Shape.Sheet(ring, cell: 0.012f).At(z: Fittings.Film).In(Style.Face.Tinted(0.75f));
+        // Ink on one sheet of parchment, so that nobody takes it for the dials themselves.
+        Outline surround = hatch.Scaled(0.9f).Rim(0.001f) + Outline.Circle(DialRadius).Rim(0.001f);
+        Outline sheet = Outline.Notched(0.2f, 0.195f, 0.006f);
         Outline ticks = Motifs.DialTicks(DialRadius - 0.001f, Level12.RotatorFaces, width: 0.0016f);
         Shape Dial(int i) =>
-            (
-                surround
-                + Style
-                    .Print(ticks + hand.Scaled(0.95f).Turned(-360f * Level12.RotatorStops[i] / Level12.RotatorFaces))
-                    .At(z: Fittings.Film)
-            ).At(Quarter(i) * 0.047f);
+            Style
+                .Print(
+                    surround + ticks + hand.Scaled(0.95f).Turned(-360f * Level12.RotatorStops[i] / Level12.RotatorFaces)
+                )
+                .At(z: Fittings.Film)
+                .At(Quarter(i) * 0.047f);
         face.CloseUp("hint1Zoom", "camHint1", 0.26f, 0.23f)
             .Plaque(0.215f, 0.21f, Outline.None)
-            .Inscription("handsPlaque", Shape.Each(4, Dial));
+            .Inscription(
+                "handsPlaque",
+                Shape.Sheet(sheet, cell: 0.012f).At(z: Fittings.Film).In(Finish.Paper) + Shape.Each(4, Dial)
+            );
     }
 }

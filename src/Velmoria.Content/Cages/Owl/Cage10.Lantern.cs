@@ -10,7 +10,7 @@ public sealed partial class Cage10
     const float CoverSeconds = 0.8f;
 
     /// <summary>A letter for each diamond.</summary>
-    const string Word = "ANU";
+    const string Word = "SUN";
 
     static readonly (string Name, int Sides, Finish Stone)[] diamonds =
     [
@@ -79,9 +79,9 @@ public sealed partial class Cage10
         floor.Add(
             Shape.Rod(new(-0.004f, 0, 0.002f), new(0.013f, 0, 0.002f), 0.0015f).Row(2, 0, 0.008f).In(Style.Structure)
         );
-        foreach ((char letter, var diamond) in Word.Zip(diamonds))
+        foreach ((char letter, string lamp, var diamond) in Word.Zip(["letterA", "letterN", "letterU"], diamonds))
             lens.At(z: 0.004f)
-                .Put($"letter{letter}")
+                .Put(lamp)
                 .Shows(
                     Shape
                         .Sheet(Outline.Text($"{letter}", 0.032f).Grown(0.0005f))

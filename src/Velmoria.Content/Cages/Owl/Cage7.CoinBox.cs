@@ -34,13 +34,17 @@ public sealed partial class Cage7
         GemShutters(back.At(y: -0.085f));
     }
 
-    /// <summary>The bolt shuttles up to the slider and back. Two pointers mark the notch where the two must meet.</summary>
+    /// <summary>The bolt shuttles up to the slider and back. Pointers mark the bolt's notch, and a frame the slider's place beside it.</summary>
     void SpringBolt(Panel panel, int number)
     {
         const float Travel = 0.12f,
             Width = 0.026f;
         Panel slot = panel.Slot(Towards.Left * (Travel + Width), stops: 2).Turned(180);
-        slot.At(Travel * (Level7.Catches[number - 1] - 0.5f)).Add(Style.Index(0.015f).At(0, 0.015f, 0.004f).Radial(2));
+        Panel notch = slot.At(Travel * (Level7.Catches[number - 1] - 0.5f));
+        notch.At(-Width / 2).Add(Style.Index(0.015f).At(0, 0.015f, 0.004f).Radial(2));
+        notch
+            .At(Width / 2, 0, 0.002f)
+            .Add(Style.Relief(Outline.Rect(Width + 0.004f, 0.036f, 0.005f).Rim(0.0022f), 0.002f));
         slot.At(-(Travel + Width) / 2, 0, 0.003f)
             .Put($"autoSlider_{number}")
             .Shows(

@@ -145,9 +145,10 @@ public sealed partial class Cage8() : OwlCage(8, LevelBase8.Paths, body, enamel:
         Outline sockets = Outline.Circle(Disc + 0.008f).Row(2, 0.178f) + Outline.Rect(0.08f, 0.08f);
         row.Add(Style.Relief(Outline.Rect(0.272f, Line) - sockets, 0.006f));
         CubeCupboard(row, "doorBox1", "box1Pickup", cubeFaces1, Style.Relief(Outline.Rect(0.062f, Line)));
-        Shape moon =
-            Shape.Sheet(Outline.Circle(Disc * 0.88f)).In(Style.Enamel)
-            + Style.Relief(Outline.Rect(Line, Disc * 1.9f) + Emblems.Moon.Fit(0.018f).At(0.016f).Radial(2), 0.003f);
+        Outline figure = Outline.Rect(Line, Disc * 1.9f) + Emblems.Moon.Fit(0.018f).At(0.016f).Radial(2);
+        Shape moon = Shape.Sheet(Outline.Circle(Disc * 0.88f)).In(Style.Enamel) + Style.Relief(figure, 0.003f);
+        // A disc may be gone once the hatch opens, and leaves its imprint.
+        Shape imprint = Shape.Sheet(figure.Turned(90)).At(z: 2 * Fittings.Film).In(Style.Trim.Tinted(0.35f));
         for (int i = 1; i <= 2; i++)
         {
             float side = i == 1 ? -1 : 1;
@@ -155,6 +156,7 @@ public sealed partial class Cage8() : OwlCage(8, LevelBase8.Paths, body, enamel:
                 .Add(
                     Style.Bezel(Outline.Circle(Disc + 0.001f), height: 0.007f)
                         + Shape.Sheet(Outline.Circle(Disc + 0.001f)).At(z: Fittings.Film).In(Style.Lining)
+                        + imprint
                 );
             seat.SpellSpot($"rotReveal_{i}", $"revealHint{i}", GestureType.Reveal, 0.082f);
             seat.Put($"rotBox1Click_{i}").TouchRound(Disc + 0.003f, 0.02f);

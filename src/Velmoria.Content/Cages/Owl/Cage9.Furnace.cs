@@ -130,9 +130,10 @@ public sealed partial class Cage9
             Outline plate = Outline.Rect(PlateWidth, PlatePitch - 0.002f);
             Lay(face, frontGroove, plate, PlaceY(FrontOrder[i]));
             Lay(reverse, backGroove, plate, PlaceY(BackOrder[i]));
-            Shape studs = Shape.Stud(0.0035f).Row(2, PlateWidth - 0.014f).In(Style.Handle);
-            face.Add(studs);
-            reverse.Add(studs);
+            Outline upAndDown = Outline.Polygon(3, 0.007f).At(y: 0.009f).Radial(2);
+            Shape arrows = Style.Relief(upAndDown.Row(2, PlateWidth - 0.018f));
+            face.Add(arrows);
+            reverse.Add(arrows);
         }
 
         // The carriages rest to the right. The upper one is in line with the back groove there, and with the front one when shifted.

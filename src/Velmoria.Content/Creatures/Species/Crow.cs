@@ -2,7 +2,7 @@ using Velmoria.Content.Kit;
 
 namespace Velmoria.Content.Creatures;
 
-/// <summary>A lean crow with a heavy beak and a shaggy throat, its black shot with blue and violet. It sits side on.</summary>
+/// <summary>A lean crow with a heavy beak and a shaggy throat, its black shot with blue and violet. It sits half turned away.</summary>
 static class Crow
 {
     const uint Jet = 0x15161E;
@@ -53,7 +53,7 @@ static class Crow
             [Neck(small), tail, .. wings.On(folded, new(46, 232, 10), span: 430)]
         )
         {
-            Perched = Quaternion.Euler(0, -48, 0),
+            Perched = Quaternion.Euler(0, -27, 0),
             Flying = Limb.Pitch(42),
         };
     }

@@ -94,6 +94,7 @@ static class Owl
         Shape head =
             skull.Skin(Tissue.Hide(Umber), sides: 16, rings: 12)
             + skull.Coat(crown, 0.17f, 0.99f)
+            + Form.Egg(new(0, 70, 62), new(0, -44, 82), 17, 27).Skin(Tissue.Hide(Umber))
             + (Disc().Swung(13).At(47, 0, 83) + Brow() + Tuft() + bib).Paired()
             + Forehead(crown)
             + eye.Pair
@@ -138,9 +139,9 @@ static class Owl
 
     static Shape Brow()
     {
-        Vector3[] line = Curves.Bezier(new(3, 6, 106), new(12, 42, 110), new(46, 45, 102), new(80, 60, 82), steps: 6);
+        Vector3[] line = Curves.Bezier(new(3, 6, 101), new(12, 42, 101), new(46, 45, 96), new(80, 60, 79), steps: 6);
         Feather feather = new(36, 15, 0xC8B898, 0xEADFCB) { Point = 0.7f };
-        return Shape.Each(6, i => feather.At(line[i], line[i + 1] - line[i] + new Vector3(0, 0, 3), new(0, 0.2f, 1)));
+        return Shape.Each(6, i => feather.At(line[i], line[i + 1] - line[i] + new Vector3(0, 0, 1), new(0, 0.2f, 1)));
     }
 
     static Shape Tuft()

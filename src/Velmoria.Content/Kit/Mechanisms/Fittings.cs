@@ -61,6 +61,12 @@ public static class Fittings
         /// <summary>An index mark whose tip is at the origin, pointing down.</summary>
         public Shape Index(float size = 0.016f) => Ornament.Pointer(size).In(style.Handle);
 
+        /// <summary>Stands out of a niche's back wall, for something to rest on.</summary>
+        public Shape Peg(float length) =>
+            (Shape.Rod(Vector3.Zero, new(0, 0, length), 0.002f) + Shape.Ball(0.0036f).At(z: length)).In(
+                style.Structure
+            );
+
         /// <summary>A screw in each corner of a rectangle.</summary>
         public Shape Screws(float width, float height, float radius = 0.0036f) =>
             Ornament.Screws(width, height, radius).In(style.Structure);

@@ -81,6 +81,7 @@ public static class Treasures
             panel.CloseUp("secretNoteZoom", "camSecretNote", 0.28f, 0.2f).Rosettes(0.103f, radius: 0.022f);
             panel
                 .Recess(doorway.Grown(-0.002f), bezel: 0.003f)
+                .Add(style.Peg(0.028f).At(0.03f, -0.017f).Paired().Turned(55))
                 .At(z: 0.016f)
                 .Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
             Shape gems = style.Relief(Outline.Each(3, i => Cut(i + 1).Scaled(0.011f).At((i - 1) * 0.028f)));

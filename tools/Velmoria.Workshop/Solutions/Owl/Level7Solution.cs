@@ -12,6 +12,7 @@ public sealed class Level7Solution : CageSolution
             Element slider = sliderMover_List[i];
             hand.Slide(slider, to: 0.98f - Level7.Catches[i]);
             hand.WaitUntil(() => !slider.usable, "the bolt to be caught");
+            hand.Play.Mark("bolt-caught");
         }
         hand.WaitForRest();
         hand.Play.Mark("ring");
@@ -26,6 +27,7 @@ public sealed class Level7Solution : CageSolution
         {
             hand.Turn(secretGemRot_1, to: 0.6f);
             hand.Turn(secretGemRot_2, to: 0.6f);
+            hand.Play.Mark("shutters");
             hand.TakeGem(gem3);
             hand.TakeGem(gem1);
             hand.Visit(secretCoinZoom);
