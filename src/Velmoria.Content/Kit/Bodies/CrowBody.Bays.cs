@@ -33,7 +33,7 @@ public sealed partial record CrowBody
     const float HalfBay = Corner / 2;
     const float Rail = Sill + 0.085f;
 
-    /// <summary>Closed, in the cage's space. Its railing is low, so that no bar crosses the creature.</summary>
+    /// <summary>Closed, in the cage's space. Above a low railing it has only a lattice of wire, so that no bar hides the creature.</summary>
     public Shape Door
     {
         get
@@ -58,8 +58,10 @@ public sealed partial record CrowBody
             Shape hinge =
                 Shape.Cylinder(0.007f, 0.04f, sides: 8) + Gothic.Spike(0.022f).At(y: 0.02f) + strap.At(z: -0.004f);
             Shape pull = Shape.Ball(0.007f, 8) + Shape.Torus(0.016f, 0.003f).At(0, -0.016f, 0.004f);
+            Outline lattice = Outline.Rect(0.0022f, 1.2f).Row(9, 0.085f).Turned(30).Paired().At(0, Spring) & edge;
             Shape leaf =
-                Leading(edge, 0.008f).In(Bright.Tinted(0.6f))
+                Shape.Sheet(lattice).At(z: 0.0005f).BackToBack().In(Metal)
+                + Leading(edge, 0.008f).In(Bright.Tinted(0.6f))
                 + (Cusp(head[0], head[4]) + Cusp(head[4], head[8])).Paired().At(y: Spring).In(Metal)
                 + (
                     Shape.Each(3, i => Paling(0.07f + 0.033f * i)).Paired() + Level(Rail - 0.015f) + Level(Sill + 0.03f)

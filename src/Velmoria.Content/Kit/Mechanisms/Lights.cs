@@ -27,6 +27,7 @@ public static class Lights
         /// <summary>Flames over that extent, for the script to start and stop; they burn for the length of its clip.</summary>
         public Part Flames(string name, float width, float height, float seconds = 2) =>
             panel
+                .At(z: 0.012f) // Clear of what burns, which would cut them off.
                 .Put(name)
                 .Moves(Motion.Wait(seconds))
                 .Sounds(Mechanism.Fire)

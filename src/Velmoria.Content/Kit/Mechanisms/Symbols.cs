@@ -7,7 +7,13 @@ public static class Symbols
 
     static readonly string[] roman = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII"];
 
-    public static Outline[] Letters(string letters) => [.. letters.Select(letter => Outline.Text($"{letter}", 1))];
+    /// <summary>None is wider than it is tall, so that a wheel with a W on it is lettered as large as its neighbours.</summary>
+    public static Outline[] Letters(string letters) =>
+        [
+            .. letters
+                .Select(letter => Outline.Text($"{letter}", 1))
+                .Select(letter => Outline.Later(() => letter.Scaled(MathF.Min(1, letter.Size.Y / letter.Size.X), 1))),
+        ];
 
     /// <summary>Roman, from I.</summary>
     public static Outline[] Numerals(int count) => [.. roman[..count].Select(numeral => Outline.Text(numeral, 1))];
