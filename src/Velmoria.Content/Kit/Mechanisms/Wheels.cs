@@ -109,7 +109,7 @@ public static class Wheels
             );
             Shape drum =
                 Shape.Sheet(shell, cell: 0.008f).In(chased)
-                + Shape.Sheet(shell, cell: 0.008f).Scaled(1, 1, -1).At(z: -0.002f).In(style.Lining)
+                + Shape.Sheet(shell, cell: 0.008f).Scaled(1, 1, -1).At(z: -0.0065f).In(style.Lining)
                 + Shape.Box(0.004f, height, 0.005f).At(girth / 2).Paired().In(style.Handle)
                 + style.Grip(0.03f, height * 0.38f).At(z: -0.005f);
             Shape ends = Shape.Cylinder(radius + 0.002f, 0.005f, bevel: 0.0015f).Row(2, 0, height + 0.004f);
