@@ -29,7 +29,8 @@ public sealed partial class Hand
             (left, last) = (left - change, part.current);
             return change;
         }
-        bool IsDone() => MathF.Abs(left) < Tolerance || until?.Invoke() == true;
+        bool IsShortOfAnEnd() => !part.circular && part.current is > 0 and < Tolerance or > 1 - Tolerance and < 1;
+        bool IsDone() => (MathF.Abs(left) < Tolerance && !IsShortOfAnEnd()) || until?.Invoke() == true;
 
         for (int strokes = 0; !IsDone(); strokes++)
         {

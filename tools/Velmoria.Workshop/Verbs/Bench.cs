@@ -21,7 +21,7 @@ public static class Bench
         using Photographer camera = new();
         Hand hand = new(play) { GoesStraight = true };
 
-        double load = Load(solution, hand, camera);
+        double[] load = Load(solution, hand, camera);
         solution.Arrive(hand);
         long resident = Resident();
 
@@ -31,6 +31,7 @@ public static class Bench
         HashSet<Element?> views = [];
         List<double> times = [];
         int quality = -1;
+        (int collectionsBefore, int collections) = (GC.CollectionCount(2), 0);
         void Measure()
         {
             bool dragging =
@@ -39,14 +40,13 @@ public static class Bench
             {
                 steps.Add(play.LastStep.Milliseconds);
                 bytes.Add(play.LastStep.Bytes);
+                collections = GC.CollectionCount(2) - collectionsBefore;
             }
             if (quality < 0 && (views.Count == 0 || dragging) && views.Add(Game.currentZoomCamera))
                 Select(quality = 0);
             if (quality < 0)
                 return;
-            long before = Stopwatch.GetTimestamp();
-            camera.Draw();
-            times.Add(Milliseconds(before));
+            times.Add(Timed(camera.Draw));
             if (times.Count < Pictures)
                 return;
             worst[quality] = Math.Max(worst[quality], Median(times));
@@ -57,7 +57,7 @@ public static class Bench
         play.Stepped += Measure;
 
         solution.Play(hand);
-        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} high_ms={worst[2]:0.0} load_ms={load:0} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
+        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
     }
 
     /// <summary>Goes round the levels, and gives the resident memory after every tenth.</summary>
@@ -71,20 +71,18 @@ public static class Bench
         List<double> loads = [];
         for (int change = 1; change <= 50; change++)
         {
-            loads.Add(Load(levels[change % levels.Length], hand, camera));
+            loads.Add(Load(levels[change % levels.Length], hand, camera).Sum());
             if (change % 10 == 0)
                 resident.Add(Resident() >> 20);
         }
         return $"rss_mb={string.Join(',', resident)} managed_mb={GC.GetTotalMemory(false) >> 20} load_ms={Median(loads):0}";
     }
 
-    static double Load(Solution solution, Hand hand, Photographer camera)
+    /// <summary>The milliseconds for building the nodes, making meshes and textures, and drawing the first picture.</summary>
+    static double[] Load(Solution solution, Hand hand, Photographer camera)
     {
-        long start = Stopwatch.GetTimestamp();
         solution.Load();
-        hand.Wait(0.25f);
-        camera.Draw();
-        return Milliseconds(start);
+        return [Timed(() => hand.Wait(0.25f)), Timed(() => camera.Renderer.Prepare().Wait()), Timed(camera.Draw)];
     }
 
     static void Select(int quality)
@@ -100,7 +98,12 @@ public static class Bench
         return process.WorkingSet64;
     }
 
-    static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+    static double Timed(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
+    }
 
     static double Median(List<double> values) => values.Order().ElementAtOrDefault(values.Count / 2);
 }
