@@ -60,7 +60,7 @@ public sealed partial record CrowBody
             Shape pull = Shape.Ball(0.007f, 8) + Shape.Torus(0.016f, 0.003f).At(0, -0.016f, 0.004f);
             Outline lattice = Outline.Rect(0.0022f, 1.2f).Row(9, 0.085f).Turned(30).Paired().At(0, Spring) & edge;
             Shape leaf =
-                Shape.Sheet(lattice).At(z: 0.0005f).BackToBack().In(Metal)
+                Shape.Sheet(lattice).At(z: 0.0005f).BackToBack().In(Iron)
                 + Leading(edge, 0.008f).In(Bright.Tinted(0.6f))
                 + (Cusp(head[0], head[4]) + Cusp(head[4], head[8])).Paired().At(y: Spring).In(Metal)
                 + (
