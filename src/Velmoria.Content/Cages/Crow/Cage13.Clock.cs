@@ -45,15 +45,15 @@ public sealed partial class Cage13
     {
         (Panel front, Panel back) = Swivel(bay, "boxClock", Outline.Arch(0.26f, 0.35f), "clockZoom", "camClock");
         Panel dial = front.At(y: -0.064f);
+        // A lit arrow for the way that lights the marks, and a dark one for the way that puts them out.
+        Outline sweep = Motifs.TurnArrow(0.05f, 70, -20, 0.0035f);
         dial.Add(
             Dial(DialRadius)
                 + Style.Bezel(Outline.Circle(DialRadius), width: 0.009f, height: 0.007f)
-                + (
-                    Style.Relief(Motifs.TurnArrow(0.05f, 45, -45, 0.002f).Radial(2), 0.0005f)
-                    + Shape.Torus(DialRadius * 0.66f, 0.0012f)
+                + Shape.Torus(DialRadius * 0.66f, 0.0012f).At(z: 2 * Fittings.Film).In(Style.Structure)
+                + (Shape.Sheet(sweep).In(litMark) + Shape.Sheet(sweep.Mirrored()).In(Finish.Soot)).At(
+                    z: 4 * Fittings.Film
                 )
-                    .At(z: 2 * Fittings.Film)
-                    .AllIn(Style.Structure)
                 + Shape
                     .Sheet(Motifs.Sunburst(0.012f, 0.038f, Level13.ClockMarks))
                     .At(z: 3 * Fittings.Film)
