@@ -80,6 +80,9 @@ public sealed class Renderer
         finisher.Sweep();
         // The curtain is still shut: the time to hand back the last scene, and the litter of making this one.
         if (changed)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            FreedMemory.HandBack();
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -18,7 +17,7 @@ sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
         {
-            KeepFreedMemory();
+            FreedMemory.Keep();
             // Left to itself, SDL falls back on a window that nobody can see.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offscreen ? "offscreen,x11,wayland" : "x11,wayland");
         }
@@ -54,16 +53,5 @@ sealed unsafe class GlWindow : IDisposable
         if (Handle != null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    /// <summary>Software GL frees and claims megabytes for every picture, and halves its speed if they go back to the system.</summary>
-    static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1;
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt)
-        )
-            ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 1 << 30);
     }
 }
