@@ -30,7 +30,7 @@ static class Coats
                     foreach (float angle in Row(form, t, about, arc, feather, staggered: row % 2 == 1))
                         Lay(patch, form, feather, t, angle, bare);
             })
-            .In(feather.Finish);
+            .In(feather.Finish.Lying());
 
     /// <summary>A short, sleek pelt, paler on the belly.</summary>
     public static Shape Fur(this Form form, uint color) =>
