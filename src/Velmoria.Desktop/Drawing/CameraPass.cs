@@ -27,6 +27,7 @@ sealed class CameraPass(GL gl, Textures textures)
     public Surface Draw(Shot shot, List<Piece> pieces)
     {
         gl.Enable(GLEnum.DepthTest);
+        GpuMesh.BatchFor(samples: 0);
         ShadowMap? shadows = null;
         if (Quality.Shadows != ShadowQuality.Off && shot.ToKey is { } toKey)
         {
@@ -36,6 +37,7 @@ sealed class CameraPass(GL gl, Textures textures)
         Vector2 size = shot.Camera.PixelSize;
         Surface scene = surfaces[((int)size.X, (int)size.Y, Quality.AntiAliasing >= 2 && mostSamples == 4 ? 4 : 0)];
         scene.Use();
+        GpuMesh.BatchFor(scene.Samples);
         gl.ClearTo(Backdrop(shot));
         gl.Clear(ClearBufferMask.DepthBufferBit);
 

@@ -4,10 +4,8 @@ namespace Velmoria.Desktop;
 
 sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>A software rasteriser's threads idle until they are handed the triangles so far.</summary>
-    const int IndicesPerFlush = 3 * 6000;
-
     static int unflushed;
+    static int indicesPerFlush = 3 * 6000;
 
     readonly GL gl;
     readonly MeshClusters clusters;
@@ -36,7 +34,7 @@ sealed unsafe class GpuMesh : IDisposable
             (Bounds bounds, int first, int count) = clusters.Runs[i];
             if (hidden?[i] == true || !view.Touches(bounds))
                 continue;
-            if (first != end || end - start > IndicesPerFlush)
+            if (first != end || end - start > indicesPerFlush)
             {
                 Draw(start, end);
                 start = first;
@@ -62,6 +60,12 @@ sealed unsafe class GpuMesh : IDisposable
         return queries;
     }
 
+    /// <summary>
+    /// A software rasteriser's threads idle until they are handed the triangles so far, but each batch is finished by
+    /// all of them before the next begins. Multisampled triangles cost more each, and are best handed over in larger batches.
+    /// </summary>
+    public static void BatchFor(int samples) => indicesPerFlush = 3 * (samples > 0 ? 24000 : 6000);
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
@@ -75,7 +79,7 @@ sealed unsafe class GpuMesh : IDisposable
             return;
         gl.DrawElements(GLEnum.Triangles, (uint)(end - start), GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
         unflushed += end - start;
-        if (unflushed < IndicesPerFlush)
+        if (unflushed < indicesPerFlush)
             return;
         unflushed = 0;
         gl.Flush();
