@@ -60,22 +60,27 @@ public static class Bench
         return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
     }
 
-    /// <summary>Goes round the levels, and gives the resident memory after every tenth.</summary>
+    /// <summary>
+    /// Goes round the levels fifty times, and gives the resident memory each time the same one comes round again, and
+    /// the most of any.
+    /// </summary>
     static string ChangeLevels(Job job)
     {
         using Play play = job.NewPlay();
         using Photographer camera = new();
         Hand hand = new(play);
         Solution[] levels = [.. Solution.All.OfType<CageSolution>()];
-        List<long> resident = [];
+        List<long> again = [],
+            all = [];
         List<double> loads = [];
         for (int change = 1; change <= 50; change++)
         {
             loads.Add(Load(levels[change % levels.Length], hand, camera).Sum());
-            if (change % 10 == 0)
-                resident.Add(Resident() >> 20);
+            all.Add(Resident() >> 20);
+            if (change % levels.Length == 0)
+                again.Add(all[^1]);
         }
-        return $"rss_mb={string.Join(',', resident)} managed_mb={GC.GetTotalMemory(false) >> 20} load_ms={Median(loads):0}";
+        return $"rss_mb={string.Join(',', again)} peak_mb={all.Max()} managed_mb={GC.GetTotalMemory(false) >> 20} load_ms={Median(loads):0}";
     }
 
     /// <summary>The milliseconds for building the nodes, making meshes and textures, and drawing the first picture.</summary>
