@@ -62,14 +62,13 @@ sealed class Scenery(GL gl, Textures textures)
         for (int i = 0; i < renderer.Meshes.Count; i++)
         {
             Material material = renderer.SharedMaterials[i];
-            if (
-                !MeshClusters.AreMade(renderer.Meshes[i])
-                || material is { Picture.IsMade: false } or { Relief.IsMade: false }
-            )
+            if (!MeshClusters.AreMade(renderer.Meshes[i]) || !IsMade(material.Picture) || !IsMade(material.Relief))
                 return false;
         }
         return true;
     }
+
+    static bool IsMade(Texture? texture) => texture == null || Mipmaps.AreMade(texture);
 
     static Action[] Jobs(IEnumerable<MeshRenderer> renderers)
     {
@@ -79,7 +78,7 @@ sealed class Scenery(GL gl, Textures textures)
             .OfType<Texture>()
             .Distinct()
             .OrderByDescending(texture => texture.Width * texture.Height)
-            .Select(texture => (Action)(() => _ = texture.Pixels));
+            .Select(texture => (Action)(() => Mipmaps.Of(texture)));
         IEnumerable<Action> meshes = parts
             .DistinctBy(part => part.Mesh)
             .Select(part => (part.Mesh, Blended: Piece.Blends(part.Material)))
