@@ -16,7 +16,10 @@ public sealed class TriangleTree
     /// <summary>From the corners of the triangles, three to each.</summary>
     public TriangleTree(IEnumerable<Vector3> corners)
     {
-        triangles = [.. corners.Chunk(3).Select(three => (three[0], three[1], three[2]))];
+        Vector3[] all = [.. corners];
+        triangles = new (Vector3, Vector3, Vector3)[all.Length / 3];
+        for (int i = 0; i < triangles.Length; i++)
+            triangles[i] = (all[3 * i], all[3 * i + 1], all[3 * i + 2]);
         List<Box> built = [];
         Split(0, triangles.Length, new float[triangles.Length], built);
         boxes = [.. built];
@@ -45,6 +48,7 @@ public sealed class TriangleTree
         return best.Distance < reach;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Split(int start, int count, float[] keys, List<Box> boxes)
     {
         Bounds bounds = Bounds.Empty;
@@ -61,10 +65,40 @@ public sealed class TriangleTree
             : 2;
         for (int i = start; i < start + count; i++)
             keys[i] = (triangles[i].A + triangles[i].B + triangles[i].C)[axis];
-        Array.Sort(keys, triangles, start, count);
+        Halve(keys, start, count);
         Split(start, count / 2, keys, boxes);
         boxes[index] = boxes[index] with { High = Split(start + count / 2, count - count / 2, keys, boxes) };
         return index;
+    }
+
+    /// <summary>Moves the lower half of the keys, and their triangles, in front of the higher half.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Halve(float[] keys, int start, int count)
+    {
+        (int low, int high, int middle) = (start, start + count - 1, start + count / 2);
+        while (low < high)
+        {
+            float pivot = keys[(low + high) / 2];
+            (int i, int j) = (low, high);
+            while (i <= j)
+            {
+                while (keys[i] < pivot)
+                    i++;
+                while (keys[j] > pivot)
+                    j--;
+                if (i > j)
+                    break;
+                (keys[i], keys[j]) = (keys[j], keys[i]);
+                (triangles[i], triangles[j]) = (triangles[j], triangles[i]);
+                (i, j) = (i + 1, j - 1);
+            }
+            if (middle <= j)
+                high = j;
+            else if (middle >= i)
+                low = i;
+            else
+                return;
+        }
     }
 
     /// <summary>Low halves before high ones; with <paramref name="stopAtAny"/>, only until something is hit.</summary>
