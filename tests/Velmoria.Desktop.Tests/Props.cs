@@ -34,6 +34,7 @@ static class Props
             .Select(i => new Vertex
             {
                 Position = new(i % row / (float)cells - 0.5f, i / row / (float)cells - 0.5f, 0),
+                Uv = new(i % row / (float)cells, 1 - i / row / (float)cells),
                 Normal = Vector3.UnitZ,
                 Color = Vector3.One,
                 Roughness = 1,

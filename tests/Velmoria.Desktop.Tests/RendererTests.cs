@@ -150,6 +150,22 @@ public sealed class RendererTests : IDisposable
         AssertNear(SKColors.Lime, At(new(0, -0.5f, 0)));
     }
 
+    [Theory]
+    [InlineData(3, 255, 0, 0)]
+    [InlineData(0.05f, 128, 0, 128)]
+    public void AFinePictureFarAwayShowsItsMeanColour(float size, byte red, byte green, byte blue)
+    {
+        // Columns of red and blue, four pixels wide. The middle of a red one is looked at.
+        byte[] stripes =
+        [
+            .. Enumerable
+                .Range(0, 64 * 17)
+                .SelectMany(i => i % 8 < 4 ? [255, 0, 0, 255] : new byte[] { 0, 0, 255, 255 }),
+        ];
+        Square(Vector3.Zero, size, new() { Shading = Shading.Unlit, Picture = new(64, 17, () => stripes) });
+        AssertNear(new(red, green, blue), At(new(size / 32, 0, 0)));
+    }
+
     [Fact]
     public void WhatASceneLeftOnTheCardGoesWithIt()
     {

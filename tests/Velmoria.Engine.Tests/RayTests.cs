@@ -69,4 +69,37 @@ public class RayTests : StageTest
         Assert.True(pixel is { X: > 360, Y: > 480, Z: > 0 });
         Assert.Equal(2, Distances(camera.RayThrough(pixel.XY)).Length);
     }
+
+    /// <summary>A floor of 800 triangles at y = 0 over x and z from 0 to 2, deep enough for many boxes.</summary>
+    static readonly TriangleTree floor = new(
+        from cell in Enumerable.Range(0, 400)
+        let corner = new Vector3(cell % 20, 0, cell / 20) * 0.1f
+        from offset in new[] { (0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1) }
+        select corner + new Vector3(offset.Item1, 0, offset.Item2) * 0.1f
+    );
+
+    [Theory]
+    [InlineData(1.23f, 0.5f, 1.77f, 0, -1, 0, 0.5f)]
+    [InlineData(0.05f, 0.3f, 0.05f, 0.6f, -0.8f, 0, 0.375f)]
+    [InlineData(1.5f, 0.2f, 0.4f, -0.3f, -0.4f, 0.5f, 0.3536f)]
+    [InlineData(1.5f, 0.2f, 0.4f, 0, 1, 0, null)]
+    [InlineData(2.5f, 0.2f, 0.4f, 0, -1, 0, null)]
+    [InlineData(0.5f, 0.2f, 0.5f, 1, 0, 0, null)]
+    public void A_ray_meets_the_nearest_of_many_triangles_within_its_reach(
+        float x,
+        float y,
+        float z,
+        float dx,
+        float dy,
+        float dz,
+        float? distance
+    )
+    {
+        var ray = new Ray(new(x, y, z), Vector3.Normalize(new(dx, dy, dz)));
+
+        Assert.Equal(distance ?? -1, floor.FirstHit(ray)?.Distance ?? -1, 0.0001f);
+        Assert.Equal(distance != null, floor.Hits(ray, reach: 3));
+        Assert.False(floor.Hits(ray, reach: (distance ?? 1) - 0.01f));
+        Assert.Null(new TriangleTree([]).FirstHit(ray));
+    }
 }

@@ -62,29 +62,55 @@ sealed class Scenery(GL gl, Textures textures)
         for (int i = 0; i < renderer.Meshes.Count; i++)
         {
             Material material = renderer.SharedMaterials[i];
-            if (
-                !MeshClusters.AreMade(renderer.Meshes[i])
-                || material is { Picture.IsMade: false } or { Relief.IsMade: false }
-            )
+            if (!MeshClusters.AreMade(renderer.Meshes[i]) || !IsMade(material.Picture) || !IsMade(material.Relief))
                 return false;
         }
         return true;
     }
 
+    static bool IsMade(Texture? texture) => texture == null || Mipmaps.AreMade(texture);
+
+    /// <summary>
+    /// The largest textures first, and between them each renderer's meshes: those are often made together, and the
+    /// first of them spreads itself over whatever cores are free.
+    /// </summary>
     static Action[] Jobs(IEnumerable<MeshRenderer> renderers)
     {
-        List<(Mesh Mesh, Material Material)> parts = [.. renderers.SelectMany(r => r.Meshes.Zip(r.SharedMaterials))];
-        IEnumerable<Action> textures = parts
-            .SelectMany(part => new[] { part.Material.Picture, part.Material.Relief })
-            .OfType<Texture>()
-            .Distinct()
-            .OrderByDescending(texture => texture.Width * texture.Height)
-            .Select(texture => (Action)(() => _ = texture.Pixels));
-        IEnumerable<Action> meshes = parts
-            .DistinctBy(part => part.Mesh)
-            .Select(part => (part.Mesh, Blended: Piece.Blends(part.Material)))
-            .Select(part => (Action)(() => MeshClusters.Of(part.Mesh, part.Blended)));
-        return [.. textures, .. meshes];
+        List<(MeshRenderer Renderer, Mesh Mesh, Material Material)> parts =
+        [
+            .. renderers.SelectMany(r => r.Meshes.Zip(r.SharedMaterials, (mesh, material) => (r, mesh, material))),
+        ];
+        Action[] textures =
+        [
+            .. parts
+                .SelectMany(part => new[] { part.Material.Picture, part.Material.Relief })
+                .OfType<Texture>()
+                .Distinct()
+                .OrderByDescending(texture => texture.Width * texture.Height)
+                .Select(texture => (Action)(() => Mipmaps.Of(texture))),
+        ];
+        Action[] meshes =
+        [
+            .. parts
+                .DistinctBy(part => part.Mesh)
+                .GroupBy(part => part.Renderer, part => (part.Mesh, Blended: Piece.Blends(part.Material)))
+                .Select(group =>
+                    (Action)(
+                        () =>
+                        {
+                            foreach ((Mesh mesh, bool blended) in group)
+                                MeshClusters.Of(mesh, blended);
+                        }
+                    )
+                ),
+        ];
+        return
+        [
+            .. Enumerable
+                .Range(0, Math.Max(textures.Length, meshes.Length))
+                .SelectMany(i => new[] { textures.ElementAtOrDefault(i), meshes.ElementAtOrDefault(i) })
+                .OfType<Action>(),
+        ];
     }
 
     /// <summary>A texture that is only out of view stays on the card.</summary>

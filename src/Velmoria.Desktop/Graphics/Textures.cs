@@ -40,19 +40,19 @@ public sealed class Textures(GL gl)
     {
         uint name = gl.GenTexture();
         gl.BindTo(0, name);
-        gl.TexImage2D<byte>(
-            GLEnum.Texture2D,
-            0,
-            (int)GLEnum.Rgba8,
-            (uint)texture.Width,
-            (uint)texture.Height,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            texture.Pixels.AsSpan()
-        );
-        if (mipmaps)
-            gl.GenerateMipmap(GLEnum.Texture2D);
+        Mipmaps.Level[] levels = mipmaps ? Mipmaps.Of(texture) : [new(texture.Width, texture.Height, texture.Pixels)];
+        foreach ((int index, Mipmaps.Level level) in levels.Index())
+            gl.TexImage2D<byte>(
+                GLEnum.Texture2D,
+                index,
+                (int)GLEnum.Rgba8,
+                (uint)level.Width,
+                (uint)level.Height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                level.Pixels.AsSpan()
+            );
         gl.SetSampling(
             mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge

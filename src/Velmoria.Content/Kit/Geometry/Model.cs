@@ -37,7 +37,7 @@ sealed class Model
 
     static MeshData[] Make(Piece[][] groups, IEnumerable<Piece> neighbours)
     {
-        Patch[] patches = [.. groups.Select(Finished)];
+        Patch[] patches = Finished(groups);
         Patch[] solid = [.. patches.Where((_, i) => IsSolid(groups[i][0]))];
         var occlusion = new Occlusion([.. solid, .. neighbours.Where(IsSolid).Select(piece => piece.Make())]);
         foreach (Patch patch in solid)
@@ -45,17 +45,20 @@ sealed class Model
         return [.. patches.Select(ToMesh)];
     }
 
-    static Patch Finished(Piece[] group)
+    /// <summary>A patch for each group, of its pieces made side by side.</summary>
+    static Patch[] Finished(Piece[][] groups)
     {
-        var all = new Patch();
-        foreach (Piece piece in group)
-            all.Append(
-                (piece.Finish ?? Finish.Brass).Coat(
-                    piece.Finish == null ? Finish.Brass.Map(piece.Make()) : piece.Make()
-                )
-            );
-        return all;
+        (int Group, Piece Piece)[] all = [.. groups.SelectMany((group, g) => group.Select(piece => (g, piece)))];
+        var made = new Patch[all.Length];
+        Parallel.For(0, all.Length, i => made[i] = Coated(all[i].Piece));
+        Patch[] patches = [.. groups.Select(_ => new Patch())];
+        foreach ((int i, (int group, _)) in all.Index())
+            patches[group].Append(made[i]);
+        return patches;
     }
+
+    static Patch Coated(Piece piece) =>
+        (piece.Finish ?? Finish.Brass).Coat(piece.Finish == null ? Finish.Brass.Map(piece.Make()) : piece.Make());
 
     static MeshData ToMesh(Patch patch)
     {

@@ -35,7 +35,7 @@ sealed class Occlusion(IEnumerable<Patch> solids)
         for (int k = 0; k < Rays; k++)
         {
             Vector3 direction = across * directions[k].X + along * directions[k].Y + vertex.Normal * directions[k].Z;
-            if (tree.FirstHit(new(vertex.Position + vertex.Normal * Lift, direction), reach: reaches[k % 2]) != null)
+            if (tree.Hits(new(vertex.Position + vertex.Normal * Lift, direction), reaches[k % 2]))
                 blocked++;
         }
         return 1 - Strength * blocked / Rays;
