@@ -39,14 +39,25 @@ public sealed class Play : IDisposable
     /// <summary>The player's randomness, apart from the game's.</summary>
     public Dice Dice { get; }
 
-    /// <summary>What the last step of the game took, and allocated.</summary>
-    public (double Milliseconds, long Bytes) LastStep { get; private set; }
+    /// <summary>
+    /// What the last step of the game took, allocated, and how many full collections began in it: those that the
+    /// player's own planning starts between steps are not the game's.
+    /// </summary>
+    public (double Milliseconds, long Bytes, int FullCollections) LastStep { get; private set; }
 
     public void Step()
     {
-        (long ticks, long bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        (long ticks, long bytes, int full) = (
+            Stopwatch.GetTimestamp(),
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.CollectionCount(GC.MaxGeneration)
+        );
         Stage.Step();
-        LastStep = (Stopwatch.GetElapsedTime(ticks).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        LastStep = (
+            Stopwatch.GetElapsedTime(ticks).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            GC.CollectionCount(GC.MaxGeneration) - full
+        );
         Failure.Unless(error == null, $"the game logged: {error}");
         Stepped?.Invoke();
     }

@@ -31,16 +31,16 @@ public static class Bench
         HashSet<Element?> views = [];
         List<double> times = [];
         int quality = -1;
-        (int collectionsBefore, int collections) = (GC.CollectionCount(2), 0);
+        int collections = 0;
         void Measure()
         {
             bool dragging =
                 hand.IsDown && LevelBase.Registered.ToArray().Any(part => part.focused && part.timelineIndex >= 0);
+            collections += play.LastStep.FullCollections;
             if (dragging)
             {
                 steps.Add(play.LastStep.Milliseconds);
                 bytes.Add(play.LastStep.Bytes);
-                collections = GC.CollectionCount(2) - collectionsBefore;
             }
             if (quality < 0 && (views.Count == 0 || dragging) && views.Add(Game.currentZoomCamera))
                 Select(quality = 0);
