@@ -11,7 +11,6 @@ public sealed class Texture(int width, int height, Func<byte[]> make)
     public int Height { get; } = height;
     public bool Repeats { get; init; }
     public byte[] Pixels => pixels.Value;
-    public bool IsMade => pixels.IsValueCreated;
 
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
         new(width, height, () => Rasterise(width, height, paint)) { Repeats = repeats };
