@@ -78,6 +78,9 @@ public sealed partial class Game
     public Label secretNoteText = null!;
     public Image secretNoteImage = null!;
 
+    /// <summary>Names the sign that a picture note shows.</summary>
+    public Label secretNoteCaption = null!;
+
     /// <summary>Found through <see cref="SecretNotePictures"/>.</summary>
     public Sprite?[] secretNoteSprites = new Sprite[PackCount];
 
