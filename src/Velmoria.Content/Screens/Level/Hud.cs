@@ -31,7 +31,7 @@ static class Hud
         ];
         game.notificationNote = PopUp(ledge, "AllGems", "%gemsAllFound%");
         for (int i = 0; i < Pictures.Gems.Length; i++)
-            game.notificationNote.Picture("Emblem", Pictures.Gems[i]).At(Anchor.Left, 38 + 16 * i, i == 1 ? 9 : -7, 32);
+            game.notificationNote.Picture("Emblem", Pictures.Gems[i]).At(Anchor.Left, 38 + 16 * i, i == 1 ? 6 : -8, 32);
         game.notificationIngredients = PopUp(ledge, "Ingredients", "");
         game.notificationIngredients.Picture("Emblem", Pictures.Flask).At(Anchor.Left, 54, 0, 44);
     }
