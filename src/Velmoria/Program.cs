@@ -19,6 +19,12 @@ if (options.Help || options.Version)
     return 0;
 }
 
+using FolderClaim? claim = FolderClaim.Take(options.DataFolder);
+if (claim == null)
+{
+    Console.Error.WriteLine(FolderClaim.InUse(options.DataFolder));
+    return 1;
+}
 using var log = new LogFile(options.DataFolder);
 PhoneServices.Install(options.DataFolder);
 Platform.Ar = options.Room ? new SimulatedRoom() : null;

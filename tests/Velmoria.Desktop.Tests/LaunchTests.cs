@@ -57,6 +57,22 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain("Error:", log);
     }
 
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoAndLeavesTheFirstAlone()
+    {
+        using var display = new VirtualDisplay();
+        using Child first = Start(display.Variable);
+        display.FindWindow();
+        AssertRefusal("already running with the data folder");
+        Assert.False(File.Exists(Path.Join(data.FullName, "Velmoria.previous.log")));
+        first.Terminate();
+        Assert.Equal(0, first.Finish().Code);
+        using Child again = Start(display.Variable);
+        display.FindWindow();
+        again.Terminate();
+        Assert.Equal(0, again.Finish().Code);
+    }
+
     Child Start(params (string, string)[] environment) =>
         Child.Dotnet("Velmoria", ["--data-dir", data.FullName], environment);
 

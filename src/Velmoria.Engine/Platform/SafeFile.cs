@@ -1,21 +1,81 @@
+using System.Runtime.InteropServices;
+
 namespace Velmoria.Engine;
 
 /// <summary>File handling for data that the player can't afford to lose.</summary>
 public static class SafeFile
 {
+    const string DraftEnding = ".tmp";
+
+    /// <summary>Within one process, writers take turns with their drafts.</summary>
+    static readonly Lock turn = new();
+
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whenever this fails or the power goes, the file is wholly old or wholly new.</summary>
+    /// <summary>
+    /// Whenever this fails or the power goes, the file is wholly old or wholly new, also while other writers replace it.
+    /// </summary>
     public static void Replace(string path, Action<Stream> write)
     {
-        string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        string draft = DraftOf(path);
+        lock (turn)
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
+            try
+            {
+                using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    write(stream);
+                    stream.Flush(flushToDisk: true);
+                }
+                File.Move(draft, path, overwrite: true);
+            }
+            catch
+            {
+                TryDelete(draft);
+                throw;
+            }
         }
-        File.Move(draft, path, overwrite: true);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
+
+    /// <summary>
+    /// Each process drafts under a name of its own: with a draft that two shared, one could cut it short after the
+    /// other had renamed it into place.
+    /// </summary>
+    public static string DraftOf(string path) => $"{path}.{Environment.ProcessId}{DraftEnding}";
+
+    /// <summary>Removes what it can of the drafts of <paramref name="path"/> that writers left when they were stopped.</summary>
+    public static void ClearDrafts(string path)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        try
+        {
+            foreach (string draft in Directory.GetFiles(folder, Path.GetFileName(path) + ".*" + DraftEnding))
+                TryDelete(draft);
+        }
+        catch (Exception error) when (IsFailure(error)) { }
+    }
+
+    /// <summary>A rename lasts once the folder that holds the name is on the disk. Windows keeps no handle to a folder.</summary>
+    static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        int handle = open(folder, 0);
+        if (handle < 0)
+            return;
+        fsync(handle);
+        close(handle);
+    }
+
+    [DllImport("libc")]
+    static extern int open(string path, int flags);
+
+    [DllImport("libc")]
+    static extern int fsync(int handle);
+
+    [DllImport("libc")]
+    static extern int close(int handle);
 
     /// <summary>Keeps the file beside itself under another name, which is returned. Nothing kept earlier is lost.</summary>
     public static string SetAside(string path)
@@ -37,6 +97,15 @@ public static class SafeFile
                 Replace(kept, stream => stream.Write(content));
             return kept;
         }
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFailure(error)) { }
     }
 
     static byte[]? TryRead(string path)

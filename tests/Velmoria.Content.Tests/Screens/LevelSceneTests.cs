@@ -23,6 +23,7 @@ public class LevelSceneTests : ScreenTest
             ("^spell(?!Draw)", game.magicText),
             (@"^note\d", game.fadeScreenRefrence.noteText),
             (@"^secretNote\w+\d", game.secretNoteText),
+            ("^spell(King|Road|Sea|Butterfly|Potion|Gem)$", game.secretNoteCaption),
             ("^(complete|thanksForPlaying|tutorialLevel|secretLevel)$", game.fadeScreenRefrence.levelCompleteTxt),
         ];
         foreach ((string keys, Label place) in changing)

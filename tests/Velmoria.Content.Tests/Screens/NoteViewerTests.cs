@@ -77,6 +77,8 @@ public class NoteViewerTests : ScreenTest
         Assert.Equal([false, false, true, true, false], sheets.Select(sheet => sheet.Active));
         Assert.Equal(Localization.lookupInDictionary("secretNoteWhere4"), sheets[2].GetInChildren<Label>()!.Text);
         Assert.Same(NotePictures.Secret[0], sheets[3].Find("NoteImage")!.Get<Image>()!.Sprite);
+        Assert.Equal(Localization.lookupInDictionary("spellButterfly"), sheets[3].Find("Caption")!.Get<Label>()!.Text);
+        Assert.False(sheets[2].Find("Caption")!.Active);
     }
 
     [Fact]

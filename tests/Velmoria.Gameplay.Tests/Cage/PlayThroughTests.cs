@@ -57,7 +57,9 @@ public sealed class PlayThroughTests : FixtureTest
     public void AGemFliesToItsPlaceIsAnnouncedAndStaysThereInTheNextPlay()
     {
         OpenPanel();
+        Controller.notificationGemEmblems = [new("green"), new("red"), new("blue")];
         Tap(gem1);
+        Assert.Equal([true, false, false], Controller.notificationGemEmblems.Select(emblem => emblem.Active));
         Assert.False(Game.cameraZoomed);
         Wait(1.5f);
         Assert.Equal(20, Controller.notificationGems.AnchoredPosition.Y);

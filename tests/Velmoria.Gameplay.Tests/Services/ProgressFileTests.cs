@@ -90,7 +90,7 @@ public sealed class ProgressFileTests : ServiceTest
     [Fact]
     public void AFileThatCannotBeKeptIsNotOverwritten()
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(FilePath + ".kept1.tmp");
+        DirectoryInfo obstacle = Directory.CreateDirectory(SafeFile.DraftOf(FilePath + ".kept1"));
         StartFrom([2, 0]);
         Assert.Equal([2, 0], Flushed());
         obstacle.Delete();
@@ -111,7 +111,7 @@ public sealed class ProgressFileTests : ServiceTest
         byte[] old = Flushed();
         PlayerSave.finishAllProgress();
 
-        DirectoryInfo inPlaceOfDraft = Directory.CreateDirectory(FilePath + ".tmp");
+        DirectoryInfo inPlaceOfDraft = Directory.CreateDirectory(SafeFile.DraftOf(FilePath));
         Assert.Equal(old, Flushed());
         Assert.Equal((LogLevel.Information, $"Saving file failed: {FilePath}"), Logged[^1]);
         inPlaceOfDraft.Delete();

@@ -91,7 +91,7 @@ public sealed partial class Hand
     }
 
     /// <summary>Drags by a share of the screen, from a place where the press takes hold of nothing.</summary>
-    void Swipe(Vector2 stroke)
+    public void Swipe(Vector2 stroke)
     {
         const float ClickDistance = 0.05f;
         Sight sight = Look();

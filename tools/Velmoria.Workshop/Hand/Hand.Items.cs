@@ -79,6 +79,10 @@ public sealed partial class Hand
     public void TakeIngredient(Element ingredient, GestureType spell, Element on) =>
         Aside(() =>
         {
+            Failure.Unless(
+                spell == Game.SecretSigns[Game.currentSelectedLevel / Game.LevelsPerPack],
+                $"{spell} takes the ingredient, but the pack's picture note shows another sign"
+            );
             // In the room the script never shows the mark.
             if (!Game.InArMode)
             {

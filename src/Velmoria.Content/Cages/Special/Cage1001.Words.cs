@@ -30,6 +30,7 @@ public sealed partial class Cage1001
                 light: new(0.25f, 1.1f, 1.6f),
                 glass: 0x55504a
             );
+            Ranks(lamp, i + 1);
         }
 
         Panel selector = side.At(-0.075f, 0.015f);
@@ -154,7 +155,9 @@ public sealed partial class Cage1001
     void WheelFace(Panel side, int word)
     {
         Panel wall = side.Plate(2 * Pillar, PillarHeight, border: 0.014f);
-        wall.At(y: 0.062f).Add(Ornament.Medallion(signs[word], 0.024f, Style.Handle, Sea)).Rosettes(0.06f);
+        Panel medallion = wall.At(y: 0.062f);
+        medallion.Add(Ornament.Medallion(signs[word], 0.024f, Style.Handle, Sea)).Rosettes(0.06f);
+        SolvedMark(medallion, word);
         string text = string.Concat(Level1001.Words[word].Select(number => Letters[number - 1]));
         Outline[][] faces = Symbols.Spelling(
             text,

@@ -21,9 +21,19 @@ static class Hud
 
         // Sunk a little, so that a pop-up is out of sight by the time it is snatched away.
         Widget ledge = canvas.Box("PopUps").At(Anchor.Bottom, 0, -14, 0);
-        game.notificationGems = PopUp(ledge, "Gems", "", Pictures.Gems[1]);
-        game.notificationNote = PopUp(ledge, "AllGems", "%gemsAllFound%", Pictures.Gems[0]);
-        game.notificationIngredients = PopUp(ledge, "Ingredients", "", Pictures.Flask);
+        game.notificationGems = PopUp(ledge, "Gems", "");
+        // One emblem a gem, in the same place: the gem just taken shows.
+        game.notificationGemEmblems =
+        [
+            .. Pictures.Gems.Select(gem =>
+                game.notificationGems.Picture("Emblem", gem).At(Anchor.Left, 54, 0, 44).Node
+            ),
+        ];
+        game.notificationNote = PopUp(ledge, "AllGems", "%gemsAllFound%");
+        for (int i = 0; i < Pictures.Gems.Length; i++)
+            game.notificationNote.Picture("Emblem", Pictures.Gems[i]).At(Anchor.Left, 38 + 16 * i, i == 1 ? 6 : -8, 32);
+        game.notificationIngredients = PopUp(ledge, "Ingredients", "");
+        game.notificationIngredients.Picture("Emblem", Pictures.Flask).At(Anchor.Left, 54, 0, 44);
     }
 
     static Widget CornerButtons(Game game, Widget hud)
@@ -54,11 +64,11 @@ static class Hud
                 .Widget;
     }
 
-    static Widget PopUp(Widget ledge, string name, string text, Sprite emblem)
+    /// <summary>A plaque with its words; its emblem is drawn on its left, centred 54 from the edge.</summary>
+    static Widget PopUp(Widget ledge, string name, string text)
     {
         Widget popUp = ledge.Picture(name, Frames.Plaque).At(Anchor.Center, 0, -100, 480, 70).Widget;
         popUp.Pivot = Anchor.Bottom;
-        popUp.Picture("Emblem", emblem).At(Anchor.Left, 54, 0, 44);
         popUp
             .Text("Text", text, TextStyles.Caption with { Size = 23, MinSize = 16 })
             .Fill(left: 82, bottom: 18, right: 30);

@@ -24,8 +24,11 @@ static class NoteScreens
         game.secretNoteText = sheet
             .Text("Text", "", TextStyles.Handwriting with { Size = 34 }, Palette.Ink)
             .Fill(left: 80, bottom: 100, top: 160);
-        game.secretNoteImage = sheet.Picture("Picture").Fill(left: 80, bottom: 90, top: 160);
+        game.secretNoteImage = sheet.Picture("Picture").Fill(left: 80, bottom: 150, top: 160);
         game.secretNoteImage.KeepsAspect = true;
+        game.secretNoteCaption = sheet
+            .Text("Caption", "", TextStyles.Handwriting with { Size = 38 }, Palette.Wine)
+            .At(Anchor.Bottom, 0, 112, 420, 50);
         sheet.ContinueButton(game.HideSecretNote);
     }
 

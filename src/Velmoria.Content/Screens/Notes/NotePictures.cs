@@ -10,16 +10,14 @@ public static class NotePictures
             .Select(id => Pen.Vignette(StoryScenes.InOrder[StoryNotes.NumberOf(StoryNotes.SlotOf(id)) - 1])),
     ];
 
-    /// <summary>The sign that wins each <see cref="SecretIngredient"/>, in their order.</summary>
-    public static readonly Sprite[] Secret = Array.ConvertAll(
-        [
-            GestureType.TheButterfly,
-            GestureType.TheRoad,
-            GestureType.ThePotion,
-            GestureType.TheKing,
-            GestureType.TheSea,
-            GestureType.TheGem,
-        ],
-        SpellSigns.Inked
-    );
+    /// <summary>Each pack's secret sign, where that pack's picture note finds it.</summary>
+    public static readonly Sprite[] Secret = InPictureOrder();
+
+    static Sprite[] InPictureOrder()
+    {
+        var pictures = new Sprite[Game.PackCount];
+        for (int pack = 0; pack < Game.PackCount; pack++)
+            pictures[Game.SecretNotePictures[pack]] = SpellSigns.Inked(Game.SecretSigns[pack]);
+        return pictures;
+    }
 }

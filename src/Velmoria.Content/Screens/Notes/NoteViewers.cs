@@ -64,8 +64,11 @@ public static class NoteViewers
         NotesScreen viewer = screen.Node.Add(new NotesScreen { isSecretScreen = true });
         NotePages.Build(viewer, 1 + Game.LevelsPerPack, "%secretNoteSealed%").BackButton(back);
         Image sheet = viewer.scrollNote.Node.Find("OpenedBackground")!.Get<Image>()!;
-        sheet.Picture("NoteImage").At(Anchor.Center, 0, 0, 470);
+        sheet.Picture("NoteImage").At(Anchor.Center, 0, 20, 470);
         sheet.Text("Text", "", TextStyles.Handwriting with { Size = 38 }, Palette.Ink).Fill(80, 100);
+        sheet
+            .Text("Caption", "", TextStyles.Handwriting with { Size = 38 }, Palette.Wine)
+            .At(Anchor.Bottom, 0, 78, 420, 50);
 
         Widget page = NotePages.Page(viewer, "IntroTemplate");
         Image intro = page.Sheet("Sheet");

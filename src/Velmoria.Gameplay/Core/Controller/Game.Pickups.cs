@@ -8,6 +8,20 @@ public sealed partial class Game
     /// <summary>Which of <see cref="secretNoteSprites"/> each pack's picture note shows.</summary>
     public static readonly int[] SecretNotePictures = [1, 3, 4, 0, 2, 5];
 
+    /// <summary>
+    /// The sign that wins each pack's secret ingredient. The pack's picture note shows it under its name, and the
+    /// pack's other notes send the player to it.
+    /// </summary>
+    public static readonly GestureType[] SecretSigns =
+    [
+        GestureType.TheKing,
+        GestureType.TheRoad,
+        GestureType.TheSea,
+        GestureType.TheButterfly,
+        GestureType.ThePotion,
+        GestureType.TheGem,
+    ];
+
     /// <summary>The texts of a pack's secret notes, by the level's place in it. The fourth note is a picture.</summary>
     static readonly string?[] secretNoteKeys =
     [
@@ -67,13 +81,20 @@ public sealed partial class Game
             Services.saveAchievement(Services.achievementFindAllSecretNotes);
         string? key = SecretNoteKey(slot);
         (secretNoteText.Node.Active, secretNoteImage.Node.Active) = (key != null, key == null);
+        secretNoteCaption.Node.Active = key == null;
         if (key != null)
             secretNoteText.Text = Localization.lookupInDictionary(key);
         else
+        {
             secretNoteImage.Sprite = secretNoteSprites[SecretNotePictures[slot / LevelsPerPack]];
+            secretNoteCaption.Text = SecretSignName(slot / LevelsPerPack);
+        }
     }
 
     public void HideSecretNote() => secretNoteVisible = false;
+
+    public static string SecretSignName(int pack) =>
+        Localization.lookupInDictionary(LevelBase.NameKeyOf(SecretSigns[pack])!);
 
     void FadeSecretNote()
     {

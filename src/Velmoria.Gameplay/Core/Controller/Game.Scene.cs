@@ -47,6 +47,9 @@ public sealed partial class Game
     public Widget notificationIngredients = null!;
     public Widget notificationNote = null!;
 
+    /// <summary>The gems' own marks on <see cref="notificationGems"/>, one for each gem of a level.</summary>
+    public Node[] notificationGemEmblems = [];
+
     public Node optionsScreenRefrence = null!;
     public Label optionsTitle = null!;
     public Node settingsScreenRefrence = null!;
@@ -74,6 +77,9 @@ public sealed partial class Game
     public AlphaGroup secretNoteGroup = null!;
     public Label secretNoteText = null!;
     public Image secretNoteImage = null!;
+
+    /// <summary>Names the sign that a picture note shows.</summary>
+    public Label secretNoteCaption = null!;
 
     /// <summary>Found through <see cref="SecretNotePictures"/>.</summary>
     public Sprite?[] secretNoteSprites = new Sprite[PackCount];

@@ -43,6 +43,8 @@ public partial class LevelBase
         if (unzoomCamera)
             game.UnzoomCamera();
 
+        for (int i = 0; i < game.notificationGemEmblems.Length; i++)
+            game.notificationGemEmblems[i].Active = i == gemIndex;
         List<Game.NotificationData> queued = game.notifications.FindAll(popUp => popUp.isGem);
         queued.ForEach(popUp => popUp.stayDelay = GemPopUpStay);
         if (queued.Count == 0)

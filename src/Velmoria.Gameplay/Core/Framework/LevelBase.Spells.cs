@@ -55,22 +55,35 @@ public partial class LevelBase
         Tween.To(screen, () => screen.Alpha, alpha => screen.Alpha = alpha, 0, seconds: 0.5f);
     }
 
+    /// <summary>The key of the spell's name in the language files.</summary>
+    public static string? NameKeyOf(GestureType spell) =>
+        spell switch
+        {
+            GestureType.Unlock => "spellUnlock",
+            GestureType.Reveal => "spellReveal",
+            GestureType.Fire => "spellFire",
+            GestureType.Freeze => "spellFreeze",
+            GestureType.Force => "spellForce",
+            GestureType.TheKing => "spellKing",
+            GestureType.TheRoad => "spellRoad",
+            GestureType.TheSea => "spellSea",
+            GestureType.TheButterfly => "spellButterfly",
+            GestureType.ThePotion => "spellPotion",
+            GestureType.TheGem => "spellGem",
+            _ => null,
+        };
+
     static void ShowSpell(Game game, GestureType spell)
     {
-        (string? key, Sprite? overlay) = spell switch
+        string? key = NameKeyOf(spell);
+        Sprite? overlay = spell switch
         {
-            GestureType.Unlock => ("spellUnlock", game.unlockMagicOverlay),
-            GestureType.Reveal => ("spellReveal", game.revealMagicOverlay),
-            GestureType.Fire => ("spellFire", game.fireMagicOverlay),
-            GestureType.Freeze => ("spellFreeze", game.freezeMagicOverlay),
-            GestureType.Force => ("spellForce", game.forceMagicOverlay),
-            GestureType.TheKing => ("spellKing", null),
-            GestureType.TheRoad => ("spellRoad", null),
-            GestureType.TheSea => ("spellSea", null),
-            GestureType.TheButterfly => ("spellButterfly", null),
-            GestureType.ThePotion => ("spellPotion", null),
-            GestureType.TheGem => ("spellGem", null),
-            _ => default((string?, Sprite?)),
+            GestureType.Unlock => game.unlockMagicOverlay,
+            GestureType.Reveal => game.revealMagicOverlay,
+            GestureType.Fire => game.fireMagicOverlay,
+            GestureType.Freeze => game.freezeMagicOverlay,
+            GestureType.Force => game.forceMagicOverlay,
+            _ => null,
         };
         if (key == null)
             return;

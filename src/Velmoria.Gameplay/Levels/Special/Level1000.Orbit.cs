@@ -21,6 +21,15 @@ public partial class Level1000
     static bool camMovedToCageDoor,
         camZoomedToCageDoor;
 
+    /// <summary>The swipe that the player is asked for, until the camera reaches its angle.</summary>
+    static MoveRestriction? swipeAsked;
+
+    /// <summary>How far, as a share of the screen's width, the finger has dragged against that swipe in this press.</summary>
+    static float draggedAgainst;
+
+    /// <summary>A drag against the swipe longer than this is no slip of the hand, and is answered.</summary>
+    const float AgainstReach = 0.06f;
+
     static void InitOrbitSteps()
     {
         static MoveRestriction Toward(DirectionRestriction direction, float angle) =>
@@ -37,6 +46,7 @@ public partial class Level1000
         camMovedToWandBox = camZoomedToWandBox = wandBoxZoomedOut = false;
         camMovedToRevealBox = camZoomedToRevealBox = revealBoxZoomedOut = false;
         camMovedToCageDoor = camZoomedToCageDoor = false;
+        (swipeAsked, draggedAgainst) = (null, 0);
     }
 
     static void ProcessOrbitSteps()
@@ -45,6 +55,7 @@ public partial class Level1000
             return;
         if (Reached(ref introCamDone, true))
             AskToSwipe(moveToSliderBoxRestriction);
+        WatchSwipe();
         TeachSlider();
         if (sliderBoxZoomedOut)
             TeachItems();
@@ -150,8 +161,29 @@ public partial class Level1000
         return true;
     }
 
+    /// <summary>The camera turns only one way here: a drag the other way is told so, once in each press.</summary>
+    static void WatchSwipe()
+    {
+        if (swipeAsked is not { snapped: false } swipe || !pointerPressed)
+        {
+            draggedAgainst = 0;
+            return;
+        }
+        if (currentEventType != InteractionEvent.Update || Game.cameraZoomed || selectedItem != null)
+            return;
+        float way = swipe.direction == DirectionRestriction.OnlyRight ? -1 : 1;
+        bool wasShort = draggedAgainst <= AgainstReach;
+        draggedAgainst += MathF.Max(0, -way * changeRelative.X);
+        if (wasShort && draggedAgainst > AgainstReach)
+        {
+            setTutorialText("tutorialSwipeOtherWay");
+            showRotateCamGhost(rotateCamGhostDirection);
+        }
+    }
+
     static void AskToSwipe(MoveRestriction move)
     {
+        swipeAsked = move;
         Game.setCameraRestrictions(move, noZoom: true);
         setTutorialText("tutorialSwipe");
         showRotateCamGhost(move.direction == DirectionRestriction.OnlyRight ? 1 : -1);

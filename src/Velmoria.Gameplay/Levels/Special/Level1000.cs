@@ -30,6 +30,9 @@ public partial class Level1000 : LevelBase1000
         InitOrbitSteps();
         InitRoomSteps();
         InitPointers();
+        // The player chose a cage and got this one: the line says why while the camera comes round.
+        if (PlayerSave.current.gameMode == GameMode.Normal)
+            setTutorialText("tutorialFirst");
 
         keyDissolve.animateDissolve = true;
         wandPickup.area = wandPickupZoom;

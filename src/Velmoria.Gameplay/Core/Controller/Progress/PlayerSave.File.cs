@@ -17,6 +17,7 @@ public sealed partial class PlayerSave
         current = new();
         if (FilePath is not { } path)
             return;
+        SafeFile.ClearDrafts(path);
         if (!File.Exists(path))
         {
             Log.Info($"Save file not found: {path}");

@@ -96,7 +96,7 @@ public sealed partial class Menu
                     $"{slot + 1}",
                     normalLevelButtonSprite,
                     PlayerSave.current.levelsFinished[slot] != 0,
-                    PlayerSave.current.gemsCollected.AsSpan(3 * slot, 3).Count((byte)1)
+                    PlayerSave.current.gemsCollected.AsSpan(PlayerSave.GemsPerLevel * slot, PlayerSave.GemsPerLevel)
                 );
         }
         faceLevelSelectButton.Node.Active = OxilAR.IsFaceTrackingSupported();
@@ -110,14 +110,15 @@ public sealed partial class Menu
             caption,
             faceLevelButtonSprite,
             PlayerSave.isFaceLevelFinished(Game.faceMapping[pack] - 1),
-            gems: 0
+            gems: []
         );
 
-    void Offer(LevelButton button, int slot, string caption, Sprite face, bool finished, int gems)
+    /// <param name="gems">Whether each gem of the level was found; each mark stands in its own gem's place.</param>
+    void Offer(LevelButton button, int slot, string caption, Sprite face, bool finished, ReadOnlySpan<byte> gems)
     {
         (button.title.Text, button.check.Active) = (caption, finished);
         for (int i = 0; i < button.gems.Length; i++)
-            button.gems[i].Active = i < gems;
+            button.gems[i].Active = i < gems.Length && gems[i] != 0;
         button.Node.Get<Image>()!.Sprite = face;
         button.Node.Get<Button>()!.OnClick = () => levelButtonClick(slot);
     }

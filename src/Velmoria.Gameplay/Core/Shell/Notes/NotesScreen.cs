@@ -93,11 +93,16 @@ public sealed partial class NotesScreen : Behaviour
         foreach (int slot in Enumerable.Range(packToFill * Game.LevelsPerPack, Game.LevelsPerPack))
         {
             string? key = Game.SecretNoteKey(slot);
-            AddPage(PlayerSave.current.secretNotesCollected[slot] == 1, key == null ? figure : null, key);
+            bool open = PlayerSave.current.secretNotesCollected[slot] == 1;
+            if (key == null)
+                AddPage(open, figure, key: null, caption: Game.SecretSignName(packToFill));
+            else
+                AddPage(open, picture: null, key);
         }
     }
 
-    void AddPage(bool open, Sprite? picture, string? key)
+    /// <param name="caption">Names what the picture shows, on the pages that have a place for it.</param>
+    void AddPage(bool open, Sprite? picture, string? key, string? caption = null)
     {
         Node page = scrollNote.Node.Clone(scrollContent, active: true);
         Node sheet = page.Find("OpenedBackground")!;
@@ -109,5 +114,7 @@ public sealed partial class NotesScreen : Behaviour
         (image.Node.Active, image.Sprite, text.Node.Active) = (picture != null, picture, key != null);
         if (key != null)
             text.Text = Localization.lookupInDictionary(key);
+        if (sheet.Find("Caption")?.Get<Label>() is { } label)
+            (label.Node.Active, label.Text) = (caption != null, caption ?? "");
     }
 }
