@@ -71,6 +71,6 @@ public sealed partial class Game
         normalCameraAngle = introCameraAngleAnimation.At(progress);
         normalCameraHeight = introCameraHeightAnimation.At(progress);
         normalCameraDistance = introCameraDistanceAnimation.At(progress);
-        PoseOnOrbit(pitchCurve: 1.5f);
+        PoseOnOrbit();
     }
 }
