@@ -1,7 +1,7 @@
 namespace Velmoria.Gameplay;
 
-// The camera circles the cage on a cylinder that bends into a dome above its top, and looks at a point on the cage's
-// axis. Angles here are in radians.
+// The camera circles the cage on a cylinder that bends into a dome above its top, and looks down on it as far as the
+// crown allows. Angles here are in radians.
 public sealed partial class Game
 {
     public const float cameraAngleDragSpeed = 2;
@@ -15,11 +15,11 @@ public sealed partial class Game
     public const float rotationHeightToAngle = 1.5f;
     public const float cameraUnzoomedDistance = 1.75f;
 
-    /// <summary>
-    /// The height on the axis that the orbit looks at. From the lowest orbit a view of 3:4 reaches 26 degrees above it:
-    /// aimed here, that is just above the tallest finial.
-    /// </summary>
-    const float AimHeight = 0.9f;
+    /// <summary>Just above the tallest finial, on the axis.</summary>
+    const float CrownHeight = 1.72f;
+
+    /// <summary>How far from the axis the widest cage's feet stand.</summary>
+    const float FootReach = 0.62f;
 
     const float StartAngle = 0;
     const float StartHeight = 1.3f;
@@ -56,8 +56,20 @@ public sealed partial class Game
             height > cameraHeightTopCageLimit
                 ? polarToTopCage(angle, height, distance)
                 : OnCylinder(angle, height, distance);
-        float pitch = MathF.Atan2(position.Y - AimHeight, float.Hypot(position.X, position.Z));
-        return (position, Quaternion.Euler(pitch * Scalar.Degrees, angle * Scalar.Degrees + 180, 0));
+        return (position, Quaternion.Euler(PitchFrom(position) * Scalar.Degrees, angle * Scalar.Degrees + 180, 0));
+    }
+
+    /// <summary>
+    /// Downwards. A cage that fits the view is centred in it, from its crown to its nearest foot. On a screen of 3:4
+    /// most orbits can't hold a whole cage: the crown keeps its place at the top, and the plinth runs off below.
+    /// </summary>
+    static float PitchFrom(Vector3 position)
+    {
+        float across = float.Hypot(position.X, position.Z);
+        float crown = MathF.Atan2(CrownHeight - position.Y, across);
+        float foot = MathF.Atan2(-position.Y, across - FootReach);
+        float halfHeight = MathF.Atan(HalfViewWidth * Screen.Height / Screen.Width);
+        return MathF.Min(halfHeight - crown, -(crown + foot) / 2);
     }
 
     static Vector3 OnCylinder(float angle, float height, float distance) =>
