@@ -27,6 +27,27 @@ public sealed class RendererTests : IDisposable
 
     public void Dispose() => photographer.Dispose();
 
+    [Fact]
+    public void AWideWindowShowsTheSceneBesideTheScreenUntilAVeilCoversIt()
+    {
+        Screen.Fit(240, 160);
+        (camera.IsMain, camera.Target) = (true, new("target", 120, 160));
+        Square(Vector3.Zero, 0.4f, Unlit(Green));
+        Square(new(1, 0, 0), 0.3f, Unlit(Red));
+        Node canvas = Canvas.Create("canvas").Node;
+        Widget.Create("view", canvas, new(720, 960)).Node.Add(new RawImage { RenderTexture = camera.Target });
+        SKColor InWindow(Vector3 point)
+        {
+            using SKBitmap photo = photographer.Take();
+            Vector2 pixel = camera.ToPixel(point).XY / camera.PixelSize * Screen.Size;
+            return photo.GetPixel(Screen.Margin + (int)pixel.X, Screen.Height - 1 - (int)pixel.Y);
+        }
+        AssertNear(SKColors.Lime, InWindow(Vector3.Zero));
+        AssertNear(SKColors.Red, InWindow(new(1, 0, 0)));
+        Widget.Create("veil", canvas, new(720, 960)).Node.Add(new Image { Color = Color.Black });
+        AssertNear(SKColors.Black, InWindow(new(1, 0, 0)));
+    }
+
     [Theory]
     [InlineData(Blending.Opaque, 255, 0, 0)]
     [InlineData(Blending.Alpha, 128, 128, 0)]

@@ -19,7 +19,7 @@ public sealed class Play : IDisposable
     {
         Stage.Reset(seed);
         Stage.Strict = true;
-        Screen.Resize(width, height);
+        Screen.Fit(width, height);
         Game.ResetStatics();
         Platform.DataFolder = dataFolder.FullName;
         Platform.SystemLanguage = language;

@@ -34,7 +34,7 @@ sealed class CameraPass(GL gl, Textures textures)
             shadows = shadowMaps[(shot.Camera, Quality.ShadowMapSize, programs)];
             shadows.Update(shot, toKey, pieces);
         }
-        Vector2 size = shot.Camera.PixelSize;
+        Vector2 size = shot.Pixels;
         Surface scene = surfaces[((int)size.X, (int)size.Y, Quality.AntiAliasing >= 2 && mostSamples == 4 ? 4 : 0)];
         scene.Use();
         GpuMesh.BatchFor(scene.Samples);
@@ -72,7 +72,7 @@ sealed class CameraPass(GL gl, Textures textures)
 
     void DrawOpaque(Shot shot)
     {
-        Survey survey = surveys[(shot.Camera, shot.Camera.PixelSize, Quality.AntiAliasing)];
+        Survey survey = surveys[(shot.Camera, shot.Pixels, Quality.AntiAliasing)];
         survey.Check(shot, opaque);
         bool surveying = survey.IsDue && masks.Count == 0; // The survey doesn't watch masks, so none may hide anything from it.
         foreach (Piece piece in opaque)

@@ -4,7 +4,7 @@ namespace Velmoria.Desktop;
 
 /// <summary>
 /// Draws the stage as it stands: every camera, then the widgets. Between passes, blending, culling and the depth and
-/// scissor tests are off.
+/// scissor tests are off. In a window wider than the screen, the main camera's picture reaches to the window's sides.
 /// </summary>
 public sealed class Renderer
 {
@@ -20,6 +20,8 @@ public sealed class Renderer
     readonly Shot shot = new();
     readonly List<Camera> cameras = [];
     readonly List<PostProcessVolume> volumes = [];
+    readonly GpuCache<(int Width, int Height), Surface> surrounds;
+    Surface? surround;
     Scene? lastScene;
 
     public Renderer(GL gl)
@@ -31,6 +33,7 @@ public sealed class Renderer
         cameraPass = new(gl, textures);
         finisher = new(gl);
         widgets = new(gl, textures);
+        surrounds = new(key => new(gl, key.Width, key.Height), surface => surface.Dispose());
     }
 
     /// <summary>How many meshes and textures the graphics card holds.</summary>
@@ -39,32 +42,63 @@ public sealed class Renderer
     /// <summary>Starts making what the next picture lacks. <see cref="Draw"/> would wait for it; a window has better to do.</summary>
     public Task Prepare() => scenery.Prepare();
 
-    public void Draw(Viewport screen)
+    /// <summary>Draws into a window, with the screen in its middle.</summary>
+    public void Draw(Viewport window)
     {
-        screen.Use(gl);
+        Viewport screen = window with { X = window.X + Screen.Margin, Width = Screen.Width };
+        window.Use(gl);
         gl.ClearTo(Vector4.UnitW);
+        surround = null;
         Scenes.CollectRunning(cameras);
         Scenes.CollectRunning(volumes);
         scenery.Gather();
         foreach (Camera camera in cameras)
             if (camera.Target is not { IsReleased: true })
                 Draw(camera, camera.Target == null ? screen : textures.SurfaceOf(camera.Target).Viewport);
+        if (surround != null)
+            Copy(surround.Viewport, window);
         screen.Use(gl);
-        widgets.Draw(screen);
+        widgets.Draw(screen, window);
         Sweep();
     }
 
     void Draw(Camera camera, Viewport target)
     {
-        shot.Frame(camera);
+        // The main camera's picture is shown on the screen; the place goes on beyond its sides, at the same scale.
+        bool surrounds = camera.IsMain && camera.Target != null && Screen.WindowWidth > Screen.Width;
+        shot.Frame(camera, widening: surrounds ? (float)Screen.WindowWidth / Screen.Width : 1);
         Surface scene = cameraPass.Draw(shot, scenery.Visible);
         bool finished = camera.Node.Get<PostProcessLayer>() is { Enabled: true } && volumes.Count > 0;
+        Viewport finish = surrounds ? this.surrounds[((int)shot.Pixels.X, (int)shot.Pixels.Y)].Viewport : target;
         finisher.Finish(
             scene,
-            target,
+            finish,
             finished ? volumes[0] : null,
             shot.IsSeeThrough,
             overWhatIsThere: camera.Target == null
+        );
+        if (!surrounds)
+            return;
+        surround = this.surrounds[((int)shot.Pixels.X, (int)shot.Pixels.Y)];
+        int margin = (finish.Width - target.Width) / 2;
+        Copy(finish with { X = margin, Width = target.Width }, target);
+    }
+
+    void Copy(Viewport from, Viewport to)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
+        gl.BlitFramebuffer(
+            from.X,
+            from.Y,
+            from.X + from.Width,
+            from.Y + from.Height,
+            to.X,
+            to.Y,
+            to.X + to.Width,
+            to.Y + to.Height,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Linear
         );
     }
 
@@ -78,6 +112,7 @@ public sealed class Renderer
         widgets.Sweep(grace);
         cameraPass.Sweep();
         finisher.Sweep();
+        surrounds.Sweep(grace: 0);
         // The curtain is still shut: the time to hand back the last scene, and the litter of making this one.
         if (changed)
         {

@@ -22,6 +22,9 @@ sealed class Shot
     readonly Vector4[] values = new Vector4[16];
 
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>The picture's size: the camera's own, or wider where it reaches beyond the screen.</summary>
+    public Vector2 Pixels { get; private set; }
     public Atmosphere Air { get; private set; } = plainAir;
     public Vector3 Eye { get; private set; }
     public Matrix4x4 WorldToClip { get; private set; }
@@ -39,8 +42,10 @@ sealed class Shot
     /// <summary>The shaders' "shot" array.</summary>
     public ReadOnlySpan<Vector4> Values => values;
 
-    public void Frame(Camera camera)
+    /// <param name="widening">How much wider than the camera's own the picture is, at the same scale.</param>
+    public void Frame(Camera camera, float widening = 1)
     {
+        Pixels = new(MathF.Round(camera.PixelSize.X * widening), camera.PixelSize.Y);
         Scenes.CollectRunning(airs);
         Scenes.CollectRunning(lights);
         (Camera, Air, Eye) = (camera, airs.Count > 0 ? airs[0] : plainAir, camera.Node.Position);
@@ -48,7 +53,8 @@ sealed class Shot
         float pitch = MathF.Asin(Math.Clamp(-forward.Y, -1, 1)) * Scalar.Degrees;
         Quaternion rig = camera.Node.Rotation * Quaternion.Euler(-Math.Clamp(pitch, LowestPitch, HighestPitch), 0, 0);
         WorldToRig = Into(Air.SubjectCenter, rig);
-        WorldToClip = Into(Eye, camera.Node.Rotation) * ReversedDepth.Perspective(camera);
+        WorldToClip =
+            Into(Eye, camera.Node.Rotation) * ReversedDepth.Perspective(camera, Pixels.X / camera.PixelSize.X);
 
         float radius = Air.SubjectRadius;
         float ahead = Vector3.Dot(Air.SubjectCenter - Eye, forward);

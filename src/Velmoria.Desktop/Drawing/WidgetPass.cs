@@ -3,7 +3,10 @@ using Texture = Velmoria.Engine.Texture;
 
 namespace Velmoria.Desktop;
 
-/// <summary>Draws the widgets over the screen. A painting is rasterised once for the pixels it covers, and kept.</summary>
+/// <summary>
+/// Draws the widgets over the screen. A painting is rasterised once for the pixels it covers, and kept. A plain veil
+/// over the whole screen also covers the rest of the window, as the scene shows there too.
+/// </summary>
 sealed class WidgetPass(GL gl, Textures textures)
 {
     /// <summary>A widget that grows, or a window that is resized, leaves a painting behind in every picture.</summary>
@@ -17,7 +20,7 @@ sealed class WidgetPass(GL gl, Textures textures)
 
     public int Count => prints.Count;
 
-    public void Draw(Viewport screen)
+    public void Draw(Viewport screen, Viewport window)
     {
         WidgetQuads.Collect(quads);
         gl.BindVertexArray(layout);
@@ -29,10 +32,40 @@ sealed class WidgetPass(GL gl, Textures textures)
             Vector2 from = Vector2.Round(quad.Clip.Min),
                 size = Vector2.Round(quad.Clip.Max) - from;
             gl.Scissor(screen.X + (int)from.X, screen.Y + (int)from.Y, (uint)size.X, (uint)size.Y);
-            Draw(quad);
+            if (window.Width > screen.Width && IsVeil(quad))
+                Veil(quad, screen, window);
+            else
+                Draw(quad);
         }
         gl.Disable(GLEnum.ScissorTest);
         gl.Disable(GLEnum.Blend);
+    }
+
+    static bool IsVeil(WidgetQuad quad)
+    {
+        (object? picture, _, Rect area, _) = quad.Patch;
+        Vector2 from = Vector2.Transform(area.Min, quad.ToScreen),
+            to = Vector2.Transform(area.Max, quad.ToScreen);
+        return picture == null
+            && quad.Clip.Min == Vector2.Zero
+            && quad.Clip.Max == Screen.Size
+            && Vector2.Min(from, to) is { X: <= 0, Y: <= 0 }
+            && Vector2.Max(from, to) is var far
+            && far.X >= Screen.Width
+            && far.Y >= Screen.Height;
+    }
+
+    void Veil(WidgetQuad quad, Viewport screen, Viewport window)
+    {
+        window.Use(gl);
+        gl.Scissor(window.X, window.Y, (uint)window.Width, (uint)window.Height);
+        ShaderProgram program = plain.Use();
+        program.Set("uvRect", new Vector4(0, 0, 1, 1));
+        program.Set("origin", -Vector2.One);
+        program.Set("edges", new Vector4(2, 0, 0, 2));
+        program.Set("tint", new Vector4(quad.Tint.Rgb * quad.Tint.A, quad.Tint.A));
+        gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
+        screen.Use(gl);
     }
 
     public void Sweep(int grace) => prints.Sweep(prints.Count > CrowdedAbove ? 0 : grace);

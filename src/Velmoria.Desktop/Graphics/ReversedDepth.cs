@@ -22,12 +22,13 @@ static class ReversedDepth
             ToCard = ToCard with { M33 = 2, M43 = -1 };
     }
 
-    public static Matrix4x4 Perspective(Camera camera)
+    /// <param name="widening">How much more than the camera's own width the view takes in.</param>
+    public static Matrix4x4 Perspective(Camera camera, float widening = 1)
     {
         float scale = camera.Near / (camera.Far - camera.Near);
         return new()
         {
-            M11 = 1 / camera.HalfView.X,
+            M11 = 1 / (camera.HalfView.X * widening),
             M22 = 1 / camera.HalfView.Y,
             M33 = -scale,
             M43 = scale * camera.Far,

@@ -23,16 +23,26 @@ sealed unsafe class GameWindow
         SDL_GL_SetSwapInterval(1);
     }
 
-    /// <summary>The game's screen within the window's real pixels: 3:4, or narrower.</summary>
-    public Viewport Screen
+    /// <summary>The window's real pixels.</summary>
+    public Viewport Whole
     {
         get
         {
             int width,
                 height;
             SDL_GetWindowSizeInPixels(handle, &width, &height);
-            int upright = Math.Min(width, height * 3 / 4);
-            return new(0, (width - upright) / 2, 0, upright, height);
+            return new(0, 0, 0, width, height);
+        }
+    }
+
+    /// <summary>The game's screen within the window: 3:4, or narrower.</summary>
+    public Viewport Screen
+    {
+        get
+        {
+            Viewport whole = Whole;
+            int upright = Engine.Screen.UprightWidth(whole.Width, whole.Height);
+            return whole with { X = (whole.Width - upright) / 2, Width = upright };
         }
     }
 

@@ -69,7 +69,7 @@ public sealed class Host
     void FitScreen()
     {
         if (window.CanBeSeen)
-            Screen.Resize(window.Screen.Width, window.Screen.Height);
+            Screen.Fit(window.Whole.Width, window.Whole.Height);
     }
 
     /// <summary>While a scene's meshes are made the game's clock stands, but the window answers. False if it had to wait.</summary>
@@ -88,7 +88,7 @@ public sealed class Host
 
     void Draw()
     {
-        renderer.Draw(window.Screen);
+        renderer.Draw(window.Whole);
         window.Present();
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velmoria.Desktop;
 
-/// <summary>Draws the stage as the window would, at the size of the <see cref="Screen"/>, without showing anything.</summary>
+/// <summary>Draws the stage as the window would, at the size of the <see cref="Screen"/>'s window, without showing anything.</summary>
 public sealed class Photographer : IDisposable
 {
     readonly GlWindow window = new("Velmoria", offscreen: true);
@@ -16,10 +16,10 @@ public sealed class Photographer : IDisposable
     /// <summary>Draws one picture and waits until it is complete.</summary>
     public void Draw()
     {
-        if (film?.Size != Screen.Size)
+        if (film?.Size != new Vector2(Screen.WindowWidth, Screen.Height))
         {
             film?.Dispose();
-            film = new(window.Gl, Screen.Width, Screen.Height);
+            film = new(window.Gl, Screen.WindowWidth, Screen.Height);
         }
         Renderer.Draw(film.Viewport);
         window.Gl.Finish();

@@ -50,6 +50,9 @@ public readonly record struct Orbit(float Angle, float Height)
         return null;
     }
 
+    /// <summary>The pixels that a subtree's meshes would span from here.</summary>
+    public Rect OutlineOf(Node subject) => Imagine(sight => sight.OutlineOf(subject));
+
     static Vector3 OnCage(Element part) =>
         Game.InArMode
             ? Quaternion.Conjugate(Upright).Rotate(part.gameObject.Position - Foot) / Game.ArScale

@@ -34,6 +34,20 @@ public sealed class Sight
             .Where(thing => thing.Renderer.Node.IsWithin(subject))
             .Aggregate(Bounds.Empty, (all, thing) => all.With(thing.Bounds));
 
+    /// <summary>The pixels that a subtree's meshes span, whether or not they fall on the screen.</summary>
+    public Rect OutlineOf(Node subject)
+    {
+        (Vector2 min, Vector2 max) = (new(float.MaxValue), new(float.MinValue));
+        foreach ((MeshRenderer renderer, _, _) in things.Where(thing => thing.Renderer.Node.IsWithin(subject)))
+        foreach (Mesh mesh in renderer.Meshes)
+        foreach (Vertex vertex in mesh.Data.Vertices)
+        {
+            Vector2 pixel = PixelOf(Vector3.Transform(vertex.Position, renderer.Node.LocalToWorld));
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return Rect.Between(min, max);
+    }
+
     /// <summary>The nearest surface along a ray. See-through surfaces count only when they belong to the subject.</summary>
     public (Node Node, float Distance)? FirstSurface(Ray ray, Node? subject = null)
     {

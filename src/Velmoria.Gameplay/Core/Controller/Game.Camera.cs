@@ -4,7 +4,9 @@ public sealed partial class Game
 {
     public const float cameraInIntroModeTime = 5;
     const float IntroDelay = 2.5f;
-    const float HorizontalFieldOfView = 40;
+
+    /// <summary>The tangent of half the horizontal field of view, which is 40 degrees on every screen.</summary>
+    const float HalfViewWidth = 0.36397022f;
 
     public static float cameraInIntroModeTimer;
     public static float cameraInIntroModeTimerDelay;
@@ -32,8 +34,7 @@ public sealed partial class Game
     {
         if (!InNormalMode && !isMenuScene(this))
             return;
-        float halfWidth = MathF.Tan(HorizontalFieldOfView / 2 * Scalar.Radians);
-        sceneCamera.FieldOfView = 2 * MathF.Atan(halfWidth / sceneCamera.Aspect) * Scalar.Degrees;
+        sceneCamera.FieldOfView = 2 * MathF.Atan(HalfViewWidth / sceneCamera.Aspect) * Scalar.Degrees;
     }
 
     void ResetCamera()
@@ -71,6 +72,6 @@ public sealed partial class Game
         normalCameraAngle = introCameraAngleAnimation.At(progress);
         normalCameraHeight = introCameraHeightAnimation.At(progress);
         normalCameraDistance = introCameraDistanceAnimation.At(progress);
-        PoseOnOrbit(pitchCurve: 1.5f);
+        PoseOnOrbit();
     }
 }

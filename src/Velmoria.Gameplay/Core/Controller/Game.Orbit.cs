@@ -1,7 +1,7 @@
 namespace Velmoria.Gameplay;
 
-// The camera circles the cage on a cylinder that bends into a dome above its top. Angles here are in radians,
-// but for the two pitches.
+// The camera circles the cage on a cylinder that bends into a dome above its top, and looks down on it as far as the
+// crown allows. Angles here are in radians.
 public sealed partial class Game
 {
     public const float cameraAngleDragSpeed = 2;
@@ -12,11 +12,14 @@ public sealed partial class Game
     public const float cameraMinHeight = 1;
     public const float cameraHeightTopCageLimit = 1.4f;
     public const float cameraHeightClamp = 1.7f;
-    public const float cameraMaxHeight = 2.35f;
-    public const float cameraLookDownAngle = 15;
-    public const float cameraTopMaxLookDownAngle = 80;
     public const float rotationHeightToAngle = 1.5f;
     public const float cameraUnzoomedDistance = 1.75f;
+
+    /// <summary>Just above the tallest finial, on the axis.</summary>
+    const float CrownHeight = 1.72f;
+
+    /// <summary>How far from the axis the widest cage's feet stand.</summary>
+    const float FootReach = 0.62f;
 
     const float StartAngle = 0;
     const float StartHeight = 1.3f;
@@ -46,25 +49,34 @@ public sealed partial class Game
         distance = fromCentre.Length();
     }
 
-    /// <summary>Where the camera stands and looks. Up the dome its pitch grows with the power <paramref name="pitchCurve"/>.</summary>
-    public static (Vector3 Position, Quaternion Rotation) OrbitPose(
-        float angle,
-        float height,
-        float distance,
-        float pitchCurve = 1
-    )
+    /// <summary>Where the camera stands and looks.</summary>
+    public static (Vector3 Position, Quaternion Rotation) OrbitPose(float angle, float height, float distance)
     {
-        float climb = MathF.Max(0, height - cameraHeightTopCageLimit) / (cameraMaxHeight - cameraHeightTopCageLimit);
-        float pitch = float.Lerp(cameraLookDownAngle, cameraTopMaxLookDownAngle, MathF.Pow(climb, pitchCurve));
-        Vector3 position = climb > 0 ? polarToTopCage(angle, height, distance) : OnCylinder(angle, height, distance);
-        return (position, Quaternion.Euler(pitch, angle * Scalar.Degrees + 180, 0));
+        Vector3 position =
+            height > cameraHeightTopCageLimit
+                ? polarToTopCage(angle, height, distance)
+                : OnCylinder(angle, height, distance);
+        return (position, Quaternion.Euler(PitchFrom(position) * Scalar.Degrees, angle * Scalar.Degrees + 180, 0));
+    }
+
+    /// <summary>
+    /// Downwards. A cage that fits the view is centred in it, from its crown to its nearest foot. On a screen of 3:4
+    /// most orbits can't hold a whole cage: the crown keeps its place at the top, and the plinth runs off below.
+    /// </summary>
+    static float PitchFrom(Vector3 position)
+    {
+        float across = float.Hypot(position.X, position.Z);
+        float crown = MathF.Atan2(CrownHeight - position.Y, across);
+        float foot = MathF.Atan2(-position.Y, across - FootReach);
+        float halfHeight = MathF.Atan(HalfViewWidth * Screen.Height / Screen.Width);
+        return MathF.Min(halfHeight - crown, -(crown + foot) / 2);
     }
 
     static Vector3 OnCylinder(float angle, float height, float distance) =>
         new(MathF.Sin(angle) * distance, height, MathF.Cos(angle) * distance);
 
-    static (Vector3 Position, Quaternion Rotation) CurrentOrbitPose(float pitchCurve = 1) =>
-        OrbitPose(normalCameraAngle, normalCameraHeight, normalCameraDistance, pitchCurve);
+    static (Vector3 Position, Quaternion Rotation) CurrentOrbitPose() =>
+        OrbitPose(normalCameraAngle, normalCameraHeight, normalCameraDistance);
 
     static void EnterOrbitAt(Vector3 position)
     {
@@ -118,9 +130,9 @@ public sealed partial class Game
         PoseOnOrbit();
     }
 
-    void PoseOnOrbit(float pitchCurve = 1)
+    void PoseOnOrbit()
     {
-        (sceneCamera.Node.Position, Quaternion rotation) = CurrentOrbitPose(pitchCurve);
+        (sceneCamera.Node.Position, Quaternion rotation) = CurrentOrbitPose();
         sceneCamera.Node.Rotation = unzoomRotation * rotation;
         unzoomRotation = Quaternion.Slerp(unzoomRotation, Quaternion.Identity, Time.Delta / cameraZoomTime);
     }
