@@ -32,18 +32,12 @@ public sealed partial class Hand
         bool IsShortOfAnEnd() => !part.circular && part.current is > 0 and < Tolerance or > 1 - Tolerance and < 1;
         bool IsDone() => (MathF.Abs(left) < Tolerance && !IsShortOfAnEnd()) || until?.Invoke() == true;
 
+        // A part follows the finger for as long as the button is held. Only a finger that runs out of screen takes a
+        // fresh grip; a part that stops following short of its goal is a fault of the cage.
         for (int strokes = 0; !IsDone(); strokes++)
         {
-            Failure.Unless(strokes < 20, $"{part.localName} needs more than twenty strokes");
-            if (strokes > 0)
-            {
-                Finish(part, hold: false);
-                Progress();
-                // Let go at the edge of the screen, it may have run on by itself.
-                if (IsDone() || !part.usable)
-                    return;
-            }
-            Func<float, Vector2> path = TakeHoldToTurn(part, by ?? part);
+            Failure.Unless(strokes < 8, $"{part.localName} needs more than eight strokes across the screen");
+            Func<float, Vector2> path = TakeHoldToTurn(part, by ?? part, MathF.Sign(left));
             Progress();
             // The value gained for each pixel is found by trying.
             float gain = 0,
@@ -63,8 +57,23 @@ public sealed partial class Hand
                     $"{part.localName} does not turn from {part.current:0.###}"
                 );
             }
-            if (!IsHolding(by ?? part))
+            if (IsDone())
                 break;
+            bool ranOutOfScreen = IsHolding(by ?? part);
+            if (IsDown)
+                Finish(part, hold: false);
+            // Let go, it may run on by itself.
+            bool RanOn()
+            {
+                Progress();
+                return IsDone() || !part.usable;
+            }
+            if (WaitAWhile(RanOn, seconds: ranOutOfScreen ? 0.5f : 3))
+                return;
+            Failure.Unless(
+                ranOutOfScreen,
+                $"{part.localName} stops following the finger at {part.current:0.###}, short of {part.current + left:0.###}"
+            );
         }
         if (IsDown)
             Finish(part, hold);
@@ -86,21 +95,34 @@ public sealed partial class Hand
     public static bool IsOnScreen(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) == pixel;
 
     /// <summary>Gives the finger's place after so many pixels along the way that raises the part's value.</summary>
-    Func<float, Vector2> TakeHoldToTurn(Element part, Element handle)
+    /// <param name="sign">Whether the value is to rise or fall.</param>
+    Func<float, Vector2> TakeHoldToTurn(Element part, Element handle, float sign)
     {
         Node camera = Game.instance.sceneCamera.Node,
             node = part.gameObject;
         Failure.Unless(Clip.Axis(part) != Vector3.Zero, $"{part.localName} has no clip that turns it");
         bool IsEdgeOn() => MathF.Abs(Vector3.Angle(Clip.Axis(part), camera.Forward) - 90) < 30;
+        // Across a wheel seen edge on, the way that raises its value.
+        Vector2 Way(Vector3 at)
+        {
+            Vector3 nearSide = Vector3.Cross(Clip.Axis(part), -camera.Forward);
+            return Vector2.Normalize(Look().PixelOf(at + nearSide * 0.01f) - Look().PixelOf(at));
+        }
+        // A wheel is taken at the edge that the stroke sets off from, so that the whole stroke fits on the screen.
         Vector3 grip = IsDown
             ? node.Position - camera.Forward * 0.02f
-            : Grab(handle, glimpse => IsEdgeOn() ? glimpse.Middle : glimpse.Rim(Look().PixelOf(node.Position))).Point;
+            : Grab(
+                handle,
+                glimpse =>
+                    IsEdgeOn()
+                        ? glimpse.Farthest(-sign * Way(node.Position))
+                        : glimpse.Rim(Look().PixelOf(node.Position))
+            ).Point;
         Sight sight = Look();
         (Vector2 start, Vector2 pivot, Vector3 axis) = (Finger, sight.PixelOf(node.Position), Clip.Axis(part));
         if (IsEdgeOn())
         {
-            Vector3 nearSide = Vector3.Cross(axis, -camera.Forward);
-            Vector2 way = Vector2.Normalize(sight.PixelOf(grip + nearSide * 0.01f) - sight.PixelOf(grip));
+            Vector2 way = Way(grip);
             return pixels => start + way * pixels;
         }
         // Seen from its tip, an axis turns clockwise.
