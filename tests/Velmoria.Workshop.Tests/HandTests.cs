@@ -59,10 +59,9 @@ public sealed class HandTests : IDisposable
         hand.Back();
         hand.Visit(gem3Zoom);
         new Node("slippery", Game.instance.cage).Add(new LetsGo(gem3Door, at: 0.15f));
-        Assert.Contains(
-            "stops following the finger at 0.15",
-            Assert.Throws<Failure>(() => hand.Turn(gem3Door, to: 0.6f)).Message
-        );
+        string why = Assert.Throws<Failure>(() => hand.Turn(gem3Door, to: 0.6f)).Message;
+        Assert.Contains("stops at 0.15", why);
+        Assert.Contains("no longer follows the finger", why);
     }
 
     [Fact]
