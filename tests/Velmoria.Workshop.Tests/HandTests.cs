@@ -54,6 +54,17 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void It_refuses_a_part_that_stops_following_the_finger_before_its_end()
+    {
+        hand.Back();
+        hand.Visit(gem3Zoom);
+        new Node("slippery", Game.instance.cage).Add(new LetsGo(gem3Door, at: 0.15f));
+        string why = Assert.Throws<Failure>(() => hand.Turn(gem3Door, to: 0.6f)).Message;
+        Assert.Contains("stops at 0.15", why);
+        Assert.Contains("no longer follows the finger", why);
+    }
+
+    [Fact]
     public void Inspection_names_what_is_wrong_with_a_cage()
     {
         _ = new Node(boxCoinDoor.localName, Game.instance.cage);
@@ -74,5 +85,11 @@ public sealed class HandTests : IDisposable
         Vector3[] corners = [new(-1, -1, 0), new(0, 2, 0), new(1, -1, 0)];
         Mesh board = new(() => new([.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2]));
         new Node("board", Eye) { LocalPosition = new(0, 0, 0.1f) }.Add(new MeshRenderer().With(board, new()));
+    }
+
+    /// <summary>Takes a part out of the finger once it has turned so far, as a script may.</summary>
+    sealed class LetsGo(Element part, float at) : Behaviour
+    {
+        protected override void Update() => part.focused &= part.current < at;
     }
 }

@@ -50,6 +50,38 @@ public sealed class SwapPuzzleTests : PuzzleTest
     }
 
     [Fact]
+    public void ADragFromPieceToPieceIsATapOnEachAndCarriesALiftedPiece()
+    {
+        var puzzle = new SwapPuzzle(
+            pieces,
+            places,
+            [0, 1, 2],
+            [
+                [0, 0, 0],
+            ],
+            Low,
+            High,
+            Speed
+        );
+        Process = () => puzzle.process();
+        puzzle.enable();
+        Drag(PixelOf(pieces[0]), PixelOf(pieces[2]));
+        Wait(Settle);
+        Assert.Equal([2, 1, 0], Arrangement(pieces, places));
+
+        TapEach(Settle, pieces[1]);
+        Drag(PixelOf(pieces[1]), PixelOf(pieces[0]));
+        Wait(Settle);
+        Assert.Equal([1, 2, 0], Arrangement(pieces, places));
+
+        // Let go off the board, the press only lifts.
+        Drag(PixelOf(pieces[2]), PixelOf(places[1], new(0, -0.1f, 0)));
+        Wait(Settle);
+        AssertNear(places[0].gameObject.Position + Vector3.Forward * High, pieces[2].gameObject.Position);
+        Assert.Same(puzzle.swaps[2], puzzle.Waiting);
+    }
+
+    [Fact]
     public void ABoardThatStaysInPlayIsUnsolvedWhileAPieceIsLifted()
     {
         var puzzle = new SwapPuzzle(

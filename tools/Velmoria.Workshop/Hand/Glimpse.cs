@@ -39,6 +39,9 @@ public sealed record Glimpse(List<Spot> Spots, float Spacing, string Lack)
 
     public static Glimpse None(string why) => new([], 1, why);
 
+    /// <summary>The spot well inside that lies farthest in a direction, to leave the most room for a stroke the other way.</summary>
+    public Spot Farthest(Vector2 direction) => Inner().MaxBy(spot => Vector2.Dot(spot.Pixel, direction));
+
     /// <summary>The spot that gives the best leverage about a pivot.</summary>
     public Spot Rim(Vector2 pivot) => Inner().MaxBy(spot => Vector2.Distance(spot.Pixel, pivot));
 

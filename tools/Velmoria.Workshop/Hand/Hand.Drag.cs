@@ -74,6 +74,16 @@ public sealed partial class Hand
         Finish(mover, hold);
     }
 
+    /// <summary>Presses a piece and lets go of it over another, in one stroke.</summary>
+    public void Carry(Element piece, Element onto)
+    {
+        Grab(piece);
+        Spot there = Find(onto.gameObject, "reach", sight => sight.ToTouch(onto)).Middle;
+        Glide(there.Pixel);
+        Failure.Unless(Look().Picks(onto, Finger), $"a drag from {piece.localName} does not end on {onto.localName}");
+        LetGo();
+    }
+
     /// <summary>False once the script has taken a part out of the player's hand.</summary>
     static bool IsHolding(Element part) => part.focused && part.usable && part.visible;
 

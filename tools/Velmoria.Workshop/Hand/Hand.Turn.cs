@@ -3,8 +3,14 @@ namespace Velmoria.Workshop;
 public sealed partial class Hand
 {
     /// <summary>Turns a dial, wheel, crank or key to a value, the short way round if it has one.</summary>
-    public void Turn(Element part, float to, bool hold = false) =>
-        TurnBy(part, part.circular ? ShortWay(to - part.current) : to - part.current, hold: hold);
+    public void Turn(Element part, float to, bool hold = false)
+    {
+        float amount = part.circular ? ShortWay(to - part.current) : to - part.current;
+        // Half a turn is as short either way round: a person sets off where the screen has more room.
+        if (part.circular && MathF.Abs(MathF.Abs(amount) - 0.5f) < 0.01f && IsEdgeOn(part))
+            amount = MathF.Abs(amount) * (RoomAcross(part, 1) >= RoomAcross(part, -1) ? 1 : -1);
+        TurnBy(part, amount, hold: hold);
+    }
 
     public void TurnTo(Element part, int stop) => Turn(part, to: part.hotspots[stop]);
 
@@ -32,42 +38,50 @@ public sealed partial class Hand
         bool IsShortOfAnEnd() => !part.circular && part.current is > 0 and < Tolerance or > 1 - Tolerance and < 1;
         bool IsDone() => (MathF.Abs(left) < Tolerance && !IsShortOfAnEnd()) || until?.Invoke() == true;
 
-        for (int strokes = 0; !IsDone(); strokes++)
+        if (IsDone())
+            return;
+        // A part follows the finger for as long as the button is held, so one stroke takes it all the way.
+        Func<float, Vector2> path = TakeHoldToTurn(part, by ?? part, MathF.Sign(left));
+        Progress();
+        // The value gained for each pixel is found by trying.
+        float gain = 0,
+            travelled = 0;
+        for (int idle = 0; !IsDone() && IsHolding(by ?? part) && IsOnScreen(Finger); )
         {
-            Failure.Unless(strokes < 20, $"{part.localName} needs more than twenty strokes");
-            if (strokes > 0)
-            {
-                Finish(part, hold: false);
-                Progress();
-                // Let go at the edge of the screen, it may have run on by itself.
-                if (IsDone() || !part.usable)
-                    return;
-            }
-            Func<float, Vector2> path = TakeHoldToTurn(part, by ?? part);
-            Progress();
-            // The value gained for each pixel is found by trying.
-            float gain = 0,
-                travelled = 0;
-            for (int idle = 0; !IsDone() && IsHolding(by ?? part) && IsOnScreen(Finger); )
-            {
-                float step = gain == 0 ? MathF.CopySign(1, left) : Math.Clamp(left / gain, -Pace, Pace);
-                // An end is pushed against, so that the value comes to rest exactly on it.
-                if (!part.circular && part.current + left is < Tolerance or > 1 - Tolerance)
-                    step += MathF.CopySign(0.5f, left);
-                MoveTo(path(travelled += step));
-                float change = Progress();
-                gain = change / step > 0 ? change / step : gain;
-                Failure.Unless(gain > 0 || change == 0, $"{part.localName} turns against the finger");
-                Failure.Unless(
-                    (idle += change * step > 0 ? 0 : 1) < Persistence,
-                    $"{part.localName} does not turn from {part.current:0.###}"
-                );
-            }
-            if (!IsHolding(by ?? part))
-                break;
+            float step = gain == 0 ? MathF.CopySign(1, left) : Math.Clamp(left / gain, -Pace, Pace);
+            // An end is pushed against, so that the value comes to rest exactly on it.
+            if (!part.circular && part.current + left is < Tolerance or > 1 - Tolerance)
+                step += MathF.CopySign(0.5f, left);
+            MoveTo(path(travelled += step));
+            float change = Progress();
+            gain = change / step > 0 ? change / step : gain;
+            Failure.Unless(gain > 0 || change == 0, $"{part.localName} turns against the finger");
+            Failure.Unless(
+                (idle += change * step > 0 ? 0 : 1) < Persistence,
+                $"{part.localName} does not turn from {part.current:0.###}"
+            );
         }
+        if (IsDone())
+        {
+            if (IsDown)
+                Finish(part, hold);
+            return;
+        }
+        string why = IsHolding(by ?? part)
+            ? "the finger has reached the edge of the screen"
+            : "it no longer follows the finger";
+        // Let go, it may run on by itself.
         if (IsDown)
-            Finish(part, hold);
+            Finish(part, hold: false);
+        bool RanOn()
+        {
+            Progress();
+            return IsDone() || !part.usable;
+        }
+        Failure.Unless(
+            WaitAWhile(RanOn, seconds: 3),
+            $"{part.localName} stops at {part.current:0.###}, short of {part.current + left:0.###}: {why}"
+        );
     }
 
     /// <summary>Reads a clue that glows only for as long as a crank is wound.</summary>
@@ -85,22 +99,51 @@ public sealed partial class Hand
 
     public static bool IsOnScreen(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) == pixel;
 
+    /// <summary>Whether the part turns as a wheel seen edge on, which the finger crosses rather than circles.</summary>
+    static bool IsEdgeOn(Element part) =>
+        MathF.Abs(Vector3.Angle(Clip.Axis(part), Game.instance.sceneCamera.Node.Forward) - 90) < 30;
+
+    /// <summary>Across a wheel seen edge on, the way on the screen that raises its value.</summary>
+    Vector2 WayAcross(Element part, Vector3 at)
+    {
+        Vector3 nearSide = Vector3.Cross(Clip.Axis(part), -Game.instance.sceneCamera.Node.Forward);
+        return Vector2.Normalize(Look().PixelOf(at + nearSide * 0.01f) - Look().PixelOf(at));
+    }
+
+    /// <summary>Pixels from a wheel to the edge of the screen, the way that raises its value or lowers it.</summary>
+    float RoomAcross(Element part, float sign)
+    {
+        Vector2 from = Look().PixelOf(part.gameObject.Position),
+            way = sign * WayAcross(part, part.gameObject.Position);
+        static float Along(float at, float way, float size) =>
+            way > 1e-4f ? (size - at) / way
+            : way < -1e-4f ? at / -way
+            : float.PositiveInfinity;
+        return MathF.Min(Along(from.X, way.X, Screen.Width), Along(from.Y, way.Y, Screen.Height));
+    }
+
     /// <summary>Gives the finger's place after so many pixels along the way that raises the part's value.</summary>
-    Func<float, Vector2> TakeHoldToTurn(Element part, Element handle)
+    /// <param name="sign">Whether the value is to rise or fall.</param>
+    Func<float, Vector2> TakeHoldToTurn(Element part, Element handle, float sign)
     {
         Node camera = Game.instance.sceneCamera.Node,
             node = part.gameObject;
         Failure.Unless(Clip.Axis(part) != Vector3.Zero, $"{part.localName} has no clip that turns it");
-        bool IsEdgeOn() => MathF.Abs(Vector3.Angle(Clip.Axis(part), camera.Forward) - 90) < 30;
+        // A wheel is taken at the edge that the stroke sets off from, so that the whole stroke fits on the screen.
         Vector3 grip = IsDown
             ? node.Position - camera.Forward * 0.02f
-            : Grab(handle, glimpse => IsEdgeOn() ? glimpse.Middle : glimpse.Rim(Look().PixelOf(node.Position))).Point;
+            : Grab(
+                handle,
+                glimpse =>
+                    IsEdgeOn(part)
+                        ? glimpse.Farthest(-sign * WayAcross(part, node.Position))
+                        : glimpse.Rim(Look().PixelOf(node.Position))
+            ).Point;
         Sight sight = Look();
         (Vector2 start, Vector2 pivot, Vector3 axis) = (Finger, sight.PixelOf(node.Position), Clip.Axis(part));
-        if (IsEdgeOn())
+        if (IsEdgeOn(part))
         {
-            Vector3 nearSide = Vector3.Cross(axis, -camera.Forward);
-            Vector2 way = Vector2.Normalize(sight.PixelOf(grip + nearSide * 0.01f) - sight.PixelOf(grip));
+            Vector2 way = WayAcross(part, grip);
             return pixels => start + way * pixels;
         }
         // Seen from its tip, an axis turns clockwise.

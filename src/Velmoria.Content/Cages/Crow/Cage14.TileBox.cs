@@ -119,7 +119,8 @@ public sealed partial class Cage14
             if (loose)
                 tile.Shows(Shape.Beading(square.Grown(-0.001f), 0.001f).At(z: 0.0046f).In(Style.Handle))
                     .Touch(Tile - 0.002f, Tile - 0.002f, 0.006f)
-                    .Sounds(Mechanism.Tile, Stuff.Stone);
+                    .Sounds(Mechanism.Tile, Stuff.Stone)
+                    .Swaps(square, 0.0056f);
             else
                 tile.Shows(Ornament.Screw(0.003f).At(home * 0.38f, 0.002f).In(Style.Structure));
         }

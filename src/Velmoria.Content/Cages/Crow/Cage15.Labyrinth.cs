@@ -84,16 +84,12 @@ public sealed partial class Cage15
             start
                 .Area($"swapperClick_{2 - i}", Tile, Tile, 0.012f)
                 .Pointing(Axis.Right, Towards.Out)
-                .Sounds(Mechanism.Tile);
+                .Sounds(Mechanism.Tile)
+                .Swaps(square, Deck + 0.0004f);
             start
                 .Put($"swapperBoard_{i + 1}")
                 .Shows(Shape.Slab(square, Deck, back: true).In(Finish.Paper.Tinted(0.7f)))
-                .Shows(
-                    (
-                        Groove(square, -Vector2.UnitX, Vector2.Zero, onward)
-                        + Style.Screws(Tile - 0.013f, Tile - 0.013f, 0.003f)
-                    ).At(z: Deck)
-                );
+                .Shows(Groove(square, -Vector2.UnitX, Vector2.Zero, onward).At(z: Deck));
             start.At(z: Deck).Put($"empLab_{7 + i}");
         }
     }

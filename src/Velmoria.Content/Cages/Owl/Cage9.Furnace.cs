@@ -123,17 +123,14 @@ public sealed partial class Cage9
             Panel place = back.At(y: PlaceY(i));
             place.Put($"empSwapPlate_{i + 1}");
             (Panel face, Panel reverse) = Tumbler(place, $"swapperPlate_{i + 1}", PlateWidth, PlatePitch - 0.002f);
+            Outline plate = Outline.Rect(PlateWidth, PlatePitch - 0.002f);
             this[$"swapperPlate_{i + 1}"]
                 .Pointing(Axis.Right, Towards.Out)
                 .Touch(Vector3.Zero, new(PlateWidth, PlatePitch, 2 * TabletDepth))
-                .Sounds(Mechanism.Tile);
-            Outline plate = Outline.Rect(PlateWidth, PlatePitch - 0.002f);
+                .Sounds(Mechanism.Tile)
+                .Swaps(plate, TabletDepth + 0.0004f, -TabletDepth - 0.0012f);
             Lay(face, frontGroove, plate, PlaceY(FrontOrder[i]));
             Lay(reverse, backGroove, plate, PlaceY(BackOrder[i]));
-            Outline upAndDown = Outline.Polygon(3, 0.007f).At(y: 0.009f).Radial(2);
-            Shape arrows = Style.Relief(upAndDown.Row(2, PlateWidth - 0.018f));
-            face.Add(arrows);
-            reverse.Add(arrows);
         }
 
         // The carriages rest to the right. The upper one is in line with the back groove there, and with the front one when shifted.

@@ -82,18 +82,23 @@ public sealed partial class Cage9
 
         Shape pin = Shape.Cylinder(0.002f, Foot / 2).In(Style.Structure);
         Shape rib = Shape.Rod(new(0, 0.005f, 0.057f), new(0, Foot - 0.005f, 0.057f), 0.0026f, 6);
+        // A bold rib under each side of the tower meets the pointer in front at each of the drum's stops.
+        Shape stop = Shape.Rod(new(0, 0.003f, 0.059f), new(0, Foot - 0.003f, 0.059f), 0.0045f, 6);
         stand
             .Put($"rot{number}Base")
             .Shows(
                 Shape.Cylinder(0.056f, Foot - 0.006f).At(y: Foot / 2).In(Style.Trim.Tinted(0.3f))
-                    + (rib.Ring(32) + Shape.Cylinder(0.06f, 0.004f).Row(2, 0, Foot - 0.006f).At(y: Foot / 2)).In(
-                        Style.Handle
-                    )
+                    + (
+                        rib.Ring(Enumerable.Range(0, 32).Where(i => i % 8 != 0).Select(i => 360f * i / 32))
+                        + stop.Ring(RotatorStops)
+                        + Shape.Cylinder(0.06f, 0.004f).Row(2, 0, Foot - 0.006f).At(y: Foot / 2)
+                    ).In(Style.Handle)
             )
             .Hinged(Axis.Forward, Towards.Up)
             .Moves(Motion.Turn(Towards.Up, 360))
             .Sounds(Mechanism.Wheel);
         stand.Tipped(-90).Put($"rot{number}BaseClick").TouchRound(0.066f, depth: Foot);
+        stand.Tipped(-90).At(0, -0.071f, 0.0005f).Add(Style.Relief(Outline.Polygon(3, 0.0065f), 0.002f));
         stand
             .At(0, Foot / 2, 0.052f)
             .Add(Style.Relief(Motifs.Arrow(0.022f).At(0.066f).Paired(), 0.003f) + pin.At(0.062f, -0.008f).Paired());

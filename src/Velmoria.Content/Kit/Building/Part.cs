@@ -112,9 +112,14 @@ public sealed partial class Part
     /// <summary>The part may get its own place later, so the shape is moved into it only when the cage is built.</summary>
     internal void Carry(Shape shape, Pose where) => shapes.Add(() => Within(shape, where));
 
-    /// <summary>The same, on a child node of that name.</summary>
-    internal void Carry(string name, Shape shape, Pose where) =>
-        fittings.Add(node => node.Show(name, Within(shape, where)).LocalRotation = Quaternion.Conjugate(axes));
+    /// <summary>The same, on a child node of that name, which is then fitted as well.</summary>
+    internal void Carry(string name, Shape shape, Pose where, Action<Node, Node>? fit = null) =>
+        fittings.Add(node =>
+        {
+            Node child = node.Show(name, Within(shape, where));
+            child.LocalRotation = Quaternion.Conjugate(axes);
+            fit?.Invoke(node, child);
+        });
 
     Shape Within(Shape shape, Pose where)
     {

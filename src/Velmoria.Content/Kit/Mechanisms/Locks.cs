@@ -4,8 +4,12 @@ namespace Velmoria.Content.Kit;
 
 public static class Locks
 {
-    /// <summary>The frame turns the key at a speed of -1.8.</summary>
-    const float KeyTurn = 360 / 1.8f;
+    /// <summary>The frame turns the key at a speed of -1.8, and finishes the turn by itself from 0.95 on.</summary>
+    const float KeyTurn = 360 / 1.8f,
+        TurnLimit = 0.95f;
+
+    /// <summary>The radius of the ring of studs round the enamel.</summary>
+    const float Ring = 0.0355f;
 
     /// <summary>How far the middle of the key stands out of the lock.</summary>
     const float KeyProud = 0.022f;
@@ -20,7 +24,15 @@ public static class Locks
                 + Shape.Beading(plate.Grown(-0.005f), 0.0012f).At(z: 0.005f).In(style.Handle)
                 + Shape.Disc(0.041f, 0.008f).In(style.Enamel)
                 + Shape.Torus(0.041f, 0.002f).At(z: 0.007f).In(style.Handle)
-                + Shape.Stud(0.002f, sides: 6).At(0, 0.0355f, 0.008f).Radial(20).In(style.Handle)
+                + Shape
+                    .Join(
+                        Enumerable
+                            .Range(1, 9)
+                            .Select(i => Shape.Stud(0.002f, sides: 6).At(KitSpace.Polar(Ring, 18 * i)))
+                    )
+                    .At(z: 0.008f)
+                    .In(style.Handle)
+                + Shape.Sheet(TurnToOpen).At(z: 0.008f + Fittings.Film).In(style.Handle)
         );
 
         Outline keyhole = Outline.Circle(0.0075f) + Outline.Polygon((0, 0.006f), (-0.006f, -0.017f), (0.006f, -0.017f));
@@ -45,4 +57,10 @@ public static class Locks
         if (inLock.Parent is { IsPlaced: false } holder)
             holder.PutOn(face);
     }
+
+    /// <summary>
+    /// Where the key's bow must go, printed round the enamel in place of the studs: from where it points when it is in, to
+    /// where the lock takes over.
+    /// </summary>
+    static Outline TurnToOpen => Motifs.TurnArrow(Ring, 0, -KeyTurn * TurnLimit, 0.0016f);
 }

@@ -118,7 +118,9 @@ public static class Wheels
                 .Shows(drum.Wrapped(radius) + ends.In(style.Handle))
                 .Hinged(axis, Towards.Up)
                 .Touch(2 * radius, height, radius)
-                .Moves(Motion.Turn(Towards.Up, 180))
+                // Half a turn of the drum is half its girth of finger travel, so its face keeps up with the finger;
+                // then it stands open.
+                .Moves(Motion.Turn(Towards.Up, 180).Then(Motion.Wait()))
                 .Sounds(Mechanism.Wheel);
             return panel;
         }

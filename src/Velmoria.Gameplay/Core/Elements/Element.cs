@@ -75,6 +75,9 @@ public sealed class Element(Node node)
     public float worldSpaceVibrateCumulativeDistanceTraveled;
     public DragRotateMode dragRotateMode;
 
+    /// <summary>The swap boards that it is a piece of, the one made last first.</summary>
+    public Puzzles.SwapBoard[] swapBoards = [];
+
     /// <summary>Where a gem that was picked up is flying to.</summary>
     public Element? flyTarget;
     public Element? flyCageElement;

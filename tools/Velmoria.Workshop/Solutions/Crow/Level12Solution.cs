@@ -15,7 +15,7 @@ public sealed class Level12Solution : CageSolution
             SetSlider(hand, toiletSlider_List[i / 2 * 2], Level12.DoorCodes[i].First);
             SetSlider(hand, toiletSlider_List[i / 2 * 2 + 1], Level12.DoorCodes[i].Second);
             hand.WaitForRest();
-            hand.Turn(toiletDoor_List[i], to: 0.85f);
+            hand.Turn(toiletDoor_List[i], to: 0.5f);
             if (i == 2)
                 hand.Play.Mark("hands");
             hand.TurnTo(toiletRotator_List[i], Level12.RotatorStops[i]);

@@ -64,12 +64,19 @@ public sealed class Level13Solution : CageSolution
 
         hand.Visit(wheelsZoom);
         foreach ((int i, Element wheel) in Level13.CodeWheels.Index())
+        {
             hand.TurnBy(
                 wheel,
                 Hand.ShortWay(wheel.hotspots[Level13.WheelStops[i]]),
                 until: () => doorTri2.animating,
+                hold: i == 2,
                 by: rotatorsClick_List[i]
             );
+            if (i != 2)
+                continue;
+            hand.Play.Mark("drum-held");
+            hand.LetGo();
+        }
         hand.Take(triangle2);
 
         hand.Back();

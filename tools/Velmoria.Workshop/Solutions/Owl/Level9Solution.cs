@@ -83,7 +83,11 @@ public sealed class Level9Solution : CageSolution
         hand.Lead(slider2, through: Level9.slider2Points[1..]);
         hand.WaitUntil(() => LevelBase.isAtEnd(cube2Column), "the furnace to turn");
         hand.Play.Mark("plates");
-        Swap(hand, swapperPlate_1, swapperPlate_3);
+        hand.Tap(swapperPlate_1);
+        hand.Wait(0.6f);
+        hand.Play.Mark("plate-lifted");
+        hand.Tap(swapperPlate_3);
+        hand.Wait(1);
         Swap(hand, swapperPlate_2, swapperPlate_3);
         hand.WaitUntil(() => slider3.usable, "the carriages to line up");
         hand.Play.Mark("plates-sorted");
@@ -100,7 +104,7 @@ public sealed class Level9Solution : CageSolution
 
     static void Swap(Hand hand, Element plate, Element with)
     {
-        hand.Tap(plate, with);
+        hand.Carry(plate, onto: with);
         hand.Wait(1);
     }
 

@@ -7,8 +7,8 @@ public sealed class Level1001Solution : CageSolution
     protected override void Solve(Hand hand)
     {
         hand.Visit(keysZoom);
-        hand.Turn(keyDoors_1, to: 0.95f);
-        hand.Turn(keyDoors_2, to: 0.95f);
+        hand.Turn(keyDoors_1, to: 0.51f);
+        hand.Turn(keyDoors_2, to: 0.51f);
         hand.Play.Mark("keys");
         hand.Take(keyGold, keySilver);
         hand.Cast(GestureType.Reveal, on: castGearDissolve);

@@ -15,6 +15,8 @@ public abstract class SumSwapBoard(
 {
     public readonly IReadOnlyList<MathSwapPuzzleConstraint> constraints = constraints;
 
+    public override bool TakesTaps => InPlay;
+
     public void process()
     {
         if (!InPlay)

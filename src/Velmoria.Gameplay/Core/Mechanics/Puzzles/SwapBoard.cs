@@ -1,20 +1,35 @@
 namespace Velmoria.Gameplay.Puzzles;
 
 /// <summary>A tap lifts a piece; a tap on another makes the two change places, the first passing over the second.</summary>
-public abstract class SwapBoard(
-    IEnumerable<Swap> pieces,
-    IReadOnlyList<Element> places,
-    float lowerHeight,
-    float heigherHeight,
-    float swapSpeed
-) : Puzzle
+public abstract class SwapBoard : Puzzle
 {
-    public readonly Swap[] swaps = [.. pieces];
-    public readonly IReadOnlyList<Element> places = places;
-    public readonly float lowerHeight = lowerHeight * Game.ArScale;
-    public readonly float heigherHeight = heigherHeight * Game.ArScale;
-    public readonly float swapSpeed = swapSpeed * Game.ArScale;
+    public readonly Swap[] swaps;
+    public readonly IReadOnlyList<Element> places;
+    public readonly float lowerHeight;
+    public readonly float heigherHeight;
+    public readonly float swapSpeed;
     public Swap? selected;
+
+    protected SwapBoard(
+        IEnumerable<Swap> pieces,
+        IReadOnlyList<Element> places,
+        float lowerHeight,
+        float heigherHeight,
+        float swapSpeed
+    )
+    {
+        (swaps, this.places) = ([.. pieces], places);
+        (this.lowerHeight, this.heigherHeight, this.swapSpeed) = (
+            lowerHeight * Game.ArScale,
+            heigherHeight * Game.ArScale,
+            swapSpeed * Game.ArScale
+        );
+        foreach (Swap swap in swaps)
+            swap.element.swapBoards = [this, .. swap.element.swapBoards];
+    }
+
+    /// <summary>The lifted piece, once it has risen and waits for a partner.</summary>
+    public Swap? Waiting => selected is { IsResting: true } ? selected : null;
 
     protected void StepPieces()
     {
@@ -22,11 +37,22 @@ public abstract class SwapBoard(
             swap.update(swapSpeed);
     }
 
+    /// <summary>Whether a tap on a piece does something now.</summary>
+    public abstract bool TakesTaps { get; }
+
+    /// <summary>
+    /// A press released on the piece it began on is a tap. Released on another piece, it is a tap on each, unless the
+    /// first is already lifted: a piece can be carried onto its partner.
+    /// </summary>
     protected void TakeTaps()
     {
-        foreach (Swap swap in swaps)
-            if (LevelBase.pressed(swap.element) && swap.IsResting)
-                Tap(swap);
+        if (Event != InteractionEvent.Up || Array.Find(swaps, swap => swap.element.focused) is not { } from)
+            return;
+        Swap? onto = Array.Find(swaps, swap => swap != from && swap.element.hit);
+        if (from.IsResting && (onto == null || from != selected))
+            Tap(from);
+        if (onto is { IsResting: true })
+            Tap(onto);
     }
 
     void Tap(Swap swap)

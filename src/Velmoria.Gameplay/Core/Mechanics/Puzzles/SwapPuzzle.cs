@@ -31,11 +31,13 @@ public sealed class SwapPuzzle(
 {
     public readonly IReadOnlyList<IReadOnlyList<int>> solutions = solutions;
 
+    public override bool TakesTaps => enabled && !(disableOnSolved && solved);
+
     /// <returns>Whether it is solved; if that disables the puzzle, true on one call only.</returns>
     public bool process()
     {
         StepPieces();
-        if (!enabled || (disableOnSolved && solved))
+        if (!TakesTaps)
             return false;
         TakeTaps();
         if (Event == InteractionEvent.Update)
