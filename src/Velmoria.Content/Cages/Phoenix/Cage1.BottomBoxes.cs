@@ -162,7 +162,8 @@ public sealed partial class Cage1
         Panel middle = board.At(z: -0.0035f);
         Shape disc =
             Shape.Slab(Outline.Circle(Rim + 0.012f), 0.004f, bevel: 0.0015f).In(Style.Enamel)
-            + Style.Bezel(Outline.Circle(Rim + 0.012f), width: 0.004f, height: 0.004f);
+            + Style.Bezel(Outline.Circle(Rim + 0.012f), width: 0.004f, height: 0.004f)
+            + Style.Relief(Motifs.TurnArrow(Rim + 0.006f, 60, 30, 0.0016f).Radial(4)).At(z: 0.004f);
         middle
             .Put("rotatorBox2")
             .Shows(disc)

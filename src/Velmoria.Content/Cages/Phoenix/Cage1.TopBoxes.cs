@@ -80,11 +80,11 @@ public sealed partial class Cage1
             Panel slot = plate.At((i - 1.5f) * 0.05f, 0.075f);
             slot.Turned(-90)
                 .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2);
-            slot.Add(Style.Relief(numerals[leverNumeral[i]].Fit(0.018f, 0.012f).At(0, 0.06f)));
+            slot.Add(Style.Relief(numerals[leverNumeral[i]].Fit(0.02f, 0.011f).At(0, -0.069f)));
         }
         Spare(Numbered("empRomansAnim_", 4, digits: 2));
 
-        Panel keyhole = plate.At(0, -0.015f);
+        Panel keyhole = plate.At(0, -0.032f);
         keyhole.Add(
             Style.Bezel(Outline.Circle(0.033f), width: 0.005f)
                 + Shape.Sheet(Outline.Circle(0.032f)).At(z: Fittings.Film).In(Finish.Soot)
@@ -152,7 +152,9 @@ public sealed partial class Cage1
         dial.Turntable("rotatorLastBox", grip: null, 0.048f, face).Touch(Vector3.Zero, new(0.1f, 0.1f, 0.02f));
         dial.Add(Style.Index().At(0, 0.05f, 0.008f));
         dial.At(z: 0.014f).IrisDoor(Numbered("key3Hiders_", 6, digits: 2), 0.05f);
-        dial.At(z: 0.016f).Area("key2Place", 0.05f, 0.05f, depth: 0.02f);
+        dial.At(z: 0.016f)
+            .Area("key2Place", 0.05f, 0.05f, depth: 0.02f)
+            .Shows(Ornament.Medallion(Emblems.Keyhole, 0.014f, Style.Handle, enamel: 0x140806));
         dial.At(z: 0.018f)
             .Seated(
                 "key2Placed",
@@ -190,7 +192,7 @@ public sealed partial class Cage1
         below.View("camLevers", 0.24f, 0.13f, above: 6);
 
         // Under the lid, each slider's stop is a bright dot in a little slot.
-        Panel hint = plate.At(0, -0.075f, 0.003f);
+        Panel hint = plate.At(-0.045f, -0.075f, 0.003f);
         Outline settings = Outline.Each(
             4,
             i =>
@@ -199,7 +201,7 @@ public sealed partial class Cage1
                     + Outline.Circle(0.0035f).At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * 0.014f)
                 ).At((i - 1.5f) * 0.03f)
         );
-        hint.Plaque(0.14f, 0.05f, settings);
-        hint.At(z: 0.004f).SlidingLid("hintSlider", grip: null, new(0.14f, 0.05f), Towards.Right * 0.13f);
+        hint.Plaque(0.11f, 0.05f, settings);
+        hint.At(z: 0.004f).SlidingLid("hintSlider", grip: null, new(0.11f, 0.05f), Towards.Right * 0.1f);
     }
 }

@@ -7,9 +7,7 @@ public sealed class Level1Solution : CageSolution
 {
     protected override void Solve(Hand hand)
     {
-        hand.Visit(jigsawZoom);
-        for (int place = 0; place < jigList.Length; place++)
-            BringHome(hand, jigList[place], jigPlaceList[place]);
+        Jigsaw(hand);
         hand.WaitUntil(() => hidButton4.current >= 1, "the bolts to draw back");
         hand.WaitForRest();
         hand.Play.Mark("unbolted");
@@ -123,6 +121,14 @@ public sealed class Level1Solution : CageSolution
         hand.WaitForRest();
         hand.Take(LevelBase1.Key);
         hand.OpenTheCage();
+    }
+
+    /// <summary>Puts each tile of the picture on its own place.</summary>
+    public static void Jigsaw(Hand hand)
+    {
+        hand.Visit(jigsawZoom);
+        for (int place = 0; place < jigList.Length; place++)
+            BringHome(hand, jigList[place], jigPlaceList[place]);
     }
 
     static int[] TreeStarts() =>
