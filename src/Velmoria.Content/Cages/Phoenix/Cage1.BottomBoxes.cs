@@ -116,8 +116,8 @@ public sealed partial class Cage1
         riser.Button("button1", radius: 0.016f, symbol: Motifs.Arrow(1).Turned(-90));
     }
 
-    /// <summary>Where the three pegs start, by point.</summary>
-    static readonly int[] TreeStarts = [7, 3, 5];
+    /// <summary>Where the three pegs start, by point: on the front line, clear of the goals' rings.</summary>
+    static readonly int[] TreeStarts = [8, 1, 4];
 
     /// <summary>
     /// A panel turned in the plinth: the key's cupboard before, and behind it four pegs on a board whose middle turns,

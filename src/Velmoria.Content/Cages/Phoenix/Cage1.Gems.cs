@@ -41,10 +41,13 @@ public sealed partial class Cage1
             string which = side == 1 ? "Left" : "Right";
             Panel on = this[$"secretDoorGem3_{side}"].Panel;
             Panel dial = niche.At((side == 1 ? -1 : 1) * 0.04f, 0.045f, 0.01f).On($"secretDoorGem3_{side}");
-            Outline notch = Outline.Rect(0.012f, 0.018f).At(0, -0.022f);
+            // The notch that takes the bolt, ringed in gold, faces down at the first stop.
+            Outline notch = Outline.Capsule(0.011f, 0.026f).At(0, -0.022f);
             Shape face8 =
                 Shape.Sheet(Outline.Circle(0.028f) - notch).In(Style.Face)
-                + Style.Print(Motifs.DialTicks(0.027f, 8, 0.004f, 0.0012f));
+                + Shape.Sheet(notch & Outline.Circle(0.028f)).At(z: -0.001f).In(Finish.Soot)
+                + Shape.Beading(notch & Outline.Circle(0.027f), 0.0012f).In(Style.Handle)
+                + Style.Print(Motifs.DialTicks(0.027f, 8, 0.005f, 0.0015f));
             dial.Turntable($"secretDoorGem3Roto{side}", grip: null, 0.03f, face8)
                 .Touch(Vector3.Zero, new(0.064f, 0.064f, 0.02f));
             dial.At(z: 0.004f).Add(Style.Index().At(0, 0.033f));
