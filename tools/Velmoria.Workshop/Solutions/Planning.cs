@@ -44,5 +44,20 @@ public static class Planning
                 select ((piece, point), (int[])[.. state[..piece], point, .. state[(piece + 1)..]])
         );
 
+    /// <summary>As <see cref="Slides"/>, where any piece may stand on any of the goals.</summary>
+    public static List<(int Piece, int Point)> SlidesOnto(
+        IReadOnlyList<int> starts,
+        IReadOnlyCollection<int> goals,
+        IReadOnlyDictionary<int, int[]> neighbours
+    ) =>
+        Shortest<(int, int)>(
+            [.. starts],
+            state => goals.All(state.Contains),
+            state =>
+                from piece in Enumerable.Range(0, state.Length)
+                from point in neighbours[state[piece]].Except(state)
+                select ((piece, point), (int[])[.. state[..piece], point, .. state[(piece + 1)..]])
+        );
+
     static string Name(int[] state) => string.Concat(state.Select(number => (char)number));
 }

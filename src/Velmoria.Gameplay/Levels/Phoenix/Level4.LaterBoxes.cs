@@ -86,7 +86,8 @@ public partial class Level4
         foreach (Element light in sliderHintLight_List)
             (light.animateMaterialTo, light.current) = (1, 1);
         Lock([keyDoor, .. key3Placed_List, p2Lever, starRotator, starRotatorControl, .. starButton_List]);
-        Lock(p3RotatorFrontClick);
+        // The grid pieces wait behind their doors until the front dial has opened them.
+        Lock([p3RotatorFrontClick, .. p4Mover_List]);
         setVisible(key1Placed, false, false);
         setVisible(rotator2Placed, false, false);
     }
