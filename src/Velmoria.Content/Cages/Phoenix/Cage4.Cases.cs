@@ -95,7 +95,7 @@ public sealed partial class Cage4
     /// <summary>
     /// The star on its dial takes the first key. Its six points come half out; each button drives its own point
     /// home, and the buttons' pips give the order. With all six out the star glows and turns, drawing two shutters
-    /// off a lever that turns the case; the second ring is on the back.
+    /// off a slider that turns the case; the second ring is on the back.
     /// </summary>
     void StarCase(Panel bay)
     {
@@ -147,9 +147,8 @@ public sealed partial class Cage4
         Panel hatch = plate.At(0, -0.09f);
         Outline opening = Outline.Rect(0.14f, 0.05f, 0.006f);
         hatch
-            .Recess(opening, depth: 0.03f, bezel: 0.003f)
-            .At(z: -0.01f)
-            .Lever("p2Lever", "p2LeverClick", Towards.Right * 0.08f);
+            .Recess(opening, depth: 0.018f, bezel: 0.003f)
+            .Slider("p2Lever", "p2LeverClick", Towards.Right * 0.08f, stops: 2);
         Outline half = Outline.Rect(0.07f, 0.05f, 0.004f);
         for (int k = 0; k < 2; k++)
             hatch
@@ -198,7 +197,7 @@ public sealed partial class Cage4
         }
 
         // The grid: rows from the top, as the script numbers its points.
-        Panel grid = plate.At(-0.035f, -0.07f);
+        Panel grid = plate.At(0, -0.07f);
         const float Pitch = 0.028f;
         Outline doorway = Outline.Rect(4 * Pitch + 0.012f, 4 * Pitch + 0.012f, 0.004f);
         Panel floor = grid.Recess(doorway, depth: 0.02f, bezel: 0.003f).At(z: 0.004f);
@@ -232,9 +231,9 @@ public sealed partial class Cage4
             .DoubleDoor("p3BoxDoor1", "p3BoxDoor2", doorway, Style.Relief(Outline.Star(4, 0.012f, 0.005f)));
 
         // The hint: the same grid in small, its goal cells lit once Reveal is cast on it.
-        Panel hint = plate.At(0.075f, -0.07f);
+        Panel hint = plate.At(0.083f, 0.075f);
         hint.Add(
-            Style.Backplate(Outline.Rect(0.07f, 0.07f, 0.004f))
+            Style.Backplate(Outline.Rect(0.05f, 0.05f, 0.004f))
                 + Style
                     .Print(
                         Outline.Each(
@@ -252,12 +251,12 @@ public sealed partial class Cage4
             from row in Enumerable.Range(0, 4)
             from column in Enumerable.Range(0, 4)
             where Level4.GridGoals.Contains(Level4.GridRows[row][column])
-            select Outline.Rect(0.01f, 0.01f, 0.002f).At((column - 1.5f) * 0.014f, (1.5f - row) * 0.014f)
+            select Outline.Rect(0.008f, 0.008f, 0.002f).At((column - 1.5f) * 0.011f, (1.5f - row) * 0.011f)
         );
         hint.At(z: 0.004f).Clue("hintWand", goals, brightness: 1.4f);
         hint.At(z: 0.01f)
-            .SpellSpot("wandCastP3", glyph: null, GestureType.Reveal, 0.075f, 0.075f)
-            .Glyph("magicHint2", GestureType.Reveal, 0.05f);
+            .SpellSpot("wandCastP3", glyph: null, GestureType.Reveal, 0.055f, 0.055f)
+            .Glyph("magicHint2", GestureType.Reveal, 0.04f);
 
         TwoButtonRing(back, 3);
     }

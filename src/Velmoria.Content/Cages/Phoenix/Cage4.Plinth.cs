@@ -16,7 +16,7 @@ public sealed partial class Cage4
         const float DoorX = 0.07f,
             Latch = 0.05f,
             Door = 0.08f,
-            Rise = 0.008f;
+            Rise = 0.016f;
         Vector2[] points =
         [
             new(-DoorX, Latch),
@@ -72,7 +72,7 @@ public sealed partial class Cage4
                 + Shape.Beading(arm, 0.0012f).In(Style.Handle)
                 + Style.Print(Motifs.DialTicks(radius - 0.003f, 4, 0.004f, 0.0012f));
             // Set into the door, so that its face and the point on it are level with the board's points.
-            leaf.At(z: Rise - Doors.Gap - 0.003f - 0.008f)
+            leaf.At(z: Rise - Doors.Gap - 0.003f - 0.009f)
                 .Turntable($"pyBoxRotator_{number}", grip: null, radius, face8);
             this[$"pyBoxRotator_{number}"].Panel.At(z: 0.008f).Put($"empP3_{2 + 6 * side}");
         }

@@ -8,41 +8,41 @@ namespace Velmoria.Workshop;
 /// while its door is shut; a peg at a door's edge holds it shut. Once a door is free it springs ajar, is swung open
 /// for its rotator piece, and is shut again, so that its turntable joins again for the other door.
 /// </summary>
-static class Level4Sliders
+public static class Level4Sliders
 {
     /// <summary>A peg, from 0, led to a point, from 1; or, with the piece -1 - t, turntable t turned to a stop.</summary>
     readonly record struct Move(int Piece, int Point);
 
+    static Element[] Doors => [doorP1Box1, doorP1Box2];
+    static Element[] Pickups => [rot1Pickup, rot2Pickup];
+
     public static void Free(Hand hand)
     {
-        Element[] doors = [doorP1Box1, doorP1Box2];
-        Element[] pickups = [rot1Pickup, rot2Pickup];
         for (int round = 0; round < 2; round++)
+            FreeADoor(hand, shutAgain: round == 0);
+    }
+
+    /// <summary>Frees whichever door comes first, takes its piece and, if asked, shuts the door again. Gives the door.</summary>
+    public static Element FreeADoor(Hand hand, bool shutAgain)
+    {
+        int[] state = Current();
+        bool[] waiting = [.. Pickups.Select(pickup => pickup.visible)];
+        foreach (Move move in Planning.Shortest<Move>(state, next => Freed(next, waiting), Moves))
+            if (move.Piece < 0)
+                hand.TurnTo(pyBoxRotator_List[-1 - move.Piece], move.Point);
+            else
+                hand.Lead(p1BoxSliders_List[move.Piece], [Point(move.Point)]);
+        int door = Enumerable.Range(0, 2).First(d => waiting[d] && Freed(Current(), [d == 0, d == 1]));
+        hand.WaitUntil(() => Doors[door].usable, "the door to spring ajar");
+        hand.Turn(Doors[door], to: 0.66f);
+        hand.WaitForRest();
+        hand.Take(Pickups[door]);
+        if (shutAgain)
         {
-            int[] state =
-            [
-                .. pyBoxRotator_List.Select(turntable => getHotspot(turntable)),
-                .. p1BoxSliders_List.Select(slider =>
-                    Array.IndexOf(empP3_List, getClosestElement(slider, Level4.SliderPoints.Select(Point))) + 1
-                ),
-            ];
-            bool[] waiting = [.. pickups.Select(pickup => pickup.visible)];
-            foreach (Move move in Planning.Shortest<Move>(state, next => Freed(next, waiting), Moves))
-                if (move.Piece < 0)
-                    hand.TurnTo(pyBoxRotator_List[-1 - move.Piece], move.Point);
-                else
-                    hand.Lead(p1BoxSliders_List[move.Piece], [Point(move.Point)]);
-            int door = Enumerable.Range(0, 2).First(d => waiting[d] && Freed(Current(), [d == 0, d == 1]));
-            hand.WaitUntil(() => doors[door].usable, "the door to spring ajar");
-            hand.Turn(doors[door], to: 0.66f);
-            hand.WaitForRest();
-            hand.Take(pickups[door]);
-            if (round == 0)
-            {
-                hand.Turn(doors[door], to: 0.1f);
-                hand.WaitUntil(() => isAtStart(doors[door]) && !isPlaying(doors[door]), "the door to shut");
-            }
+            hand.Turn(Doors[door], to: 0.1f);
+            hand.WaitUntil(() => isAtStart(Doors[door]) && !isPlaying(Doors[door]), "the door to shut");
         }
+        return Doors[door];
     }
 
     static Element Point(int number) => empP3_List[number - 1];
