@@ -191,10 +191,14 @@ public sealed partial class Cage4
             .Sounds(Mechanism.Socket);
         for (int k = 0; k < 4; k++)
         {
-            Panel lamp = plate.At(-0.1f + 0.0f, 0.11f - k * 0.034f);
+            Panel lamp = plate.At(-0.1f, 0.11f - k * 0.034f);
             lamp.Lamp($"sliderHintLight_{k + 1}", 0.008f);
-            lamp.At(0.022f, 0, 0.001f).Add(Style.Print(StopFace(Level4.p3BoxFrontSolution[k]).Scaled(0.022f)));
         }
+        Outline faces = Outline.Each(
+            4,
+            k => StopFace(Level4.p3BoxFrontSolution[k]).Scaled(0.022f).At(-0.078f, 0.11f - k * 0.034f)
+        );
+        plate.At(z: 0.001f).Inscription("dialStops", Style.Print(faces));
 
         // The grid: rows from the top, as the script numbers its points.
         Panel grid = plate.At(0, -0.07f);

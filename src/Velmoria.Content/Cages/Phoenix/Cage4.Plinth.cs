@@ -112,7 +112,7 @@ public sealed partial class Cage4
             Vector2 goal = Level4.KnobTracks[k].Goal == 1 ? low : high;
             inside
                 .At(goal + new Vector2(x < 0 ? -0.03f : 0.03f, 0))
-                .Add(Style.Relief(marks[k].Scaled(0.014f), 0.0015f));
+                .Inscription($"knobGoal{number}", Style.Relief(marks[k].Scaled(0.014f), 0.0015f));
             string start = $"empBox{number}_{Level4.KnobTracks[k].Start}";
             Panel at = this[start].Panel;
             at.Put($"p2BoxSlider_{number}Click").TouchRound(0.02f, 0.02f);

@@ -34,7 +34,10 @@ public static class SquareRings
 
     extension(Panel panel)
     {
-        /// <summary>The ring with its dial in the middle and its buttons below; the goals are starred outside.</summary>
+        /// <summary>
+        /// The ring with its dial in the middle and its buttons below. The goals are starred outside, in a clue named
+        /// after the dial with "Goals".
+        /// </summary>
         public Panel SquareRing(Ring ring, float buttonsAt = -0.125f)
         {
             CageStyle style = panel.Style;
@@ -55,11 +58,11 @@ public static class SquareRings
                     Shape.Sheet(bed).At(z: Fittings.Film).In(Finish.Soot)
                         + Shape.Beading(bed, goal ? 0.0022f : 0.0011f).In(goal ? style.Handle : style.Structure)
                 );
-                if (goal)
-                    panel
-                        .At(PlaceAt(i, Radius + 0.034f), 0.001f)
-                        .Add(style.Relief(Outline.Star(6, 0.009f, 0.004f), 0.0015f).AllIn(style.Handle));
             }
+            Outline stars = Outline.Join(
+                ring.Goals.Select(goal => Outline.Star(6, 0.009f, 0.004f).At(PlaceAt(goal, Radius + 0.034f)))
+            );
+            panel.At(z: 0.001f).Inscription($"{ring.Dial}Goals", style.Relief(stars, 0.0015f).AllIn(style.Handle));
             for (int s = 0; s < ring.Squares.Count; s++)
                 panel
                     .At(PlaceAt(ring.Starts[s]), 0.002f)

@@ -44,6 +44,7 @@ public sealed class Level4Solution : CageSolution
         hand.WaitUntil(() => starButton_1.usable, "the star to come out");
         hand.WaitForRest();
         hand.Play.Mark("star");
+        hand.Read(key1Placed);
         foreach (int i in Level4.starSimonSolution)
         {
             hand.Tap(starButton_List[i]);
@@ -70,6 +71,7 @@ public sealed class Level4Solution : CageSolution
         Element[][] tracks = [empBox1_List, empBox2_List];
         for (int k = 0; k < 2; k++)
         {
+            hand.Read($"knobGoal{k + 1}");
             hand.TurnTo(p2BoxSlider_List[k], 1);
             hand.WaitForRest();
             hand.Lead(p2BoxSlider_List[k], [tracks[k][Level4.KnobTracks[k].Goal - 1]]);
@@ -82,6 +84,7 @@ public sealed class Level4Solution : CageSolution
         hand.Use(itemKey2, on: rotator2Placement);
         hand.WaitUntil(() => p3RotatorFrontClick.usable, "the key to go in");
         hand.WaitForRest();
+        hand.Read("dialStops");
         foreach (int stop in Level4.p3BoxFrontSolution)
         {
             hand.TurnTo(p3RotatorFront, stop);
@@ -143,6 +146,7 @@ public sealed class Level4Solution : CageSolution
     )
     {
         int[] at = [.. squares.Select(square => Array.IndexOf(places, getClosestElement(square, places)))];
+        hand.Read($"{dial.localName.Split('#')[0]}Goals");
         Level4.Ring layout = Level4.Rings[ring];
         bool[] raised = [.. gates.Select(gate => gate.current > 0.5f)];
         foreach (
