@@ -43,15 +43,22 @@ public sealed partial class Cage1
         (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
         front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
 
-        // The left slider wants the top and the right one the bottom, as the engraved arrows beside them say.
+        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say.
         Panel plate = back.Plate(0.22f, 0.26f, border: 0.016f);
+        Outline arrows = Outline.Join(
+            new[] { (-0.075f, 0.1f, 90f), (-0.025f, -0.1f, -90f) }.Select(mark =>
+                (Motifs.Arrow(0.016f).Turned(mark.Item3) + Outline.Circle(0.011f).Rim(0.0016f)).At(
+                    mark.Item1,
+                    mark.Item2 + 0.01f
+                )
+            )
+        );
         for (int i = 0; i < 2; i++)
-        {
-            Panel slot = plate.At(-0.075f + i * 0.05f, 0.01f);
-            slot.Turned(90).Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2);
-            Outline arrow = Motifs.Arrow(0.016f).Turned(i == 0 ? 90 : -90).At(0, i == 0 ? 0.1f : -0.1f);
-            slot.Add(Style.Relief(arrow + Outline.Circle(0.011f).Rim(0.0016f).At(0, i == 0 ? 0.1f : -0.1f)));
-        }
+            plate
+                .At(-0.075f + i * 0.05f, 0.01f)
+                .Turned(90)
+                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2);
+        plate.Inscription("sliderGoals", Style.Relief(arrows));
         Panel niche = plate.At(0.055f, 0.01f);
         niche
             .Recess(Outline.Circle(0.045f), depth: 0.018f, bezel: 0.004f)
@@ -80,8 +87,13 @@ public sealed partial class Cage1
             Panel slot = plate.At((i - 1.5f) * 0.05f, 0.075f);
             slot.Turned(-90)
                 .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2);
-            slot.Add(Style.Relief(numerals[leverNumeral[i]].Fit(0.02f, 0.011f).At(0, -0.069f)));
         }
+        plate.Inscription(
+            "leverNumerals",
+            Style.Relief(
+                Outline.Each(4, i => numerals[leverNumeral[i]].Fit(0.02f, 0.011f).At((i - 1.5f) * 0.05f, 0.006f))
+            )
+        );
         Spare(Numbered("empRomansAnim_", 4, digits: 2));
 
         Panel keyhole = plate.At(0, -0.032f);
@@ -201,7 +213,7 @@ public sealed partial class Cage1
                     + Outline.Circle(0.0035f).At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * 0.014f)
                 ).At((i - 1.5f) * 0.03f)
         );
-        hint.Plaque(0.11f, 0.05f, settings);
+        hint.Plaque(0.11f, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));
         hint.At(z: 0.004f).SlidingLid("hintSlider", grip: null, new(0.11f, 0.05f), Towards.Right * 0.1f);
     }
 }
