@@ -23,19 +23,11 @@ public sealed partial class Cage1
         return Revolving(middle, name, CaseWidth, CaseHeight);
     }
 
-    static string[,] Cells(string stem, int size) => Grid(size, (x, y) => $"{stem}{(size - 1 - y) * size + x + 1:D2}");
-
-    static T[,] Grid<T>(int size, Func<int, int, T> at)
-    {
-        var grid = new T[size, size];
-        for (int y = 0; y < size; y++)
-        for (int x = 0; x < size; x++)
-            grid[y, x] = at(x, y);
-        return grid;
-    }
+    static string[,] Cells(string stem, int size) =>
+        Level1.Grid(size, (x, y) => $"{stem}{(size - 1 - y) * size + x + 1:D2}");
 
     static (int X, int Y)[,] Directions((int x, int y)[,] grid) =>
-        Grid(grid.GetLength(0), (x, y) => (grid[y, x].x, grid[y, x].y));
+        Level1.Grid(grid.GetLength(0), (x, y) => (grid[y, x].x, grid[y, x].y));
 
     /// <summary>Arrows lead from the lit key in the corner to the ringed one; on the back, two sliders free a key.</summary>
     void GridBox(Panel bay)

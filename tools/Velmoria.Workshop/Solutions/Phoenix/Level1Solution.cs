@@ -140,7 +140,7 @@ public sealed class Level1Solution : CageSolution
     {
         hand.Visit(jigsawZoom);
         for (int place = 0; place < jigList.Length; place++)
-            BringHome(hand, jigList[place], jigPlaceList[place]);
+            hand.BringHome(jigList[place], jigPlaceList[place], jigList);
     }
 
     static int[] TreeStarts() =>
@@ -155,18 +155,5 @@ public sealed class Level1Solution : CageSolution
         hand.WaitForRest(3);
         hand.Tap(key);
         hand.WaitUntil(() => key.current >= 1, $"{key.localName} to go down");
-    }
-
-    static void BringHome(Hand hand, Element tile, Element place)
-    {
-        Element there = jigList.MinBy(piece => Vector3.Distance(piece.gameObject.Position, place.gameObject.Position))!;
-        if (there == tile)
-            return;
-        hand.Tap(tile, there);
-        hand.WaitUntil(
-            () => LevelBase.closeEnough(tile.gameObject.Position, place.gameObject.Position),
-            "the tiles to change places"
-        );
-        hand.Wait(0.3f);
     }
 }
