@@ -219,6 +219,6 @@ public sealed partial class Cage4
         door.At(z: 0.014f)
             .SpellSpot("keyWand", glyph: null, GestureType.Unlock, 0.09f, 0.15f)
             .Glyph("magicHint1", GestureType.Unlock, 0.07f);
-        back.At(0.065f, 0, 0.002f).Add(Style.Relief(Emblems.Key.Fit(0.03f)));
+        back.At(0.065f, 0, 0.002f).Add(Style.Relief(Emblems.Flame.Fit(0.045f)));
     }
 }

@@ -26,7 +26,7 @@ public static class SquareRings
     static readonly Outline[] marks = [Outline.Circle(0.5f), Outline.Polygon(3, 0.62f), Outline.Polygon(4, 0.56f)];
 
     public const float Radius = 0.078f;
-    const float Square = 0.027f;
+    const float Square = 0.022f;
 
     /// <summary>Where place i lies, as far out as the ring, or a share of it.</summary>
     public static Vector2 PlaceAt(float i, float radius = Radius) =>
@@ -42,7 +42,7 @@ public static class SquareRings
         {
             CageStyle style = panel.Style;
             int count = ring.Places.Count;
-            Outline bed = Outline.Rect(Square + 0.006f, Square + 0.006f, 0.004f);
+            Outline bed = Outline.Rect(Square + 0.005f, Square + 0.005f, 0.004f);
             Outline track = Outline.Ring(Radius + 0.022f, Radius - 0.022f);
             panel.Add(
                 Shape.Sheet(track).At(z: Fittings.Film).In(style.Trim)
@@ -104,11 +104,14 @@ public static class SquareRings
         CageStyle style = panel.Style;
         float angle = 90 - 30 * (after + 0.5f);
         Panel slot = panel.At(PlaceAt(after + 0.5f), 0.002f).Turned(angle);
-        Outline opening = Outline.Rect(0.04f, 0.007f, 0.002f);
-        slot.Add(Shape.Sheet(opening).At(z: Fittings.Film).In(Finish.Soot));
+        Outline opening = Outline.Rect(0.046f, 0.007f, 0.002f);
+        slot.Add(
+            Shape.Sheet(opening).At(z: 2 * Fittings.Film).In(Finish.Soot)
+                + Shape.Beading(opening.Grown(0.0012f), 0.0011f).In(style.Handle)
+        );
         slot.At(z: -0.013f)
             .Put(name)
-            .Shows(Shape.Box(0.038f, 0.005f, 0.012f, bevel: 0.001f).At(z: 0.006f).In(style.Handle))
+            .Shows(Shape.Box(0.044f, 0.005f, 0.012f, bevel: 0.001f).At(z: 0.006f).In(style.Handle))
             .Moves(Motion.Slide(Towards.Out, 0.012f).Eased().Taking(0.4f))
             .Sounds(Mechanism.Lock);
         Outline tag = Outline.Each(
