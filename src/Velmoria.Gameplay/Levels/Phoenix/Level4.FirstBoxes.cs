@@ -33,9 +33,15 @@ public partial class Level4
     static RotatorDoor rotatorDoor1OpenClose,
         rotatorDoor2OpenClose;
 
+    /// <summary>The slider network as the turntables join it in this event, and the points that sliders stand on.</summary>
+    static Dictionary<Element, List<Element>> sliderNetwork = [];
+    static List<Element> sliderTaken = [];
+
     static void InitFirstBoxes()
     {
         rotatorDoor1OpenClose = rotatorDoor2OpenClose = RotatorDoor.Closed;
+        sliderNetwork = SliderPoints.ToDictionary(Point, _ => new List<Element>(3));
+        sliderTaken = new(4);
         (doorP1Box1.area, doorP1Box2.area) = (doorP1Box1Click, doorP1Box2Click);
         foreach (Element door in doorP1BoxList)
         {
@@ -54,30 +60,42 @@ public partial class Level4
 
     static void processRotatorSliderDoorsBox()
     {
-        Dictionary<Element, List<Element>> points = SliderPoints.ToDictionary(Point, _ => new List<Element>());
+        // The network is made afresh in every event, from how the doors and turntables stand now.
+        foreach (List<Element> neighbours in sliderNetwork.Values)
+            neighbours.Clear();
         Link(doorP1Box1, pyBoxRotator_1, 0);
         Link(doorP1Box2, pyBoxRotator_2, 1);
-        List<Element> taken = [.. p1BoxSliders_List.Select(slider => getClosestElement(slider, points.Keys)!)];
+        sliderTaken.Clear();
+        foreach (Element slider in p1BoxSliders_List)
+            sliderTaken.Add(getClosestElement(slider, sliderNetwork.Keys)!);
         rotateAbove(pyBoxRotator_1, -1);
         rotateAbove(pyBoxRotator_2, -1);
-        bool held = p1BoxSliders_List.Any(slider => slider.focused);
+        bool held = Array.Exists(p1BoxSliders_List, slider => slider.focused);
         Door(doorP1Box1, ref rotatorDoor1OpenClose, Latched(0), rot1Pickup, itemRot1);
         Door(doorP1Box2, ref rotatorDoor2OpenClose, Latched(1), rot2Pickup, itemRot2);
         if (!rot1Pickup.visible && !rot2Pickup.visible)
             RotatorSliderDoorsSolved = true;
         foreach (Element slider in p1BoxSliders_List)
-            dragAlongPointNetwork(slider, points, slider.gameObject.Up, taken, maxSpeed: 1, snapSpeed: 0.1f);
+            dragAlongPointNetwork(
+                slider,
+                sliderNetwork,
+                slider.gameObject.Up,
+                sliderTaken,
+                maxSpeed: 1,
+                snapSpeed: 0.1f
+            );
 
         void Link(Element door, Element turntable, int which)
         {
             if (!isAtHotspot(door, 0) || TurntableLinks[which][getHotspot(turntable)] is not (> 0 and var other))
                 return;
             Element carried = Point(which == 0 ? 2 : 8);
-            points[carried].Add(Point(other));
-            points[Point(other)].Add(carried);
+            sliderNetwork[carried].Add(Point(other));
+            sliderNetwork[Point(other)].Add(carried);
         }
 
-        bool Latched(int which) => DoorLatches[which].Any(point => taken.Contains(Point(point)));
+        static bool Latched(int which) =>
+            sliderTaken.Contains(Point(DoorLatches[which][0])) || sliderTaken.Contains(Point(DoorLatches[which][1]));
 
         void Door(Element door, ref RotatorDoor state, bool latched, Element pickup, Element item)
         {
