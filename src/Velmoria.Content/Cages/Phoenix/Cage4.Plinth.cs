@@ -101,30 +101,19 @@ public sealed partial class Cage4
             float x = k == 0 ? -0.065f : 0.065f;
             Vector2 low = new(x, -0.035f),
                 high = new(x, 0.035f);
-            inside.At(low).Put($"empBox{number}_1");
-            inside.At(high).Put($"empBox{number}_2");
-            Outline slot = Outline.Stroke([low, high], 0.012f);
-            inside.Add(
-                Shape.Sheet(slot).At(z: Fittings.Film).In(Finish.Soot)
-                    + Shape.Beading(slot, 0.0014f).In(Style.Structure)
+            inside.TurnAndSlideKnob(
+                $"p2BoxSlider_{number}",
+                $"p2BoxSlider_{number}Click",
+                ($"empBox{number}_1", low),
+                ($"empBox{number}_2", high),
+                startsAtFrom: Level4.KnobTracks[k].Start == 1,
+                marks[k]
             );
             // The goal end of each slot is marked as its knob is.
             Vector2 goal = Level4.KnobTracks[k].Goal == 1 ? low : high;
             inside
                 .At(goal + new Vector2(x < 0 ? -0.03f : 0.03f, 0))
                 .Inscription($"knobGoal{number}", Style.Relief(marks[k].Scaled(0.014f), 0.0015f));
-            string start = $"empBox{number}_{Level4.KnobTracks[k].Start}";
-            Panel at = this[start].Panel;
-            at.Put($"p2BoxSlider_{number}Click").TouchRound(0.02f, 0.02f);
-            Shape knob =
-                Shape.Disc(0.014f, 0.008f, bevel: 0.002f).In(Style.Handle)
-                + Shape.Box(0.036f, 0.009f, 0.009f, bevel: 0.002f).At(z: 0.012f).In(Style.Handle)
-                + Shape.Slab(marks[k].Scaled(0.01f), 0.001f).At(z: 0.0165f).In(Style.Enamel);
-            at.Put($"p2BoxSlider_{number}")
-                .Shows(knob.At(z: 0.001f))
-                .Moves(Motion.Spin())
-                .Pointing(Axis.Right, Towards.Out)
-                .Sounds(Mechanism.Dial);
         }
         // The key stands in a bay of the floor behind a flap that drops forward.
         Panel well = inside.At(0, 0);
