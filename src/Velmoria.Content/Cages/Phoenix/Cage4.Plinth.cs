@@ -120,7 +120,12 @@ public sealed partial class Cage4
         Outline window = Outline.Rect(0.05f, 0.08f, 0.004f);
         well.Add(Style.Bezel(window, width: 0.004f) + Shape.Sheet(window).At(z: Fittings.Film).In(Style.Lining));
         well.At(z: 0.006f)
-            .Pickup("key2Pickup", KeyModel(Outline.Circle(0.5f).Rim(0.12f)).Turned(90), width: 0.045f, height: 0.07f);
+            .Pickup(
+                "key2Pickup",
+                KeyModel(Outline.Circle(0.5f).Rim(0.12f)).Scaled(0.95f),
+                width: 0.045f,
+                height: 0.07f
+            );
         well.At(z: 0.008f).HingedDoor("p2BoxDropDoor", window, Towards.Down, degrees: 95);
         face.At(z: 0.002f).DoubleDoor("p2BoxDoor_1", "p2BoxDoor_2", doorway, Style.Relief(Emblems.Sun.Fit(0.03f)));
     }

@@ -38,7 +38,7 @@ public static class SquareRings
         /// The ring with its dial in the middle and its buttons below. The goals are starred outside, in a clue named
         /// after the dial with "Goals".
         /// </summary>
-        public Panel SquareRing(Ring ring, float buttonsAt = -0.125f)
+        public Panel SquareRing(Ring ring, float buttonsAt = -0.115f)
         {
             CageStyle style = panel.Style;
             int count = ring.Places.Count;
@@ -80,7 +80,8 @@ public static class SquareRings
                 );
             for (int b = 0; b < ring.Buttons.Count; b++)
             {
-                float x = (b - (ring.Buttons.Count - 1) / 2f) * 0.07f;
+                // Out in the lower corners, clear of the gates' marks.
+                float x = (b - (ring.Buttons.Count - 1) / 2f) * 0.176f;
                 panel
                     .At(x, buttonsAt, 0.002f)
                     .Button(ring.Buttons[b].Name, radius: 0.014f, symbol: marks[b], grip: ring.Buttons[b].Grip);
@@ -116,8 +117,8 @@ public static class SquareRings
             .Sounds(Mechanism.Lock);
         Outline tag = Outline.Each(
             buttons.Length,
-            k => marks[buttons[k]].Scaled(0.008f).At(0, (k - (buttons.Length - 1) / 2f) * 0.011f)
+            k => marks[buttons[k]].Scaled(0.009f).At(0, (k - (buttons.Length - 1) / 2f) * 0.012f)
         );
-        panel.At(PlaceAt(after + 0.5f, Radius + 0.034f), 0.001f).Turned(angle - 90).Add(style.Print(tag));
+        panel.At(PlaceAt(after + 0.5f, Radius + 0.029f), 0.001f).Turned(angle - 90).Add(style.Print(tag));
     }
 }
