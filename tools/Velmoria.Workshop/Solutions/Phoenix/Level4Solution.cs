@@ -21,28 +21,7 @@ public sealed class Level4Solution : CageSolution
         });
         hand.TakeNote();
 
-        hand.Visit(puzzle1LeftBoxZoom);
-        Level4Sliders.Free(hand);
-        hand.Play.Mark("slider-doors");
-
-        hand.Visit(puzzle1Zoom);
-        Ring(hand, 0, p1Rotator, empPuzzle1_List, p1Mover_List, [buttonP1], [button1Riser]);
-        hand.WaitUntil(() => p1Box.current >= 1, "the case to turn");
-        hand.Use(itemRot1, on: p1Rotator2Put);
-        hand.Use(itemRot2, on: p1Rotator3Put);
-        hand.WaitUntil(() => p1Rotator2Placed.usable && p1Rotator3Placed.usable, "the rotators to go in");
-        hand.Turn(p1Rotator2Placed, to: 0.7f);
-        hand.WaitUntil(() => p1Door1_1.current >= 1, "the front shutters to open");
-        hand.WaitForRest();
-        hand.Turn(p1Rotator3Placed, to: 0.7f);
-        hand.WaitUntil(() => key1Pickup.usable, "the back shutters to open");
-        hand.WaitForRest();
-        hand.Take(key1Pickup);
-
-        hand.Visit(puzzle2Zoom);
-        hand.Use(itemKey1, on: key1PlaceHere);
-        hand.WaitUntil(() => starButton_1.usable, "the star to come out");
-        hand.WaitForRest();
+        UpToTheStar(hand);
         hand.Play.Mark("star");
         hand.Read(key1Placed);
         foreach (int i in Level4.starSimonSolution)
@@ -132,6 +111,33 @@ public sealed class Level4Solution : CageSolution
         hand.WaitForRest();
         hand.Take(keyPickup);
         hand.OpenTheCage();
+    }
+
+    /// <summary>Frees the rotator pieces, opens the first key's shutters and sets that key in the star.</summary>
+    public static void UpToTheStar(Hand hand)
+    {
+        hand.Visit(puzzle1LeftBoxZoom);
+        Level4Sliders.Free(hand);
+        hand.Play.Mark("slider-doors");
+
+        hand.Visit(puzzle1Zoom);
+        Ring(hand, 0, p1Rotator, empPuzzle1_List, p1Mover_List, [buttonP1], [button1Riser]);
+        hand.WaitUntil(() => p1Box.current >= 1, "the case to turn");
+        hand.Use(itemRot1, on: p1Rotator2Put);
+        hand.Use(itemRot2, on: p1Rotator3Put);
+        hand.WaitUntil(() => p1Rotator2Placed.usable && p1Rotator3Placed.usable, "the rotators to go in");
+        hand.Turn(p1Rotator2Placed, to: 0.7f);
+        hand.WaitUntil(() => p1Door1_1.current >= 1, "the front shutters to open");
+        hand.WaitForRest();
+        hand.Turn(p1Rotator3Placed, to: 0.7f);
+        hand.WaitUntil(() => key1Pickup.usable, "the back shutters to open");
+        hand.WaitForRest();
+        hand.Take(key1Pickup);
+
+        hand.Visit(puzzle2Zoom);
+        hand.Use(itemKey1, on: key1PlaceHere);
+        hand.WaitUntil(() => starButton_1.usable, "the star to come out");
+        hand.WaitForRest();
     }
 
     /// <summary>Steps a ring's squares onto its starred places, raising and sinking its gates on the way.</summary>
