@@ -26,6 +26,27 @@ public sealed class Level4Tests : IDisposable
         Assert.Equal(0, door.current);
         Assert.False(isPlaying(door));
     }
+
+    [Fact]
+    public void A_point_driven_home_again_starts_the_order_over_and_the_order_still_opens_the_star()
+    {
+        Level4Solution.UpToTheStar(hand);
+        int first = Level4.starSimonSolution[0];
+        for (int press = 0; press < 2; press++)
+        {
+            hand.Tap(starButton_List[first]);
+            hand.WaitForRest(3);
+        }
+        Assert.All(starOut_List, star => Assert.Equal(0.5f, star.current));
+        Assert.All(starButton_List, button => Assert.Equal(0, button.current));
+
+        foreach (int i in Level4.starSimonSolution)
+        {
+            hand.Tap(starButton_List[i]);
+            hand.WaitUntil(() => starOut_List[i].current >= 1, "the point to come out");
+        }
+        hand.WaitUntil(() => starRotator.usable, "the star to glow");
+    }
 }
 
 public sealed class SquareRingPlanTests
@@ -55,39 +76,5 @@ public sealed class SquareRingPlanTests
         // Squares on 3 and 4 stepping forward; a gate after place 4 holds the front one, so the one behind stays too.
         List<SquareRingPlan.Move> plan = SquareRingPlan.Plan(6, [3, 4], [4], [true], 1, [4, 5]);
         Assert.Equal([new(0, 0), new(1, -1)], plan);
-    }
-}
-
-public sealed class Level4StarTests : IDisposable
-{
-    readonly Play play = new();
-    readonly Hand hand;
-
-    public Level4StarTests()
-    {
-        hand = play.Begin("Level4");
-    }
-
-    public void Dispose() => play.Dispose();
-
-    [Fact]
-    public void A_point_driven_home_again_starts_the_order_over_and_the_order_still_opens_the_star()
-    {
-        Level4Solution.UpToTheStar(hand);
-        int first = Level4.starSimonSolution[0];
-        for (int press = 0; press < 2; press++)
-        {
-            hand.Tap(starButton_List[first]);
-            hand.WaitForRest(3);
-        }
-        Assert.All(starOut_List, star => Assert.Equal(0.5f, star.current));
-        Assert.All(starButton_List, button => Assert.Equal(0, button.current));
-
-        foreach (int i in Level4.starSimonSolution)
-        {
-            hand.Tap(starButton_List[i]);
-            hand.WaitUntil(() => starOut_List[i].current >= 1, "the point to come out");
-        }
-        hand.WaitUntil(() => starRotator.usable, "the star to glow");
     }
 }
