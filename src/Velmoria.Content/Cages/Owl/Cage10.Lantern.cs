@@ -59,6 +59,7 @@ public sealed partial class Cage10
         back.Add(Style.Relief(Motifs.Sunburst(0.064f, 0.09f, 16)).AllIn(Style.Structure));
         back.Add(Style.Band(0.14f).Row(2, 0, 0.26f));
         back.Recess(Outline.Circle(0.056f), depth: 0.022f)
+            .Add(Style.Peg(0.02f).At(0.009f, 0.013f).Paired())
             .At(z: 0.012f)
             .Pickup("key", ItemModels.Key(length: 0.1f), width: 0.08f, height: 0.1f);
         Spare("boxOneInside", "boxOneKey", "diamondBox", "letterRotatorsBox", "letterNONE");

@@ -112,6 +112,7 @@ public sealed partial class Cage6
         niche.At(0.023f).SlidingLid("owlSlider2", grip: "owlSliderClick2", shutter, Towards.Right * 0.045f);
         niche
             .Recess(Outline.Rect(0.076f, 0.136f, 0.006f), depth: 0.024f, bezel: 0.002f)
+            .Add(Style.Peg(0.014f).At(0.009f, 0.014f).Paired())
             .At(z: 0.007f)
             .Pickup("Key", ItemModels.Key(length: 0.11f), area: "keyPickup", 0.07f, 0.13f);
         back.At(y: 0.098f).Add(Ornament.Medallion(Emblems.Key, 0.028f));
