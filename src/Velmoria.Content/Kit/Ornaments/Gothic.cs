@@ -67,7 +67,7 @@ public static class Gothic
     public static Shape Rosette(float radius) =>
         (
             Shape.Boss([(1, 0), (0.97f, 0.05f), (0.89f, 0.06f), (0.86f, 0.03f)], 20)
-            + Shape.Boss([(0.86f, 0.03f), (0, 0.03f)], 20).Tinted(0.55f)
+            + Shape.Boss([(0.86f, 0.03f), (0, 0.03f)], 20).Tinted(0.4f)
             + Shape.Slab(Foil(4, 0.74f).Rim(0.08f), 0.025f, bevel: 0.01f, cell: 2).At(z: 0.03f)
         ).Scaled(radius);
 
