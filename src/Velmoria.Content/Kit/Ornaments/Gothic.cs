@@ -51,13 +51,17 @@ public static class Gothic
         return Outline.Polygon([new(-0.0001f, -height / 2), new(width / 2, -height / 2), .. side]).Paired();
     }
 
-    /// <summary>A running row of quatrefoils, with a pair of darts between each and the next.</summary>
+    /// <summary>
+    /// A running row of quatrefoils, each with a boss in its eye so that it reads as carving and not as a hole, and a
+    /// pair of darts between each and the next.
+    /// </summary>
     public static Outline Frieze(float length, float height)
     {
         int count = Math.Max(1, (int)(length / height / 1.15f));
         float step = length / count;
         Outline darts = Outline.Polygon(4, height * 0.15f).Row(2, 0, height * 0.7f);
-        return (Foil(4, height / 2) - Foil(4, height * 0.27f)).Row(count, step) + darts.Row(count - 1, step);
+        Outline foil = Foil(4, height / 2) - Foil(4, height * 0.27f) + Foil(4, height * 0.15f);
+        return foil.Row(count, step) + darts.Row(count - 1, step);
     }
 
     /// <summary>
