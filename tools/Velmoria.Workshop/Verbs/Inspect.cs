@@ -23,6 +23,7 @@ public static class Inspect
                 .. Inspection.AnimatedNamesAreUnique(),
                 .. Inspection.RestPosesAreValueZero(),
                 .. Inspection.ZoomAreasCanBeReached(),
+                .. Inspection.WhatLooksPressableAnswers(),
                 .. Inspection.ItemsHaveIcons(),
             ]);
         faults.UnionWith(Inspection.TextsExist());

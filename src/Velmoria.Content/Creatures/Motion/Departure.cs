@@ -63,7 +63,11 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
         rig.Show(posture, ease: 0.1f + 0.9f * Scalar.SmoothStep(0.3f, 0.8f, time));
 
         Node flier = rig.Node;
-        flier.LocalPosition = new(sideways.At(time), height.At(time) - 0.014f * posture.Stroke(0.1f), forward.At(time));
+        flier.LocalPosition = new(
+            creature.Berth * sideways.At(time),
+            height.At(time) - 0.014f * posture.Stroke(0.1f),
+            forward.At(time)
+        );
         flier.LocalRotation = Quaternion.Euler(0, heading.At(time), bank.At(time));
         flier.Active = Enabled = time < Seconds;
         if (flier.Active)
