@@ -139,7 +139,7 @@ public sealed partial class Cage9() : OwlCage(9, LevelBase9.Paths, body, Green)
     {
         Outline doorway = Outline.Rect(0.12f, 0.12f, 0.004f),
             leaf = Outline.Rect(0.0595f, 0.12f, 0.004f);
-        face.Flourished().CloseUp("gem3Zoom", "camGem3", 0.3f, 0.2f);
+        face.Flourished().CloseUp("gem3Zoom", "camGem3", 0.4f, 0.2f);
         Panel cupboard = face.At(-0.068f);
         cupboard.Recess(doorway, bezel: 0.003f).At(z: 0.016f).Gem(3);
         Shape emblem = Style.Relief(Emblems.Jewel.Fit(0.024f).At(y: 0.03f));
