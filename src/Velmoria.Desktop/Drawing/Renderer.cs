@@ -39,8 +39,12 @@ public sealed class Renderer
     /// <summary>Starts making what the next picture lacks. <see cref="Draw"/> would wait for it; a window has better to do.</summary>
     public Task Prepare() => scenery.Prepare();
 
+    /// <summary>The last picture's triangles: all that were drawn, and how many of them went into shadow maps.</summary>
+    public (int All, int Shadowed) Triangles { get; private set; }
+
     public void Draw(Viewport screen)
     {
+        (GpuMesh.Drawn, cameraPass.Shadowed) = (0, 0);
         screen.Use(gl);
         gl.ClearTo(Vector4.UnitW);
         Scenes.CollectRunning(cameras);
@@ -51,6 +55,7 @@ public sealed class Renderer
                 Draw(camera, camera.Target == null ? screen : textures.SurfaceOf(camera.Target).Viewport);
         screen.Use(gl);
         widgets.Draw(screen);
+        Triangles = (GpuMesh.Drawn, cameraPass.Shadowed);
         Sweep();
     }
 

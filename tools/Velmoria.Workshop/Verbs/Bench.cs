@@ -36,6 +36,7 @@ public static class Bench
         int quality = -1;
         string measured = "",
             slowest = "";
+        (int All, int Shadowed) triangles = default;
         int collections = 0;
         void Measure()
         {
@@ -64,7 +65,7 @@ public static class Bench
             if (times.Count < Pictures)
                 return;
             if (quality == 1 && Median(times) > worst[1])
-                slowest = measured;
+                (slowest, triangles) = (measured, camera.Renderer.Triangles);
             worst[quality] = Math.Max(worst[quality], Median(times));
             times.Clear();
             quality = quality == worst.Length - 1 ? -1 : quality + 1;
@@ -73,7 +74,7 @@ public static class Bench
         play.Stepped += Measure;
 
         solution.Play(hand);
-        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} slowest={slowest} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
+        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} slowest={slowest} triangles={triangles.All - triangles.Shadowed}+{triangles.Shadowed} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
     }
 
     /// <summary>
