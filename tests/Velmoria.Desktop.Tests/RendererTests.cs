@@ -166,6 +166,44 @@ public sealed class RendererTests : IDisposable
         AssertNear(new(red, green, blue), At(new(size / 32, 0, 0)));
     }
 
+    /// <summary>
+    /// A red square's nearly level top edge, on a blue sky. Column by column, the red in the picture says how high the
+    /// edge stands; the less it strays from a straight line, the smoother the edge.
+    /// </summary>
+    [Fact]
+    public void AnEdgeFollowedAfterwardsIsNearlyAsSmoothAsAMultisampledOne()
+    {
+        Square(new(0, -1, 0), 2, Unlit(Red)).Rotation = Quaternion.Euler(0, 0, 4);
+        double Stray(int samples)
+        {
+            Quality.AntiAliasing = samples;
+            SKColor[] pixels = Pixels();
+            double[] heights =
+            [
+                .. Enumerable
+                    .Range(10, Screen.Width - 20)
+                    .Select(x => Enumerable.Range(0, Screen.Height).Sum(y => pixels[y * Screen.Width + x].Red / 255.0)),
+            ];
+            (double slope, double start) = Fitted(heights);
+            return Math.Sqrt(heights.Select((height, x) => Math.Pow(height - start - slope * x, 2)).Average());
+        }
+        (double multisampled, double followed, double stepped) = (Stray(4), Stray(1), Stray(0));
+        Assert.True(
+            multisampled < 0.1 && followed < 0.15 && followed < stepped / 2,
+            $"{multisampled:0.000}, {followed:0.000} and {stepped:0.000} pixels from straight"
+        );
+    }
+
+    static (double Slope, double Start) Fitted(double[] values)
+    {
+        double middle = (values.Length - 1) / 2.0,
+            mean = values.Average();
+        double slope =
+            values.Select((value, x) => (x - middle) * (value - mean)).Sum()
+            / values.Select((_, x) => (x - middle) * (x - middle)).Sum();
+        return (slope, mean - slope * middle);
+    }
+
     [Fact]
     public void WhatASceneLeftOnTheCardGoesWithIt()
     {
