@@ -138,6 +138,28 @@ public sealed class RendererTests : IDisposable
         Assert.All(spots, (spot, i) => AssertNear(front[i], At(spot)));
     }
 
+    /// <summary>The lamps turn with the camera, and the shadows of what stands still follow them in steps.</summary>
+    [Fact]
+    public void WhileTheCameraTurnsTheShadowsOfWhatStandsStillAreKeptForAFewDegrees()
+    {
+        AddKey();
+        Square(Vector3.Zero, 1, new());
+        Square(new(0.4f, 0, 0.4f), 0.2f, new());
+        int[] ShadowedAt(params float[] bearings) =>
+            [
+                .. bearings.Select(bearing =>
+                {
+                    camera.Node.Position = Quaternion.Euler(0, bearing, 0).Rotate(new(0, 0, 2));
+                    camera.Node.Rotation = Quaternion.Euler(0, bearing + 180, 0);
+                    photographer.Draw();
+                    return photographer.Renderer.Triangles.Shadowed;
+                }),
+            ];
+        int[] shadowed = ShadowedAt(0, 0, 2, 4, 6, 8, 8, 8, 30, 30);
+        int all = shadowed[0];
+        Assert.Equal([all, 0, 0, 0, 0, 0, all, 0, all, 0], shadowed);
+    }
+
     [Fact]
     public void ACamerasTextureShowsUprightAndSeeThroughInAWidget()
     {
