@@ -30,8 +30,8 @@ public static class Bench
         List<double> steps = [],
             bytes = [];
         HashSet<string> views = [];
-        Node eye = Game.instance.sceneCamera.Node;
-        Vector3 stood = eye.Position;
+        Node? eye = Game.instance.Exists() ? Game.instance.sceneCamera.Node : null;
+        Vector3? stood = eye?.Position;
         List<double> times = [];
         int quality = -1;
         string measured = "",
@@ -48,8 +48,8 @@ public static class Bench
                 steps.Add(play.LastStep.Milliseconds);
                 bytes.Add(play.LastStep.Bytes);
             }
-            bool orbiting = hand.IsDown && !dragging && !Game.cameraZoomed && eye.Position != stood;
-            stood = eye.Position;
+            bool orbiting = hand.IsDown && !dragging && !Game.cameraZoomed && eye?.Position != stood;
+            stood = eye?.Position;
             string view =
                 orbiting ? "orbit"
                 : Game.cameraZoomed ? Game.currentZoomCamera?.localName ?? "close-up"
