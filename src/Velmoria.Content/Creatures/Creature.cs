@@ -23,6 +23,7 @@ sealed record Creature(params Limb[] Limbs)
     /// <summary>Gives a node a body, sitting still with its feet at the node's origin.</summary>
     public Rig Embody(Node node)
     {
+        node.Add(new TriangleBudget(TriangleBudget.Creature));
         foreach (Limb limb in Limbs)
             limb.Grow(node, Vector3.Zero, Quaternion.Identity);
         Rig rig = node.Add(new Rig(node.GetAllInChildren<Joint>()));

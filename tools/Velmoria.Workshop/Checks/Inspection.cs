@@ -85,6 +85,14 @@ public static class Inspection
         }
     }
 
+    /// <summary>The parts that cost anything, the dearest first.</summary>
+    public static IEnumerable<TriangleBudget> Budgets =>
+        Scenes.FindAll<TriangleBudget>().Where(budget => budget.Spent > 0).OrderByDescending(budget => budget.Spent);
+
+    /// <summary>What parts cost, against their budgets: "mainCage:54810/60000,owlBox:7068/8000".</summary>
+    public static string Costs(IEnumerable<TriangleBudget> budgets) =>
+        string.Join(',', budgets.Select(budget => $"{budget.Node.Name.Split('#')[0]}:{budget.Spent}/{budget.Most}"));
+
     public static IEnumerable<string> ItemsHaveIcons() =>
         from item in Game.instance.inventoryItems
         let icon = Game.items2d[item.Get<ElementReference>()!.reference.itemId]
