@@ -97,18 +97,19 @@ public partial class Level2
 
     static Element Point(int number) => empPathSlider_List[number - 1];
 
+    /// <summary>The pairs of points that the joints join while the four cubes stand at these stops.</summary>
+    public static IEnumerable<(int, int)> JointsAt(IReadOnlyList<int> stops) =>
+        TubeJoints.Where(joint => joint.Holds(stops[0], stops[1], stops[2], stops[3])).SelectMany(joint => joint.Joins);
+
     /// <summary>The grooves with the joints that the cubes' stops make; the base and its lists stay as they are.</summary>
     static Dictionary<Element, List<Element>> rebuildTube2Dict(Dictionary<Element, List<Element>> baseDict)
     {
-        int[] stops = [.. sliderCube_List.Select(cube => getHotspot(cube))];
         Dictionary<Element, List<Element>> wired = new(baseDict);
-        foreach ((Func<int, int, int, int, bool> holds, (int, int)[] joins) in TubeJoints)
-            if (holds(stops[0], stops[1], stops[2], stops[3]))
-                foreach ((int one, int other) in joins)
-                {
-                    wired[Point(one)] = [.. baseDict[Point(one)], Point(other)];
-                    wired[Point(other)] = [.. baseDict[Point(other)], Point(one)];
-                }
+        foreach ((int one, int other) in JointsAt([.. sliderCube_List.Select(cube => getHotspot(cube))]))
+        {
+            wired[Point(one)] = [.. baseDict[Point(one)], Point(other)];
+            wired[Point(other)] = [.. baseDict[Point(other)], Point(one)];
+        }
         return wired;
     }
 
