@@ -116,8 +116,8 @@ public sealed partial class Cage2
         lockPlate.Add(Style.Print(Emblems.Keyhole.Fit(0.016f)).At(0, 0.062f, 0.001f));
         lockPlate.Inscription(
             $"openMark{number}",
-            Style.Relief(Motifs.Sparkle(0.007f)).At(-0.062f, 0, 0.001f)
-                + Style.Print(Outline.Circle(0.012f).Rim(0.0015f)).At(-0.062f, 0, 0.001f)
+            Style.Relief(Emblems.Key.Fit(0.024f).Turned(90), 0.0015f).At(-0.068f, 0, 0.001f)
+                + Style.Relief(Motifs.Sparkle(0.005f).Row(2, 0, 0.036f)).At(-0.068f, -0.018f, 0.001f)
         );
         Part turning = lockPlate.Turntable(
             plate,

@@ -49,6 +49,8 @@ public sealed partial class Cage2() : PhoenixCage(2, LevelBase2.Paths, body, Emb
     {
         Panel floor = bay.Shrine(null, 0.16f, 0.18f)
             .SecretSpot("camHidden", "secretSpell", "hiddenDoor", GestureType.TheSea);
+        // Until the spell is cast, its area fills the hollow too, against a press from the side.
+        this["secretSpell"].Touch(new(0, 0, -0.025f), new(0.12f, 0.12f, 0.05f));
         floor
             .At(z: -0.03f)
             .Put("lift")
