@@ -6,7 +6,7 @@ namespace Velmoria.Content.Cages;
 // The lever box behind its screwed door, the two cases of numbered tiles and the holder of the cage key.
 public sealed partial class Cage2
 {
-    const float Tile = 0.036f;
+    const float Tile = 0.032f;
 
     static Motion CaseTurn { get; } = Motion.Turn(Towards.Up, 180).Eased().Taking(2);
 
@@ -22,7 +22,14 @@ public sealed partial class Cage2
         Outline doorway = Outline.Rect(0.09f, 0.13f, 0.004f);
         Panel inside = hint.Recess(doorway, depth: 0.012f, bezel: 0.003f);
         inside.At(z: 0.001f).Inscription("leverChart", LeverChart(0.07f, 0.1f));
-        Part door = hint.HingedDoor("hintLeversDoor", doorway, Towards.Left);
+        // Four pipes with their balls on the door: it answers once all four have risen.
+        Outline pipe = Outline.Rect(0.003f, 0.018f).At(0, -0.004f) + Outline.Circle(0.005f).At(0, 0.008f);
+        Part door = hint.HingedDoor(
+            "hintLeversDoor",
+            doorway,
+            Towards.Left,
+            emblem: Style.Relief(pipe.Row(4, 0.011f).At(-0.0165f, -0.045f), 0.001f)
+        );
         foreach ((string screw, float y) in new[] { ("screw_01", 0.05f), ("screw_02", -0.05f) })
             hint.At(0.032f, y, 0.008f)
                 .Put(screw)
@@ -116,7 +123,7 @@ public sealed partial class Cage2
         lockPlate.Add(Style.Print(Emblems.Keyhole.Fit(0.016f)).At(0, 0.062f, 0.001f));
         lockPlate.Inscription(
             $"openMark{number}",
-            Style.Relief(Emblems.Key.Fit(0.024f).Turned(90), 0.0015f).At(-0.068f, 0, 0.001f)
+            Style.Relief(Emblems.Key.Fit(0.03f).Turned(90), 0.0015f).At(-0.07f, 0, 0.001f)
                 + Style.Relief(Motifs.Sparkle(0.005f).Row(2, 0, 0.036f)).At(-0.068f, -0.018f, 0.001f)
         );
         Part turning = lockPlate.Turntable(
@@ -132,22 +139,22 @@ public sealed partial class Cage2
         keyhole.Put($"keyPlaced{number}Zoom").TouchRound(0.02f, 0.03f);
         keyhole
             .Put($"keyPlaced{number}")
-            .Shows(KeyOf(number).Turned(90).Tipped(90))
+            .Shows(KeyOf(number).Tipped(90).Turned(-90))
             .Touch(Vector3.Zero, new(0.02f, 0.02f, 0.08f))
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.8f))
             .Sounds(Mechanism.Socket);
 
-        SumBoardOf(back.At(y: 0.03f), number);
-        Outline leaf = Outline.Rect(number == 1 ? 0.08f : 0.16f, 0.05f, 0.003f);
-        Panel shelf = back.At(y: -0.07f);
+        SumBoardOf(back.At(y: 0.045f), number);
+        Outline leaf = Outline.Rect(number == 1 ? 0.07f : 0.14f, 0.04f, 0.003f);
+        Panel shelf = back.At(y: -0.073f);
         shelf
-            .Recess(Outline.Rect(0.16f, 0.05f, 0.003f), depth: 0.018f, bezel: 0.002f)
+            .Recess(Outline.Rect(0.14f, 0.04f, 0.003f), depth: 0.018f, bezel: 0.002f)
             .At(z: 0.005f)
-            .Pickup($"keyPickup{number + 1}", KeyOf(number + 1), width: 0.09f, height: 0.04f);
+            .Pickup($"keyPickup{number + 1}", KeyOf(number + 1).Turned(90), width: 0.1f, height: 0.035f);
         if (number == 1)
         {
-            shelf.HingedDoor("keyDoor2_01", leaf.At(-0.04f), Towards.Left);
-            shelf.HingedDoor("keyDoor2_02", leaf.At(0.04f), Towards.Right);
+            shelf.HingedDoor("keyDoor2_01", leaf.At(-0.035f), Towards.Left);
+            shelf.HingedDoor("keyDoor2_02", leaf.At(0.035f), Towards.Right);
         }
         else
             shelf.HingedDoor("keyDoor3", leaf, Towards.Down);
@@ -197,13 +204,22 @@ public sealed partial class Cage2
             .Put("keyPickup")
             .Touch(0.1f, 0.05f, 0.02f)
             .Panel.Put("Key")
-            .Shows(ItemModels.Key(length: 0.09f));
+            .Shows(ItemModels.Key(length: 0.09f).Turned(90));
         Part holder = front
             .At(z: 0.004f)
             .Put("rotatorsHolder")
             .Moves(Motion.Slide(Towards.Up, 0.075f).Eased().Taking(1.4f))
             .Sounds(Mechanism.SlidingDoor, Style.Timber);
-        holder.Shows(Style.Leaf(Outline.Rect(0.15f, 0.15f, 0.006f), null, null));
+        holder.Shows(
+            Style.Leaf(
+                Outline.Rect(0.15f, 0.15f, 0.006f),
+                emblem: (
+                    Style.Bezel(Outline.Circle(0.024f))
+                    + Shape.Disc(0.022f, 0.002f).In(Style.Face)
+                    + Style.Print(Emblems.Keyhole.Fit(0.02f)).At(z: 0.0021f)
+                ).At(0, 0.02f, 0.001f)
+            )
+        );
         Panel middle = holder.Panel.At(y: 0.02f, z: 0.006f);
         Shape Cog(int teeth) =>
             Shape.Slab(Outline.Cog(teeth, 0.014f, 0.003f) - Outline.Circle(0.003f), 0.004f).In(Style.Handle);
@@ -219,12 +235,11 @@ public sealed partial class Cage2
             }
         )
             on.At(at).Put(cog).Shows(Cog(10)).Moves(Motion.Spin(-360 * 0.8f).Taking(1.5f));
-        middle.Add(Style.Bezel(Outline.Circle(0.02f), height: 0.004f));
         middle.Area("keyPlaced3Clickl", 0.05f, 0.05f, 0.02f);
         middle
             .At(z: 0.004f)
             .Put("keyPlaced3")
-            .Shows(KeyOf(3).Turned(90).Tipped(90).At(z: 0.02f))
+            .Shows(KeyOf(3).Tipped(90).Turned(-90))
             .Touch(Vector3.Zero, new(0.03f, 0.03f, 0.05f))
             .Moves(Motion.Spin(360).Taking(1.5f))
             .Sounds(Mechanism.Lock)

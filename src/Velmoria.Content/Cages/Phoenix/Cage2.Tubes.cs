@@ -269,13 +269,13 @@ public sealed partial class Cage2
                     )
             );
         plate
-            .At(0.11f, 0.04f)
+            .At(0.093f)
             .Put("hint1")
-            .Shows(Style.Backplate(Outline.Rect(0.05f, 0.07f, 0.004f)) + Style.Print(Chart(0)).At(z: 0.002f));
+            .Shows(Style.Backplate(Outline.Rect(0.034f, 0.07f, 0.004f)) + Style.Print(Chart(0)).At(z: 0.002f));
         plate
-            .At(0.11f, -0.04f)
+            .At(0.129f)
             .Put("hint2")
-            .Shows(Style.Backplate(Outline.Rect(0.05f, 0.07f, 0.004f)) + Style.Print(Chart(2)).At(z: 0.002f));
+            .Shows(Style.Backplate(Outline.Rect(0.034f, 0.07f, 0.004f)) + Style.Print(Chart(2)).At(z: 0.002f));
     }
 
     /// <summary>The pipe of a tube stands on the ledge over its puzzle.</summary>
