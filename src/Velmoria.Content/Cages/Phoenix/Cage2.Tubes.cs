@@ -116,7 +116,7 @@ public sealed partial class Cage2
     void GrooveTube(Panel face)
     {
         face.Area("tubeDownZoom_02", 0.3f, 0.2f);
-        face.At(y: -0.01f, z: 0.03f).View("camTubeDown_02", 0.29f, 0.1f, above: 42);
+        face.At(y: -0.01f, z: 0.03f).View("camTubeDown_02", 0.29f, 0.1f, above: 50);
         Panel plate = face.Plate(0.3f, 0.2f);
         Panel axle = plate.At(y: -0.01f, z: DrumSide / 2 + 0.012f);
         foreach (float x in new[] { -0.142f, 0.142f })
