@@ -9,6 +9,7 @@ namespace Velmoria.Gameplay;
 public static class PhoenixFrame
 {
     static Element? teachingCamera;
+    static Func<bool> teachingReady = () => true;
     static int spellAnnounced;
     static bool showedSpellLearned;
 
@@ -34,8 +35,9 @@ public static class PhoenixFrame
     }
 
     /// <summary>The spell (0 Reveal, 1 Fire, 2 Unlock, 3 Freeze, 4 Force) is announced the first time the camera
-    /// settles on that close-up, in a play of a level not yet finished.</summary>
-    public static void TeachSpell(Element camera, int spell) => (teachingCamera, spellAnnounced) = (camera, spell);
+    /// settles on that close-up once the level is ready for it, in a play of a level not yet finished.</summary>
+    public static void TeachSpell(Element camera, int spell, Func<bool>? when = null) =>
+        (teachingCamera, spellAnnounced, teachingReady) = (camera, spell, when ?? (() => true));
 
     /// <summary>One event: the frame's beginning, the level's stages in their order, gems, note, spell, key, hint stage.</summary>
     public static void Event(InteractionEvent type, Action gems, Func<int> stage, params ReadOnlySpan<Action> stages)
@@ -55,6 +57,7 @@ public static class PhoenixFrame
         if (
             teachingCamera != null
             && !showedSpellLearned
+            && teachingReady()
             && Game.isZoomCamera(teachingCamera)
             && PlayerSave.current.levelsFinished[Game.currentSelectedLevel] == 0
             && closeEnough(Game.instance.sceneCamera.Node.Position, teachingCamera.gameObject.Position)
