@@ -14,5 +14,6 @@ public class Level2Tests
         Assert.Throws<Failure>(() => hand.Cast(GestureType.Unlock, on: MWScrewsZoom_01));
         hand.Wait(1.5f);
         Assert.Equal([0, 0, 0], new[] { screw_01.current, screw_02.current, hintLeversDoor.current });
+        Assert.False(magicHint1.visible);
     }
 }

@@ -43,6 +43,8 @@ public partial class Level2
         swapPuzzle1 = SumPuzzle(Box1, equateP1_List, equateP1Zoom_List);
         swapPuzzle2 = SumPuzzle(Box2, equateP2_List, equateP2Zoom_List);
         (magicHint1.animateSpellHintFade, magicHint1.current) = (true, 1);
+        // The spell's sign waits unseen until the pipes have risen.
+        magicHint1.visible = false;
 
         for (int i = 0; i < 4; i++)
         {
@@ -102,6 +104,8 @@ public partial class Level2
 
     static void UnscrewHintDoor()
     {
+        if (!magicHint1.visible && isAtEnd(magicHint1))
+            Show(magicHint1);
         updateWandTarget(itemWand, MWScrewsZoom_01);
         if (checkSpell(MWScrewsZoom_01, GestureType.Unlock))
         {
