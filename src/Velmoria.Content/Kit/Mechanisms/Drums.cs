@@ -18,7 +18,7 @@ public sealed record Drum(string? Name, float Length, IReadOnlyList<GroovePoint>
 /// </summary>
 public static class Drums
 {
-    public const float Groove = 0.007f;
+    const float Groove = 0.007f;
 
     extension(Panel panel)
     {

@@ -3,7 +3,7 @@ using Velmoria.Content.Sounds;
 namespace Velmoria.Content.Kit;
 
 /// <summary>
-/// A pipe that stands in a socket with a ball on its head. The ball opens in two, its dome swinging back and its collar
+/// A pipe that stands in a socket with a ball on its head, and reaches down far enough to stay in it when risen. The ball opens in two, its dome swinging back and its collar
 /// sinking, on a button; pushed, the button sends the whole pipe up.
 /// </summary>
 public static class Risers
@@ -23,7 +23,7 @@ public static class Risers
             Part pipe = panel
                 .Put(tube)
                 .Shows(
-                    Shape.Cylinder(0.009f, height - Ball).In(style.Structure)
+                    Pipe(-rise, height - Ball).In(style.Structure)
                         + Shape
                             .Torus(0.0105f, 0.0022f)
                             .Tipped(90)
@@ -69,5 +69,13 @@ public static class Risers
                 .Sounds(Mechanism.Button);
             return head;
         }
+    }
+
+    /// <summary>In short lengths, so that the shade under the ball darkens only the last of them.</summary>
+    static Shape Pipe(float from, float to)
+    {
+        const int Lengths = 8;
+        float length = (to - from) / Lengths;
+        return Shape.Each(Lengths, i => Shape.Cylinder(0.009f, length, bevel: 0).At(y: from + i * length));
     }
 }

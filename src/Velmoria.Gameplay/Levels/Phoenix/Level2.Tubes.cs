@@ -27,7 +27,7 @@ public partial class Level2
         [39, 40, 41, 42],
     ];
 
-    /// <summary>Which groove ends meet, for the stops a, b, c, d of the four cubes. Each pair names the inner point first.</summary>
+    /// <summary>Which groove ends meet, for the stops a, b, c, d of the four cubes.</summary>
     public static readonly IReadOnlyList<(Func<int, int, int, int, bool> Holds, (int, int)[] Joins)> TubeJoints =
     [
         ((a, _, _, _) => a == 0, [(2, 10)]),

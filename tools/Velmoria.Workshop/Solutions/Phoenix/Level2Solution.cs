@@ -174,21 +174,14 @@ public sealed class Level2Solution : CageSolution
         hand.WaitForRest();
         hand.Play.Mark($"sums{number}");
         hand.Read($"sums{number}");
-        int[] onPlace = new int[pieces.Length];
-        for (int piece = 0; piece < pieces.Length; piece++)
-            onPlace[box.Starts[piece]] = piece;
         foreach ((int one, int other) in Planning.Sums(box.Values, box.Starts, box.Sums))
         {
-            (Element first, Element second) = (pieces[onPlace[one]], pieces[onPlace[other]]);
-            hand.Tap(first, second);
-            (onPlace[one], onPlace[other]) = (onPlace[other], onPlace[one]);
-            hand.WaitUntil(
-                () =>
-                    LevelBase.closeEnough(first.gameObject.Position, places[other].gameObject.Position)
-                    && LevelBase.closeEnough(second.gameObject.Position, places[one].gameObject.Position),
-                "the tiles to change places"
+            Vector3 from = places[one].gameObject.Position;
+            hand.BringHome(
+                pieces.MinBy(piece => Vector3.Distance(piece.gameObject.Position, from))!,
+                places[other],
+                pieces
             );
-            hand.Wait(0.3f);
         }
         hand.WaitForRest();
         hand.Play.Mark($"sums{number}-done");
