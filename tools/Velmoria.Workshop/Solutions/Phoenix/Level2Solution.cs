@@ -23,6 +23,7 @@ public sealed class Level2Solution : CageSolution
         {
             hand.TurnTo(rotator2, (4 - side) % 4);
             hand.WaitForRest();
+            hand.Play.Mark($"buttons-{side + 1}");
             foreach (Element button in buttons)
             {
                 hand.Tap(button);
