@@ -213,7 +213,11 @@ public sealed partial class Cage1
         Outline doorway = Outline.Arch(0.08f, 0.15f);
         keyhole.Recess(doorway, depth: 0.01f, bezel: 0.003f);
         Panel seat = keyhole.At(z: -0.006f);
-        seat.Add(Style.Bezel(Outline.Circle(0.02f), width: 0.004f));
+        seat.Add(
+            Style.Bezel(Outline.Circle(0.02f), width: 0.004f)
+                + Shape.Sheet(Emblems.Keyhole.Fit(0.014f, 0.022f)).At(z: Fittings.Film).In(Finish.Soot)
+                + KeyMark(2).At(0, -0.03f)
+        );
         seat.Area("key3Place", 0.05f, 0.05f, depth: 0.02f);
         seat.At(z: 0.002f)
             .Put("key3Anim")
