@@ -12,6 +12,7 @@ public static class GameContent
         Scenes.Register("Level501", Epilogue.Ride.Build);
         Scenes.Register("envCrow", Places.Churchyard.Place.BuildAroundLevel);
         Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
+        Scenes.Register("EnvPhoenix", Places.Aerie.Place.BuildAroundLevel);
         Screens.AchievementsScreen.Register();
         Resources.Register(
             Gameplay.Services.LogStyle,

@@ -18,7 +18,10 @@ public static class Treasures
         (gems, sockets, noteDoors) = (LevelFrame.Parts("gem{0}", 3), LevelFrame.Parts("gem{0}Placed", 3), doorsOfNote);
         (mainCage, noteSecret) = (LevelFrame.Part("mainCage"), LevelFrame.Part("noteSecret"));
         noteDoorOpened = false;
-        initGems(gems, LevelFrame.Parts("gem1Zoom{0}", 3), sockets);
+        // A cage without the gems' own click areas lets each gem be pressed where it lies.
+        Element?[] areas =
+            FindElement("gem1Zoom1") == null ? new Element?[gems.Length] : LevelFrame.Parts("gem1Zoom{0}", 3);
+        initGems(gems, areas, sockets);
         initNote(noteSecret);
     }
 

@@ -25,10 +25,25 @@ public class SceneryTests
             Dome = (DomeStyle)(style % 4),
             Finial = (FinialStyle)style,
         };
-        BodyFace cut = body.Faces[^2];
+        LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[^2]);
+    }
+
+    [Fact]
+    public void ThePhoenixBodyLeavesItsCreatureTheDoorwayAndOpensWhereAsked()
+    {
+        var body = new PhoenixBody { Tiers = [new(8, 0.44f, 0.17f, 0.35f), new(6, 0.4f, 0.35f, 0.52f)] };
+        LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[3]);
+    }
+
+    static void LeavesTheWayOutAndOpensOnlyWhereAsked(
+        Func<Func<BodyFace, Outline>, Shape> bodywork,
+        IReadOnlyList<BodyFace> faces,
+        BodyFace cut
+    )
+    {
         Vector3[] corners =
         [
-            .. ShapeTests.Corners(body.Bodywork(face => face == cut ? Outline.Circle(0.02f) : Outline.None)),
+            .. ShapeTests.Corners(bodywork(face => face == cut ? Outline.Circle(0.02f) : Outline.None)),
         ];
         var tree = new TriangleTree(corners);
 
@@ -41,7 +56,7 @@ public class SceneryTests
                 && MathF.Abs(p.X) < CageSpace.DoorWidth / 2
         );
         Assert.All(
-            body.Faces,
+            faces,
             face =>
                 Assert.Equal(
                     face != cut,
@@ -51,10 +66,13 @@ public class SceneryTests
         );
     }
 
-    [Fact]
-    public void TheStudyStaysClearOfCageAndCamerasAndLeavesItsLightWhenHidden()
+    public static TheoryData<string> Places => ["Study", "Aerie"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void APlaceStaysClearOfCageAndCamerasAndLeavesItsLightWhenHidden(string place)
     {
-        Node scenery = Study.Place.Build();
+        Node scenery = (place == "Study" ? Study.Place : Aerie.Place).Build();
         IEnumerable<Vector3> standing =
             from renderer in scenery.GetAllInChildren<MeshRenderer>()
             from vertex in renderer.Meshes.SelectMany(mesh => mesh.Data.Vertices)

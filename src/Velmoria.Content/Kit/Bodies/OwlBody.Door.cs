@@ -46,21 +46,9 @@ public sealed partial record OwlBody
                 ).In(Bright.Tinted(0.66f))
                 + (Wirework(window, 0.0046f) + (foot + spandrel).Paired()).In(Metal)
                 + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
-            Shape knuckle = Shape.Lathe(
-                [
-                    (0, -0.034f),
-                    (0.005f, -0.027f),
-                    (0.003f, -0.022f),
-                    (0.007f, -0.02f),
-                    (0.007f, 0.02f),
-                    (0.003f, 0.022f),
-                    (0.005f, 0.027f),
-                    (0, 0.034f),
-                ],
-                8
-            );
             return (
-                leaf.Wrapped(Radius) + knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)
+                leaf.Wrapped(Radius)
+                + RoundBody.Knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)
             ).At(y: DoorMiddle);
         }
     }

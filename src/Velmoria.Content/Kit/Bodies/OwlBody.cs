@@ -57,26 +57,7 @@ public sealed partial record OwlBody
         return Band(floor, BarsBottom) + Band(BarsTop, CollarTop) + (boards + inlay).Tipped(-90).At(y: floor + 0.012f);
     }
 
-    Shape Band(float bottom, float top)
-    {
-        const float Outer = Radius + 0.008f;
-        const float Edge = 0.009f;
-        Shape Lip(float y) =>
-            Shape.Lathe(
-                [
-                    (Radius - 0.008f, y),
-                    .. Shape.Round(Outer + 0.001f, y + Edge / 2, Edge / 2),
-                    (Radius - 0.008f, y + Edge),
-                ],
-                48
-            );
-        return Lip(bottom)
-            + Lip(top - Edge)
-            + Shape
-                .Lathe([(Outer, bottom + Edge), (Outer, (bottom + top) / 2), (Outer, top - Edge)], 48)
-                .In(Metal.Tinted(1.25f).Frieze(top - bottom - 2 * Edge, Outer))
-            + Shape.Lathe([(Radius - 0.008f, top), (Radius - 0.008f, bottom)], 48).In(Metal.Tinted(0.2f));
-    }
+    Shape Band(float bottom, float top) => RoundBody.Band(Radius, bottom, top, Metal.Tinted(1.25f), Metal.Tinted(0.2f));
 
     Shape CrestShield()
     {

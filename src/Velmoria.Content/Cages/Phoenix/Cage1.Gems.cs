@@ -1,0 +1,62 @@
+using Velmoria.Content.Kit;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage1
+{
+    /// <summary>A dial winds a shutter off the second gem; past half way it runs open by itself.</summary>
+    void RotatorGem(Panel face)
+    {
+        face.CloseUp("gem2Zoom", "camGem2", 0.28f, 0.22f);
+        Panel plate = face.Plate(0.26f, 0.17f);
+        Shape arrows = Style.Print(Motifs.TurnArrow(0.03f, 120, 20, 0.002f).Radial(2));
+        plate
+            .At(-0.06f)
+            .Turntable("secretRotator", grip: null, 0.045f, Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face) + arrows)
+            .Touch(Vector3.Zero, new(0.1f, 0.1f, 0.02f));
+        Panel niche = plate.At(0.06f);
+        Outline window = Outline.Circle(0.035f);
+        niche.Recess(window, depth: 0.03f, bezel: 0.003f).At(z: 0.016f).Gem(2);
+        niche.SlidingDoor(
+            "diamondDoor2",
+            window.Grown(0.002f),
+            Towards.Up * 0.075f,
+            Style.Relief(Outline.Polygon(4, 0.012f))
+        );
+    }
+
+    /// <summary>
+    /// Two doors, each with a bolt under a dial of eight stops. A bolt slides up only into its dial's notch, which
+    /// faces it at the dial's first stop; with both bolts home the doors open.
+    /// </summary>
+    void BoltedGem(Panel face)
+    {
+        face.CloseUp("gem3Zoom", "camGem3", 0.28f, 0.22f);
+        Outline doorway = Outline.Rect(0.16f, 0.2f, 0.008f);
+        Panel niche = face.At(z: 0.002f);
+        niche.Recess(doorway, depth: 0.03f, bezel: 0.004f).At(z: 0.016f).Gem(3);
+        niche.DoubleDoor("secretDoorGem3_1", "secretDoorGem3_2", doorway);
+        for (int side = 1; side <= 2; side++)
+        {
+            string which = side == 1 ? "Left" : "Right";
+            Panel on = this[$"secretDoorGem3_{side}"].Panel;
+            Panel dial = niche.At((side == 1 ? -1 : 1) * 0.04f, 0.045f, 0.01f).On($"secretDoorGem3_{side}");
+            // The notch that takes the bolt, ringed in gold, faces down at the first stop.
+            Outline notch = Outline.Capsule(0.011f, 0.026f).At(0, -0.022f);
+            Shape face8 =
+                Shape.Sheet(Outline.Circle(0.028f) - notch).In(Style.Face)
+                + Shape.Sheet(notch & Outline.Circle(0.028f)).At(z: -0.001f).In(Finish.Soot)
+                + Shape.Beading(notch & Outline.Circle(0.027f), 0.0012f).In(Style.Handle)
+                + Style.Print(Motifs.DialTicks(0.027f, 8, 0.005f, 0.0015f));
+            dial.Turntable($"secretDoorGem3Roto{side}", grip: null, 0.03f, face8)
+                .Touch(Vector3.Zero, new(0.064f, 0.064f, 0.02f));
+            dial.At(z: 0.004f).Add(Style.Index().At(0, 0.033f));
+            this[$"secretDoorGem3Roto{side}"].Panel.At(0, -0.018f, 0.002f).Put($"Gem3Lever{which}End");
+            Panel start = niche.At((side == 1 ? -1 : 1) * 0.04f, -0.04f, 0.012f).On($"secretDoorGem3_{side}");
+            start.Put($"Gem3Lever{which}Start");
+            start.Add(Shape.Sheet(Outline.Capsule(0.01f, 0.085f).At(0, 0.028f)).At(z: Fittings.Film).In(Finish.Soot));
+            start.Peg($"secretDoorGem3Slider{side}", $"Gem3Lever{which}Start", Axis.Right, radius: 0.009f);
+            _ = on;
+        }
+    }
+}

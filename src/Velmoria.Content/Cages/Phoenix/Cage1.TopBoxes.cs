@@ -1,0 +1,207 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage1
+{
+    const float CaseWidth = 0.26f;
+    const float CaseHeight = 0.3f;
+
+    /// <summary>A turning case before a bay, between two stays from the bars, with the close-up of both its sides.</summary>
+    (Panel Front, Panel Back) HungCase(Panel bay, string name, string zoom, string camera)
+    {
+        float reach = CaseWidth / 2 + 0.012f;
+        Panel middle = bay.At(z: reach);
+        Shape stay = Shape.Rod(new(0, 0, -reach - 0.01f), Vector3.Zero, 0.005f).Row(2, 0, CaseHeight + 0.03f);
+        Shape pivots = (Shape.Ball(0.011f) + Shape.Lathe([(0.008f, -0.02f), (0.004f, 0), (0, 0.014f)], 8)).At(
+            y: CaseHeight / 2 + 0.015f
+        );
+        middle.Add(stay.In(Style.Structure) + (pivots + pivots.Tipped(180)).In(Style.Handle));
+        middle.At(z: 0.045f).View(camera, CaseWidth + 0.02f, CaseHeight + 0.02f, above: 8);
+        middle.Put(zoom).Touch(Vector3.Zero, new(CaseWidth + 0.02f, CaseHeight, 0.1f));
+        return Revolving(middle, name, CaseWidth, CaseHeight);
+    }
+
+    static string[,] Cells(string stem, int size) => Grid(size, (x, y) => $"{stem}{(size - 1 - y) * size + x + 1:D2}");
+
+    static T[,] Grid<T>(int size, Func<int, int, T> at)
+    {
+        var grid = new T[size, size];
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+            grid[y, x] = at(x, y);
+        return grid;
+    }
+
+    static (int X, int Y)[,] Directions((int x, int y)[,] grid) =>
+        Grid(grid.GetLength(0), (x, y) => (grid[y, x].x, grid[y, x].y));
+
+    /// <summary>Arrows lead from the lit key in the corner to the ringed one; on the back, two sliders free a key.</summary>
+    void GridBox(Panel bay)
+    {
+        (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
+        front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
+
+        // The left slider wants the top and the right one the bottom, as the engraved arrows beside them say.
+        Panel plate = back.Plate(0.22f, 0.26f, border: 0.016f);
+        for (int i = 0; i < 2; i++)
+        {
+            Panel slot = plate.At(-0.075f + i * 0.05f, 0.01f);
+            slot.Turned(90).Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2);
+            Outline arrow = Motifs.Arrow(0.016f).Turned(i == 0 ? 90 : -90).At(0, i == 0 ? 0.1f : -0.1f);
+            slot.Add(Style.Relief(arrow + Outline.Circle(0.011f).Rim(0.0016f).At(0, i == 0 ? 0.1f : -0.1f)));
+        }
+        Panel niche = plate.At(0.055f, 0.01f);
+        niche
+            .Recess(Outline.Circle(0.045f), depth: 0.018f, bezel: 0.004f)
+            .At(z: 0.006f)
+            .Pickup("key1", KeyModel(0).Turned(-45), width: 0.07f, height: 0.07f);
+        niche.At(z: 0.003f).IrisDoor(Numbered("box1Door", 4), 0.046f);
+    }
+
+    /// <summary>
+    /// Levers marked I, III, IV and II open a keyhole when pulled in the order of their numerals. The key brings out
+    /// four buttons, I to IV, while the levers keep rising in the buttons' order; the buttons pressed so bring out a
+    /// button on the key's bow that turns the case.
+    /// </summary>
+    void RomanBox(Panel bay)
+    {
+        (Panel front, Panel back) = HungCase(bay, "boxTop2", "p2Zoom", "camP2");
+        back.ArrowGrid(Cells("prog1_", 4), Cells("progHint_", 4), Directions(Level1.Grid2), Level1.End2);
+        Panel plate = front.Plate(0.24f, 0.28f, border: 0.014f);
+        Outline[] numerals = Symbols.Numerals(4);
+        int[] leverNumeral =
+        [
+            .. Enumerable.Range(0, 4).Select(lever => Level1.romanLeverPullOrder.ToList().IndexOf(lever)),
+        ];
+        for (int i = 0; i < 4; i++)
+        {
+            Panel slot = plate.At((i - 1.5f) * 0.05f, 0.075f);
+            slot.Turned(-90)
+                .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2);
+            slot.Add(Style.Relief(numerals[leverNumeral[i]].Fit(0.02f, 0.011f).At(0, -0.069f)));
+        }
+        Spare(Numbered("empRomansAnim_", 4, digits: 2));
+
+        Panel keyhole = plate.At(0, -0.032f);
+        keyhole.Add(
+            Style.Bezel(Outline.Circle(0.033f), width: 0.005f)
+                + Shape.Sheet(Outline.Circle(0.032f)).At(z: Fittings.Film).In(Finish.Soot)
+        );
+        keyhole.Area("key1Place", 0.06f, 0.06f, depth: 0.02f);
+        keyhole.At(z: 0.002f).IrisDoor(Numbered("key1Door_", 4, digits: 2), 0.031f);
+        Part placed = keyhole
+            .At(z: 0.004f)
+            .Put("key1Placed")
+            .Shows(
+                Shape
+                    .Lathe([(0.01f, 0), (0.024f, 0.004f), (0.024f, 0.014f), (0.016f, 0.018f)], 20)
+                    .Tipped(90)
+                    .In(Style.Handle)
+            )
+            .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f))
+            .Sounds(Mechanism.Socket);
+        Panel bow = keyhole.At(z: 0.022f);
+        bow.At(z: -0.002f).IrisDoor(Numbered("key1PlacedDoor_", 4, digits: 2), 0.014f);
+        bow.At(z: -0.008f)
+            .Put("rotateBox2Btn")
+            .Shows(
+                Style.ButtonCap(0.011f).Scaled(1, 1, 0.8f)
+                    + Style.Print(Motifs.TurnArrow(0.007f, 200, -20, 0.0015f)).At(z: 0.01f)
+            )
+            .Touch(Vector3.Zero, new(0.024f, 0.024f, 0.02f))
+            .Moves(Motion.Slide(Towards.Out, 0.009f).Taking(0.4f), Motion.Slide(Towards.In, 0.004f).Taking(0.2f))
+            .Sounds(Mechanism.Button);
+        _ = placed;
+
+        for (int i = 0; i < 4; i++)
+        {
+            Panel spot = plate.At((i - 1.5f) * 0.05f, -0.095f);
+            spot.Add(
+                Style.Bezel(Outline.Circle(0.019f), width: 0.004f)
+                    + Shape.Sheet(Outline.Circle(0.018f)).At(z: Fittings.Film).In(Finish.Soot)
+            );
+            spot.At(z: 0.002f).IrisDoor(Numbered("romanBtnDoor_", 16, digits: 2)[(4 * i)..(4 * i + 4)], 0.018f);
+            Panel riser = spot.At(z: -0.014f);
+            riser.Put($"empRmn_0{i + 1}").Moves(Motion.Slide(Towards.Out, 0.012f).Eased().Taking(0.5f));
+            riser
+                .Put($"rmnButton_0{i + 1}")
+                .Shows(Style.ButtonCap(0.014f, Outline.Circle(0.001f)))
+                .Touch(Vector3.Zero + Towards.Out * 0.006f, new(0.028f, 0.028f, 0.012f))
+                .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.3f))
+                .Sounds(Mechanism.Button);
+            riser.At(z: 0.0118f).Put($"rmnButtonTxt_0{i + 1}").Shows(Style.Print(numerals[i].Fit(0.014f, 0.01f)));
+        }
+    }
+
+    /// <summary>
+    /// The second key turns a dial behind six hiders; the dial lets down a tray of four sliders, whose settings a lid
+    /// below uncovers. Set, they turn the case to its grid.
+    /// </summary>
+    void SliderBox(Panel bay)
+    {
+        (Panel front, Panel back) = HungCase(bay, "boxTop3", "p3Zoom", "camP3");
+        back.ArrowGrid(Cells("prog3_", 5), Cells("progHint3_", 5), Directions(Level1.Grid3), Level1.End3, pitch: 0.04f);
+        Panel plate = front.Plate(0.24f, 0.28f, border: 0.014f);
+
+        Panel dial = plate.At(0, 0.06f);
+        Shape face =
+            Shape.Sheet(Outline.Circle(0.044f), cell: 0.012f).In(Style.Face)
+            + Style.Print(Motifs.TurnArrow(0.034f, 150, 30, 0.002f) + Motifs.DialTicks(0.043f, 2, 0.006f, 0.0015f));
+        dial.Turntable("rotatorLastBox", grip: null, 0.048f, face).Touch(Vector3.Zero, new(0.1f, 0.1f, 0.02f));
+        dial.Add(Style.Index().At(0, 0.05f, 0.008f));
+        dial.At(z: 0.014f).IrisDoor(Numbered("key3Hiders_", 6, digits: 2), 0.05f);
+        dial.At(z: 0.016f)
+            .Area("key2Place", 0.05f, 0.05f, depth: 0.02f)
+            .Shows(Ornament.Medallion(Emblems.Keyhole, 0.014f, Style.Handle, enamel: 0x140806));
+        dial.At(z: 0.018f)
+            .Seated(
+                "key2Placed",
+                Shape
+                    .Lathe([(0.008f, 0), (0.02f, 0.004f), (0.02f, 0.012f), (0.012f, 0.016f)], 20)
+                    .Tipped(90)
+                    .In(Style.Handle)
+            );
+        foreach ((string latch, float x) in new[] { ("leftClick", -0.075f), ("rightClick", 0.075f) })
+            dial.At(x)
+                .Put(latch)
+                .Shows(
+                    Shape.Box(0.012f, 0.03f, 0.006f, bevel: 0.002f).At(0, 0.01f, 0.006f).In(Style.Handle)
+                        + Shape.Stud(0.005f).In(Style.Structure)
+                )
+                .Moves(Motion.Turn(Towards.In, x < 0 ? 80 : -80).Taking(0.4f));
+
+        // The tray drops out of the case's foot, its sliders in a row.
+        Panel tray = plate.At(0, -0.09f, -0.03f);
+        Part box = tray.Put("rotateBox3")
+            .Shows(
+                Shape.Box(0.22f, 0.1f, 0.012f, bevel: 0.002f).In(Style.Board)
+                    + Shape.Sheet(Outline.Rect(0.2f, 0.085f)).At(z: 0.006f).In(Style.Trim)
+            )
+            .Moves(Motion.Slide(Towards.Down, 0.15f).Eased().Taking(1.2f))
+            .Sounds(Mechanism.Drawer, Style.Timber);
+        Panel sliders = box.Panel.At(z: 0.007f);
+        for (int i = 0; i < 4; i++)
+            sliders
+                .At((i - 1.5f) * 0.05f)
+                .Turned(90)
+                .Slider($"rotatorsBox_0{i + 1}", $"rotatorsBoxZoom_0{i + 1}", Towards.Right * 0.06f, stops: 3);
+        Panel below = sliders.At(y: -0.15f);
+        below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f);
+        below.View("camLevers", 0.24f, 0.13f, above: 6);
+
+        // Under the lid, each slider's stop is a bright dot in a little slot.
+        Panel hint = plate.At(-0.045f, -0.075f, 0.003f);
+        Outline settings = Outline.Each(
+            4,
+            i =>
+                (
+                    Outline.Capsule(0.008f, 0.036f).Rim(0.0012f)
+                    + Outline.Circle(0.0035f).At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * 0.014f)
+                ).At((i - 1.5f) * 0.03f)
+        );
+        hint.Plaque(0.11f, 0.05f, settings);
+        hint.At(z: 0.004f).SlidingLid("hintSlider", grip: null, new(0.11f, 0.05f), Towards.Right * 0.1f);
+    }
+}

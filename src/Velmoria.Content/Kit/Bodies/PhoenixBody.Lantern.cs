@@ -1,0 +1,117 @@
+using Velmoria.Content.Creatures;
+
+namespace Velmoria.Content.Kit;
+
+public sealed partial record PhoenixBody
+{
+    /// <summary>Six posts stand 60 degrees apart, and the door fills the front bay between them.</summary>
+    static readonly float[] barredBays = [60, 120, 180, 240, 300];
+    const int BarsPerBay = 6;
+    const float Wire = 0.0034f;
+    const float LowerRail = BarsBottom + 0.075f;
+    const float UpperRail = BarsTop - 0.07f;
+
+    /// <summary>A point of a bay, by its bearing from the bay's middle and its height: the middle swells most.</summary>
+    Vector3 InBay(float bearing, float y)
+    {
+        float t = (y - BarsBottom) / (BarsTop - BarsBottom);
+        float swell = Swell * MathF.Sin(MathF.PI * Math.Clamp(t, 0, 1)) * MathF.Cos(bearing * 3 * Scalar.Radians);
+        Vector2 at = KitSpace.Polar(Radius + swell, 90 - bearing);
+        return new(at.X, y, at.Y);
+    }
+
+    Shape Lantern() => Bay().Ring(barredBays) + Post().At(z: Radius).AtBearing(30).Ring(6);
+
+    /// <summary>Bars that swell between two rails, each rising into a flame between the upper rail and the collar.</summary>
+    Shape Bay()
+    {
+        const float Pitch = 60f / BarsPerBay;
+        Shape Bar(float bearing) =>
+            Shape.Tube(Curves.Sample(12, t => InBay(bearing, float.Lerp(BarsBottom, BarsTop, t))), Wire, sides: 5);
+        Shape Rail(float y) =>
+            Shape.Tube(Curves.Sample(13, t => InBay(float.Lerp(-30, 30, t), y)), Wire, sides: 5, caps: false);
+        Shape Knop(float bearing, float y) =>
+            Shape.Lathe([(Wire, -0.01f), (0.0068f, 0), (Wire, 0.01f)], 6).At(InBay(bearing, y));
+        Shape flame = Shape
+            .Slab(Emblems.Flame.Fit(0.04f), 0.003f, bevel: 0.0015f, cell: 1)
+            .BackToBack()
+            .In(Metal)
+            .At(0, (UpperRail + BarsTop) / 2 + 0.003f, Radius + Swell * 0.3f);
+        float[] bars = [.. Enumerable.Range(0, BarsPerBay - 1).Select(i => (i + 1) * Pitch - 30)];
+        return Shape.Join(bars.Select(Bar))
+            + Shape.Join(bars.Select(b => Knop(b, (BarsBottom + BarsTop) / 2)))
+            + Rail(LowerRail)
+            + Rail(UpperRail)
+            + flame.AtBearing(-Pitch * 1.5f).Ring([0, Pitch * 1.5f, Pitch * 3])
+            + Shape
+                .Scroll(0.06f, 0.0026f, ScrollKind.S, steps: 11)
+                .Turned(90)
+                .At(0, (LowerRail + BarsBottom) / 2, Radius + 0.004f)
+                .AtBearing(-Pitch)
+                .Ring([0, Pitch * 2]);
+    }
+
+    static Shape Post()
+    {
+        const float Middle = (BarsBottom + BarsTop) / 2;
+        const float Half = BarsTop - Middle;
+        Shape upper = Shape.Lathe(
+            [
+                (0.0105f, 0),
+                (0.0064f, 0.016f),
+                (0.0068f, Half - 0.1f),
+                (0.011f, Half - 0.085f),
+                (0.0062f, Half - 0.07f),
+                (0.0066f, Half - 0.02f),
+                (0.0115f, Half),
+            ],
+            8
+        );
+        return (upper + upper.Tipped(180)).At(y: Middle);
+    }
+
+    /// <summary>A point, in the scene's terms, on the upright line that the door turns about: on the viewer's left.</summary>
+    public static Vector3 DoorHinge => new BodyFace(HingeBearing, HingeRadius, DoorMiddle, default).Center;
+
+    const float DoorSpan = Radius * MathF.Tau / 6 - 0.034f;
+    const float DoorHeight = CageSpace.DoorTop - CageSpace.DoorBottom + 0.012f;
+    const float DoorMiddle = (CageSpace.DoorTop + CageSpace.DoorBottom) / 2;
+    const float HingeRadius = Radius + 0.014f;
+    const float HingeBearing = (DoorSpan / 2 + 0.006f) / Radius * Scalar.Degrees;
+
+    /// <summary>Closed, in the cage's space. It is glazed under a pointed arch, so that no bar crosses the creature.</summary>
+    public Shape Door
+    {
+        get
+        {
+            Outline edge = Outline.Rect(DoorSpan, DoorHeight);
+            Outline window = Outline.Arch(DoorSpan - 0.03f, DoorHeight - 0.075f).Simplified(0.0006f).At(0, 0.02f);
+            Shape Wirework(Outline line, float radius) =>
+                Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
+            Shape tongue = Shape
+                .Slab(Emblems.Flame.Fit(0.05f), 0.004f, bevel: 0.002f, back: true, cell: 1)
+                .At(0, DoorHeight / 2 - 0.028f, 0.002f);
+            Shape spandrel = Shape
+                .Scroll(0.06f, 0.0026f)
+                .Turned(225)
+                .At(DoorSpan / 2 - 0.032f, DoorHeight / 2 - 0.032f);
+            Shape foot = Shape.Scroll(0.1f, 0.003f, ScrollKind.S).Turned(-76).At(0.1f, 0.034f - DoorHeight / 2);
+            Shape strap =
+                Shape.Slab(Outline.Lens(0.07f, 0.016f).At(0.03f, 0) + Outline.Circle(0.009f), 0.004f, back: true)
+                + Shape.Stud(0.0028f).At(z: 0.004f);
+            Shape pull = Shape.Ball(0.008f) + Shape.Torus(0.016f, 0.003f).At(0, -0.017f, 0.004f);
+            Shape leaf =
+                (
+                    Wirework(edge, 0.0058f)
+                    + strap.At(0.016f - DoorSpan / 2, 0, 0.005f).Row(2, 0, 0.27f)
+                    + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)
+                ).In(Bright.Tinted(0.66f))
+                + (Wirework(window, 0.0046f) + (foot + spandrel).Paired() + tongue).In(Metal)
+                + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
+            return (
+                leaf.Wrapped(Radius)
+                + RoundBody.Knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)
+            ).At(y: DoorMiddle);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using static Velmoria.Gameplay.LevelBase1;
+
+namespace Velmoria.Workshop.Tests;
+
+public sealed class Level1Tests : IDisposable
+{
+    readonly Play play = new();
+    readonly Hand hand;
+
+    public Level1Tests()
+    {
+        hand = play.Begin("Level1");
+    }
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_view_goes_to_the_drawer_once_and_the_player_may_leave_while_the_bolts_draw()
+    {
+        Level1Solution.Jigsaw(hand);
+        hand.WaitUntil(() => Game.isZoomCamera(camBoxBot1) && hidButton4.current > 0, "the bolts to start");
+        Assert.True(hidButton4.current < 1);
+        hand.Escape();
+        hand.Wait(1.5f);
+        Assert.False(Game.cameraZoomed);
+    }
+
+    [Fact]
+    public void The_hint_waits_for_the_jigsaw_although_the_first_grid_is_solved()
+    {
+        hand.Visit(p1Zoom);
+        foreach (int button in (int[])[1, 9, 12, 8])
+        {
+            hand.WaitForRest(3);
+            hand.Tap(prog2_List[button - 1]);
+        }
+        hand.WaitUntil(() => boxTop1.current >= 1, "the case to turn");
+        Assert.Equal(0, Game.currentPuzzle);
+    }
+}
