@@ -19,43 +19,60 @@ public partial class Level3
     static Element[] mapPiecePlacedList = [];
     static readonly List<int> pressedShapeButtons = [];
 
-    /// <summary>The two rings of slots, each in the order that its dial moves the squares.</summary>
-    public static Element[][] ColorRings =>
+    /// <summary>The two rings of slots, each in the order that its dial moves the squares on.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<string>> RingSlots =
+    [
         [
-            [
-                RotatingColorEmpty_11,
-                RotatingColorEmpty_12,
-                RotatingColorEmpty_13,
-                RotatingColorEmpty_10,
-                MidColorEmpty_3,
-                MidColorEmpty_2,
-                MidColorEmpty_1,
-                RotatingColorEmpty_09,
-            ],
-            [
-                MidColorEmpty_1,
-                MidColorEmpty_2,
-                MidColorEmpty_3,
-                RotatingColorEmpty_05,
-                RotatingColorEmpty_03,
-                RotatingColorEmpty_02,
-                RotatingColorEmpty_01,
-                RotatingColorEmpty_04,
-            ],
-        ];
-
-    /// <summary>The five blue squares; the other eight are gold.</summary>
-    public static Element[] BlueSquares =>
+            "RotatingColorEmpty_11",
+            "RotatingColorEmpty_12",
+            "RotatingColorEmpty_13",
+            "RotatingColorEmpty_10",
+            "MidColorEmpty_3",
+            "MidColorEmpty_2",
+            "MidColorEmpty_1",
+            "RotatingColorEmpty_09",
+        ],
         [
-            RotatingColorButton_12,
-            RotatingColorButton_01,
-            RotatingColorButton_08,
-            RotatingColorButton_03,
-            RotatingColorButton_10,
-        ];
+            "MidColorEmpty_1",
+            "MidColorEmpty_2",
+            "MidColorEmpty_3",
+            "RotatingColorEmpty_05",
+            "RotatingColorEmpty_03",
+            "RotatingColorEmpty_02",
+            "RotatingColorEmpty_01",
+            "RotatingColorEmpty_04",
+        ],
+    ];
 
-    /// <summary>The slots that the blue squares must fill: those of the second ring alone.</summary>
-    public static Element[] BlueSlots => ColorRings[1][3..];
+    /// <summary>The thirteen squares in the order the rings know them.</summary>
+    static readonly string[] squareNames =
+    [
+        "RotatingColorButton_11",
+        "RotatingColorButton_12",
+        "RotatingColorButton_01",
+        "RotatingColorButton_07",
+        "RotatingColorButton_06",
+        "RotatingColorButton_08",
+        "RotatingColorButton_04",
+        "RotatingColorButton_05",
+        "RotatingColorButton_09",
+        "RotatingColorButton_03",
+        "RotatingColorButton_10",
+        "RotatingColorButton_02",
+        "RotatingColorButton_13",
+    ];
+
+    /// <summary>The five blue squares, which must fill the second ring's own five slots; the other eight are gold.</summary>
+    public static readonly IReadOnlySet<string> BlueSquareNames = new HashSet<string>
+    {
+        "RotatingColorButton_12",
+        "RotatingColorButton_01",
+        "RotatingColorButton_08",
+        "RotatingColorButton_03",
+        "RotatingColorButton_10",
+    };
+
+    public static Element[][] ColorRings => [.. RingSlots.Select(ring => ring.Select(LevelFrame.Part).ToArray())];
 
     /// <summary>A red and a blue button for each of the pyramid, cube, ball and pentagram.</summary>
     public static Element[] ShapeButtons =>
@@ -83,28 +100,15 @@ public partial class Level3
             0.25f,
             Vector3.Up
         );
-        Element[] squares =
-        [
-            RotatingColorButton_11,
-            RotatingColorButton_12,
-            RotatingColorButton_01,
-            RotatingColorButton_07,
-            RotatingColorButton_06,
-            RotatingColorButton_08,
-            RotatingColorButton_04,
-            RotatingColorButton_05,
-            RotatingColorButton_09,
-            RotatingColorButton_03,
-            RotatingColorButton_10,
-            RotatingColorButton_02,
-            RotatingColorButton_13,
-        ];
-        Element[] blue = BlueSquares;
         rotatingColorPuzzle = new(
             [p1Rotator, p2Rotator],
             ColorRings,
-            squares,
-            [.. squares.Select(square => blue.Contains(square) ? ColorSquareColor.Blue : ColorSquareColor.Gold)],
+            [.. squareNames.Select(LevelFrame.Part)],
+            [
+                .. squareNames.Select(name =>
+                    BlueSquareNames.Contains(name) ? ColorSquareColor.Blue : ColorSquareColor.Gold
+                ),
+            ],
             [
                 [.. Enumerable.Repeat(ColorSquareColor.Gold, 8)],
                 [.. Enumerable.Repeat(ColorSquareColor.Gold, 3), .. Enumerable.Repeat(ColorSquareColor.Blue, 5)],
