@@ -20,6 +20,8 @@ public sealed partial class Cage3
         middle.Add(stays.In(Style.Structure) + (pivot + pivot.Tipped(180)).In(Style.Handle));
         middle.At(z: 0.06f).View(camera, CaseWidth + 0.04f, CaseHeight + 0.02f, above: 8);
         middle.Put(zoom).Touch(Vector3.Zero, new(CaseWidth + 0.02f, CaseHeight, 0.12f));
+        // The side turned to the bars is shut off all the way back, or a glance past the case would reach it.
+        Screen(middle.At(z: -reach / 2), CaseWidth, CaseHeight, depth: reach);
         return Revolving(middle, name, CaseWidth, CaseHeight);
     }
 
@@ -70,7 +72,11 @@ public sealed partial class Cage3
         else
             prize.At(z: 0.004f).Pickup("circlePickup", Coin, width: 0.034f, height: 0.034f);
 
-        back.At(z: 0.006f).Pickup($"mapPiece{box}", MapTile(box), width: 0.07f, height: 0.07f);
+        Panel shelf = back.Plate(0.15f, 0.15f);
+        shelf
+            .Recess(Outline.Rect(0.08f, 0.08f, 0.004f), depth: 0.012f, bezel: 0.003f)
+            .At(z: 0.004f)
+            .Pickup($"mapPiece{box}", MapTile(box), width: 0.07f, height: 0.07f);
     }
 
     /// <summary>The way from a tile to the goal, a step along the row first, round the edge where that is shorter.</summary>

@@ -5,7 +5,7 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage3
 {
-    const float MapTileSide = 0.05f;
+    const float MapTileSide = 0.066f;
 
     /// <summary>Where each map piece belongs, as a quarter of the picture in reading order.</summary>
     static int Home(int piece) => Level3.MapSolution[piece - 1];
@@ -20,8 +20,8 @@ public sealed partial class Cage3
         Vector2 centre = new((home % 2 - 0.5f) * MapTileSide, (0.5f - home / 2) * MapTileSide);
         Outline square = Outline.Rect(MapTileSide - 0.002f, MapTileSide - 0.002f, 0.002f);
         Outline quarter = Outline.Rect(MapTileSide - 0.006f, MapTileSide - 0.006f).At(centre);
-        Outline sun = Emblems.Sun.Fit(0.052f).At(0, 0.012f);
-        Outline sea = Motifs.Vine(0.09f, 0.012f).At(0, -0.03f);
+        Outline sun = Emblems.Sun.Fit(0.07f).At(0, 0.016f);
+        Outline sea = Motifs.Vine(0.12f, 0.016f).At(0, -0.04f);
         Shape picture =
             Shape.Sheet((sun & quarter).At(-centre)).In(Finish.Enamel(0xe0a020))
             + Shape.Sheet((sea & quarter).At(-centre)).At(z: 0.0002f).In(Finish.Enamel(0x2a5a9a));
@@ -49,8 +49,8 @@ public sealed partial class Cage3
             Blue
         );
 
-        Panel map = back.At(0, 0.02f, 0.006f);
-        map.Add(Style.Backplate(Outline.Notched(0.16f, 0.16f, 0.01f)));
+        Panel map = back.At(0, 0, 0.006f);
+        map.Add(Style.Backplate(Outline.Notched(0.2f, 0.2f, 0.012f)));
         Panel bed = map.At(z: 0.004f);
         bed.Add(
             Shape
@@ -80,14 +80,14 @@ public sealed partial class Cage3
             (string name, Outline figure, Finish colour) = hints[piece - 1];
             int order = Home(piece);
             Outline sign =
-                Hollow(figure, colour == Blue).Fit(0.022f) + numerals[order].Fit(0.012f, 0.008f).At(0, -0.017f);
+                Hollow(figure, colour == Blue).Fit(0.03f) + numerals[order].Fit(0.016f, 0.01f).At(0, -0.024f);
             tile.Panel.At(z: 0.006f)
                 .Put(name)
                 .Shows(
-                    Shape.Sheet(sign).In(Finish.Glow(colour == Blue ? new(0.4f, 0.8f, 2.4f) : new(2.6f, 0.5f, 0.3f)))
+                    Shape.Sheet(sign).In(Finish.Glow(colour == Blue ? new(0.1f, 0.3f, 1.3f) : new(1.3f, 0.15f, 0.08f)))
                 );
         }
-        bed.At(z: 0.012f).SpellSpot("mapReveal", "magicHint", GestureType.Reveal, 0.1f);
+        bed.At(z: 0.012f).SpellSpot("mapReveal", "magicHint", GestureType.Reveal, 0.13f);
 
         Outline leaf = Outline.Rect(MapTileSide + 0.002f, 2 * MapTileSide + 0.006f, 0.003f);
         foreach ((string door, string knob, float side) in new[] { ("door1", "door2", -1f), ("door4", "door3", 1f) })

@@ -111,15 +111,15 @@ public sealed partial class Cage3
             .Wheel("rotationBot", "rotationBotArea", Axis.Forward, bottom, radius: 0.04f, width: 0.05f);
 
         // The plate lies flat until the lever raises it; then it stands between the wheels with their signs.
-        Panel hinge = box.At(0.03f, 0.03f, 0.03f);
+        Panel hinge = box.At(0.03f, 0.013f, 0.03f);
         Shape plate =
-            Shape.Slab(Outline.Rect(0.07f, 0.05f, 0.004f).At(0, 0.025f), 0.003f).In(Style.Face)
+            Shape.Slab(Outline.Rect(0.07f, 0.034f, 0.004f).At(0, 0.017f), 0.003f).In(Style.Face)
             + Style
                 .Print(
-                    Emblems.Flame.Fit(0.016f).At(-0.01f, 0.034f)
-                        + Motifs.Arrow(0.01f).Turned(90).At(0.014f, 0.034f)
-                        + Emblems.Eye.Fit(0.016f).At(-0.01f, 0.014f)
-                        + Motifs.Arrow(0.01f).Turned(-90).At(0.014f, 0.014f)
+                    Emblems.Flame.Fit(0.013f).At(-0.01f, 0.025f)
+                        + Motifs.Arrow(0.009f).Turned(90).At(0.014f, 0.025f)
+                        + Emblems.Eye.Fit(0.013f).At(-0.01f, 0.009f)
+                        + Motifs.Arrow(0.009f).Turned(-90).At(0.014f, 0.009f)
                 )
                 .At(z: 0.003f);
         hinge

@@ -47,18 +47,22 @@ public static class Joysticks
             float cover = pitch * 3.2f;
             Outline hole = Outline.Rect(opening, opening, 0.004f);
             panel.Add(style.Backplate(Outline.Notched(cover, cover, 0.012f)));
-            Panel front = panel.At(z: 0.022f);
+            Panel front = panel.At(z: 0.026f);
             front.Add(
                 Shape.Slab(Outline.Notched(cover, cover, 0.012f) - hole, 0.004f, bevel: 0.001f).In(style.Board)
                     + style.Bezel(hole.Grown(0.002f), width: 0.005f).At(z: 0.004f)
+                    + Shape
+                        .Beading(Outline.Notched(cover, cover, 0.012f).Grown(-0.005f), 0.0016f)
+                        .At(z: 0.004f)
+                        .In(style.Trim)
             );
             Shield(front, panel.Cage[carrier], cover, opening);
-            panel.At(z: 0.012f).Turned(90).Swung(90).Put(window);
+            panel.At(z: 0.004f).Turned(90).Swung(90).Put(window);
             for (int y = 0; y < rows; y++)
             for (int x = 0; x < columns; x++)
             {
                 Vector2 side = new(Side(x - start.X, columns), -Side(y - start.Y, rows));
-                panel.At(side * pitch, 0.012f).Put(tiles[y, x]).Shows(face(x, y));
+                panel.At(side * pitch, 0.004f).Put(tiles[y, x]).Shows(face(x, y));
             }
         }
     }

@@ -147,7 +147,11 @@ public sealed class Level3Solution : CageSolution
         int[] wanted = [.. slots.Select(slot => rings[1][3..].Contains(slot) ? 1 : 0)];
         int[][] places = [.. rings.Select(ring => ring.Select(slot => Array.IndexOf(slots, slot)).ToArray())];
         Element[] dials = [p1Rotator, p2Rotator];
-        bool Resting() => squares.All(square => slots.Any(slot => Distance(square, slot) < 1e-4f));
+        // As the rings judge it: within a tenth of a millimetre of the world, in the room too.
+        bool Resting() =>
+            squares.All(square =>
+                slots.Any(slot => Vector3.Distance(square.gameObject.Position, slot.gameObject.Position) < 1e-4f)
+            );
         foreach ((int ring, int direction) in Planning.Spins(colours, places, wanted))
         {
             hand.TurnBy(dials[ring], 0.45f * direction, until: () => !Resting());
