@@ -6,7 +6,13 @@ namespace Velmoria.Content.Cages;
 public sealed partial class Cage3
 {
     static readonly Outline Pyramid = Outline.Polygon(3, 1).At(0, -0.2f),
-        Cube = Outline.Rect(1.5f, 1.5f),
+        Cube =
+            Outline.Polygon(6, 1)
+            - Outline.Join(
+                new[] { 270f, 150f, 30f }.Select(angle =>
+                    Outline.Stroke([Vector2.Zero, KitSpace.Polar(1, angle)], 0.09f)
+                )
+            ),
         Ball = Outline.Circle(1),
         Penta = Outline.Star(5, 1, 0.4f);
 
@@ -29,7 +35,7 @@ public sealed partial class Cage3
     ];
 
     /// <summary>Blue figures are drawn in outline and red ones solid, so that colour is not the only difference.</summary>
-    static Outline Hollow(Outline figure, bool blue) => blue ? figure.Fit(1).Rim(0.16f) : figure.Fit(1);
+    static Outline Hollow(Outline figure, bool blue) => blue ? figure.Fit(1).Rim(0.07f) : figure.Fit(1);
 
     static readonly Shape LeverModel =
         Shape.Rod(Vector3.Zero, new(0, 0.05f, 0), 0.004f).In(Finish.Handle)

@@ -25,7 +25,7 @@ public sealed partial class Cage3() : PhoenixCage(3, LevelBase3.Paths, body)
         ShapePair(Face(6), "cornerBallArea", "camBall", "BallButtonRed", "BallButtonBlue", Ball);
         Face(7).FreeGem(1);
         ShapePair(
-            Crest.At(y: -0.11f),
+            Bay(4, 0.72f).Shrine(null, 0.24f, 0.17f).At(z: 0.002f),
             "cornerPentagramArea",
             "camPentagram",
             "PentaButtonRed",
