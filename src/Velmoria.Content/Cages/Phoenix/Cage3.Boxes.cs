@@ -103,7 +103,7 @@ public sealed partial class Cage3
         return Shape.Slab(tile, 0.003f, bevel: 0.0008f).In(style.Face) + style.Print(sign).At(z: 0.003f);
     }
 
-    /// <summary>Gilt corners on the tiles that the list marks: they stand on the way in from the window's first tile.</summary>
+    /// <summary>Gilt rosettes in the corners of the tiles that carry a mark, as the grid's maker set them here and there.</summary>
     void Marks(bool first)
     {
         (string Mark, int Tile)[] marks = first

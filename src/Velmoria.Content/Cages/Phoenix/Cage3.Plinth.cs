@@ -76,7 +76,12 @@ public sealed partial class Cage3
             .Shows(Style.Leaf(window.Grown(0.002f)))
             .Moves(Motion.Slide(Kit.Towards.Up, 0.085f).Taking(1))
             .Sounds(Mechanism.SlidingDoor);
-        plate.At(0.04f, 0.073f, 0.002f).Add(Shape.Slab(Outline.Rect(0.08f, 0.05f, 0.004f), 0.012f).In(Style.Board));
+        plate
+            .At(0.04f, 0.073f, 0.002f)
+            .Add(
+                Shape.Slab(Outline.Rect(0.08f, 0.05f, 0.004f), 0.012f).In(Style.Board)
+                    + Shape.Beading(Outline.Rect(0.074f, 0.044f, 0.003f), 0.0015f).At(z: 0.012f).In(Style.Handle)
+            );
         plate.At(-0.065f, 0).Turned(-90).Slider("gem3Foot", "gem3FootClick", Kit.Towards.Right * 0.12f, stops: 2);
     }
 
