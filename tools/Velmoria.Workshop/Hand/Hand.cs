@@ -75,6 +75,20 @@ public sealed partial class Hand(Play play)
         }
     }
 
+    /// <summary>Swaps a tile with whichever of its board's tiles lies on its place, and waits until they have changed.</summary>
+    public void BringHome(Element tile, Element place, Element[] board)
+    {
+        Element there = board.MinBy(piece => Vector3.Distance(piece.gameObject.Position, place.gameObject.Position))!;
+        if (there == tile)
+            return;
+        Tap(tile, there);
+        WaitUntil(
+            () => LevelBase.closeEnough(tile.gameObject.Position, place.gameObject.Position),
+            "the tiles to change places"
+        );
+        Wait(0.3f);
+    }
+
     /// <summary>Reads a clue, and lingers so that a hint shows it.</summary>
     public void Read(Element clue, float seconds = 2) => Read(clue.gameObject, seconds);
 

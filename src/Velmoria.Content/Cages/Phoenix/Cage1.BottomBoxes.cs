@@ -54,7 +54,9 @@ public sealed partial class Cage1
         for (int i = 0; i < 3; i++)
         {
             int goal = Level1.TreeGoals[i];
-            floor.At(points[goal - 1], 0.0004f).Add(Shape.Sheet(pairs[i].Mark.Scaled(0.03f).Rim(0.003f)).In(Paint(i)));
+            floor
+                .At(points[goal - 1], 0.0004f)
+                .Inscription($"treeGoal{i + 1}", Shape.Sheet(pairs[i].Mark.Scaled(0.03f).Rim(0.003f)).In(Paint(i)));
             floor
                 .Peg(
                     $"sliderp2_{i + 1}",
@@ -185,8 +187,14 @@ public sealed partial class Cage1
                 .Select(p => Outline.Stroke([p.At, p.At * (1 + 0.012f / Rim)], 0.008f))
         );
         turning.Add(Shape.Sheet(track).At(z: Fittings.Film).In(Finish.Soot));
-        foreach ((string name, Vector2 at) in riding)
-            turning.At(at, 0.0006f).Add(Shape.Sheet(Emblems.Sun.Fit(0.022f)).In(Paint(0)));
+        turning
+            .At(z: 0.0006f)
+            .Inscription(
+                "railGoals",
+                Shape
+                    .Join(riding.Select(point => Shape.Sheet(Emblems.Sun.Fit(0.022f)).At(point.At)).ToArray())
+                    .In(Paint(0))
+            );
         string[] starts = ["empSlid1", "empSlid4", "empSlid9", "empSlid12"];
         for (int i = 0; i < 4; i++)
             board.Peg($"bb2_slider{i + 1}", starts[i], Axis.Left, grip: $"bb1Slider{i + 1}", radius: 0.01f);
@@ -205,7 +213,11 @@ public sealed partial class Cage1
         Outline doorway = Outline.Arch(0.08f, 0.15f);
         keyhole.Recess(doorway, depth: 0.01f, bezel: 0.003f);
         Panel seat = keyhole.At(z: -0.006f);
-        seat.Add(Style.Bezel(Outline.Circle(0.02f), width: 0.004f));
+        seat.Add(
+            Style.Bezel(Outline.Circle(0.02f), width: 0.004f)
+                + Shape.Sheet(Emblems.Keyhole.Fit(0.014f, 0.022f)).At(z: Fittings.Film).In(Finish.Soot)
+                + KeyMark(2).At(0, -0.03f)
+        );
         seat.Area("key3Place", 0.05f, 0.05f, depth: 0.02f);
         seat.At(z: 0.002f)
             .Put("key3Anim")

@@ -23,19 +23,11 @@ public sealed partial class Cage1
         return Revolving(middle, name, CaseWidth, CaseHeight);
     }
 
-    static string[,] Cells(string stem, int size) => Grid(size, (x, y) => $"{stem}{(size - 1 - y) * size + x + 1:D2}");
-
-    static T[,] Grid<T>(int size, Func<int, int, T> at)
-    {
-        var grid = new T[size, size];
-        for (int y = 0; y < size; y++)
-        for (int x = 0; x < size; x++)
-            grid[y, x] = at(x, y);
-        return grid;
-    }
+    static string[,] Cells(string stem, int size) =>
+        Level1.Grid(size, (x, y) => $"{stem}{(size - 1 - y) * size + x + 1:D2}");
 
     static (int X, int Y)[,] Directions((int x, int y)[,] grid) =>
-        Grid(grid.GetLength(0), (x, y) => (grid[y, x].x, grid[y, x].y));
+        Level1.Grid(grid.GetLength(0), (x, y) => (grid[y, x].x, grid[y, x].y));
 
     /// <summary>Arrows lead from the lit key in the corner to the ringed one; on the back, two sliders free a key.</summary>
     void GridBox(Panel bay)
@@ -43,21 +35,29 @@ public sealed partial class Cage1
         (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
         front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
 
-        // The left slider wants the top and the right one the bottom, as the engraved arrows beside them say.
+        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say.
         Panel plate = back.Plate(0.22f, 0.26f, border: 0.016f);
+        Outline arrows = Outline.Join(
+            new[] { (-0.075f, 0.1f, 90f), (-0.025f, -0.1f, -90f) }.Select(mark =>
+                (Motifs.Arrow(0.016f).Turned(mark.Item3) + Outline.Circle(0.011f).Rim(0.0016f)).At(
+                    mark.Item1,
+                    mark.Item2 + 0.01f
+                )
+            )
+        );
         for (int i = 0; i < 2; i++)
-        {
-            Panel slot = plate.At(-0.075f + i * 0.05f, 0.01f);
-            slot.Turned(90).Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2);
-            Outline arrow = Motifs.Arrow(0.016f).Turned(i == 0 ? 90 : -90).At(0, i == 0 ? 0.1f : -0.1f);
-            slot.Add(Style.Relief(arrow + Outline.Circle(0.011f).Rim(0.0016f).At(0, i == 0 ? 0.1f : -0.1f)));
-        }
-        Panel niche = plate.At(0.055f, 0.01f);
+            plate
+                .At(-0.075f + i * 0.05f, 0.01f)
+                .Turned(90)
+                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2);
+        plate.Inscription("sliderGoals", Style.Relief(arrows));
+        Panel niche = plate.At(0.05f, 0.01f);
         niche
-            .Recess(Outline.Circle(0.045f), depth: 0.018f, bezel: 0.004f)
+            .Recess(Outline.Circle(0.033f), depth: 0.018f, bezel: 0.004f)
             .At(z: 0.006f)
-            .Pickup("key1", KeyModel(0).Turned(-45), width: 0.07f, height: 0.07f);
-        niche.At(z: 0.003f).IrisDoor(Numbered("box1Door", 4), 0.046f);
+            .Pickup("key1", KeyModel(0).Scaled(0.75f).Turned(-45), width: 0.05f, height: 0.05f);
+        // Turned a quarter of a blade, so that the blades draw back clear of the sliders and within the plate.
+        niche.At(z: 0.003f).Turned(45).IrisDoor(Numbered("box1Door", 4), 0.032f);
     }
 
     /// <summary>
@@ -80,8 +80,13 @@ public sealed partial class Cage1
             Panel slot = plate.At((i - 1.5f) * 0.05f, 0.075f);
             slot.Turned(-90)
                 .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2);
-            slot.Add(Style.Relief(numerals[leverNumeral[i]].Fit(0.02f, 0.011f).At(0, -0.069f)));
         }
+        plate.Inscription(
+            "leverNumerals",
+            Style.Relief(
+                Outline.Each(4, i => numerals[leverNumeral[i]].Fit(0.02f, 0.011f).At((i - 1.5f) * 0.05f, 0.006f))
+            )
+        );
         Spare(Numbered("empRomansAnim_", 4, digits: 2));
 
         Panel keyhole = plate.At(0, -0.032f);
@@ -90,6 +95,7 @@ public sealed partial class Cage1
                 + Shape.Sheet(Outline.Circle(0.032f)).At(z: Fittings.Film).In(Finish.Soot)
         );
         keyhole.Area("key1Place", 0.06f, 0.06f, depth: 0.02f);
+        keyhole.At(0.05f, -0.02f).Add(KeyMark(0));
         keyhole.At(z: 0.002f).IrisDoor(Numbered("key1Door_", 4, digits: 2), 0.031f);
         Part placed = keyhole
             .At(z: 0.004f)
@@ -127,7 +133,10 @@ public sealed partial class Cage1
             riser.Put($"empRmn_0{i + 1}").Moves(Motion.Slide(Towards.Out, 0.012f).Eased().Taking(0.5f));
             riser
                 .Put($"rmnButton_0{i + 1}")
-                .Shows(Style.ButtonCap(0.014f, Outline.Circle(0.001f)))
+                .Shows(
+                    Shape.Disc(0.014f, 0.011f, bevel: 0.002f).In(Style.Handle)
+                        + Shape.Disc(0.0112f, 0.0006f, bevel: 0.0003f).At(z: 0.011f).In(Style.Face)
+                )
                 .Touch(Vector3.Zero + Towards.Out * 0.006f, new(0.028f, 0.028f, 0.012f))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.3f))
                 .Sounds(Mechanism.Button);
@@ -144,14 +153,14 @@ public sealed partial class Cage1
         (Panel front, Panel back) = HungCase(bay, "boxTop3", "p3Zoom", "camP3");
         back.ArrowGrid(Cells("prog3_", 5), Cells("progHint3_", 5), Directions(Level1.Grid3), Level1.End3, pitch: 0.04f);
         Panel plate = front.Plate(0.24f, 0.28f, border: 0.014f);
-
-        Panel dial = plate.At(0, 0.06f);
+        Panel dial = plate.At(0, 0.05f);
         Shape face =
-            Shape.Sheet(Outline.Circle(0.044f), cell: 0.012f).In(Style.Face)
-            + Style.Print(Motifs.TurnArrow(0.034f, 150, 30, 0.002f) + Motifs.DialTicks(0.043f, 2, 0.006f, 0.0015f));
-        dial.Turntable("rotatorLastBox", grip: null, 0.048f, face).Touch(Vector3.Zero, new(0.1f, 0.1f, 0.02f));
-        dial.Add(Style.Index().At(0, 0.05f, 0.008f));
-        dial.At(z: 0.014f).IrisDoor(Numbered("key3Hiders_", 6, digits: 2), 0.05f);
+            Shape.Sheet(Outline.Circle(0.033f), cell: 0.012f).In(Style.Face)
+            + Style.Print(Motifs.TurnArrow(0.026f, 150, 30, 0.002f) + Motifs.DialTicks(0.032f, 2, 0.005f, 0.0015f));
+        dial.Turntable("rotatorLastBox", grip: null, 0.036f, face).Touch(Vector3.Zero, new(0.076f, 0.076f, 0.02f));
+        dial.Add(Style.Index().At(0, 0.038f, 0.008f));
+        dial.At(z: 0.014f).IrisDoor(Numbered("key3Hiders_", 6, digits: 2), 0.038f);
+        dial.At(0.03f, -0.05f).Add(KeyMark(1));
         dial.At(z: 0.016f)
             .Area("key2Place", 0.05f, 0.05f, depth: 0.02f)
             .Shows(Ornament.Medallion(Emblems.Keyhole, 0.014f, Style.Handle, enamel: 0x140806));
@@ -163,7 +172,7 @@ public sealed partial class Cage1
                     .Tipped(90)
                     .In(Style.Handle)
             );
-        foreach ((string latch, float x) in new[] { ("leftClick", -0.075f), ("rightClick", 0.075f) })
+        foreach ((string latch, float x) in new[] { ("leftClick", -0.09f), ("rightClick", 0.09f) })
             dial.At(x)
                 .Put(latch)
                 .Shows(
@@ -188,8 +197,8 @@ public sealed partial class Cage1
                 .Turned(90)
                 .Slider($"rotatorsBox_0{i + 1}", $"rotatorsBoxZoom_0{i + 1}", Towards.Right * 0.06f, stops: 3);
         Panel below = sliders.At(y: -0.15f);
-        below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f);
-        below.View("camLevers", 0.24f, 0.13f, above: 6);
+        below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f); // The view takes in the settings under the lid as well as the tray.
+        below.At(y: 0.07f).View("camLevers", 0.25f, 0.3f, above: 6);
 
         // Under the lid, each slider's stop is a bright dot in a little slot.
         Panel hint = plate.At(-0.045f, -0.075f, 0.003f);
@@ -201,7 +210,7 @@ public sealed partial class Cage1
                     + Outline.Circle(0.0035f).At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * 0.014f)
                 ).At((i - 1.5f) * 0.03f)
         );
-        hint.Plaque(0.11f, 0.05f, settings);
+        hint.Plaque(0.11f, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));
         hint.At(z: 0.004f).SlidingLid("hintSlider", grip: null, new(0.11f, 0.05f), Towards.Right * 0.1f);
     }
 }

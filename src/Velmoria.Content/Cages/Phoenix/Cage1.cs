@@ -49,4 +49,8 @@ public sealed partial class Cage1() : PhoenixCage(1, LevelBase1.Paths, body)
             .In(Finish.Enamel(pairs[which + 1].Colour));
 
     static Finish Paint(int pair) => Finish.Enamel(pairs[pair].Colour);
+
+    /// <summary>Beside a keyhole, the mark on the bow of the key that fits it.</summary>
+    static Shape KeyMark(int which) =>
+        Shape.Slab(pairs[which + 1].Mark.Scaled(0.008f), 0.0015f, bevel: 0.0005f).In(Paint(which + 1));
 }

@@ -78,7 +78,8 @@ public partial class Level1
         return new(Cells(lamps), Cells(buttons), directions, 0, size - 1, end.x, end.y);
     }
 
-    static T[,] Grid<T>(int size, Func<int, int, T> at)
+    /// <summary>A square grid, [y, x], of what each cell (x, y) gives.</summary>
+    public static T[,] Grid<T>(int size, Func<int, int, T> at)
     {
         var grid = new T[size, size];
         for (int y = 0; y < size; y++)

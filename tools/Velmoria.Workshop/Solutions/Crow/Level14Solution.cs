@@ -30,7 +30,7 @@ public sealed class Level14Solution : CageSolution
         hand.WaitForRest();
 
         foreach (int number in Level14.LooseTiles)
-            BringHome(hand, PuzzlePiece_List[number - 1], Emp_List[number - 1]);
+            hand.BringHome(PuzzlePiece_List[number - 1], Emp_List[number - 1], PuzzlePiece_List);
         hand.WaitForRest();
         hand.Play.Mark("picture");
         hand.Take(rotatorPickup);
@@ -65,20 +65,5 @@ public sealed class Level14Solution : CageSolution
         hand.Play.Mark("key");
         hand.Take(key);
         hand.OpenTheCage();
-    }
-
-    static void BringHome(Hand hand, Element tile, Element place)
-    {
-        Element there = PuzzlePiece_List.MinBy(piece =>
-            Vector3.Distance(piece.gameObject.Position, place.gameObject.Position)
-        )!;
-        if (there == tile)
-            return;
-        hand.Tap(tile, there);
-        hand.WaitUntil(
-            () => LevelBase.closeEnough(tile.gameObject.Position, place.gameObject.Position),
-            "the tiles to change places"
-        );
-        hand.Wait(0.3f);
     }
 }

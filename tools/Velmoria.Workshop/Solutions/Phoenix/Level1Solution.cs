@@ -42,6 +42,7 @@ public sealed class Level1Solution : CageSolution
         hand.Tap(button1);
         hand.WaitUntil(() => boxBot1.current >= 1, "the drawer to run out");
         hand.Play.Mark("drawer");
+        hand.Read("treeGoal1");
         int[] goals = [.. Level1.TreeGoals];
         foreach ((int piece, int point) in Planning.Slides(TreeStarts(), goals, Level1.Tree))
             hand.Lead(sliderp2_List[piece], [empSlids2_List[point - 1]]);
@@ -50,9 +51,11 @@ public sealed class Level1Solution : CageSolution
         hand.Take(key3);
 
         hand.Visit(p1Zoom);
+        hand.Read(progHint2_01);
         foreach (int button in (int[])[1, 9, 12, 8])
             Press(hand, prog2_List[button - 1]);
         hand.WaitUntil(() => boxTop1.current >= 1, "the case to turn");
+        hand.Read("sliderGoals");
         hand.Slide(box1Slider1, to: 1);
         hand.Slide(box1Slider2, to: 0);
         hand.WaitUntil(() => key1.usable, "the doors to open");
@@ -60,6 +63,7 @@ public sealed class Level1Solution : CageSolution
         hand.Take(key1);
 
         hand.Visit(p2Zoom);
+        hand.Read("leverNumerals");
         foreach (int lever in Level1.romanLeverPullOrder)
         {
             hand.Slide(romanLevers_List[lever], to: 1);
@@ -68,8 +72,12 @@ public sealed class Level1Solution : CageSolution
         hand.WaitUntil(() => key1Place.usable, "the keyhole to open");
         hand.Use(itemKey1, on: key1Place);
         hand.WaitUntil(() => rmnButton_01.usable, "the buttons to come out");
-        hand.Wait(8);
-        hand.Play.Mark("levers-replay");
+        // The levers rise again one by one: their numerals, in that order, are the buttons'.
+        foreach (int lever in Level1.romanLeverAnimateOrder)
+        {
+            hand.WaitUntil(() => romanLevers_List[lever].current > 0.9f, "the levers to show their order");
+            hand.Read(romanLevers_List[lever], seconds: 0.3f);
+        }
         foreach (int button in Level1.romanButtonPressOrder)
         {
             hand.Tap(rmnButton_List[button]);
@@ -78,12 +86,14 @@ public sealed class Level1Solution : CageSolution
         hand.WaitUntil(() => rotateBox2Btn.usable, "the turning button to come out");
         hand.Tap(rotateBox2Btn);
         hand.WaitUntil(() => boxTop2.current >= 1, "the case to turn");
+        hand.Read(progHint_01);
         foreach (int button in (int[])[1, 3, 15, 14, 16, 8, 6, 10])
             Press(hand, prog1_List[button - 1]);
         hand.WaitUntil(() => boxBot2.current >= 1, "the rails to turn out");
         hand.WaitForRest();
 
         hand.Visit(boxBot2Zoom);
+        hand.Read("railGoals");
         foreach (Level1Rails.Move move in Level1Rails.Plan())
             if (move.Piece < 0)
                 hand.TurnTo(rotatorBox2, move.Point);
@@ -98,11 +108,13 @@ public sealed class Level1Solution : CageSolution
         hand.WaitUntil(() => rotatorLastBox.usable, "the hiders to open");
         hand.Turn(rotatorLastBox, to: 0.6f);
         hand.Slide(hintSlider, to: 1);
+        hand.Read("sliderSettings");
         hand.WaitUntil(() => rotatorsBox_01.usable, "the tray to come down");
         hand.WaitForRest();
         for (int i = 0; i < rotatorsBox_List.Length; i++)
             hand.SlideTo(rotatorsBox_List[i], Level1.rotatorsBoxSolutionHotspots[i]);
         hand.WaitUntil(() => boxTop3.current >= 1, "the case to turn");
+        hand.Read(progHint3_01);
         foreach (int button in (int[])[1, 21, 24, 9, 8, 10, 5, 15, 13])
             Press(hand, prog3_List[button - 1]);
         hand.WaitUntil(() => boxBot3.current >= 1, "the last box to turn out");
@@ -128,7 +140,7 @@ public sealed class Level1Solution : CageSolution
     {
         hand.Visit(jigsawZoom);
         for (int place = 0; place < jigList.Length; place++)
-            BringHome(hand, jigList[place], jigPlaceList[place]);
+            hand.BringHome(jigList[place], jigPlaceList[place], jigList);
     }
 
     static int[] TreeStarts() =>
@@ -143,18 +155,5 @@ public sealed class Level1Solution : CageSolution
         hand.WaitForRest(3);
         hand.Tap(key);
         hand.WaitUntil(() => key.current >= 1, $"{key.localName} to go down");
-    }
-
-    static void BringHome(Hand hand, Element tile, Element place)
-    {
-        Element there = jigList.MinBy(piece => Vector3.Distance(piece.gameObject.Position, place.gameObject.Position))!;
-        if (there == tile)
-            return;
-        hand.Tap(tile, there);
-        hand.WaitUntil(
-            () => LevelBase.closeEnough(tile.gameObject.Position, place.gameObject.Position),
-            "the tiles to change places"
-        );
-        hand.Wait(0.3f);
     }
 }
