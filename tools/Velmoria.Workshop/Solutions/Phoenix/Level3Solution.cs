@@ -164,17 +164,6 @@ public sealed class Level3Solution : CageSolution
     {
         Element[] pieces = [mapPiece1Placed, mapPiece2Placed, mapPiece3Placed, mapPiece4Placed];
         for (int piece = 0; piece < pieces.Length; piece++)
-        {
-            Element place = empMap_List[Level3.MapSolution[piece]];
-            Element there = pieces.MinBy(other => Distance(other, place))!;
-            if (there == pieces[piece])
-                continue;
-            hand.Tap(pieces[piece], there);
-            hand.WaitUntil(
-                () => LevelBase.closeEnough(pieces[piece].gameObject.Position, place.gameObject.Position),
-                "the map pieces to change places"
-            );
-            hand.Wait(0.3f);
-        }
+            hand.BringHome(pieces[piece], empMap_List[Level3.MapSolution[piece]], pieces);
     }
 }
