@@ -76,7 +76,8 @@ public partial class Level3 : LevelBase3
     static void processGems()
     {
         Treasures.OfferGem(gem1);
-        Treasures.OfferGemBehindSlider(gem2, gem2Door);
+        gem2.usable |= SlideToEnd(gem2Door);
+        Treasures.OfferGem(gem2, launch: 0.3f);
         dragLinear(gem3Foot);
         gem3Door.current = gem3Foot.current;
         if (animateToEnd(gem3Foot, 0.75f))
