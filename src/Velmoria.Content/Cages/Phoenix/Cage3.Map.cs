@@ -56,7 +56,7 @@ public sealed partial class Cage3
             Shape
                 .Sheet(Outline.Rect(2 * MapTileSide + 0.004f, 2 * MapTileSide + 0.004f))
                 .At(z: Fittings.Film)
-                .In(Finish.Soot)
+                .In(Style.Lining)
         );
         for (int place = 0; place < 4; place++)
             bed.At(PlaceAt(place)).Put($"empMap_{place + 1}");

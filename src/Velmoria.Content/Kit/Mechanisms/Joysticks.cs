@@ -55,6 +55,11 @@ public static class Joysticks
                         .Beading(Outline.Notched(cover, cover, 0.012f).Grown(-0.005f), 0.0016f)
                         .At(z: 0.004f)
                         .In(style.Trim)
+                    + Ornament
+                        .Rosette(0.006f)
+                        .At(cover / 2 - 0.014f, cover / 2 - 0.014f, 0.004f)
+                        .Quartered()
+                        .In(style.Handle)
             );
             Shield(front, panel.Cage[carrier], cover, opening);
             panel.At(z: 0.004f).Turned(90).Swung(90).Put(window);
