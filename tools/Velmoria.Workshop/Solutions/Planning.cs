@@ -99,5 +99,27 @@ public static class Planning
         return next;
     }
 
+    /// <summary>
+    /// Spins of rings of slots that share some slots, to bring each slot the colour that it wants. A state is the colour
+    /// on each slot; a spin by 1 moves every piece of the ring to the next slot of its list, by -1 to the one before.
+    /// </summary>
+    public static List<(int Ring, int Direction)> Spins(int[] colours, int[][] rings, int[] wanted) =>
+        Shortest<(int, int)>(
+            colours,
+            state => state.SequenceEqual(wanted),
+            state =>
+                from ring in Enumerable.Range(0, rings.Length)
+                from direction in new[] { 1, -1 }
+                select ((ring, direction), Spun(state, rings[ring], direction))
+        );
+
+    static int[] Spun(int[] state, int[] ring, int direction)
+    {
+        int[] next = [.. state];
+        for (int k = 0; k < ring.Length; k++)
+            next[ring[(k + direction + ring.Length) % ring.Length]] = state[ring[k]];
+        return next;
+    }
+
     static string Name(int[] state) => string.Concat(state.Select(number => (char)number));
 }
