@@ -159,6 +159,28 @@ public sealed class RendererTests : IDisposable
         Assert.All(spots, (spot, i) => AssertNear(front[i], At(spot)));
     }
 
+    /// <summary>The lamps turn with the camera, and the shadows of what stands still follow them in steps.</summary>
+    [Fact]
+    public void WhileTheCameraTurnsTheShadowsOfWhatStandsStillAreKeptForAFewDegrees()
+    {
+        AddKey();
+        Square(Vector3.Zero, 1, new());
+        Square(new(0.4f, 0, 0.4f), 0.2f, new());
+        int[] ShadowedAt(params float[] bearings) =>
+            [
+                .. bearings.Select(bearing =>
+                {
+                    camera.Node.Position = Quaternion.Euler(0, bearing, 0).Rotate(new(0, 0, 2));
+                    camera.Node.Rotation = Quaternion.Euler(0, bearing + 180, 0);
+                    photographer.Draw();
+                    return photographer.Renderer.Triangles.Shadowed;
+                }),
+            ];
+        int[] shadowed = ShadowedAt(0, 0, 2, 4, 6, 8, 8, 8, 30, 30);
+        int all = shadowed[0];
+        Assert.Equal([all, 0, 0, 0, 0, 0, all, 0, all, 0], shadowed);
+    }
+
     [Fact]
     public void ACamerasTextureShowsUprightAndSeeThroughInAWidget()
     {
@@ -185,6 +207,44 @@ public sealed class RendererTests : IDisposable
         ];
         Square(Vector3.Zero, size, new() { Shading = Shading.Unlit, Picture = new(64, 17, () => stripes) });
         AssertNear(new(red, green, blue), At(new(size / 32, 0, 0)));
+    }
+
+    /// <summary>
+    /// A red square's nearly level top edge, on a blue sky. Column by column, the red in the picture says how high the
+    /// edge stands; the less it strays from a straight line, the smoother the edge.
+    /// </summary>
+    [Fact]
+    public void AnEdgeFollowedAfterwardsIsNearlyAsSmoothAsAMultisampledOne()
+    {
+        Square(new(0, -1, 0), 2, Unlit(Red)).Rotation = Quaternion.Euler(0, 0, 4);
+        double Stray(int samples)
+        {
+            Quality.AntiAliasing = samples;
+            SKColor[] pixels = Pixels();
+            double[] heights =
+            [
+                .. Enumerable
+                    .Range(10, Screen.Width - 20)
+                    .Select(x => Enumerable.Range(0, Screen.Height).Sum(y => pixels[y * Screen.Width + x].Red / 255.0)),
+            ];
+            (double slope, double start) = Fitted(heights);
+            return Math.Sqrt(heights.Select((height, x) => Math.Pow(height - start - slope * x, 2)).Average());
+        }
+        (double multisampled, double followed, double stepped) = (Stray(4), Stray(1), Stray(0));
+        Assert.True(
+            multisampled < 0.1 && followed < 0.15 && followed < stepped / 2,
+            $"{multisampled:0.000}, {followed:0.000} and {stepped:0.000} pixels from straight"
+        );
+    }
+
+    static (double Slope, double Start) Fitted(double[] values)
+    {
+        double middle = (values.Length - 1) / 2.0,
+            mean = values.Average();
+        double slope =
+            values.Select((value, x) => (x - middle) * (value - mean)).Sum()
+            / values.Select((_, x) => (x - middle) * (x - middle)).Sum();
+        return (slope, mean - slope * middle);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Velmoria.Content.Kit;
 using static Velmoria.Gameplay.LevelBase6;
 
 namespace Velmoria.Workshop.Tests;
@@ -76,6 +77,8 @@ public sealed class HandTests : IDisposable
         Assert.Contains("no clip to slide along", Assert.Single(Inspection.SlidesStraight(empOwlHead)));
         Game.items2d[itemKey.itemId].Node.Get<Image>()!.Sprite = null;
         Assert.Contains("itemKey", Assert.Single(Inspection.ItemsHaveIcons()));
+        new Node("stud", Game.instance.cage) { Position = new(0, 1.6f, 0) }.Show(Ornament.Knob(0.01f, 0.01f));
+        Assert.Contains("stud is drawn as something to press", Assert.Single(Inspection.WhatLooksPressableAnswers()));
         Game.instance.magicText.Text = Localization.translate("%noSuchKey%");
         Assert.Single(Inspection.TextsExist());
     }

@@ -75,8 +75,11 @@ public static class Sanctum
             (uint light, float height, int waves) in ((uint, float, int)[])[(0x7a4ad0, 1.9f, 3), (0x30e0a8, 1.15f, 4)]
         )
         {
-            for (float x = -10; x < 10; x += 0.07f)
+            // A whole number of strips round the drum, and a few more over each end, so that the light runs on.
+            const int Strips = 286;
+            for (int strip = -3; strip <= Strips + 3; strip++)
             {
+                float x = strip * Panorama.Width / Strips - 10;
                 float y = height + 0.4f * float.SinPi(x * waves / 10) + 0.14f * float.SinPi(x * 1.1f),
                     reach = dice.Range(0.7f, 1.3f);
                 sky.Fade(
@@ -91,16 +94,23 @@ public static class Sanctum
         foreach (
             (uint cloud, float height) in ((uint, float)[])[(0x4a7c94, -0.35f), (0x2f5670, -0.7f), (0x1b344c, -1.15f)]
         )
+        {
+            Outline billows = Each(
+                58,
+                i =>
+                    Ellipse(dice.Range(0.6f, 1.2f), dice.Range(0.3f, 0.6f))
+                        .At(i * Panorama.Width / 58 - 10, height + dice.Range(-0.12f, 0.12f))
+            );
+            // Those that run off one end come back in at the other, so that the sky closes without a seam.
             sky.Fill(
-                Each(
-                    60,
-                    i =>
-                        Ellipse(dice.Range(0.6f, 1.2f), dice.Range(0.3f, 0.6f))
-                            .At(i / 2.9f - 10.2f, height + dice.Range(-0.12f, 0.12f))
-                ) + Rect(21, 2).At(0, height - 1),
+                billows
+                    + billows.At(-Panorama.Width, 0)
+                    + billows.At(Panorama.Width, 0)
+                    + Rect(21, 2).At(0, height - 1),
                 cloud,
                 blur: 0.06f
             );
+        }
         Outline column = Rect(0.3f, 6).At(0, 0.5f) + Rect(0.48f, 0.14f).Row(2, 0, 3.4f).At(0, 0.75f);
         sky.Fill(column.Row(8, 2.5f), 0x0e1826)
             .Fill(Rect(0.05f, 3.2f).At(0.1f, 0.75f).Row(8, 2.5f), 0x2a5a66, alpha: 0.7f);

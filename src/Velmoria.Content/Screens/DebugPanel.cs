@@ -49,6 +49,7 @@ public static class DebugPanel
         List<(string Caption, Action Act)> switches =
         [
             ("Samples 0", () => quality.setAaTo(0)),
+            ("Samples 1", () => quality.setAaTo(1)),
             ("Samples 4", () => quality.setAaTo(4)),
             ("Textures max", () => quality.setTexTo(0)),
             ("Textures 1/4", () => quality.setTexTo(2)),

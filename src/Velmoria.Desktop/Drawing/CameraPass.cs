@@ -24,6 +24,9 @@ sealed class CameraPass(GL gl, Textures textures)
 
     SurfacePass Surfaces => field ??= new(gl, programs, textures);
 
+    /// <summary>How many of the triangles drawn since this was last set went into shadow maps.</summary>
+    public int Shadowed { get; set; }
+
     public Surface Draw(Shot shot, List<Piece> pieces)
     {
         gl.Enable(GLEnum.DepthTest);
@@ -32,7 +35,9 @@ sealed class CameraPass(GL gl, Textures textures)
         if (Quality.Shadows != ShadowQuality.Off && shot.ToKey is { } toKey)
         {
             shadows = shadowMaps[(shot.Camera, Quality.ShadowMapSize, programs)];
+            int before = GpuMesh.Drawn;
             shadows.Update(shot, toKey, pieces);
+            Shadowed += GpuMesh.Drawn - before;
         }
         Vector2 size = shot.Pixels;
         Surface scene = surfaces[((int)size.X, (int)size.Y, Quality.AntiAliasing >= 2 && mostSamples == 4 ? 4 : 0)];

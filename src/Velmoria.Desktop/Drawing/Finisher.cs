@@ -5,7 +5,7 @@ namespace Velmoria.Desktop;
 /// <summary>Turns a drawn scene into the camera's picture: smooth edges, bloom, vignette and dither.</summary>
 sealed class Finisher(GL gl)
 {
-    readonly Dictionary<(string Pass, int Samples, bool Bloom), ShaderProgram> programs = [];
+    readonly Dictionary<(string Pass, int Samples, bool Bloom, bool Edges), ShaderProgram> programs = [];
     readonly GpuCache<(int Width, int Height, int Which), Surface> scratch = new(
         key => new(gl, key.Width, key.Height),
         surface => surface.Dispose()
@@ -20,7 +20,7 @@ sealed class Finisher(GL gl)
             Bloom(scene, volume!, seeThrough).Bind(1);
         gl.Switch(GLEnum.Blend, seeThrough && overWhatIsThere);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        ShaderProgram program = Program("COMPOSE", scene.Samples, blooms);
+        ShaderProgram program = Program("COMPOSE", scene.Samples, blooms, followsEdges: Quality.AntiAliasing == 1);
         program.Set("finish", new Vector3(volume?.Bloom ?? 0, volume?.Vignette ?? 0, seeThrough ? 1 : 0));
         Run(program, scene, target);
         gl.Disable(GLEnum.Blend);
@@ -62,12 +62,14 @@ sealed class Finisher(GL gl)
         gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
 
-    ShaderProgram Program(string pass, int samples = 0, bool bloom = false)
+    /// <summary><paramref name="followsEdges"/> smooths a picture without samples along the whole of each edge.</summary>
+    ShaderProgram Program(string pass, int samples = 0, bool bloom = false, bool followsEdges = false)
     {
-        if (!programs.TryGetValue((pass, samples, bloom), out ShaderProgram? program))
+        followsEdges &= samples == 0;
+        if (!programs.TryGetValue((pass, samples, bloom, followsEdges), out ShaderProgram? program))
         {
-            string defines = $"{pass} SAMPLES_{samples} {(bloom ? "BLOOM" : "")}";
-            programs[(pass, samples, bloom)] = program = ShaderProgram
+            string defines = $"{pass} SAMPLES_{samples} {(bloom ? "BLOOM" : "")} {(followsEdges ? "EDGES" : "")}";
+            programs[(pass, samples, bloom, followsEdges)] = program = ShaderProgram
                 .Load(gl, "Finish", defines)
                 .WithSamplers("source", "bloom");
         }

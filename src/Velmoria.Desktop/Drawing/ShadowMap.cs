@@ -9,6 +9,9 @@ namespace Velmoria.Desktop;
 /// </summary>
 sealed class ShadowMap : IDisposable
 {
+    /// <summary>How far the light may swing from the map's aim while it swings: 10 degrees.</summary>
+    const float Lag = 0.17f;
+
     readonly GL gl;
     readonly Programs programs;
     readonly Surface kept;
@@ -17,9 +20,9 @@ sealed class ShadowMap : IDisposable
     readonly HashSet<Piece> still = [];
     readonly List<Piece> moving = [];
     (Vector3 ToKey, Vector3 Center, float Radius) aim;
+    Vector3 lastToKey;
     Matrix4x4 worldToClip;
     Rectangle lastMoving;
-    bool keptIsStale;
 
     public ShadowMap(GL gl, Programs programs, int size)
     {
@@ -53,16 +56,15 @@ sealed class ShadowMap : IDisposable
 
         gl.Enable(GLEnum.ScissorTest);
         bool swung = Aim(shot, toKey);
-        Rectangle changed = swung ? Whole : UpdateKept();
+        if (swung)
+            inKept.Clear();
+        Rectangle changed = UpdateKept(whole: swung);
         Rectangle nowMoving = default;
         foreach (Piece piece in moving)
             nowMoving = Join(nowMoving, Footprint(piece.Bounds));
         changed = Join(changed, Join(nowMoving, lastMoving));
-        (lastMoving, keptIsStale) = (nowMoving, swung);
-        if (swung) // While the light swings there is no point in keeping anything.
-            DrawStill(live, Whole);
-        else
-            Restore(changed);
+        lastMoving = nowMoving;
+        Restore(changed);
         foreach (Piece piece in moving)
             Draw(piece, worldToClip);
         gl.Disable(GLEnum.ScissorTest);
@@ -86,12 +88,17 @@ sealed class ShadowMap : IDisposable
         return surface;
     }
 
-    /// <summary>Follows the light, but not through the last hair's breadth of a camera that is coming to rest.</summary>
+    /// <summary>
+    /// Follows the light, but not through the last hair's breadth of a camera that is coming to rest. While the camera
+    /// turns, and the light with it, the map lags behind by up to <see cref="Lag"/>: most pictures of a swipe keep it.
+    /// </summary>
     bool Aim(Shot shot, Vector3 toKey)
     {
         (Vector3 center, float radius) = shot.Focus;
         float drift = Vector3.Distance(center, aim.Center) + MathF.Abs(radius - aim.Radius);
-        if (Vector3.Distance(toKey, aim.ToKey) < 0.003f && drift < 0.03f * radius)
+        bool swinging = Vector3.Distance(toKey, lastToKey) > 1e-5f;
+        lastToKey = toKey;
+        if (Vector3.Distance(toKey, aim.ToKey) < (swinging ? Lag : 0.003f) && drift < 0.03f * radius)
             return false;
         aim = (toKey, center, radius);
         worldToClip =
@@ -100,9 +107,9 @@ sealed class ShadowMap : IDisposable
     }
 
     /// <summary>Redraws the patch in which parts have come to rest, started, appeared or gone, and returns it.</summary>
-    Rectangle UpdateKept()
+    Rectangle UpdateKept(bool whole)
     {
-        Rectangle patch = keptIsStale ? Whole : default;
+        Rectangle patch = whole ? Whole : default;
         foreach ((Piece piece, Bounds bounds) in inKept)
             if (!still.Contains(piece) || piece.Bounds != bounds)
             {

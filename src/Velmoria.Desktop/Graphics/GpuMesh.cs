@@ -13,6 +13,9 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertices;
     readonly uint indices;
 
+    /// <summary>The triangles handed to the card since this was last set.</summary>
+    public static int Drawn { get; set; }
+
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, clusters) = (gl, MeshClusters.Of(mesh));
@@ -78,6 +81,7 @@ sealed unsafe class GpuMesh : IDisposable
         if (end == start)
             return;
         gl.DrawElements(GLEnum.Triangles, (uint)(end - start), GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+        Drawn += (end - start) / 3;
         unflushed += end - start;
         if (unflushed < indicesPerFlush)
             return;

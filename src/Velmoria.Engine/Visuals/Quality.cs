@@ -13,7 +13,7 @@ public static class Quality
     static readonly (int Samples, ShadowQuality Shadows, int ShadowMapSize, bool PixelLights)[] presets =
     [
         (0, ShadowQuality.Hard, 1024, false),
-        (4, ShadowQuality.Hard, 1536, false),
+        (1, ShadowQuality.Hard, 1536, false),
         (4, ShadowQuality.Soft, 2048, true),
     ];
 
@@ -22,7 +22,10 @@ public static class Quality
     /// <summary>0 low, 1 medium, 2 high.</summary>
     public static int Preset { get; private set; }
 
-    /// <summary>Samples per pixel; below 2, edges are only smoothed afterwards.</summary>
+    /// <summary>
+    /// Samples per pixel. Below 2 edges are smoothed afterwards: at 1 along the whole of each edge, which looks much like
+    /// multisampling at a fraction of its cost, and at 0 only between neighbours.
+    /// </summary>
     public static int AntiAliasing { get; set; }
 
     /// <summary>How many of each texture's finest mipmaps go unused.</summary>

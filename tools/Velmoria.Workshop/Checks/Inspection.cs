@@ -1,3 +1,5 @@
+using Velmoria.Content.Kit;
+
 namespace Velmoria.Workshop;
 
 /// <summary>The rules of cage making that a program can check, on a level that has just begun. Each check names its faults.</summary>
@@ -51,6 +53,45 @@ public static class Inspection
             if (Orbit.TryViewOf(area, out string? lack) == null)
                 yield return lack!;
     }
+
+    /// <summary>
+    /// A knob, a grip or a gem asks to be pressed, so the collider of a mechanism must stand where it is drawn. Zoom areas
+    /// and the body's colliders don't count, nor does what is carried.
+    /// </summary>
+    public static IEnumerable<string> WhatLooksPressableAnswers()
+    {
+        // A finger's breadth on the cage: a knob that stands proud of its collider is still pressed through it.
+        Vector3 reach = new(0.015f);
+        Bounds[] answering =
+        [
+            .. from element in Elements
+            where !Hand.IsInert(element)
+            let collider = element.gameObject.Get<Collider>()
+            where collider != null
+            select collider.LocalBounds.In(element.gameObject.LocalToWorld),
+        ];
+        Node[] carried = [.. LevelBase.inventoryItems.Select(item => item.gameObject)];
+        foreach (MeshRenderer renderer in Nodes.Select(node => node.Get<MeshRenderer>()).OfType<MeshRenderer>())
+        {
+            if (carried.Any(renderer.Node.IsWithin))
+                continue;
+            bool Answers(Mesh mesh)
+            {
+                Vector3 middle = mesh.Data.Bounds.In(renderer.Node.LocalToWorld).Center;
+                return answering.Any(box => Vector3.Clamp(middle, box.Min - reach, box.Max + reach) == middle);
+            }
+            if (!renderer.Meshes.Where(Models.LooksPressable).All(Answers))
+                yield return $"{renderer.Node.Name} is drawn as something to press, but no mechanism takes a press there";
+        }
+    }
+
+    /// <summary>The parts that cost anything, the dearest first.</summary>
+    public static IEnumerable<TriangleBudget> Budgets =>
+        Scenes.FindAll<TriangleBudget>().Where(budget => budget.Spent > 0).OrderByDescending(budget => budget.Spent);
+
+    /// <summary>What parts cost, against their budgets: "mainCage:54810/60000,owlBox:7068/8000".</summary>
+    public static string Costs(IEnumerable<TriangleBudget> budgets) =>
+        string.Join(',', budgets.Select(budget => $"{budget.Node.Name.Split('#')[0]}:{budget.Spent}/{budget.Most}"));
 
     public static IEnumerable<string> ItemsHaveIcons() =>
         from item in Game.instance.inventoryItems

@@ -154,7 +154,8 @@ public sealed partial class Hand
         }
     }
 
-    static bool IsInert(Element element) =>
+    /// <summary>The body's colliders and the zoom areas, which do nothing when pressed in a close-up.</summary>
+    internal static bool IsInert(Element element) =>
         element.localName.StartsWith("insideCol")
         || element.localName.StartsWith("colliderInside")
         || element.localName.StartsWith("baseRotationCollider")

@@ -50,8 +50,8 @@ public sealed partial class Hand
 
     public void SlideTo(Element part, int stop) => Slide(part, to: part.hotspots[stop]);
 
-    /// <summary>Leads a piece that runs in a groove through some of its points, in one stroke.</summary>
-    public void Lead(Element mover, IEnumerable<Element> through, bool hold = false)
+    /// <summary>Leads a piece that runs in a groove through some of its points, in one stroke, or until something happens.</summary>
+    public void Lead(Element mover, IEnumerable<Element> through, bool hold = false, Func<bool>? until = null)
     {
         float arrived = 0.002f * Game.ArScale;
         Vector3 grip = Grab(mover).Point - mover.gameObject.Position;
@@ -61,7 +61,9 @@ public sealed partial class Hand
         {
             for (
                 int waited = 0;
-                Vector3.Distance(mover.gameObject.Position, point.Position) > arrived && IsHolding(mover);
+                Vector3.Distance(mover.gameObject.Position, point.Position) > arrived
+                    && IsHolding(mover)
+                    && until?.Invoke() != true;
 
             )
             {

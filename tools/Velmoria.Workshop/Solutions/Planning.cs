@@ -59,5 +59,82 @@ public static class Planning
                 select ((piece, point), (int[])[.. state[..piece], point, .. state[(piece + 1)..]])
         );
 
+    /// <summary>
+    /// The fewest swaps of two places' pieces, each a pair of places from 0, until every line of places (counted from
+    /// 1) adds up to its sum. Piece i starts on place <c>starts[i]</c>.
+    /// </summary>
+    public static List<(int, int)> Sums(
+        IReadOnlyList<int> values,
+        IReadOnlyList<int> starts,
+        IReadOnlyList<(int[] Places, int Sum)> lines
+    )
+    {
+        int[] onPlace = new int[values.Count];
+        for (int piece = 0; piece < values.Count; piece++)
+            onPlace[starts[piece]] = piece;
+        return Shortest<(int, int)>(
+            onPlace,
+            state => lines.All(line => line.Places.Sum(place => values[state[place - 1]]) == line.Sum),
+            state =>
+                from one in Enumerable.Range(0, state.Length)
+                from other in Enumerable.Range(one + 1, state.Length - one - 1)
+                where values[state[one]] != values[state[other]]
+                select ((one, other), Swapped(state, one, other))
+        );
+    }
+
+    /// <summary>
+    /// Leads a runner from point to point through grooves that turning drums join up, fewest moves first: a slide to a
+    /// point (drum -1), or a drum's quarter turn to a stop. The neighbours of a point depend on the drums' stops.
+    /// </summary>
+    public static List<(int Drum, int To)> Grooves(
+        int start,
+        int goal,
+        int drums,
+        Func<int, int[], IEnumerable<int>> neighbours
+    ) =>
+        Shortest<(int, int)>(
+            [start, .. new int[drums]],
+            state => state[0] == goal,
+            state =>
+                neighbours(state[0], state[1..])
+                    .Select(point => ((-1, point), (int[])[point, .. state[1..]]))
+                    .Concat(
+                        from drum in Enumerable.Range(0, drums)
+                        from way in new[] { 1, 3 }
+                        let stop = (state[drum + 1] + way) % 4
+                        select ((drum, stop), (int[])[.. state[..(drum + 1)], stop, .. state[(drum + 2)..]])
+                    )
+        );
+
+    static int[] Swapped(int[] state, int one, int other)
+    {
+        int[] next = [.. state];
+        (next[one], next[other]) = (next[other], next[one]);
+        return next;
+    }
+
+    /// <summary>
+    /// Spins of rings of slots that share some slots, to bring each slot the colour that it wants. A state is the colour
+    /// on each slot; a spin by 1 moves every piece of the ring to the next slot of its list, by -1 to the one before.
+    /// </summary>
+    public static List<(int Ring, int Direction)> Spins(int[] colours, int[][] rings, int[] wanted) =>
+        Shortest<(int, int)>(
+            colours,
+            state => state.SequenceEqual(wanted),
+            state =>
+                from ring in Enumerable.Range(0, rings.Length)
+                from direction in new[] { 1, -1 }
+                select ((ring, direction), Spun(state, rings[ring], direction))
+        );
+
+    static int[] Spun(int[] state, int[] ring, int direction)
+    {
+        int[] next = [.. state];
+        for (int k = 0; k < ring.Length; k++)
+            next[ring[(k + direction + ring.Length) % ring.Length]] = state[ring[k]];
+        return next;
+    }
+
     static string Name(int[] state) => string.Concat(state.Select(number => (char)number));
 }

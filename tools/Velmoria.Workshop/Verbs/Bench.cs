@@ -5,7 +5,8 @@ namespace Velmoria.Workshop;
 
 /// <summary>
 /// Measures a scene along its solution. A picture's time is the median at the worst place, while a part is being
-/// dragged there; the overview counts too. For the menu it is the changing of levels that is measured.
+/// dragged there; the overview counts too, and so does the first swipe round the cage. For the menu it is the changing
+/// of levels that is measured.
 /// Run it on a quiet machine.
 /// </summary>
 public static class Bench
@@ -28,9 +29,14 @@ public static class Bench
         double[] worst = new double[3];
         List<double> steps = [],
             bytes = [];
-        HashSet<Element?> views = [];
+        HashSet<string> views = [];
+        Node? eye = Game.instance.Exists() ? Game.instance.sceneCamera.Node : null;
+        Vector3? stood = eye?.Position;
         List<double> times = [];
         int quality = -1;
+        string measured = "",
+            slowest = "";
+        (int All, int Shadowed) triangles = default;
         int collections = 0;
         void Measure()
         {
@@ -42,13 +48,24 @@ public static class Bench
                 steps.Add(play.LastStep.Milliseconds);
                 bytes.Add(play.LastStep.Bytes);
             }
-            if (quality < 0 && (views.Count == 0 || dragging) && views.Add(Game.currentZoomCamera))
+            bool orbiting = hand.IsDown && !dragging && !Game.cameraZoomed && eye?.Position != stood;
+            stood = eye?.Position;
+            string view =
+                orbiting ? "orbit"
+                : Game.cameraZoomed ? Game.currentZoomCamera?.localName ?? "close-up"
+                : "overview";
+            if (quality < 0 && (views.Count == 0 || dragging || orbiting) && views.Add(view))
+            {
                 Select(quality = 0);
+                measured = view;
+            }
             if (quality < 0)
                 return;
             times.Add(Timed(camera.Draw));
             if (times.Count < Pictures)
                 return;
+            if (quality == 1 && Median(times) > worst[1])
+                (slowest, triangles) = (measured, camera.Renderer.Triangles);
             worst[quality] = Math.Max(worst[quality], Median(times));
             times.Clear();
             quality = quality == worst.Length - 1 ? -1 : quality + 1;
@@ -57,7 +74,7 @@ public static class Bench
         play.Stepped += Measure;
 
         solution.Play(hand);
-        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
+        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} slowest={slowest} triangles={triangles.All - triangles.Shadowed}+{triangles.Shadowed} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
     }
 
     /// <summary>

@@ -17,12 +17,14 @@ public static class Inspect
             .FindAll<MeshRenderer>()
             .SelectMany(renderer => renderer.Meshes)
             .Sum(mesh => mesh.Data.TriangleCount);
-        string figures = $"elements={LevelBase.elementCount} triangles={triangles}";
+        string figures =
+            $"elements={LevelBase.elementCount} triangles={triangles} heaviest={Inspection.Costs(Inspection.Budgets.Take(3))} over_budget={Inspection.Costs(Inspection.Budgets.Where(budget => budget.Spent > budget.Most))}";
         if (solution is CageSolution)
             faults.UnionWith([
                 .. Inspection.AnimatedNamesAreUnique(),
                 .. Inspection.RestPosesAreValueZero(),
                 .. Inspection.ZoomAreasCanBeReached(),
+                .. Inspection.WhatLooksPressableAnswers(),
                 .. Inspection.ItemsHaveIcons(),
             ]);
         faults.UnionWith(Inspection.TextsExist());

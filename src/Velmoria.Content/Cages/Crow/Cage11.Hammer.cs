@@ -48,7 +48,6 @@ public sealed partial class Cage11
         face.At(-0.138f + Coil * 0.55f, -0.08f)
             .Slider("cageSlider1", "cageSlider1Click", Towards.Left * Coil * 0.9f)
             .Sounds(Mechanism.Lever);
-        face.At(0.07f, -0.08f).Rosettes(0.035f);
 
         Panel anvil = anchor.At(Coil + Head + BlockSize / 2);
         Outline seat = Outline.Rect(BlockSize, BlockSize, 0.004f);

@@ -43,7 +43,7 @@ public sealed partial class Cage11
         Outline doorway = Gothic.Arch(0.12f, 0.14f);
         Panel cupboard = back.At(y: 0.04f);
         back.Add(Glazing(doorway.At(0, 0.04f)));
-        cupboard.At(y: -0.03f).Rosettes(0.104f, radius: 0.022f);
+        cupboard.At(y: -0.03f).Flanked(body.Glass.Field, x: 0.104f, width: 0.022f, height: 0.06f);
         cupboard.DoubleDoor("doorMirror_1", "doorMirror_2", doorway, Style.Rosette(0.016f).At(y: -0.015f));
         cupboard
             .Recess(doorway.Grown(-0.002f), depth: 0.043f, bezel: 0.003f)
@@ -58,7 +58,7 @@ public sealed partial class Cage11
         const float Travel = 0.065f;
         (Panel front, Panel back) = Swivel(bay, "mirrorBox2", round, "mirrorBox2Zoom", "camMirrorBox2");
         this["mirrorBox2"].MovesFirst(HalfTurn);
-        front.Rosettes(0.098f, radius: 0.027f).Area("mirrorBox2Place", 0.12f, 0.2f);
+        front.Area("mirrorBox2Place", 0.12f, 0.2f);
         Outline seat = Outline.Rect(2 * DrumRadius + 0.008f, DrumHeight + 0.014f, 0.003f);
         front
             .Add(Glazing(seat))

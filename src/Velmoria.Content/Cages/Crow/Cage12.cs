@@ -77,7 +77,7 @@ public sealed partial class Cage12() : CrowCage(12, LevelBase12.Paths, body, ena
             spot.Button($"buttons_{i + 1}", radius: 0.021f).Shows(ground.At(z: 0.011f));
             spot.At(z: 0.012f).Glowing($"buttonsGlow_{i + 1}", lamp, lamplight, glass: 0x3a1c10);
         }
-        Medallion(front.At(y: 0.117f).Rosettes(0.08f, radius: 0.022f));
+        Medallion(front.At(y: 0.117f).Flanked(Ember, x: 0.08f, width: 0.022f, height: 0.05f));
 
         Panel niche = back.At(y: -0.015f);
         niche
@@ -85,7 +85,9 @@ public sealed partial class Cage12() : CrowCage(12, LevelBase12.Paths, body, ena
             .At(y: -0.008f, z: 0.009f)
             .Pickup("Key", ItemModels.Key(length: 0.11f), "keyPickup", 0.09f, 0.14f);
         niche.Flanked(Ember, x: 0.09f, width: 0.03f, height: 0.14f);
-        back.At(y: 0.122f).Add(Style.Relief(Emblems.Flame.Fit(0.055f))).Rosettes(0.08f, radius: 0.022f);
+        back.At(y: 0.122f)
+            .Add(Style.Relief(Emblems.Flame.Fit(0.055f)))
+            .Flanked(Ember, x: 0.08f, width: 0.022f, height: 0.05f);
         back.At(y: -0.14f).Band(0.2f, 0.026f);
     }
 

@@ -117,7 +117,6 @@ public sealed partial class Cage13
             unused = ["rotatorNumber_1", "rotatorLetter_2", "rotatorNumber_3", "rotatorLetter_4"];
         face.CloseUp("wheelsZoom", "camWheels", 0.31f, 0.22f);
         face.At(-0.05f).WheelRow(shown, Numbered("rotatorsClick_", 4), Axis.Forward, wheelFaces, width: 0.04f);
-        face.At(-0.05f).Add(Style.Rosette(0.017f).Row(4, 0.04f).Row(2, 0, 0.18f).In(Style.Structure));
         Vector3 spindle = Towards.AxisToRoll(Towards.Up);
         for (int i = 0; i < shown.Length; i++)
             foreach (string twin in new[] { unused[i], $"rotatorEmpty_{i + 1}" })

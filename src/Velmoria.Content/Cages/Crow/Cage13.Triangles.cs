@@ -33,10 +33,6 @@ public sealed partial class Cage13
     /// <summary>The face of the lock, with the orbits running under its three spots.</summary>
     Shape OrbitDisc() =>
         Shape.Sheet(Outline.Circle(LockRadius), cell: 0.008f).At(z: 0.003f).In(Style.Enamel)
-        + Shape
-            .Sheet(Motifs.DialTicks(LockRadius - 0.002f, 60, width: 0.0012f))
-            .At(z: 0.003f + Fittings.Film)
-            .In(Style.Structure)
         + Style.Bezel(Outline.Circle(LockRadius), height: 0.007f)
         + Style
             .Relief(orbits - Outline.Each(3, i => triangle.Grown(0.003f).At(Spot(i + 1))), 0.0008f)

@@ -33,7 +33,7 @@ public sealed partial class Cage13() : CrowCage(13, LevelBase13.Paths, body, Ver
         Lit(Face(4))
             .SecretSpot("camHidden", "secretSpell", "empHidden", GestureType.TheRoad)
             .Ingredient("salamanderSkin", ItemModels.SalamanderSkin, "salamanderSkinPickup");
-        Lit(Face(5)).Add(Ornament.Medallion(Emblems.Bell, 0.07f, Style.Structure, Verdigris));
+        Lit(Face(5)).Add(Ornament.Marquetry(new(0.22f, 0.2f), Emblems.Bird, Style.Structure));
         Lit(Face(6)).GemBehindWheel(3, "gem3Door", Axis.Down);
         CodeWheels(Face(7));
 

@@ -41,7 +41,7 @@ public sealed partial class Cage14
         Panel plate = front.Plate(0.27f, 0.22f);
         plate.At(y: 0.056f).Slider("startSlider1", grip: null, Towards.Left * 0.13f, stops: 2);
         plate.At(y: -0.056f).Slider("startSlider2", grip: null, Towards.Right * 0.13f, stops: 2);
-        plate.Add(Ornament.Medallion(Keep.Fit(1), 0.028f, Style.Handle, Midnight)).Rosettes(0.07f, radius: 0.018f);
+        plate.Add(Ornament.Medallion(Keep.Fit(1), 0.028f, Style.Handle, Midnight));
         foreach (int side in new[] { -1, 1 })
             front
                 .At(side * Width / 2, 0, -Depth / 2)

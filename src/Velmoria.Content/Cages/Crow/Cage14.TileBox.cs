@@ -40,7 +40,7 @@ public sealed partial class Cage14
         this["symbolsBoxPuzzle"].Moves(Motion.Turn(Towards.Up, 180).Eased().Taking(1.6f));
         SliderBox(seat);
         Tiles(tiles);
-        CrankCupboard(front.At(y: 0.108f).Rosettes(0.095f, radius: 0.02f));
+        CrankCupboard(front.At(y: 0.108f).Flanked(Cobalt, x: 0.095f, width: 0.022f, height: 0.06f));
     }
 
     /// <summary>Each slider draws back one half of the hatch over the button.</summary>

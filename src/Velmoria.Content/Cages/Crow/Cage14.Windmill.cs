@@ -161,8 +161,7 @@ public sealed partial class Cage14
             radius: 0.036f,
             width: WheelPitch
         );
-        back.Rosettes(0.1f, radius: 0.014f)
-            .Recess(Outline.Notched(0.15f, 0.076f, 0.01f), depth: 0.016f)
+        back.Recess(Outline.Notched(0.15f, 0.076f, 0.01f), depth: 0.016f)
             .At(z: 0.007f)
             .Pickup("key", ItemModels.Key(length: 0.11f).Turned(-90), "keyPickup", 0.14f, 0.07f);
     }

@@ -28,7 +28,7 @@ public sealed partial class Cage15
     {
         (Panel front, Panel back) = GlazedCase(bay, "boxLab", "labZoom", "camLab");
         Outline hatch = Gothic.Arch(0.09f, 0.084f, rise: 0.024f);
-        Panel cupboard = front.At(y: 0.12f).Rosettes(0.084f, radius: 0.02f);
+        Panel cupboard = front.At(y: 0.12f).Flanked(Sap, x: 0.084f, width: 0.02f, height: 0.06f);
         cupboard.DoubleDoor("lDoor_1", "lDoor_2", hatch, Style.Rosette(0.011f));
         cupboard
             .Recess(hatch.Grown(-0.002f), depth: 0.018f, bezel: 0.003f)

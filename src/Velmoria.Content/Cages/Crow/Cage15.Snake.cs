@@ -42,7 +42,7 @@ public sealed partial class Cage15
                     + Style.Relief(Emblems.Snake.Fit(0.026f)).At(z: 0.005f)
             );
 
-        Panel pad = front.At(y: -0.114f).Rosettes(0.094f, radius: 0.017f);
+        Panel pad = front.At(y: -0.114f);
         for (int i = 0; i < 4; i++)
         {
             float angle = 180 - 90 * i;
@@ -55,7 +55,9 @@ public sealed partial class Cage15
         Enshrine(cupboard.Recess(niche, depth: 0.028f).At(y: -0.014f), "letterF", 'F');
         cupboard.At(z: -0.006f).Planks("burnWood1", niche, count: 4);
         cupboard.At(y: -0.015f).Thawed("castFire1Zoom", glyph: "magicHint", flames: "empFire1", size: 0.135f);
-        back.At(y: 0.126f).Add(Style.Relief(Emblems.Snake.Fit(0.052f))).Rosettes(0.08f, radius: 0.022f);
+        back.At(y: 0.126f)
+            .Add(Style.Relief(Emblems.Snake.Fit(0.052f)))
+            .Flanked(Sap, x: 0.08f, width: 0.022f, height: 0.05f);
         back.At(y: -0.143f).Band(0.2f, 0.026f);
 
         static Outline Lane(Vector2 from, Vector2 to)

@@ -59,6 +59,7 @@ public sealed partial class Cage10
         back.Add(Style.Relief(Motifs.Sunburst(0.064f, 0.09f, 16)).AllIn(Style.Structure));
         back.Add(Style.Band(0.14f).Row(2, 0, 0.26f));
         back.Recess(Outline.Circle(0.056f), depth: 0.022f)
+            .Add(Style.Peg(0.02f).At(0.009f, 0.013f).Paired())
             .At(z: 0.012f)
             .Pickup("key", ItemModels.Key(length: 0.1f), width: 0.08f, height: 0.1f);
         Spare("boxOneInside", "boxOneKey", "diamondBox", "letterRotatorsBox", "letterNONE");
@@ -91,7 +92,8 @@ public sealed partial class Cage10
 
     void LetterWheel(Panel spot, int k)
     {
-        const float Radius = 0.036f;
+        // The wheel stays within its window's height, so that no press on the bezel can reach it.
+        const float Radius = 0.028f;
         Outline window = Outline.Rect(0.046f, 0.06f, 0.003f);
         Outline[] letters = Symbols.Spelling(Word, [.. Level10.correctLetterRotators], faces: 8)[k];
         spot.Recess(window, depth: 0.06f, bezel: 0.004f, lining: Finish.Soot);
@@ -99,7 +101,7 @@ public sealed partial class Cage10
 
         // The script turns these at a speed of -1, so the axle points the other way.
         spot.At(z: -0.0155f - Radius * 0.4f)
-            .BareWheel($"letterRotator{k + 1}", null, Axis.Back, letters, Radius, 0.043f, Towards.Up);
+            .BareWheel($"letterRotator{k + 1}", null, Axis.Back, letters, Radius, 0.04f, Towards.Up);
 
         Shape setting = Shape.Beading(DiamondCut(k), 0.0016f).In(Style.Handle);
         Part door = PocketDoor(spot, "boxOne", $"boxOneDoor_{k + 1}", window, Towards.Down * 0.062f, setting)

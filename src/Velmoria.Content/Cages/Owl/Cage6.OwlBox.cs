@@ -70,8 +70,13 @@ public sealed partial class Cage6
         Motion Fall(float degrees) => Motion.Spin(degrees).Eased().Taking(0.8f);
         pivot.Put("owlHeadBDoor_1").Shows(fan.Mirrored()).Moves(Fall(-62)).Sounds(Mechanism.IrisDoor);
         pivot.Put("owlHeadBDoor_2").Shows(fan).Moves(Fall(62));
-        neck.Add(Style.Relief(Motifs.TurnArrow(0.069f, 165, 100, 0.003f) + Motifs.TurnArrow(0.069f, 80, 15, 0.003f)));
+        neck.Add(Style.Relief(Motifs.TurnArrow(0.069f, 205, 145, 0.003f) + Motifs.TurnArrow(0.069f, 125, 65, 0.003f)));
+        // Half a turn brings the marked spoke round to meet this mark.
+        neck.Add(Style.Index(0.014f).At(0, MarkedSpoke.Reach + 0.004f, 0.002f).Turned(MarkedSpoke.Angle + 180 - 90));
     }
+
+    /// <summary>The spoke that bears a pointer: where it stands before the head is turned, and how far out its tip reaches.</summary>
+    static readonly (float Angle, float Reach) MarkedSpoke = (225, 0.092f);
 
     /// <summary>A collar and a hub that rise from the well, and four spokes that come out of the hub.</summary>
     void Capstan(Panel floor)
@@ -83,14 +88,20 @@ public sealed partial class Cage6
             .Moves(Rise(0.026f))
             .Sounds(Mechanism.Crank);
         floor.Put("out2").Shows(Shape.Disc(0.04f, 0.034f).At(z: -0.016f)).Moves(Rise(0.014f));
-        Shape spoke = Shape.Rod(new(0.005f, 0, 0), new(0.046f, 0, 0), 0.003f) + Shape.Ball(0.0085f).At(0.047f);
+        const float Travel = 0.036f;
+        Shape rod = Shape.Rod(new(0.005f, 0, 0), new(0.046f, 0, 0), 0.003f);
+        Shape ball = rod + Shape.Ball(0.0085f).At(0.047f);
+        Shape pointer = rod + Style.Index(0.016f).Turned(90).At(MarkedSpoke.Reach - Travel, 0, -0.002f);
         for (int i = 1; i <= 4; i++)
+        {
+            float angle = MarkedSpoke.Angle + 90 * i;
             floor
                 .At(z: 0.013f)
-                .Turned(90 * i)
+                .Turned(angle)
                 .Put($"sliderPull_{i}")
-                .Shows(spoke.In(Style.Handle))
-                .Moves(Motion.Wait(0.7f).Then(Motion.Slide(Towards.Right, 0.036f).Eased().Taking(0.4f)));
+                .Shows((angle % 360 == MarkedSpoke.Angle ? pointer : ball).In(Style.Handle))
+                .Moves(Motion.Wait(0.7f).Then(Motion.Slide(Towards.Right, Travel).Eased().Taking(0.4f)));
+        }
     }
 
     void KeyShutters(Panel back)
@@ -101,6 +112,7 @@ public sealed partial class Cage6
         niche.At(0.023f).SlidingLid("owlSlider2", grip: "owlSliderClick2", shutter, Towards.Right * 0.045f);
         niche
             .Recess(Outline.Rect(0.076f, 0.136f, 0.006f), depth: 0.024f, bezel: 0.002f)
+            .Add(Style.Peg(0.014f).At(0.009f, 0.014f).Paired())
             .At(z: 0.007f)
             .Pickup("Key", ItemModels.Key(length: 0.11f), area: "keyPickup", 0.07f, 0.13f);
         back.At(y: 0.098f).Add(Ornament.Medallion(Emblems.Key, 0.028f));

@@ -44,7 +44,10 @@ public sealed partial class Cage6() : OwlCage(6, LevelBase6.Paths, new OwlBody()
         Outline hatch = Outline.Circle(0.042f);
         box.Rosettes(0.088f, radius: 0.021f);
         box.HingedDoor("boxCoinDoor", hatch, Towards.Left, emblem: Ornament.Medallion(Emblems.Moon, 0.028f));
-        box.Recess(hatch, depth: 0.022f, bezel: 0.003f).At(z: 0.005f).Pickup("pickupItem1", moonCoin);
+        box.Recess(hatch, depth: 0.022f, bezel: 0.003f)
+            .Add(Ledge(CoinRadius))
+            .At(z: 0.005f)
+            .Pickup("pickupItem1", moonCoin);
     }
 
     /// <summary>Reveal melts the left panel off a seat for the moon coin, which opens the door on the right.</summary>
@@ -71,8 +74,15 @@ public sealed partial class Cage6() : OwlCage(6, LevelBase6.Paths, new OwlBody()
         Panel cupboard = face.At(0.074f);
         Outline doorway = Outline.Arch(0.08f, 0.13f);
         cupboard.HingedDoor("coin2MoveDoor", doorway, Towards.Right, emblem: Ornament.Medallion(Emblems.Eye, 0.025f));
-        Panel shelf = cupboard.Recess(doorway, depth: 0.018f, bezel: 0.003f).At(z: 0.003f);
+        Panel back = cupboard.Recess(doorway, depth: 0.018f, bezel: 0.003f);
+        foreach (float y in (float[])[0.024f, -0.03f])
+            back.At(y: y).Add(Ledge(BrassOwl.EyeRadius));
+        Panel shelf = back.At(z: 0.003f);
         shelf.At(y: 0.024f).Pickup("coin1", eye, area: "coin1Pickup", 0.07f, 0.054f);
         shelf.At(y: -0.03f).Pickup("coin2Pickup", eye, area: "secretCoin", 0.07f, 0.054f);
     }
+
+    /// <summary>A little shelf out of a niche's back wall, for a disc of that radius to stand on.</summary>
+    Shape Ledge(float radius) =>
+        Shape.Box(radius * 1.6f, 0.003f, 0.012f, bevel: 0.001f).At(0, -radius - 0.0015f, 0.006f).In(Style.Structure);
 }

@@ -128,14 +128,17 @@ public sealed partial class Cage9
         return stand.At(y: top);
     }
 
-    /// <summary>A place for a cube, which stands proud of the area so that it can be taken back.</summary>
+    /// <summary>
+    /// A place for a cube, which stands proud of the area so that it can be taken back. It is a dark socket with a low
+    /// lip and the cube's sign drawn in its floor, so that nobody takes it for a button.
+    /// </summary>
     void Seat(Panel spot, string place, string anchor)
     {
         Outline seat = Outline.Rect(CubeSide + 0.003f, CubeSide + 0.003f);
         spot.Add(
-            Shape.Sheet(seat).At(z: Fittings.Film).In(Style.Enamel)
-                + Shape.Sheet(stone.Scaled(0.022f)).At(z: 2 * Fittings.Film).In(Style.Trim)
-                + Style.Bezel(seat, width: 0.004f, height: 0.004f)
+            Shape.Sheet(seat).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Sheet(stone.Scaled(0.024f)).At(z: 2 * Fittings.Film).In(Style.Trim)
+                + Style.Bezel(seat, width: 0.0025f, height: 0.0015f)
         );
         spot.Area(place, RingPitch, RingPitch - 0.002f, depth: 0.004f);
         spot.At(z: 0.004f).Put(anchor);

@@ -37,7 +37,7 @@ public sealed partial class Cage9() : OwlCage(9, LevelBase9.Paths, body, Green)
         AshPit(Face(3));
         BackBox(bearing: 180);
         GemCupboard(Face(4));
-        Face(5).Plate(0.2f, 0.172f).WheelDoor("doorGem2", Axis.Back).At(z: -0.005f).Gem(2);
+        Inlaid(Face(5), Emblems.Hourglass);
         Bars(bearing: 228, height: 0.72f)
             .Shrine(null, 0.125f, 0.205f, depth: 0.03f)
             .CloseUp("keyBoxZoom", "camKeyBox", 0.17f, 0.26f, above: 4)
@@ -112,7 +112,7 @@ public sealed partial class Cage9() : OwlCage(9, LevelBase9.Paths, body, Green)
         const float Radius = 0.05f,
             Height = 0.07f,
             Apothem = 0.034f;
-        Panel plate = face.CloseUp("cube1Zoom", "camCube1", 0.28f, 0.2f, above: 8).Plate(0.275f, 0.21f);
+        Panel plate = face.CloseUp("cube1Zoom", "camCube1", 0.31f, 0.2f, above: 8).Plate(0.275f, 0.21f);
         CubeCupboard(plate.At(0.068f), 1, Towards.Down);
         Panel window = plate.At(-0.048f);
         window.Recess(Outline.Rect(0.1f, Height + 0.004f, 0.002f), depth: 0.08f, lining: Finish.Soot);
@@ -134,15 +134,18 @@ public sealed partial class Cage9() : OwlCage(9, LevelBase9.Paths, body, Green)
         CubeCupboard(face.Plate(0.15f, 0.15f), 2, Towards.Down);
     }
 
+    /// <summary>Two gems behind their doors, side by side in one close-up: a double door, and a half drum to roll round.</summary>
     void GemCupboard(Panel face)
     {
-        Outline doorway = Outline.Rect(0.13f, 0.12f, 0.004f),
-            leaf = Outline.Rect(0.0645f, 0.12f, 0.004f);
-        face.Flourished().Rosettes(0.105f, radius: 0.02f).CloseUp("gem3Zoom", "camGem3", 0.26f, 0.2f);
-        face.Recess(doorway, bezel: 0.003f).At(z: 0.016f).Gem(3);
+        Outline doorway = Outline.Rect(0.12f, 0.12f, 0.004f),
+            leaf = Outline.Rect(0.0595f, 0.12f, 0.004f);
+        face.Flourished().CloseUp("gem3Zoom", "camGem3", 0.4f, 0.2f);
+        Panel cupboard = face.At(-0.068f);
+        cupboard.Recess(doorway, bezel: 0.003f).At(z: 0.016f).Gem(3);
         Shape emblem = Style.Relief(Emblems.Jewel.Fit(0.024f).At(y: 0.03f));
-        face.At(-0.0325f).HingedDoor("gem3Door_1", leaf, Towards.Left, axis: Axis.Back, emblem: emblem);
-        face.At(0.0325f).HingedDoor("gem3Door_2", leaf, Towards.Right, axis: Axis.Forward, emblem: emblem);
+        cupboard.At(-0.03f).HingedDoor("gem3Door_1", leaf, Towards.Left, axis: Axis.Back, emblem: emblem);
+        cupboard.At(0.03f).HingedDoor("gem3Door_2", leaf, Towards.Right, axis: Axis.Forward, emblem: emblem);
+        face.At(0.078f).WheelDoor("doorGem2", Axis.Back, radius: 0.045f, height: 0.11f).At(z: -0.005f).Gem(2);
     }
 
     /// <summary>An enamelled board that turns head over heels; gives its two sides, each upright when it is in front.</summary>

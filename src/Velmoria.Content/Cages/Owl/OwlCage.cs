@@ -16,6 +16,11 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body, uint ena
             Enamel = Finish.Enamel(enamel).Tinted(1.5f),
             Panelling = CageStyle.Starred(body.Metal, enamel),
             Lining = Finish.Matte(enamel).Tinted(0.8f),
+            // Inlaid flat, so that no rosette looks like a knob to press.
+            Rosette = radius =>
+                Shape
+                    .Slab(Motifs.Flower(radius) + Outline.Circle(radius).Rim(radius * 0.08f), 0.0006f, bevel: 0.0002f)
+                    .In(body.Metal.Tinted(0.7f)),
         },
         body.Tiers
     )

@@ -50,7 +50,17 @@ public sealed partial class Cage1() : PhoenixCage(1, LevelBase1.Paths, body)
 
     static Finish Paint(int pair) => Finish.Enamel(pairs[pair].Colour);
 
-    /// <summary>Beside a keyhole, the mark on the bow of the key that fits it.</summary>
-    static Shape KeyMark(int which) =>
-        Shape.Slab(pairs[which + 1].Mark.Scaled(0.008f), 0.0015f, bevel: 0.0005f).In(Paint(which + 1));
+    /// <summary>
+    /// Beside a keyhole, the mark on the bow of the key that fits it, printed on a small ivory label so that it reads
+    /// as a sign rather than a loose chip of enamel.
+    /// </summary>
+    static Shape KeyMark(int which)
+    {
+        const float Radius = 0.012f,
+            Depth = 0.001f;
+        Outline label = Outline.Circle(Radius);
+        return Shape.Slab(label, Depth).In(Finish.Enamel(0xeadfc4))
+            + Shape.Sheet(label.Rim(0.0012f)).At(z: Depth + Fittings.Film).In(Finish.Enamel(0x5a3a18))
+            + Shape.Sheet(pairs[which + 1].Mark.Scaled(0.013f)).At(z: Depth + 2 * Fittings.Film).In(Paint(which + 1));
+    }
 }

@@ -30,8 +30,8 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
 
     protected static Motion HalfTurn { get; } = Motion.Turn(Towards.Up, 180).Eased().Taking(2);
 
-    protected const float CaseWidth = 0.26f;
-    protected const float CaseHeight = 0.3f;
+    const float CaseWidth = 0.26f;
+    const float CaseHeight = 0.3f;
 
     /// <summary>A turning case before a bay, between two stays from the bars, with the close-up of both its sides.</summary>
     protected (Panel Front, Panel Back) HungCase(Panel bay, string name, string zoom, string camera)
@@ -66,14 +66,14 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
         return (front, back);
     }
 
-    /// <summary>An unseen screen across this spot, so that no press reaches what lies behind it.</summary>
-    protected void Screen(Panel at, float width, float height)
+    /// <summary>An unseen screen across this spot, so that no press reaches what lies behind it, or within it.</summary>
+    protected void Screen(Panel at, float width, float height, float depth = 0.004f)
     {
         Part core = this["insideCol"];
         core.Touch(
             from x in new[] { -width / 2, width / 2 }
             from y in new[] { -height / 2, height / 2 }
-            from z in new[] { -0.002f, 0.002f }
+            from z in new[] { -depth / 2, depth / 2 }
             select at.At(x, y, z).Pose.SeenFrom(core.Pose).Position
         );
     }

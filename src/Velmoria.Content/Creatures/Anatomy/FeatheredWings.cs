@@ -5,6 +5,12 @@ namespace Velmoria.Content.Creatures;
 /// <summary>A pair of bird's wings, folded and spread. The feathers' sizes are those they have when folded.</summary>
 sealed record FeatheredWings(Feather Flight, Feather Covert, Feather Shoulder, Feather Lining)
 {
+    /// <summary>How far the open wing's arm bows forward and its hand sweeps back, as a share of the span.</summary>
+    public float Bow { get; init; }
+
+    /// <summary>Small feathers that lap over the open wing's leading edge, so that it shows no bare bone.</summary>
+    public Feather? Edge { get; init; }
+
     /// <param name="folded">The folded wing's bulk, from its bend to its tip.</param>
     /// <param name="root">Where the open wing joins the body, and <paramref name="span"/> its length.</param>
     public Limb[] On(Form folded, Vector3 root, float span) =>
@@ -36,16 +42,17 @@ sealed record FeatheredWings(Feather Flight, Feather Covert, Feather Shoulder, F
 
     Limb Open(float span)
     {
-        Vector3 wrist = new Vector3(0.38f, 0, 0.08f) * span;
-        Vector3 hand = new Vector3(0.2f, 0, 0.01f) * span;
+        Vector3 wrist = new Vector3(0.38f, 0, 0.08f + Bow) * span;
+        Vector3 hand = new Vector3(0.2f, 0, 0.01f - 1.5f * Bow) * span;
         Shape inner = Section(
-            span,
-            wrist,
-            8,
-            sweep: (-14, 4),
-            Curve.Straight((0, 0.38f), (1, 0.45f)),
-            thickness: (0.045f, 0.03f)
-        );
+                span,
+                wrist,
+                8,
+                sweep: (-14, 4),
+                Curve.Straight((0, 0.38f), (1, 0.45f)),
+                thickness: (0.045f, 0.03f)
+            )
+            .Bent(p => p with { Z = p.Z + Bow * span * 0.6f * MathF.Sin(MathF.PI * Math.Clamp(p.X / wrist.X, 0, 1)) });
         Shape outer = Section(
             span,
             hand,
@@ -76,7 +83,7 @@ sealed record FeatheredWings(Feather Flight, Feather Covert, Feather Shoulder, F
         (float Root, float End) thickness
     )
     {
-        Shape Row(Feather feather, int number, float reach, float width, float height) =>
+        Shape Row(Feather feather, int number, float reach, float width, float height, float ahead = 0) =>
             Shape.Each(
                 number,
                 i =>
@@ -89,7 +96,7 @@ sealed record FeatheredWings(Feather Flight, Feather Covert, Feather Shoulder, F
                     return feather
                         .Sized(span * lengths.At(t) * reach, span * width)
                         .At(
-                            bone * t + new Vector3(0, height * span, 0),
+                            bone * t + new Vector3(0, height * span, ahead * span),
                             new(aim.X, -0.5f * height / reach, aim.Y),
                             facing,
                             arch: 0.035f * side
@@ -102,6 +109,7 @@ sealed record FeatheredWings(Feather Flight, Feather Covert, Feather Shoulder, F
             + Row(lesser, count, 0.2f, 0.065f, 0.036f * side);
         float Girth(float t) => span * float.Lerp(thickness.Root, thickness.End, t);
         return Row(Flight, count, 1, 0.095f, 0)
+            + (Edge is { } edge ? Row(edge, 2 * count, 0.13f, 0.07f, 0.03f, ahead: 0.05f) : Shape.None)
             + Coverts(Covert, Shoulder, 1)
             + Coverts(Lining, Lining, -1)
             + (Shape.Tube([Vector3.Zero, bone], 1, Girth) + Shape.Ball(Girth(0) * 1.05f, sides: 6)).In(

@@ -17,10 +17,11 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
         (Clear + 0.5f, -0.05f),
         (Away - 0.2f, -0.07f),
         (4.2f, -0.5f),
-        (4.8f, -0.93f),
-        (5.3f, -1),
-        (6.1f, -1.04f),
-        (Seconds + 0.5f, -1.3f)
+        (4.5f, -0.7f),
+        (4.8f, -0.8f),
+        (5.3f, -0.88f),
+        (6.1f, -0.9f),
+        (Seconds + 0.5f, -1.1f)
     );
     static readonly Curve height = Curve.Smooth(
         (Leap, 0),
@@ -62,7 +63,11 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
         rig.Show(posture, ease: 0.1f + 0.9f * Scalar.SmoothStep(0.3f, 0.8f, time));
 
         Node flier = rig.Node;
-        flier.LocalPosition = new(sideways.At(time), height.At(time) - 0.014f * posture.Stroke(0.1f), forward.At(time));
+        flier.LocalPosition = new(
+            creature.Berth * sideways.At(time),
+            height.At(time) - 0.014f * posture.Stroke(0.1f),
+            forward.At(time)
+        );
         flier.LocalRotation = Quaternion.Euler(0, heading.At(time), bank.At(time));
         flier.Active = Enabled = time < Seconds;
         if (flier.Active)
@@ -82,7 +87,9 @@ sealed class Departure(Creature creature, Bird bird, Rig rig) : Behaviour
             Swell = eager,
             Gape = cry,
             Flight = Scalar.SmoothStep(Leap - 0.25f, Leap + 0.5f, time) - 0.5f * hover,
-            Spread = Scalar.SmoothStep(Clear, Clear + 0.35f, time),
+            // Half tucked as it sweeps past the cage's side, so that it may pass nearer and show more of itself
+            // at the edge of the picture.
+            Spread = Scalar.SmoothStep(Clear, Clear + 0.35f, time) - 0.5f * Idle.Hold(time, 4.4f, 5.3f, 0.3f),
             Flare = hover,
             Beats = Beats(time),
             Effort = 1 - 0.55f * Idle.Hold(time, 4.2f, 5.2f, 0.4f),

@@ -24,6 +24,7 @@ static class Crow
         {
             Idles = Idle.Repertoire(reach: 48, quickness: 1.8f),
             BeatsPerSecond = 2.9f,
+            Berth = 1.3f,
 
             Wake = new(0.9f, 0.7f, 2),
         };
@@ -43,7 +44,11 @@ static class Crow
             glossy.Sized(200, 40).Fan(7, 24, rump, aim, Vector3.UnitY)
             + plain.Sized(105, 32).Fan(5, 24, rump + new Vector3(0, 12, -4), aim, Vector3.UnitY);
         var tail = new Limb("Tail", Role.Tail, rump, quills) { Share = 0.6f, Flying = Limb.Pitch(38) };
-        var wings = new FeatheredWings(glossy.Sized(185, 32), glossy.Sized(74, 29), glossy.Sized(42, 25), plain);
+        var wings = new FeatheredWings(glossy.Sized(185, 32), glossy.Sized(74, 29), glossy.Sized(42, 25), plain)
+        {
+            Bow = 0.04f,
+            Edge = plain,
+        };
         Form folded = Form.Egg(new(58, 256, 42), new(34, 88, -128), 30, 52, taper: 0.25f);
         return new(
             "Body",

@@ -68,7 +68,15 @@ public sealed partial record CrowBody
             )
                 + Gothic.Pinnacle(0.05f, 0.17f, Metal).At(y: 1.455f)
                 + Gothic.Spike(0.09f).At(rib[11]).Ring(6).In(Metal),
-            SteepleStyle.Belfry => Turret(Shape.None)
+            // Louvres in the openings, and a bell of the body's own metal behind them: seen, but not to be rung.
+            SteepleStyle.Belfry => Turret(
+                Shape
+                    .Slab(Outline.Rect(0.068f, 0.014f), 0.0025f, bevel: 0.0006f)
+                    .Tipped(-40)
+                    .Row(6, 0, 0.013f)
+                    .At(y: -0.047f)
+                    .In(Metal)
+            )
                 + Shape
                     .Lathe(
                         [
@@ -83,7 +91,7 @@ public sealed partial record CrowBody
                         14
                     )
                     .At(y: TurretFloor + 0.018f)
-                    .In(Finish.Brass),
+                    .In(Metal),
             _ => Turret(
                 Shape.Sheet(Outline.Rect(0.09f, 0.11f)).In(Gothic.StainedGlass(Glass.Accent) with { SelfLight = 4 })
             ),

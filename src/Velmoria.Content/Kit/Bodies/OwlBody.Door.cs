@@ -38,6 +38,15 @@ public sealed partial record OwlBody
                     back: true
                 ) + Shape.Stud(0.0028f).At(z: 0.004f);
             Shape pull = Shape.Ball(0.008f) + Shape.Torus(0.016f, 0.003f).At(0, -0.017f, 0.004f);
+            // The case of the lock's works, on the inside, where the open door shows it. It is of wood, since a flat
+            // metal back faces the moonlight when the door stands open and shines as a blank.
+            Shape lockCase = (
+                Shape.Slab(Locks.Plate, 0.008f, bevel: 0.002f).In(Wood.Tinted(0.7f))
+                + Shape.Box(0.064f, 0.05f, 0.02f, bevel: 0.004f).In(Wood)
+                + Ornament.Screws(0.048f, 0.034f, 0.003f).At(z: 0.01f).In(Bright)
+            )
+                .Swung(180)
+                .At(y: LockHeight - DoorMiddle, z: -0.002f);
             Shape leaf =
                 (
                     Wirework(edge, 0.0058f)
@@ -45,7 +54,9 @@ public sealed partial record OwlBody
                     + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)
                 ).In(Bright.Tinted(0.66f))
                 + (Wirework(window, 0.0046f) + (foot + spandrel).Paired()).In(Metal)
-                + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
+                // No glass between the lock and its case, which would wash them out when the door stands open.
+                + Shape.Sheet(window - Locks.Plate.At(0, LockHeight - DoorMiddle), cell: 0.05f).In(Finish.Glass)
+                + lockCase;
             return (
                 leaf.Wrapped(Radius)
                 + RoundBody.Knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)

@@ -32,7 +32,9 @@ public sealed partial record OwlBody
     public static BodyFace Crest { get; } = new(0, Radius + 0.024f, BarsTop + 0.052f, new(0.22f, 0.07f));
 
     /// <summary>The foot of the door, for a lock that swings with it.</summary>
-    public static BodyFace Lock { get; } = new(0, Radius + 0.01f, CageSpace.DoorBottom + 0.045f, new(0.09f));
+    public static BodyFace Lock { get; } = new(0, Radius + 0.01f, LockHeight, new(0.09f));
+
+    const float LockHeight = CageSpace.DoorBottom + 0.045f;
 
     /// <summary>
     /// All that never moves. The openings of each face are asked for only when the plinth is first drawn; whoever cuts

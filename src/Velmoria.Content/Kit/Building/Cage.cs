@@ -17,7 +17,7 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
     public CageStyle Style { get; } = style;
 
     /// <summary>On the floor under the cage, facing the way its door does.</summary>
-    public Panel Centre => new(this, Has(MainCage) ? MainCage : parts.First(part => !IsHolder(part)).Name);
+    public Panel Centre => new(this, Footing.Name);
 
     /// <summary>The listed nodes that the description has neither put anywhere nor called spare.</summary>
     public IEnumerable<string> Unplaced => listed.Values.Where(part => !part.IsPlaced).Select(part => part.Name);
@@ -26,6 +26,9 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
     [System.Runtime.CompilerServices.IndexerName("Parts")]
     public Part this[string name] =>
         listed.GetValueOrDefault(name) ?? throw new ArgumentException($"Level{Number} lists no \"{name}\".");
+
+    /// <summary>The part that the body stands on.</summary>
+    Part Footing => Has(MainCage) ? this[MainCage] : parts.First(part => !IsHolder(part));
 
     public bool Has(string name) => listed.ContainsKey(name);
 
@@ -40,6 +43,7 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
     {
         ReadPaths();
         Describe();
+        Footing.Budget = TriangleBudget.Body;
         if (Unplaced.Any())
             Log.Warning($"Level{Number} gives no place to {string.Join(", ", Unplaced)}.");
         var root = new Node($"Cage_{Number}");

@@ -6,6 +6,7 @@ public sealed partial class Part
     internal Node MakeNode(Node parent)
     {
         var node = new Node(NodeName, parent);
+        node.Add(new TriangleBudget(Budget));
         AnimationSystem.animateTransform(node, Key(clips.FirstOrDefault()?.At(Pose.Origin, 0) ?? Pose.Origin, 0));
         if (shapes.Count > 0)
         {

@@ -31,6 +31,9 @@ public sealed partial class Part
     internal Part? Parent { get; }
     internal bool IsPlaced => place != null;
 
+    /// <summary>The triangles that the part and its fittings may take: see <see cref="TriangleBudget"/>.</summary>
+    internal int Budget { get; set; } = TriangleBudget.Part;
+
     /// <summary>Its tag says that it is pressed itself, or stops a press.</summary>
     internal bool IsSolid => NodeName.Contains("#collision");
     internal Pose Pose => place?.Pose ?? Parent?.Pose ?? Pose.Origin;

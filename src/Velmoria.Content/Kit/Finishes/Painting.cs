@@ -46,10 +46,10 @@ public sealed class Painting(SKCanvas canvas)
         return this;
     }
 
-    /// <summary>Paints something out of focus.</summary>
+    /// <summary>Paints something out of focus. The blur runs on over each edge from the other, as round a drum.</summary>
     public Painting Softened(float blur, Action<Painting> paint)
     {
-        using SKImageFilter filter = SKImageFilter.CreateBlur(blur, blur);
+        using SKImageFilter filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Repeat);
         using var layer = new SKPaint { ImageFilter = filter };
         Canvas.SaveLayer(layer);
         paint(this);

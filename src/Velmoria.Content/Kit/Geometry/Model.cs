@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmoria.Content.Kit;
 
 public static class Models
@@ -11,21 +13,35 @@ public static class Models
         return renderer;
     }
 
+    /// <summary>Whether a mesh was made of a <see cref="Shape.Pressable"/> shape.</summary>
+    public static bool LooksPressable(Mesh mesh) => Model.Pressable.TryGetValue(mesh, out _);
+
     /// <summary>A new child that draws a shape.</summary>
     public static Node Show(this Node parent, string name, Shape shape) => new Node(name, parent).Show(shape).Node;
 }
 
-/// <summary>A shape as a node draws it: one mesh for each material, in the order they were first used.</summary>
+/// <summary>
+/// A shape as a node draws it: one mesh for each material, in the order they were first used, and the pressable pieces
+/// apart from the rest.
+/// </summary>
 sealed class Model
 {
+    internal static readonly ConditionalWeakTable<Mesh, object> Pressable = [];
+
     public Model(Piece[] pieces)
     {
         Piece[][] groups =
         [
-            .. pieces.Where(piece => !piece.OnlyShades).GroupBy(MaterialOf).Select(group => group.ToArray()),
+            .. pieces
+                .Where(piece => !piece.OnlyShades)
+                .GroupBy(piece => (MaterialOf(piece), piece.Pressable))
+                .Select(group => group.ToArray()),
         ];
         var made = new Lazy<MeshData[]>(() => Make(groups, pieces.Where(piece => piece.OnlyShades)));
         Draws = [.. groups.Select((group, i) => (new Mesh(() => made.Value[i]), MaterialOf(group[0])))];
+        foreach (((Mesh mesh, _), Piece[] group) in Draws.Zip(groups))
+            if (group[0].Pressable)
+                Pressable.Add(mesh, group);
     }
 
     public (Mesh Mesh, Material Material)[] Draws { get; }

@@ -61,6 +61,12 @@ public sealed partial class Shape
 
     public Shape Tinted(float brightness) => Tinted(new Vector3(brightness));
 
+    /// <summary>
+    /// Says that this is drawn as something to press, turn or take, such as a knob or a gem, so that a check can ask
+    /// whether a press on it reaches a mechanism.
+    /// </summary>
+    public Shape Pressable() => new(pieces.Select(piece => piece with { Pressable = true }));
+
     /// <summary>Darkens the hollows beside a neighbour that another node draws.</summary>
     public Shape ShadedBy(Shape neighbour) =>
         new(pieces.Concat(neighbour.pieces.Select(piece => piece with { OnlyShades = true })));
@@ -69,7 +75,7 @@ public sealed partial class Shape
 }
 
 /// <summary>Triangles of one finish. <see cref="Make"/> gives a fresh patch each time, which the caller may change.</summary>
-sealed record Piece(Func<Patch> Make, Finish? Finish = null, bool OnlyShades = false)
+sealed record Piece(Func<Patch> Make, Finish? Finish = null, bool OnlyShades = false, bool Pressable = false)
 {
     public Piece Then(Func<Patch, Patch> change) => this with { Make = () => change(Make()) };
 }

@@ -9,7 +9,11 @@ public static partial class ItemModels
 
     /// <summary>Gem 0, 1 or 2: they differ in cut as well as in colour.</summary>
     public static Shape Gem(int index, float radius = 0.026f) =>
-        Shape.Gem(gems[index].Sides, radius).In(gems[index].Stone);
+        Shape.Gem(gems[index].Sides, radius).In(gems[index].Stone).Pressable();
+
+    /// <summary>That gem cut flat, to lie sunk in a setting: it reads as set fast, not as something to take.</summary>
+    public static Shape GemInlay(int index, float radius = 0.026f) =>
+        Shape.Slab(GemOutline(index, radius), radius * 0.09f, bevel: radius * 0.05f).In(gems[index].Stone);
 
     /// <summary>The outline of that gem's girdle, for its socket.</summary>
     public static Outline GemOutline(int index, float radius = 0.026f) => Outline.Polygon(gems[index].Sides, radius);

@@ -44,7 +44,9 @@ public static class Fittings
                     .At(z: 0.009f + Film)
                     .In(style.Trim.Tinted(0.3f))
                 + rib.Row((int)((width - 0.004f) / 0.005f), 0.005f).At(z: 0.0095f)
-            ).In(style.Handle);
+            )
+                .In(style.Handle)
+                .Pressable();
         }
 
         /// <summary>A turned knob on a neck, as tall as it is wide.</summary>
@@ -56,7 +58,8 @@ public static class Fittings
                     (radius * 0.4f, radius * 0.4f),
                     .. Shape.Round(0, radius * 1.25f, radius, -55, 90, steps: 7),
                 ])
-                .In(style.Handle);
+                .In(style.Handle)
+                .Pressable();
 
         /// <summary>An index mark whose tip is at the origin, pointing down.</summary>
         public Shape Index(float size = 0.016f) => Ornament.Pointer(size).In(style.Handle);

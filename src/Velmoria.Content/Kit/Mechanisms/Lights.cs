@@ -1,9 +1,34 @@
+using SkiaSharp;
+using Velmoria.Content.Screens;
 using Velmoria.Content.Sounds;
 
 namespace Velmoria.Content.Kit;
 
 public static class Lights
 {
+    /// <summary>A soft tongue of fire, white so that each flame takes its own colour.</summary>
+    static readonly Texture tongue = Texture.Paint(
+        64,
+        64,
+        canvas =>
+        {
+            using var outline = new SKPathBuilder();
+            outline.MoveTo(35, 0);
+            outline.CubicTo(37, 14, 47, 26, 46, 42);
+            outline.CubicTo(45, 56, 40, 63, 32, 63);
+            outline.CubicTo(24, 63, 18, 56, 18, 45);
+            outline.CubicTo(18, 33, 27, 27, 29, 17);
+            outline.CubicTo(30, 10, 33, 6, 35, 0);
+            using SKPath flame = outline.Detach();
+            // Faint at the point, hottest low down, and fading again at the foot so that tongues run together.
+            float[] strength = [0.05f, 0.3f, 0.65f, 0.95f, 1, 0.4f, 0];
+            using var soft = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(2.5f, 2.5f) };
+            canvas.SaveLayer(soft);
+            canvas.Daub(flame, Brushwork.Downward(new(0, 0, 64, 64), [.. strength.Select(a => Color.White.Sk(a))]));
+            canvas.Restore();
+        }
+    );
+
     extension(Panel panel)
     {
         /// <summary>A bull's-eye in a bezel, for a script that lights it by <c>animateMaterialTo</c>.</summary>
@@ -27,22 +52,24 @@ public static class Lights
         /// <summary>Flames over that extent, for the script to start and stop; they burn for the length of its clip.</summary>
         public Part Flames(string name, float width, float height, float seconds = 2) =>
             panel
-                .At(z: 0.012f) // Clear of what burns, which would cut them off.
+                .At(y: -height / 4, z: 0.012f) // Low, to lick upwards; and clear of what burns, which would cut them off.
                 .Put(name)
                 .Moves(Motion.Wait(seconds))
                 .Sounds(Mechanism.Fire)
                 .Sparkling(() =>
                     new()
                     {
-                        Color = new(3, 1.3f, 0.25f),
-                        EndColor = new(1.2f, 0.12f, 0.02f),
-                        SizeOverLife = Curve.Straight((0, 0.6f), (0.3f, 1), (1, 0.2f)),
-                        Rate = 60 + 12000 * width * height,
-                        Lifetime = 0.7f,
-                        Size = 0.028f,
-                        Extent = new(width / 2, height / 2, 0.006f),
-                        Scatter = 0.02f,
-                        Drift = Vector3.Up * 0.09f,
+                        Picture = tongue,
+                        Color = new(1.25f, 0.45f, 0.08f),
+                        EndColor = new(0.7f, 0.06f, 0.01f),
+                        // Each tongue leaps up and thins away to its point.
+                        SizeOverLife = Curve.Straight((0, 0.6f), (0.25f, 1), (1, 0.4f)),
+                        Rate = 30 + 3000 * width * height,
+                        Lifetime = 0.65f,
+                        Size = 0.07f,
+                        Extent = new(width / 2, height / 4, 0.006f),
+                        Scatter = 0.012f,
+                        Drift = Vector3.Up * 0.15f,
                     }
                 );
     }

@@ -14,11 +14,15 @@ public static class Locks
     /// <summary>How far the middle of the key stands out of the lock.</summary>
     const float KeyProud = 0.022f;
 
+    /// <summary>The outline of the lock's escutcheon.</summary>
+    public static Outline Plate { get; } =
+        Outline.Star(4, 0.066f, 0.052f).Rounded(0.006f) + Outline.Scalloped(8, 0.054f, 0.006f);
+
     /// <summary>The cage's lock, with the key that slides in (clip 0) and turns (clip 1). </summary>
     public static void Lock(this Panel panel, Shape key, string name)
     {
         (Cage cage, CageStyle style) = (panel.Cage, panel.Style);
-        Outline plate = Outline.Star(4, 0.066f, 0.052f).Rounded(0.006f) + Outline.Scalloped(8, 0.054f, 0.006f);
+        Outline plate = Plate;
         panel.Add(
             Shape.Slab(plate, 0.005f, bevel: 0.002f, back: true).In(style.Structure)
                 + Shape.Beading(plate.Grown(-0.005f), 0.0012f).At(z: 0.005f).In(style.Handle)

@@ -59,15 +59,16 @@ public static class Treasures
             {
                 Panel setting = panel.At((number - 2) * spacing, number == 2 ? rise : 0);
                 Outline seat = Cut(number).Scaled(Radius + 0.002f);
+                // The rim is of the bodywork and stands higher than the stone, which lies flat in it like a lamp.
                 setting.Add(
                     Shape.Slab(seat, 0.002f).In(panel.Style.Enamel.Tinted(0.55f))
                         + Shape.Beading(seat.Scaled(0.45f), 0.001f).At(z: 0.002f).In(panel.Style.Trim)
-                        + Shape.Beading(seat, 0.0028f).At(z: 0.003f).In(panel.Style.Handle)
+                        + Shape.Beading(seat, 0.0028f).At(z: 0.003f).In(panel.Style.Structure)
                 );
                 setting
-                    .At(z: 0.006f)
+                    .At(z: 0.002f)
                     .Put($"gem{number}Placed")
-                    .Shows(ItemModels.Gem(number - 1, Radius))
+                    .Shows(ItemModels.GemInlay(number - 1, Radius * 0.94f))
                     .Moves(Motion.From(Motion.Slide(Towards.Out, 0.025f)).Eased())
                     .Sparkling(() => Sparkles.Shower());
             }

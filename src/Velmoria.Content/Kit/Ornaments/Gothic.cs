@@ -51,22 +51,28 @@ public static class Gothic
         return Outline.Polygon([new(-0.0001f, -height / 2), new(width / 2, -height / 2), .. side]).Paired();
     }
 
-    /// <summary>A running row of quatrefoils, with a pair of darts between each and the next.</summary>
+    /// <summary>
+    /// A running row of quatrefoils, each with a boss in its eye so that it reads as carving and not as a hole, and a
+    /// pair of darts between each and the next.
+    /// </summary>
     public static Outline Frieze(float length, float height)
     {
         int count = Math.Max(1, (int)(length / height / 1.15f));
         float step = length / count;
         Outline darts = Outline.Polygon(4, height * 0.15f).Row(2, 0, height * 0.7f);
-        return (Foil(4, height / 2) - Foil(4, height * 0.27f)).Row(count, step) + darts.Row(count - 1, step);
+        Outline foil = Foil(4, height / 2) - Foil(4, height * 0.27f) + Foil(4, height * 0.15f);
+        return foil.Row(count, step) + darts.Row(count - 1, step);
     }
 
-    /// <summary>A quatrefoil in a moulded ring, over a dark ground.</summary>
+    /// <summary>
+    /// A quatrefoil traced in a low ring on a ground of the same metal: carved work, flat enough that nobody takes it
+    /// for a button or a hole.
+    /// </summary>
     public static Shape Rosette(float radius) =>
         (
-            Shape.Boss([(1, 0), (0.99f, 0.13f), (0.92f, 0.18f), (0.84f, 0.1f)], 20)
-            + Shape.Boss([(0.85f, 0.04f), (0, 0.04f)], 20).Tinted(0.06f)
-            + Shape.Slab(Outline.Circle(0.86f, 20) - Foil(4, 0.76f), 0.11f, bevel: 0.03f, cell: 2)
-            + Shape.Stud(0.17f, 6).At(z: 0.04f).Tinted(1.5f)
+            Shape.Boss([(1, 0), (0.97f, 0.05f), (0.89f, 0.06f), (0.86f, 0.03f)], 20)
+            + Shape.Boss([(0.86f, 0.03f), (0, 0.03f)], 20).Tinted(0.4f)
+            + Shape.Slab(Foil(4, 0.74f).Rim(0.08f), 0.025f, bevel: 0.01f, cell: 2).At(z: 0.03f)
         ).Scaled(radius);
 
     /// <summary>A curled leaf that grows up and to the right from the origin.</summary>

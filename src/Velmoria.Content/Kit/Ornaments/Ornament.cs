@@ -137,8 +137,10 @@ public static partial class Ornament
         Shape body =
             Shape.Boss([(0.8f, 0), (0.55f, 0.15f), (0.55f, 0.32f), (1, 0.42f)], 20)
             + Shape.Boss([(1, 0.8f), (0.88f, 0.88f), (0.7f, 0.84f), (0.6f, 0.9f), (0.35f, 0.98f), (0, 1)], 20);
-        return body.Scaled(radius, radius, height).In(metal)
-            + Shape.Boss([(radius, height * 0.42f), (radius, height * 0.8f)], 20).In(metal.Knurled());
+        return (
+            body.Scaled(radius, radius, height).In(metal)
+            + Shape.Boss([(radius, height * 0.42f), (radius, height * 0.8f)], 20).In(metal.Knurled())
+        ).Pressable();
     }
 
     /// <summary>An index mark in red enamel that points down, with its tip at the origin.</summary>

@@ -56,6 +56,77 @@ void main()
 #ifdef COMPOSE
 uniform sampler2D bloom;
 
+#ifdef EDGES
+vec4 at(ivec2 pixel)
+{
+    return texelFetch(source, clamp(pixel, ivec2(0), ivec2(size) - 1), 0);
+}
+
+float lumaAt(ivec2 pixel)
+{
+    return luma(at(pixel));
+}
+
+// A stair on an edge is made a ramp. The edge through the pixel is followed both ways until the pair of pixels that
+// straddles it changes; the nearer end says how much of the neighbour across the edge the pixel takes. A speck that
+// stands out from all its neighbours takes some of them, so that thin wires don't break into dashes.
+vec4 smoothed()
+{
+    ivec2 centre = ivec2(uv * size);
+    vec4 middle = at(centre);
+    float m = luma(middle);
+    float n = lumaAt(centre + ivec2(0, 1)), s = lumaAt(centre - ivec2(0, 1));
+    float e = lumaAt(centre + ivec2(1, 0)), w = lumaAt(centre - ivec2(1, 0));
+    float highest = max(max(m, max(n, s)), max(e, w)), lowest = min(min(m, min(n, s)), min(e, w));
+    float contrast = highest - lowest;
+    if (contrast < max(0.05, highest * 0.125))
+        return middle;
+    float ne = lumaAt(centre + ivec2(1, 1)), nw = lumaAt(centre + ivec2(-1, 1));
+    float se = lumaAt(centre + ivec2(1, -1)), sw = lumaAt(centre + ivec2(-1, -1));
+
+    float speck = clamp(abs((2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0 - m) / contrast, 0.0, 1.0);
+    speck = smoothstep(0.0, 1.0, speck);
+    speck *= speck * 0.75;
+
+    float acrossRows = 2.0 * abs(n + s - 2.0 * m) + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
+    float acrossColumns = 2.0 * abs(e + w - 2.0 * m) + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
+    bool level = acrossRows >= acrossColumns;
+    ivec2 across = level ? ivec2(0, 1) : ivec2(1, 0), along = level ? ivec2(1, 0) : ivec2(0, 1);
+    float ahead = level ? n : e, behind = level ? s : w;
+    if (abs(behind - m) > abs(ahead - m))
+    {
+        across = -across;
+        ahead = behind;
+    }
+    float edge = 0.5 * (m + ahead), enough = 0.25 * abs(ahead - m);
+
+    // Pairs of pixels that straddle the edge, 1, 2, 3, 5, 8 and 12 pixels out.
+    int forward = 0, backward = 0;
+    float forwardEnd = 0.0, backwardEnd = 0.0;
+    bool forwardDone = false, backwardDone = false;
+    for (int i = 1; i <= 6 && !(forwardDone && backwardDone); i++)
+    {
+        int step = i < 3 ? i : (i * i) / 3;
+        if (!forwardDone)
+        {
+            ivec2 pair = centre + along * step;
+            forwardEnd = 0.5 * (lumaAt(pair) + lumaAt(pair + across)) - edge;
+            forwardDone = abs(forwardEnd) >= enough;
+            forward = step;
+        }
+        if (!backwardDone)
+        {
+            ivec2 pair = centre - along * step;
+            backwardEnd = 0.5 * (lumaAt(pair) + lumaAt(pair + across)) - edge;
+            backwardDone = abs(backwardEnd) >= enough;
+            backward = step;
+        }
+    }
+    float nearer = float(min(forward, backward)), end = forward < backward ? forwardEnd : backwardEnd;
+    float ramp = (end < 0.0) != (m - edge < 0.0) ? 0.5 - nearer / float(forward + backward) : 0.0;
+    return mix(middle, at(centre + across), max(ramp, speck));
+}
+#else
 vec4 smoothed()
 {
     ivec2 at = ivec2(uv * size);
@@ -74,6 +145,7 @@ vec4 smoothed()
     return mix(middle, along, 0.5 * smoothstep(0.08, 0.35, edge));
 #endif
 }
+#endif
 
 void main()
 {

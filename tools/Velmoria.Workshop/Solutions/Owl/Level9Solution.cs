@@ -118,7 +118,7 @@ public sealed class Level9Solution : CageSolution
         {
             hand.Back();
             hand.TakeGem(gem1);
-            hand.Face(doorGem2);
+            hand.Visit(gem3Zoom);
             hand.Turn(doorGem2, to: 0.6f);
             hand.WaitForRest();
             hand.TakeGem(gem2);

@@ -1,0 +1,175 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage3
+{
+    static readonly Outline Pyramid = Outline.Polygon(3, 1).At(0, -0.2f),
+        Cube =
+            Outline.Polygon(6, 1)
+            - Outline.Join(
+                new[] { 270f, 150f, 30f }.Select(angle =>
+                    Outline.Stroke([Vector2.Zero, KitSpace.Polar(1, angle)], 0.09f)
+                )
+            ),
+        Ball = Outline.Circle(1),
+        Penta = Outline.Star(5, 1, 0.4f);
+
+    /// <summary>Where each square of the colour rings starts: the blues lie scattered over both rings.</summary>
+    static readonly (string Square, string Slot)[] RingStart =
+    [
+        ("RotatingColorButton_12", "RotatingColorEmpty_13"),
+        ("RotatingColorButton_01", "RotatingColorEmpty_09"),
+        ("RotatingColorButton_08", "MidColorEmpty_2"),
+        ("RotatingColorButton_03", "RotatingColorEmpty_05"),
+        ("RotatingColorButton_10", "RotatingColorEmpty_02"),
+        ("RotatingColorButton_11", "RotatingColorEmpty_11"),
+        ("RotatingColorButton_07", "RotatingColorEmpty_12"),
+        ("RotatingColorButton_06", "RotatingColorEmpty_10"),
+        ("RotatingColorButton_04", "MidColorEmpty_1"),
+        ("RotatingColorButton_05", "MidColorEmpty_3"),
+        ("RotatingColorButton_09", "RotatingColorEmpty_03"),
+        ("RotatingColorButton_02", "RotatingColorEmpty_01"),
+        ("RotatingColorButton_13", "RotatingColorEmpty_04"),
+    ];
+
+    /// <summary>Blue figures are drawn in outline and red ones solid, so that colour is not the only difference.</summary>
+    static Outline Hollow(Outline figure, bool blue) => blue ? figure.Fit(1).Rim(0.07f) : figure.Fit(1);
+
+    static readonly Shape LeverModel =
+        Shape.Rod(Vector3.Zero, new(0, 0.05f, 0), 0.004f).In(Finish.Handle)
+        + Shape.Ball(0.009f).At(y: 0.055f).In(Finish.Enamel(0xc8281c))
+        + Shape.Disc(0.01f, 0.006f).In(Finish.Handle);
+
+    /// <summary>A red and a blue button of one shape, side by side in their own close-up.</summary>
+    void ShapePair(Panel face, string zoom, string camera, string red, string blue, Outline figure)
+    {
+        face.CloseUp(zoom, camera, 0.22f, 0.16f);
+        Panel plate = face.Plate(0.2f, 0.12f);
+        foreach ((string name, bool isBlue, float x) in new[] { (red, false, -0.045f), (blue, true, 0.045f) })
+        {
+            Panel at = plate.At(x, 0, 0.002f);
+            at.Add(Style.Bezel(Outline.Circle(0.024f), width: 0.006f));
+            at.Put(name)
+                .Shows(
+                    Shape.Disc(0.022f, 0.011f, bevel: 0.002f).In(isBlue ? Blue : Red)
+                        + Shape.Sheet(Hollow(figure, isBlue).Fit(0.026f)).At(z: 0.011f + Fittings.Film).In(Finish.Ivory)
+                )
+                .TouchRound(0.024f, depth: 0.02f)
+                .Moves(Motion.Slide(Kit.Towards.In, 0.008f).Taking(0.25f))
+                .Sounds(Mechanism.Button);
+        }
+    }
+
+    /// <summary>A pedal slides down its slot, and the door over the third gem rises with it.</summary>
+    void FootGem(Panel face)
+    {
+        face.CloseUp("gem3Zoom", "camGem3", 0.24f, 0.22f);
+        Panel plate = face.Plate(0.22f, 0.2f);
+        Panel niche = plate.At(0.04f, 0.02f);
+        Outline window = Outline.Arch(0.06f, 0.08f);
+        niche.Recess(window, depth: 0.03f, bezel: 0.003f).At(z: 0.016f).Gem(3);
+        niche
+            .At(z: 0.004f)
+            .Put("gem3Door")
+            .Shows(Style.Leaf(window.Grown(0.002f)))
+            .Moves(Motion.Slide(Kit.Towards.Up, 0.085f).Taking(1))
+            .Sounds(Mechanism.SlidingDoor);
+        plate
+            .At(0.04f, 0.073f, 0.002f)
+            .Add(
+                Shape.Slab(Outline.Rect(0.08f, 0.05f, 0.004f), 0.012f).In(Style.Board)
+                    + Shape.Beading(Outline.Rect(0.074f, 0.044f, 0.003f), 0.0015f).At(z: 0.012f).In(Style.Handle)
+            );
+        plate.At(-0.065f, 0).Turned(-90).Slider("gem3Foot", "gem3FootClick", Kit.Towards.Right * 0.12f, stops: 2);
+    }
+
+    /// <summary>
+    /// Two wheels of eight signs. The lever, set in its socket, raises a plate between them that points to the sign
+    /// each must show; set so, they free the key.
+    /// </summary>
+    void WheelBox(Panel bay)
+    {
+        Panel front = bay.Shrine(null, 0.26f, 0.36f).At(z: 0.002f);
+        front.Put("Plane");
+        Panel box = front.On("Plane");
+        box.CloseUp("p3Zoom", "camP3", 0.28f, 0.36f);
+        Outline[] top =
+        [
+            Emblems.Sun,
+            Emblems.Moon,
+            Emblems.Star,
+            Emblems.Cloud,
+            Emblems.Drop,
+            Emblems.Crown,
+            Emblems.Flame,
+            Emblems.Bell,
+        ];
+        Outline[] bottom =
+        [
+            Emblems.Key,
+            Emblems.Heart,
+            Emblems.Anchor,
+            Emblems.Shield,
+            Emblems.Goblet,
+            Emblems.Book,
+            Emblems.Eye,
+            Emblems.Hourglass,
+        ];
+        box.At(0.03f, 0.1f).Wheel("rotationTop", "rotationTopArea", Axis.Forward, top, radius: 0.04f, width: 0.05f);
+        box.At(0.03f, -0.04f)
+            .Wheel("rotationBot", "rotationBotArea", Axis.Forward, bottom, radius: 0.04f, width: 0.05f);
+
+        // The plate lies flat until the lever raises it; then it stands between the wheels with their signs.
+        Panel hinge = box.At(0.03f, 0.013f, 0.03f);
+        Shape plate =
+            Shape.Slab(Outline.Rect(0.07f, 0.034f, 0.004f).At(0, 0.017f), 0.003f).In(Style.Face)
+            + Style
+                .Print(
+                    Emblems.Flame.Fit(0.013f).At(-0.01f, 0.025f)
+                        + Motifs.Arrow(0.009f).Turned(90).At(0.014f, 0.025f)
+                        + Emblems.Eye.Fit(0.013f).At(-0.01f, 0.009f)
+                        + Motifs.Arrow(0.009f).Turned(-90).At(0.014f, 0.009f)
+                )
+                .At(z: 0.003f);
+        hinge
+            .Put("rotationMid")
+            .Shows(plate)
+            .Moves(Motion.From(Motion.Turn(Kit.Towards.Right, -90)).Eased().Taking(1))
+            .Sounds(Mechanism.Slider);
+
+        Panel keyNiche = box.At(0.03f, -0.125f);
+        keyNiche
+            .Recess(Outline.Rect(0.1f, 0.04f, 0.004f), depth: 0.02f, bezel: 0.003f)
+            .At(z: 0.006f)
+            .Pickup(
+                "KeyPickup",
+                ItemModels.Key(length: 0.075f).Turned(90),
+                "KeyPickupArea",
+                width: 0.09f,
+                height: 0.035f
+            );
+
+        LeverDoor(box.At(-0.075f, -0.06f));
+        Panel socket = box.At(-0.075f, 0.07f);
+        socket.Socket(
+            "leverPlaceZoom",
+            "leverPlaced",
+            LeverModel,
+            Outline.Circle(0.012f),
+            mark: Outline.Circle(0.005f)
+        );
+    }
+
+    /// <summary>A small door, shut until the shape buttons are pressed in the map's order, with the lever behind it.</summary>
+    void LeverDoor(Panel front)
+    {
+        Outline doorway = Outline.Arch(0.06f, 0.12f);
+        front
+            .Recess(doorway, depth: 0.03f, bezel: 0.004f)
+            .At(z: 0.014f)
+            .Pickup("LeveritemPickup", LeverModel.At(y: -0.03f), width: 0.04f, height: 0.08f);
+        front.HingedDoor("leverDoor", doorway, Kit.Towards.Left, emblem: Style.Relief(Penta.Fit(0.03f)));
+    }
+}
