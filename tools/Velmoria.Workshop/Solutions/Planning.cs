@@ -44,6 +44,21 @@ public static class Planning
                 select ((piece, point), (int[])[.. state[..piece], point, .. state[(piece + 1)..]])
         );
 
+    /// <summary>As <see cref="Slides"/>, where any piece may stand on any of the goals.</summary>
+    public static List<(int Piece, int Point)> SlidesOnto(
+        IReadOnlyList<int> starts,
+        IReadOnlyCollection<int> goals,
+        IReadOnlyDictionary<int, int[]> neighbours
+    ) =>
+        Shortest<(int, int)>(
+            [.. starts],
+            state => goals.All(state.Contains),
+            state =>
+                from piece in Enumerable.Range(0, state.Length)
+                from point in neighbours[state[piece]].Except(state)
+                select ((piece, point), (int[])[.. state[..piece], point, .. state[(piece + 1)..]])
+        );
+
     /// <summary>
     /// The fewest swaps of two places' pieces, each a pair of places from 0, until every line of places (counted from
     /// 1) adds up to its sum. Piece i starts on place <c>starts[i]</c>.

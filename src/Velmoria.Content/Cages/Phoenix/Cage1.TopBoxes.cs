@@ -5,24 +5,6 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1
 {
-    const float CaseWidth = 0.26f;
-    const float CaseHeight = 0.3f;
-
-    /// <summary>A turning case before a bay, between two stays from the bars, with the close-up of both its sides.</summary>
-    (Panel Front, Panel Back) HungCase(Panel bay, string name, string zoom, string camera)
-    {
-        float reach = CaseWidth / 2 + 0.012f;
-        Panel middle = bay.At(z: reach);
-        Shape stay = Shape.Rod(new(0, 0, -reach - 0.01f), Vector3.Zero, 0.005f).Row(2, 0, CaseHeight + 0.03f);
-        Shape pivots = (Shape.Ball(0.011f) + Shape.Lathe([(0.008f, -0.02f), (0.004f, 0), (0, 0.014f)], 8)).At(
-            y: CaseHeight / 2 + 0.015f
-        );
-        middle.Add(stay.In(Style.Structure) + (pivots + pivots.Tipped(180)).In(Style.Handle));
-        middle.At(z: 0.045f).View(camera, CaseWidth + 0.02f, CaseHeight + 0.02f, above: 8);
-        middle.Put(zoom).Touch(Vector3.Zero, new(CaseWidth + 0.02f, CaseHeight, 0.1f));
-        return Revolving(middle, name, CaseWidth, CaseHeight);
-    }
-
     static string[,] Cells(string stem, int size) =>
         Level1.Grid(size, (x, y) => $"{stem}{(size - 1 - y) * size + x + 1:D2}");
 
