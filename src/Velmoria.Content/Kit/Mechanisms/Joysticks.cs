@@ -46,8 +46,13 @@ public static class Joysticks
             float opening = pitch * 0.78f;
             float cover = pitch * 3.2f;
             Outline hole = Outline.Rect(opening, opening, 0.004f);
-            panel.Add(style.Backplate(Outline.Notched(cover, cover, 0.012f)));
-            Panel front = panel.At(z: 0.026f);
+            const float Depth = 0.026f;
+            Outline rim = Outline.Notched(cover, cover, 0.012f);
+            // Walls between the back and the front, so that the waiting tiles can't be seen from the side either.
+            panel.Add(
+                style.Backplate(rim) + Shape.Slab(rim - rim.Grown(-0.004f), Depth, bevel: 0.001f).In(style.Board)
+            );
+            Panel front = panel.At(z: Depth);
             front.Add(
                 Shape.Slab(Outline.Notched(cover, cover, 0.012f) - hole, 0.004f, bevel: 0.001f).In(style.Board)
                     + style.Bezel(hole.Grown(0.002f), width: 0.005f).At(z: 0.004f)
