@@ -73,20 +73,19 @@ public sealed partial class Cage5
         }
     }
 
-    /// <summary>A small cog on a boss, which its clip turns round once.</summary>
-    void Cog(Panel spot, string name)
-    {
-        spot.Add(Shape.Disc(0.009f, 0.008f).In(Style.Structure));
-        spot.At(z: 0.008f)
-            .Put(name)
+    /// <summary>A small cog on its boss, which its clip turns round once; it takes the boss along on a door.</summary>
+    void Cog(Panel spot, string name) =>
+        spot.Put(name)
             .Shows(
-                Shape
-                    .Slab(Outline.Cog(10, 0.011f, 0.0025f) - Outline.Circle(0.003f), 0.004f, bevel: 0.0008f)
-                    .In(Style.Handle) + Shape.Stud(0.003f).In(Style.Jewel)
+                Shape.Disc(0.009f, 0.008f).In(Style.Structure)
+                    + Shape
+                        .Slab(Outline.Cog(10, 0.011f, 0.0025f) - Outline.Circle(0.003f), 0.004f, bevel: 0.0008f)
+                        .At(z: 0.008f)
+                        .In(Style.Handle)
+                    + Shape.Stud(0.003f).At(z: 0.008f).In(Style.Jewel)
             )
             .Moves(Motion.Spin(360).Eased().Taking(1.2f))
             .Sounds(Mechanism.Crank);
-    }
 
     /// <summary>
     /// Box 3: its maze, and behind it the star's seat on a turntable between four cogs; turned past half way it runs
@@ -196,8 +195,14 @@ public sealed partial class Cage5
                 emblem: Style.Relief(Emblems.Key.Fit(0.03f)).At(x, 0)
             );
             Outline clue = side == 0 ? Entry(0).At(0, 0.03f) + Entry(1).At(0, -0.03f) : Entry(2);
-            door.Panel.At(side == 0 ? Side / 4 : -Side / 4, 0, -Fittings.Film)
-                .Add(Shape.Sheet(clue).Swung(180).In(Style.Ink));
+            // The leaf's inside lies 0.003 behind its hinge; the label is laid on it, facing the way it opens to.
+            Outline label = Outline.Rect(Side / 2 - 0.016f, Side - 0.02f, 0.004f);
+            door.Panel.At(side == 0 ? Side / 4 : -Side / 4, 0, -0.003f - 2 * Fittings.Film)
+                .Add(
+                    (Shape.Sheet(label).In(Style.Face) + Shape.Sheet(clue).At(z: Fittings.Film).In(Style.Ink)).Swung(
+                        180
+                    )
+                );
             ring.At(x + (side == 0 ? 0.018f : -0.018f), -0.045f, 0.006f)
                 .Put(bolt)
                 .Shows(Shape.Box(0.018f, 0.006f, 0.004f, bevel: 0.001f).In(Style.Handle))
