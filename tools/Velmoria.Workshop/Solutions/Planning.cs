@@ -107,6 +107,45 @@ public static class Planning
                     )
         );
 
+    /// <summary>
+    /// The ways (0 up, 1 right, 2 down, 3 left) of a walk over a maze that steps on every open cell once, from its
+    /// start. Rows are from the top: # is a wall and S the start.
+    /// </summary>
+    public static List<int> Walk(IReadOnlyList<string> rows)
+    {
+        (int X, int Y)[] steps = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+        int width = rows[0].Length;
+        int open = rows.Sum(row => row.Count(cell => cell != '#'));
+        int start = string.Concat(rows).IndexOf('S');
+        HashSet<(int, int)> visited = [(start % width, start / width)];
+        List<int> ways = [];
+        bool Onward(int x, int y)
+        {
+            if (visited.Count == open)
+                return true;
+            for (int way = 0; way < 4; way++)
+            {
+                (int nx, int ny) = (x + steps[way].X, y + steps[way].Y);
+                if (
+                    ny < 0
+                    || ny >= rows.Count
+                    || nx < 0
+                    || nx >= width
+                    || rows[ny][nx] == '#'
+                    || !visited.Add((nx, ny))
+                )
+                    continue;
+                ways.Add(way);
+                if (Onward(nx, ny))
+                    return true;
+                ways.RemoveAt(ways.Count - 1);
+                visited.Remove((nx, ny));
+            }
+            return false;
+        }
+        return Onward(start % width, start / width) ? ways : throw new Failure("the maze has no walk over every cell");
+    }
+
     static int[] Swapped(int[] state, int one, int other)
     {
         int[] next = [.. state];

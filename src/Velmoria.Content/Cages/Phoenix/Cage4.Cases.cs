@@ -138,7 +138,7 @@ public sealed partial class Cage4
             placed
                 .At(way * 0.058f + Towards.Out * 0.002f)
                 .Put($"starButton_{i + 1}")
-                .Shows(Style.ButtonCap(0.009f, Pips(order)))
+                .Shows(Style.ButtonCap(0.009f, Symbols.Pips(order)))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.15f))
                 .TouchRound(0.011f)
                 .Sounds(Mechanism.Button);

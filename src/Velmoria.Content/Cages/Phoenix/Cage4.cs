@@ -45,21 +45,6 @@ public sealed partial class Cage4() : PhoenixCage(4, LevelBase4.Paths, body)
         + Shape.Disc(0.014f, 0.003f).At(z: 0.006f).In(Finish.Enamel(0x5a120a))
         + Shape.Box(0.006f, 0.022f, 0.008f, bevel: 0.002f).At(0, 0.01f, 0.011f).In(Finish.Brass);
 
-    /// <summary>Pips as on a die, one to six, within a unit square.</summary>
-    static Outline Pips(int count)
-    {
-        Vector2[][] layouts =
-        [
-            [new(0, 0)],
-            [new(-0.3f, 0.3f), new(0.3f, -0.3f)],
-            [new(-0.3f, 0.3f), new(0, 0), new(0.3f, -0.3f)],
-            [new(-0.3f, 0.3f), new(0.3f, 0.3f), new(-0.3f, -0.3f), new(0.3f, -0.3f)],
-            [new(-0.3f, 0.3f), new(0.3f, 0.3f), new(0, 0), new(-0.3f, -0.3f), new(0.3f, -0.3f)],
-            [new(-0.3f, 0.32f), new(0.3f, 0.32f), new(-0.3f, 0), new(0.3f, 0), new(-0.3f, -0.32f), new(0.3f, -0.32f)],
-        ];
-        return Outline.Join(layouts[count - 1].Select(at => Outline.Circle(0.13f).At(at)));
-    }
-
     /// <summary>A small dial face with its pointer at one stop of eight, the top being the first.</summary>
     static Outline StopFace(int stop) =>
         Outline.Circle(0.5f).Rim(0.07f)

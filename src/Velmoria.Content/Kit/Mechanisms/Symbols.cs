@@ -45,4 +45,19 @@ public static class Symbols
         Lazy<float> largest = new(() => symbols.Max(symbol => MathF.Max(symbol.Size.X, symbol.Size.Y)));
         return [.. symbols.Select(symbol => Outline.Later(() => symbol.Scaled(size / largest.Value)))];
     }
+
+    /// <summary>Pips as on a die, one to six, within a unit square.</summary>
+    public static Outline Pips(int count)
+    {
+        Vector2[][] layouts =
+        [
+            [new(0, 0)],
+            [new(-0.3f, 0.3f), new(0.3f, -0.3f)],
+            [new(-0.3f, 0.3f), new(0, 0), new(0.3f, -0.3f)],
+            [new(-0.3f, 0.3f), new(0.3f, 0.3f), new(-0.3f, -0.3f), new(0.3f, -0.3f)],
+            [new(-0.3f, 0.3f), new(0.3f, 0.3f), new(0, 0), new(-0.3f, -0.3f), new(0.3f, -0.3f)],
+            [new(-0.3f, 0.32f), new(0.3f, 0.32f), new(-0.3f, 0), new(0.3f, 0), new(-0.3f, -0.32f), new(0.3f, -0.32f)],
+        ];
+        return Outline.Join(layouts[count - 1].Select(at => Outline.Circle(0.13f).At(at)));
+    }
 }
