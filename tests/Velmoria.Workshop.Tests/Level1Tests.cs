@@ -49,5 +49,15 @@ public sealed class Level1Tests : IDisposable
         Assert.False(key2Placed.visible);
     }
 
+    [Fact]
+    public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
+    {
+        hand.Visit(p1Zoom);
+        hand.Tap(prog2_02);
+        Assert.Contains("refused", Sounding());
+        Assert.Equal(0, prog2_02.current);
+        Assert.Equal(1, progHint2_01.current);
+    }
+
     static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
 }
