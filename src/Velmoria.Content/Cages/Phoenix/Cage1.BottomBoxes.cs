@@ -101,12 +101,16 @@ public sealed partial class Cage1
                         .At(-MathF.Sign(x) * 0.012f, 0, 0.006f)
                         .In(Style.Handle)
                 )
-                .Moves(Motion.Slide(Towards.Right * MathF.Sign(x), 0.022f).Eased().Taking(0.6f))
+                .Moves(
+                    Motion
+                        .Wait(BoltsWait + 0.3f)
+                        .Then(Motion.Slide(Towards.Right * MathF.Sign(x), 0.022f).Eased().Taking(0.6f))
+                )
                 .Sounds(Mechanism.Lock);
             at.At(0, 0, 0.012f)
                 .Put(head)
                 .Shows(Shape.Stud(0.006f).In(Style.Structure))
-                .Moves(Motion.Spin(180).Taking(0.4f));
+                .Moves(Motion.Wait(BoltsWait).Then(Motion.Spin(180).Taking(0.4f)));
         }
         Panel push = face.At(-0.04f, -0.06f);
         push.Add(
@@ -117,6 +121,9 @@ public sealed partial class Cage1
         riser.Put("empBut1").Moves(Motion.Slide(Towards.Out, 0.012f).Eased().Taking(0.5f));
         riser.Button("button1", radius: 0.016f, symbol: Motifs.Arrow(1).Turned(-90));
     }
+
+    /// <summary>The bolts keep still while the finished picture is held and the view comes down to the drawer.</summary>
+    const float BoltsWait = Level1.JigsawHold + 0.5f;
 
     /// <summary>Where the three pegs start, by point: on the front line, clear of the goals' rings.</summary>
     static readonly int[] TreeStarts = [8, 1, 4];
