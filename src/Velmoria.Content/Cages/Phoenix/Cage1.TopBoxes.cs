@@ -17,7 +17,8 @@ public sealed partial class Cage1
         (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
         front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
 
-        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say.
+        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say; the
+        // slots carry no arrows of their own to say otherwise.
         Panel plate = back.Plate(0.22f, 0.26f, border: 0.016f);
         Outline arrows = Outline.Join(
             new[] { (-0.075f, 0.1f, 90f), (-0.025f, -0.1f, -90f) }.Select(mark =>
@@ -31,7 +32,7 @@ public sealed partial class Cage1
             plate
                 .At(-0.075f + i * 0.05f, 0.01f)
                 .Turned(90)
-                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2);
+                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2, arrow: false);
         plate.Inscription("sliderGoals", Style.Relief(arrows));
         Panel niche = plate.At(0.05f, 0.01f);
         niche
