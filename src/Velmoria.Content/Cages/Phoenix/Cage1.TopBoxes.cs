@@ -58,11 +58,15 @@ public sealed partial class Cage1
         [
             .. Enumerable.Range(0, 4).Select(lever => Level1.romanLeverPullOrder.ToList().IndexOf(lever)),
         ];
+        // Each grip carries its lever's numeral, so that in the replay it is the numeral that is seen to go down;
+        // and the levers travel slowly enough for the eye to follow them one by one.
         for (int i = 0; i < 4; i++)
         {
             Panel slot = plate.At((i - 1.5f) * 0.05f, 0.075f);
             slot.Turned(-90)
-                .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2);
+                .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2)
+                .Shows(NumeralLabel(numerals[leverNumeral[i]]).Turned(90).At(z: 0.0135f))
+                .Moves(Motion.Slide(Towards.Right, 0.06f).Taking(1.2f));
         }
         plate.Inscription(
             "leverNumerals",
@@ -123,8 +127,17 @@ public sealed partial class Cage1
                 .Touch(Vector3.Zero + Towards.Out * 0.006f, new(0.028f, 0.028f, 0.012f))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.3f))
                 .Sounds(Mechanism.Button);
-            riser.At(z: 0.0118f).Put($"rmnButtonTxt_0{i + 1}").Shows(Style.Print(numerals[i].Fit(0.014f, 0.01f)));
+            riser.At(z: 0.0118f).Put($"rmnButtonTxt_0{i + 1}").Shows(Style.Print(numerals[i].Fit(0.016f, 0.011f)));
         }
+    }
+
+    /// <summary>A numeral printed dark on an ivory label, to read at a glance on a moving grip.</summary>
+    static Shape NumeralLabel(Outline numeral)
+    {
+        Outline label = Outline.Rect(0.024f, 0.014f, 0.003f);
+        return Shape.Slab(label, 0.0012f, bevel: 0.0004f).In(Finish.Enamel(0xeadfc4))
+            + Shape.Sheet(label.Rim(0.0008f)).At(z: 0.0012f + Fittings.Film).In(Finish.Enamel(0x5a3a18))
+            + Shape.Sheet(numeral.Fit(0.016f, 0.009f)).At(z: 0.0012f + 2 * Fittings.Film).In(Finish.Enamel(0x2a1608));
     }
 
     /// <summary>
