@@ -99,10 +99,8 @@ public sealed partial class Cage1
         bow.At(z: -0.002f).IrisDoor(Numbered("key1PlacedDoor_", 4, digits: 2), 0.014f);
         bow.At(z: -0.008f)
             .Put("rotateBox2Btn")
-            .Shows(
-                Style.ButtonCap(0.011f).Scaled(1, 1, 0.8f)
-                    + Style.Print(Motifs.TurnArrow(0.007f, 200, -20, 0.0015f)).At(z: 0.01f)
-            )
+            // Its face bears the arrow of the case's turn, as large as the bow allows.
+            .Shows(Style.ButtonCap(0.0125f, Motifs.TurnArrow(0.009f, 280, -50, 0.0022f)).Scaled(1, 1, 0.8f))
             .Touch(Vector3.Zero, new(0.024f, 0.024f, 0.02f))
             .Moves(Motion.Slide(Towards.Out, 0.009f).Taking(0.4f), Motion.Slide(Towards.In, 0.004f).Taking(0.2f))
             .Sounds(Mechanism.Button);

@@ -84,6 +84,7 @@ public sealed class Level1Solution : CageSolution
             hand.WaitForRest(3);
         }
         hand.WaitUntil(() => rotateBox2Btn.usable, "the turning button to come out");
+        hand.Play.Mark("turn-button");
         hand.Tap(rotateBox2Btn);
         hand.WaitUntil(() => boxTop2.current >= 1, "the case to turn");
         hand.Read(progHint_01);
