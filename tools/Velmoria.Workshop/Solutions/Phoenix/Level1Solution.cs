@@ -31,6 +31,7 @@ public sealed class Level1Solution : CageSolution
             {
                 hand.TurnTo(dial, 0);
                 hand.WaitForRest();
+                hand.Play.Mark($"{dial.localName}-at-its-notch");
                 hand.Lead(bolt, [home]);
             }
             hand.WaitForRest();
