@@ -194,17 +194,32 @@ public sealed partial class Cage1
                 .Select(p => Outline.Stroke([p.At, p.At * (1 + 0.012f / Rim)], 0.008f))
         );
         turning.Add(Shape.Sheet(track).At(z: Fittings.Film).In(Finish.Soot));
+        // Each point that turns is a goal: a golden sun on a dark round, such as each peg bears on its cap.
+        Outline ground = Outline.Join(riding.Select(point => Outline.Circle(0.015f).At(point.At)));
+        Outline suns = Outline.Join(riding.Select(point => Emblems.Sun.Fit(0.026f).At(point.At)));
         turning
             .At(z: 0.0006f)
             .Inscription(
                 "railGoals",
-                Shape
-                    .Join(riding.Select(point => Shape.Sheet(Emblems.Sun.Fit(0.022f)).At(point.At)).ToArray())
-                    .In(Paint(0))
+                Shape.Sheet(ground).In(Finish.Soot)
+                    + Shape.Sheet(ground.Rim(0.0012f)).At(z: Fittings.Film).In(Style.Handle)
+                    + Shape.Sheet(suns).At(z: 2 * Fittings.Film).In(Paint(3))
             );
         string[] starts = ["empSlid1", "empSlid4", "empSlid9", "empSlid12"];
+        Shape sunCap =
+            Shape.Sheet(Outline.Circle(0.0078f)).In(Finish.Soot)
+            + Shape.Sheet(Emblems.Sun.Fit(0.0135f)).At(z: Fittings.Film).In(Paint(3));
         for (int i = 0; i < 4; i++)
-            board.Peg($"bb2_slider{i + 1}", starts[i], Axis.Left, grip: $"bb1Slider{i + 1}", radius: 0.01f);
+            board
+                .Peg(
+                    $"bb2_slider{i + 1}",
+                    starts[i],
+                    Axis.Left,
+                    Outline.Circle(1),
+                    grip: $"bb1Slider{i + 1}",
+                    radius: 0.01f
+                )
+                .Shows(sunCap.At(z: 0.0135f));
     }
 
     /// <summary>A panel turned in the plinth: a sun before it, and behind it Unlock's sign over the last keyhole, and the cage's key.</summary>
