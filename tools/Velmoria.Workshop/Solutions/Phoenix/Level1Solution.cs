@@ -8,6 +8,8 @@ public sealed class Level1Solution : CageSolution
     protected override void Solve(Hand hand)
     {
         Jigsaw(hand);
+        hand.Wait(0.5f);
+        hand.Play.Mark("picture-whole");
         hand.WaitUntil(() => hidButton4.current >= 1, "the bolts to draw back");
         hand.WaitForRest();
         hand.Play.Mark("unbolted");
