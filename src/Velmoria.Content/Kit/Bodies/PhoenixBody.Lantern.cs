@@ -33,7 +33,7 @@ public sealed partial record PhoenixBody
         Shape Knop(float bearing, float y) =>
             Shape.Lathe([(Wire, -0.01f), (0.0068f, 0), (Wire, 0.01f)], 6).At(InBay(bearing, y));
         Shape flame = Shape
-            .Slab(Emblems.Flame.Fit(0.04f), 0.003f, bevel: 0.0015f, cell: 1)
+            .Slab(SmallFlame(0.04f), 0.003f, bevel: 0.0015f, cell: 1)
             .BackToBack()
             .In(Metal)
             .At(0, (UpperRail + BarsTop) / 2 + 0.003f, Radius + Swell * 0.3f);
@@ -50,6 +50,9 @@ public sealed partial record PhoenixBody
                 .AtBearing(-Pitch)
                 .Ring([0, Pitch * 2]);
     }
+
+    /// <summary>A flame this small loses nothing to the eye with a third of its corners, and costs a third as much.</summary>
+    static Outline SmallFlame(float width) => Emblems.Flame.Fit(width).Simplified(width * 0.015f);
 
     static Shape Post()
     {
@@ -89,7 +92,7 @@ public sealed partial record PhoenixBody
             Shape Wirework(Outline line, float radius) =>
                 Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
             Shape tongue = Shape
-                .Slab(Emblems.Flame.Fit(0.05f), 0.004f, bevel: 0.002f, back: true, cell: 1)
+                .Slab(SmallFlame(0.05f), 0.004f, bevel: 0.002f, back: true, cell: 1)
                 .At(0, DoorHeight / 2 - 0.028f, 0.002f);
             Shape spandrel = Shape
                 .Scroll(0.06f, 0.0026f)
