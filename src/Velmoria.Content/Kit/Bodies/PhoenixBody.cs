@@ -74,16 +74,16 @@ public sealed partial record PhoenixBody
                 (reach - 0.02f, top),
                 (0, top),
             ],
-            48
+            36
         );
         Shape petal = Shape
             .Slab(Outline.Lens(0.05f, 0.11f).At(0, 0.035f) & Outline.Rect(0.06f, 0.09f).At(0, 0.045f), 0.006f, 0.003f)
             .Tipped(-22)
             .At(0, top - 0.115f, reach - 0.078f);
         Shape fillets =
-            Shape.Lathe(Shape.Round(reach + 0.001f, 0.026f, 0.0035f, -90, 90, 4), 48)
-            + Shape.Lathe(Shape.Round(reach - 0.02f, top - 0.004f, 0.004f, -90, 90, 4), 48);
-        return drum.In(Stone) + petal.Ring(24).In(Lacquer.Tinted(1.6f)) + fillets.In(Metal);
+            Shape.Lathe(Shape.Round(reach + 0.001f, 0.026f, 0.0035f, -90, 90, 4), 36)
+            + Shape.Lathe(Shape.Round(reach - 0.02f, top - 0.004f, 0.004f, -90, 90, 4), 36);
+        return drum.In(Stone) + petal.Ring(18).In(Lacquer.Tinted(1.6f)) + fillets.In(Metal);
     }
 
     Shape Bands()
@@ -97,7 +97,7 @@ public sealed partial record PhoenixBody
     }
 
     Shape Band(float bottom, float top) =>
-        RoundBody.Band(Radius, bottom, top, Lacquer.Tinted(1.4f), Metal.Tinted(0.2f));
+        RoundBody.Band(Radius, bottom, top, Lacquer.Tinted(1.4f), Metal.Tinted(0.2f), sides: 36);
 
     /// <summary>A sun-disc of enamel between two gilt wings, fanned from long feathers.</summary>
     Shape CrestShield()
