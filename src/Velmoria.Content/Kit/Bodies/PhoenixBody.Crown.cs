@@ -17,7 +17,7 @@ public sealed partial record PhoenixBody
     /// </summary>
     Shape Crown()
     {
-        Outline tongue = Emblems.Flame.Fit(FlameHeight * 0.62f, FlameHeight).Simplified(FlameHeight * 0.02f);
+        Outline tongue = Emblems.Flame.Fit(FlameHeight * 0.62f, FlameHeight).Simplified(FlameHeight * 0.03f);
         Shape flame = Gilded(tongue, 0.004f, 0.006f).At(y: FlameHeight / 2 - 0.006f);
         float first = 180f / Flames;
         IEnumerable<float> Round(int parity) =>
@@ -74,7 +74,7 @@ public sealed partial record PhoenixBody
     Shape Spire()
     {
         Vector3 top = rib[^1];
-        Shape Hoop(Vector3 at) => Shape.Torus(at.X, 0.0028f, sides: 36).Tipped(90).At(y: at.Y);
+        Shape Hoop(Vector3 at) => Shape.Torus(at.X, 0.0028f, sides: 24).Tipped(90).At(y: at.Y);
         Shape ribs =
             Shape.Tube(rib, Wire, sides: 4, caps: false).Ring(12).AtBearing(15)
             + Shape.Tube(rib, 0.0052f, sides: 5, caps: false).Ring(6);
@@ -106,7 +106,7 @@ public sealed partial record PhoenixBody
             float angle = i * 137.5f * Scalar.Radians;
             Vector3 direction = new(round * MathF.Cos(angle), y, round * MathF.Sin(angle));
             float length = i % 2 == 0 ? 0.072f : 0.05f;
-            return Shape.Tube([direction * Core * 0.8f, direction * length], 0.0065f, t => 1 - t, sides: 5);
+            return Shape.Tube([direction * Core * 0.8f, direction * length], 0.0065f, t => 1 - t, sides: 4);
         }
         return Shape.Each(Rays, Ray).In(Bright.Tinted(0.85f))
             + Shape.Ball(Core, 16).In(Finish.Enamel(Fire) with { SelfLight = 0.6f })
@@ -142,7 +142,7 @@ public sealed partial record PhoenixBody
                 // The middle burns brightest, and no two coals glow alike.
                 float heat = (1.1f - at.Length() * 8) * (0.55f + 0.45f * MathF.Abs(MathF.Sin(i * 2.3f)));
                 return Shape
-                    .Ball(0.011f + 0.004f * (i % 3), 6)
+                    .Ball(0.011f + 0.004f * (i % 3), 5)
                     .Scaled(1, 0.6f, 1)
                     .At(at.X, floor + 0.04f, at.Y)
                     .Tinted(Math.Max(0.15f, heat));
