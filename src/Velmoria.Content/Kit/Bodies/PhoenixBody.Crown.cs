@@ -43,8 +43,12 @@ public sealed partial record PhoenixBody
                 .Scaled(0.24f, 0.32f)
                 .At(0.12f, 0.16f) & wing.Grown(-Rim)
         ).Simplified(0.001f);
-        return Gilded(wing, Half, Rim, p => Vector3.Lerp(new(0.8f, 0.7f, 0.7f), new(1.5f, 4.2f, 2.2f), p.Y / 0.32f))
-            + Shape.Sheet(veins, cell: 1).At(z: Half + 0.0004f).BackToBack().In(Metal);
+        return Gilded(
+                wing,
+                Half,
+                Rim,
+                p => Vector3.Lerp(new(0.75f, 0.6f, 0.6f), new(1.6f, 5.5f, 2.6f), MathF.Pow(p.Y / 0.32f, 1.4f))
+            ) + Shape.Sheet(veins, cell: 1).At(z: Half + 0.0004f).BackToBack().In(Metal);
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Velmoria.Content.Kit;
 
 /// <summary>
 /// The bodywork of the phoenix pack: a lacquered plinth on a round pedestal, under a lantern of swelling gilt bays that
-/// a crown of flames closes, with a spire of ribs carrying a sun. A brazier of live coals glows under the perch.
+/// a crown of flames closes. Six great wings of fire rise from the crown, so that its outline is a blaze from every
+/// side, round a spire of ribs carrying a sun. A brazier of live coals glows under the perch.
 /// Its shapes stand in the cage's space, with the door to the front; bay n faces the bearing 60 n.
 /// </summary>
 public sealed partial record PhoenixBody
