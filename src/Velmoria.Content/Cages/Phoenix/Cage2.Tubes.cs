@@ -129,7 +129,7 @@ public sealed partial class Cage2
         foreach (Panel drum in drums.Skip(1).SkipLast(1))
             drum.Add(Style.Relief(Outline.Rect(0.002f, DrumSide * 0.7f)).At(-DrumLength / 2 + 0.002f, 0, DrumSide / 2));
 
-        // The runner sets out from the top of the left collar; the flame on the right one marks where it must go.
+        // The runner sets out from the top of the left collar and must come to rest in the flame's cup on the right one.
         Panel start = drums[0].OnDrumFace(TubeDrums[0].Points[0], DrumSide);
         start
             .Put("slider")
@@ -137,13 +137,13 @@ public sealed partial class Cage2
             .Pointing(Axis.Right, Towards.Out)
             .Sounds(Mechanism.Slider);
         start.Put("sliderZoom").TouchBall(0.012f);
-        float collar = (TubeDrums.Sum(drum => drum.Length) + DrumGap * (TubeDrums.Count - 1) - CollarLength) / 2;
-        plate
-            .At(collar, DrumSide / 2 + 0.017f)
+        GroovePoint goal = TubeDrums[^1].Points.Single(point => point.Name == $"empPathSlider_{Level2.TubeGoal:00}");
+        drums[^1]
+            .OnDrumFace(goal, DrumSide)
             .Inscription(
                 "grooveGoal",
-                Shape.Slab(Emblems.Flame.Fit(0.024f), 0.001f).In(Finish.Enamel(Flame))
-                    + Style.Relief(Motifs.Arrow(0.01f).Turned(-90).At(0, -0.019f))
+                Shape.Slab(Outline.Circle(0.0085f).Rim(0.0022f), 0.0008f).In(Finish.Enamel(Flame))
+                    + Shape.Slab(Emblems.Flame.Fit(0.016f), 0.0008f).At(0, -0.021f).In(Finish.Enamel(Flame))
             );
     }
 
