@@ -207,12 +207,12 @@ public sealed partial class Cage2
             .Hinged(Axis.Forward, Towards.Left)
             .Sounds(Mechanism.Wheel);
         Panel ends = middle.On("rotator2");
-        ends.At(-Length / 2 - 0.006f)
+        ends.At(-Length / 2 - 0.002f)
             .Swung(-90)
-            .Add(Style.KnurledRim(Side * 0.45f))
+            .Add(HandWheel(Side * 0.45f))
             .Put("rot2Click")
             .TouchRound(Side * 0.5f, 0.02f);
-        ends.At(Length / 2 + 0.006f).Swung(90).Add(Style.KnurledRim(Side * 0.45f));
+        ends.At(Length / 2 + 0.002f).Swung(90).Add(HandWheel(Side * 0.45f));
         string[][] boxes =
         [
             ["simonButton_01"],
@@ -237,6 +237,25 @@ public sealed partial class Cage2
                 at.Button(buttons[k], 0.013f, numerals[number++]).Moves(Motion.Slide(Towards.In, 0.006f).Taking(0.25f));
             }
         }
+    }
+
+    /// <summary>
+    /// A spoked wheel at each end of the button drum, to take it by and turn: a rim, three spokes and a hub, so that
+    /// nothing on it reads as a row of strokes beside the numbered buttons.
+    /// </summary>
+    Shape HandWheel(float radius)
+    {
+        Shape spokes = Shape.Join(
+            new[] { 90f, 210f, 330f }.Select(angle =>
+                Shape.Rod(Vector3.Zero, new(KitSpace.Polar(radius * 0.82f, angle), 0), 0.0022f)
+            )
+        );
+        return (
+            Shape.Torus(radius * 0.85f, 0.0032f).At(z: 0.006f)
+            + spokes.At(z: 0.006f)
+            + Shape.Disc(radius * 0.22f, 0.01f)
+            + Shape.Ball(0.0035f).At(KitSpace.Polar(radius * 0.85f, 90), 0.006f).Radial(3)
+        ).In(Style.Handle);
     }
 
     /// <summary>Four levers on a foot that turns, and the chart of where they rest.</summary>
