@@ -23,13 +23,7 @@ public sealed partial class Cage2
         Panel inside = hint.Recess(doorway, depth: 0.012f, bezel: 0.003f);
         inside.At(z: 0.001f).Inscription("leverChart", LeverChart(0.07f, 0.1f));
         // Four pipes with their balls on the door: it answers once all four have risen.
-        Outline pipe = Outline.Rect(0.003f, 0.018f).At(0, -0.004f) + Outline.Circle(0.005f).At(0, 0.008f);
-        Part door = hint.HingedDoor(
-            "hintLeversDoor",
-            doorway,
-            Towards.Left,
-            emblem: Style.Relief(pipe.Row(4, 0.011f).At(-0.0165f, -0.045f), 0.001f)
-        );
+        Part door = hint.HingedDoor("hintLeversDoor", doorway, Towards.Left, emblem: RisenPipes().At(0, -0.045f));
         foreach ((string screw, float y) in new[] { ("screw_01", 0.05f), ("screw_02", -0.05f) })
             hint.At(0.032f, y, 0.008f)
                 .Put(screw)

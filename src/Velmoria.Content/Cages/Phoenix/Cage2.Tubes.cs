@@ -297,6 +297,22 @@ public sealed partial class Cage2
             .Shows(Style.Backplate(Outline.Rect(0.034f, 0.07f, 0.004f)) + Style.Print(Chart(2)).At(z: 0.002f));
     }
 
+    /// <summary>
+    /// The four pipes as the screwed door shows them, in the order of the tubes. A risen pipe brings out this picture
+    /// with its own pipe lit, so that it is plain that the door waits for all four.
+    /// </summary>
+    Shape RisenPipes(int lit = 0)
+    {
+        Outline Pipe(int tube) =>
+            (Outline.Rect(0.003f, 0.018f).At(0, -0.004f) + Outline.Circle(0.005f).At(0, 0.008f)).At(
+                (tube - 2.5f) * 0.011f
+            );
+        if (lit == 0)
+            return Style.Relief(Outline.Join(Enumerable.Range(1, 4).Select(Pipe)), 0.001f);
+        return Style.Print(Outline.Join(Enumerable.Range(1, 4).Where(tube => tube != lit).Select(Pipe)))
+            + Shape.Slab(Pipe(lit), 0.0012f).In(Finish.Enamel(Flame));
+    }
+
     /// <summary>The pipe of a tube stands on the ledge over its puzzle.</summary>
     void Riser(Panel face, int tube)
     {
@@ -309,7 +325,17 @@ public sealed partial class Cage2
         };
         const float Rise = 0.12f;
         Panel head = face.At(y: Ledge, z: -0.03f)
-            .RiserTube($"riserTube_0{tube}", halves[0], halves[1], $"buttonTube_0{tube}", height: 0.14f, Rise);
+            .RiserTube(
+                $"riserTube_0{tube}",
+                halves[0],
+                halves[1],
+                $"buttonTube_0{tube}",
+                height: 0.14f,
+                Rise,
+                badge: Style.Backplate(Outline.Rect(0.056f, 0.036f, 0.004f))
+                    + Shape.Sheet(Outline.Rect(0.05f, 0.03f, 0.003f)).At(z: 0.002f).In(Style.Face)
+                    + RisenPipes(tube).At(y: -0.002f, z: 0.002f + Fittings.Film)
+            );
 
         // Once risen, the ball is shut in an unseen box, so that no close-up beside it reaches its button.
         Part core = this["insideCol"];
