@@ -62,26 +62,24 @@ public sealed partial class Cage3
         }
     }
 
-    /// <summary>A pedal slides down its slot, and the door over the third gem rises with it.</summary>
+    /// <summary>A pedal slides down its slot, and the door over the third gem slides down beside it.</summary>
     void FootGem(Panel face)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.24f, 0.22f);
         Panel plate = face.Plate(0.22f, 0.2f);
-        Panel niche = plate.At(0.04f, 0.02f);
-        Outline window = Outline.Arch(0.06f, 0.08f);
+        Panel niche = plate.At(0.04f, 0.036f);
+        Outline window = Outline.Arch(0.06f, 0.07f);
         niche.Recess(window, depth: 0.03f, bezel: 0.003f).At(z: 0.016f).Gem(3);
+        // Two runners guide the door down over the plate, as far as the pedal goes.
+        plate
+            .At(0.04f, -0.003f, 0.002f)
+            .Add(Shape.Box(0.004f, 0.15f, 0.004f).At(z: 0.002f).Row(2, 0.072f).In(Style.Handle));
         niche
             .At(z: 0.004f)
             .Put("gem3Door")
             .Shows(Style.Leaf(window.Grown(0.002f)))
-            .Moves(Motion.Slide(Kit.Towards.Up, 0.085f).Taking(1))
+            .Moves(Motion.Slide(Kit.Towards.Down, 0.076f).Taking(1))
             .Sounds(Mechanism.SlidingDoor);
-        plate
-            .At(0.04f, 0.073f, 0.002f)
-            .Add(
-                Shape.Slab(Outline.Rect(0.08f, 0.05f, 0.004f), 0.012f).In(Style.Board)
-                    + Shape.Beading(Outline.Rect(0.074f, 0.044f, 0.003f), 0.0015f).At(z: 0.012f).In(Style.Handle)
-            );
         plate.At(-0.065f, 0).Turned(-90).Slider("gem3Foot", "gem3FootClick", Kit.Towards.Right * 0.12f, stops: 2);
     }
 
