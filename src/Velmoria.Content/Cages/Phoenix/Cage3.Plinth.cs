@@ -119,22 +119,30 @@ public sealed partial class Cage3
         box.At(0.03f, -0.04f)
             .Wheel("rotationBot", "rotationBotArea", Axis.Forward, bottom, radius: 0.04f, width: 0.05f);
 
-        // The plate lies flat until the lever raises it; then it stands between the wheels with their signs.
-        Panel hinge = box.At(0.03f, 0.013f, 0.03f);
+        // The plate between the wheels turns over once the lever is set: its back shows the lever, its face the sign
+        // that each wheel must bring to its window, with pointers up to the top wheel and down to the bottom one.
+        Panel seat = box.At(0.03f, 0.03f, 0.004f);
+        Outline card = Outline.Rect(0.07f, 0.034f, 0.004f);
+        seat.Add(Style.Bezel(card.Grown(0.004f), width: 0.004f, height: 0.003f));
+        Outline signs =
+            top[Level3.WheelGoal].Fit(0.013f).At(0, 0.008f)
+            + Motifs.Arrow(0.008f).Turned(90).At(0.018f, 0.008f).Paired()
+            + bottom[Level3.WheelGoal].Fit(0.013f).At(0, -0.008f)
+            + Motifs.Arrow(0.008f).Turned(-90).At(0.018f, -0.008f).Paired();
         Shape plate =
-            Shape.Slab(Outline.Rect(0.07f, 0.034f, 0.004f).At(0, 0.017f), 0.003f).In(Style.Face)
+            Shape.Slab(card, 0.0015f).BackToBack().In(Style.Face)
             + Style
                 .Print(
-                    Emblems.Flame.Fit(0.013f).At(-0.01f, 0.025f)
-                        + Motifs.Arrow(0.009f).Turned(90).At(0.014f, 0.025f)
-                        + Emblems.Eye.Fit(0.013f).At(-0.01f, 0.009f)
-                        + Motifs.Arrow(0.009f).Turned(-90).At(0.014f, 0.009f)
+                    Outline.Stroke([new Vector2(-0.002f, -0.009f), new Vector2(0.005f, 0.008f)], 0.003f)
+                        + Outline.Circle(0.0045f).At(0.006f, 0.009f)
+                        + Outline.Rect(0.016f, 0.004f, 0.001f).At(-0.002f, -0.011f)
                 )
-                .At(z: 0.003f);
-        hinge
+                .At(z: 0.0015f)
+            + Style.Print(signs).At(z: 0.0015f).Tipped(180);
+        seat.At(z: 0.006f)
             .Put("rotationMid")
             .Shows(plate)
-            .Moves(Motion.From(Motion.Turn(Kit.Towards.Right, -90)).Eased().Taking(1))
+            .Moves(Motion.Turn(Kit.Towards.Right, 180).Eased().Taking(1))
             .Sounds(Mechanism.Slider);
 
         Panel keyNiche = box.At(0.03f, -0.125f);
