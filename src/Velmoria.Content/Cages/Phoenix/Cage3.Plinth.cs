@@ -145,9 +145,17 @@ public sealed partial class Cage3
             .Moves(Motion.Turn(Kit.Towards.Right, 180).Eased().Taking(1))
             .Sounds(Mechanism.Slider);
 
+        // The key's bit is held in a lock under the wheels, whose pointers it repeats: plainly not free to take yet.
         Panel keyNiche = box.At(0.03f, -0.125f);
-        keyNiche
-            .Recess(Outline.Rect(0.1f, 0.04f, 0.004f), depth: 0.02f, bezel: 0.003f)
+        Panel floor = keyNiche.Recess(Outline.Rect(0.1f, 0.04f, 0.004f), depth: 0.02f, bezel: 0.003f);
+        floor
+            .At(0.027f)
+            .Add(
+                Shape.Box(0.042f, 0.032f, 0.017f, bevel: 0.002f).At(z: 0.0085f).In(Style.Handle)
+                    + Shape.Slab(Outline.Polygon(3, 0.0045f).At(0.008f).Paired(), 0.0008f).At(z: 0.017f).In(Red)
+                    + Style.Print(Emblems.Keyhole.Fit(0.012f)).At(z: 0.017f)
+            );
+        floor
             .At(z: 0.006f)
             .Pickup(
                 "KeyPickup",
