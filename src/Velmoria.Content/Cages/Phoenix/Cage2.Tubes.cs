@@ -240,21 +240,17 @@ public sealed partial class Cage2
     }
 
     /// <summary>
-    /// A spoked wheel at each end of the button drum, to take it by and turn: a rim, three spokes and a hub, so that
-    /// nothing on it reads as a row of strokes beside the numbered buttons.
+    /// A helm at each end of the button drum, to take it by and turn: a rim and a hub, with six spokes that run out
+    /// past the rim to knobs, so that even edge-on it shows as a wheel and nothing on it reads as a row of strokes.
     /// </summary>
     Shape HandWheel(float radius)
     {
-        Shape spokes = Shape.Join(
-            new[] { 90f, 210f, 330f }.Select(angle =>
-                Shape.Rod(Vector3.Zero, new(KitSpace.Polar(radius * 0.82f, angle), 0), 0.0022f)
-            )
-        );
+        Shape spoke =
+            Shape.Rod(Vector3.Zero, new(0, radius * 1.05f, 0), 0.0022f) + Shape.Ball(0.0042f).At(0, radius * 1.1f);
         return (
-            Shape.Torus(radius * 0.85f, 0.0032f).At(z: 0.006f)
-            + spokes.At(z: 0.006f)
+            Shape.Torus(radius * 0.78f, 0.0034f).At(z: 0.006f)
+            + spoke.At(z: 0.006f).Radial(6)
             + Shape.Disc(radius * 0.22f, 0.01f)
-            + Shape.Ball(0.0035f).At(KitSpace.Polar(radius * 0.85f, 90), 0.006f).Radial(3)
         ).In(Style.Handle);
     }
 
