@@ -73,6 +73,12 @@ public static class Drums
             drum.OnDrumFace(point, side).Put(point.Name);
     }
 
+    /// <summary>
+    /// Whether a groove's end is close enough to the drum's edge to run out over it, so that it plainly carries on into
+    /// the neighbour's groove when the two faces come round together; an end further in is a closed cup.
+    /// </summary>
+    public static bool RunsOut(Drum drum, GroovePoint point) => MathF.Abs(point.Along) > drum.Length / 2 - OpenEnd;
+
     static Shape OnFace(int face, float side, Shape shape) => shape.At(z: side / 2).Tipped(-90 * face);
 
     /// <summary>The grooves of one face: a dark channel with a bright lip, and a cup at every point.</summary>
@@ -85,10 +91,8 @@ public static class Drums
                     Outline.Stroke(run.Select(name => new Vector2(points[name].Along, points[name].Across)), Groove)
                 )
         );
-        // An end close to the drum's edge runs out over it, so that it plainly carries on into the neighbour's groove
-        // when the two faces come round together; an end further in is a closed cup.
         Outline openEnds = Outline.Join(
-            drum.Points.Where(point => point.Face == face && MathF.Abs(point.Along) > drum.Length / 2 - OpenEnd)
+            drum.Points.Where(point => point.Face == face && RunsOut(drum, point))
                 .Select(point =>
                     Outline.Stroke(
                         [
