@@ -80,14 +80,14 @@ public sealed partial class Cage3
     }
 
     /// <summary>The way from a tile to the goal, a step along the row first, round the edge where that is shorter.</summary>
-    static (int X, int Y) Towards(int x, int y, (int X, int Y) goal)
+    public static (int X, int Y) Towards(int x, int y, (int X, int Y) goal)
     {
         int across = Gap(x, goal.X);
         return across != 0 ? (Math.Sign(across), 0) : (0, Math.Sign(Gap(y, goal.Y)));
     }
 
     /// <summary>How many pushes of the joystick the goal is from a tile, going the arrows' way.</summary>
-    static int StepsTo(int x, int y, (int X, int Y) goal) => Math.Abs(Gap(x, goal.X)) + Math.Abs(Gap(y, goal.Y));
+    public static int StepsTo(int x, int y, (int X, int Y) goal) => Math.Abs(Gap(x, goal.X)) + Math.Abs(Gap(y, goal.Y));
 
     /// <summary>The shortest way along one line of the grid, round its edge where that is shorter: -4 to 4.</summary>
     static int Gap(int from, int to)
