@@ -145,7 +145,7 @@ public sealed partial class Cage4
     void DialGem(Panel face)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.28f, 0.22f);
-        Panel plate = face.Plate(0.26f, 0.17f);
+        Panel plate = face.Plate(0.26f, 0.195f);
         Panel niche = plate.At(-0.06f);
         Outline window = Outline.Rect(0.07f, 0.07f, 0.006f);
         niche.Recess(window, depth: 0.03f, bezel: 0.003f).At(z: 0.016f).Gem(3);
@@ -155,15 +155,16 @@ public sealed partial class Cage4
             Towards.Up * 0.075f,
             Style.Relief(Emblems.Flame.Fit(0.03f))
         );
-        Shape arrows = Style.Print(Motifs.TurnArrow(0.032f, 60, -60, 0.0022f).Radial(2));
-        plate
-            .At(0.06f)
-            .Turntable(
-                "gem3Rotator",
-                "gem3RotatorClick",
-                0.045f,
-                Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face) + arrows
-            );
+        // The dial's pointer starts at the top mark and must be wound round to the flame at the foot, where the
+        // shutter is up far enough to run open by itself.
+        const float Radius = 0.045f;
+        Panel dial = plate.At(0.06f);
+        dial.Add(
+            Style.Index().At(0, Radius + 0.004f, 0.002f)
+                + Style.Relief(Emblems.Flame.Fit(0.02f), 0.0015f).At(0, -Radius - 0.016f, 0.002f)
+        );
+        Shape arrows = Style.Print(Motifs.TurnArrow(0.024f, 60, -60, 0.002f).Radial(2)).At(z: Fittings.Film);
+        dial.Turntable("gem3Rotator", "gem3RotatorClick", Radius, Style.DialFace(0.04f) + arrows);
     }
 
     /// <summary>
