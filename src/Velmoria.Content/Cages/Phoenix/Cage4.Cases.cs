@@ -54,7 +54,7 @@ public sealed partial class Cage4
         window
             .Recess(Outline.Circle(R), depth: 0.02f, bezel: 0.004f)
             .At(z: 0.006f)
-            .Pickup("key1Pickup", KeyModel(Outline.Star(6, 0.6f, 0.3f)).Turned(-90), width: 0.07f, height: 0.07f);
+            .Pickup("key1Pickup", KeyModel(SunStar).Turned(-90), width: 0.07f, height: 0.07f);
         Shutters(window.At(z: -0.006f), "p1Door2_1", "p1Door2_2", R, vertical: true);
         Shutters(window.At(z: -0.002f), "p1Door1_1", "p1Door1_2", R, vertical: false);
         for (int side = 0; side < 2; side++)
@@ -104,25 +104,27 @@ public sealed partial class Cage4
         Panel dial = plate.At(0, 0.045f);
         const float Radius = 0.07f;
         dial.Add(Style.Index().At(0, Radius + 0.004f, 0.002f));
-        dial.At(z: 0.002f).Glowing("starGlower", Shape.Sheet(Outline.Star(6, Radius - 0.004f, 0.03f)).At(z: 0.0005f));
+        // Six rays of a sun run out from the key's seat to the six dice.
+        Outline rays = SunStar.Scaled((Radius - 0.004f) / 0.6f);
+        dial.At(z: 0.002f).Glowing("starGlower", Shape.Sheet(rays).At(z: 0.0005f));
         Shape field =
-            Shape.Sheet(Outline.Circle(Radius - 0.003f) - Outline.Star(6, Radius - 0.006f, 0.03f)).In(Style.Face)
+            Shape.Sheet(Outline.Circle(Radius - 0.003f) - rays.Grown(0.002f)).In(Style.Face)
             + Style.Print(Motifs.TurnArrow(Radius - 0.012f, 20, -20, 0.002f).Radial(3));
         dial.Turntable("starRotator", "starRotatorControl", Radius, field);
         Panel star = this["starRotator"].Panel.At(z: 0.01f);
         star.Area("key1PlaceHere", 0.04f, 0.04f, depth: 0.02f);
-        star.Add(Style.Print(Outline.Star(6, 0.016f, 0.008f).Rim(0.0015f)));
+        star.Add(Style.Print(SunStar.Scaled(0.027f).Rim(0.0015f)));
         Panel placed = star.Put("key1Placed")
             .Shows(
                 Shape.Disc(0.016f, 0.006f).In(Style.Handle)
-                    + Shape.Slab(Outline.Star(6, 0.013f, 0.006f), 0.002f).At(z: 0.006f).In(Style.Enamel)
+                    + Shape.Slab(SunStar.Scaled(0.022f), 0.002f).At(z: 0.006f).In(Style.Enamel)
             )
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-60))).Eased().Taking(0.6f))
             .Sounds(Mechanism.Socket)
             .Panel;
         for (int i = 0; i < 6; i++)
         {
-            // Points count clockwise from the top; each button's pips tell when it is pressed.
+            // Points count clockwise from the top; each button is a die whose pips tell when it is pressed.
             float bearing = 90 - 60 * i;
             Vector3 way = new(MathF.Cos(bearing * Scalar.Radians), MathF.Sin(bearing * Scalar.Radians), 0);
             Panel ray = placed.At(way * 0.016f).Along(way);
@@ -138,11 +140,19 @@ public sealed partial class Cage4
             placed
                 .At(way * 0.058f + Towards.Out * 0.002f)
                 .Put($"starButton_{i + 1}")
-                .Shows(Style.ButtonCap(0.009f, Pips(order)))
+                .Shows(Die(order, 0.017f))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.15f))
                 .TouchRound(0.011f)
                 .Sounds(Mechanism.Button);
         }
+
+        // Under the dial the dice are counted up, one to six.
+        Outline count =
+            Outline.Each(
+                6,
+                k => (Outline.Rect(1, 1, 0.18f).Rim(0.07f) + Pips(k + 1)).Scaled(0.017f).At((k - 2.5f) * 0.027f, 0)
+            ) + Outline.Each(5, k => Motifs.Arrow(0.007f).At((k - 2f) * 0.027f, 0));
+        plate.At(0, -0.046f, 0.001f).Inscription("starOrder", Style.Print(count));
 
         Panel hatch = plate.At(0, -0.09f);
         Outline opening = Outline.Rect(0.14f, 0.05f, 0.006f);
@@ -154,7 +164,7 @@ public sealed partial class Cage4
             hatch
                 .At((k == 0 ? -0.035f : 0.035f), 0, 0.003f)
                 .Put($"p2Door_{k + 1}")
-                .Shows(Style.Leaf(half, Style.Relief(Outline.Star(6, 0.01f, 0.005f)), null))
+                .Shows(Style.Leaf(half, Style.Relief(SunStar.Scaled(0.017f)), null))
                 .Moves(Motion.Slide(k == 0 ? Towards.Left : Towards.Right, 0.072f).Taking(0.8f))
                 .Sounds(Mechanism.SlidingDoor);
 

@@ -24,6 +24,7 @@ public sealed class Level4Solution : CageSolution
         UpToTheStar(hand);
         hand.Play.Mark("star");
         hand.Read(key1Placed);
+        hand.Read("starOrder");
         foreach (int i in Level4.starSimonSolution)
         {
             hand.Tap(starButton_List[i]);
