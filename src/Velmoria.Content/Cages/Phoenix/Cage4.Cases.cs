@@ -63,7 +63,13 @@ public sealed partial class Cage4
             Panel socket = plate.At(side == 0 ? -0.065f : 0.065f, -0.08f);
             socket.Add(Style.Print(Motifs.TurnArrow(0.036f, 150, 30, 0.002f)));
             socket
-                .Socket($"p1Rotator{number}Put", $"p1Rotator{number}Placed", RotatorModel, Outline.Circle(0.027f))
+                .Socket(
+                    $"p1Rotator{number}Put",
+                    $"p1Rotator{number}Placed",
+                    RotatorModel,
+                    Outline.Cog(10, 0.026f, 0.004f),
+                    mark: Outline.Circle(0.006f)
+                )
                 .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f), Motion.Spin());
             socket.At(z: 0.003f).Put($"p1Rotator{number}Click").TouchRound(0.03f, 0.02f);
         }
