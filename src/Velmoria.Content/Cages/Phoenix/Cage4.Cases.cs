@@ -178,7 +178,7 @@ public sealed partial class Cage4
     }
 
     /// <summary>
-    /// The second key turns a dial that must be let go at four stops, which the faces by its lamps show; each lamp goes
+    /// The second key turns a dial that must be let go at four stops, which the faces on its lamps show; each lamp goes
     /// out in turn. Then doors open on a grid of three pieces, whose goals Reveal brings out beside it, and the case
     /// turns to its ring.
     /// </summary>
@@ -205,16 +205,21 @@ public sealed partial class Cage4
             )
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f))
             .Sounds(Mechanism.Socket);
+        // Each stop is drawn on the glass of its own lamp, read from the top down. A lit lamp is a stop still to be
+        // made; it goes out once the dial has been let go there, and all light again after a wrong stop.
+        const float LampX = -0.088f,
+            Lens = 0.0125f;
         for (int k = 0; k < 4; k++)
         {
-            Panel lamp = plate.At(-0.1f, 0.11f - k * 0.034f);
-            lamp.Lamp($"sliderHintLight_{k + 1}", 0.008f);
+            Panel lamp = plate.At(LampX, 0.11f - k * 0.034f);
+            lamp.Add(Style.Bezel(Outline.Circle(Lens), width: 0.004f));
+            lamp.Glowing($"sliderHintLight_{k + 1}", Shape.Disc(Lens, 0.003f));
         }
         Outline faces = Outline.Each(
             4,
-            k => StopFace(Level4.p3BoxFrontSolution[k]).Scaled(0.022f).At(-0.078f, 0.11f - k * 0.034f)
+            k => StopFace(Level4.p3BoxFrontSolution[k]).Scaled(2 * Lens * 0.9f).At(LampX, 0.11f - k * 0.034f)
         );
-        plate.At(z: 0.001f).Inscription("dialStops", Style.Print(faces));
+        plate.At(z: 0.0032f).Inscription("dialStops", Style.Print(faces));
 
         // The grid: rows from the top, as the script numbers its points.
         Panel grid = plate.At(0, -0.07f);
