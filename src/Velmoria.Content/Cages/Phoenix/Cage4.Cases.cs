@@ -257,26 +257,19 @@ public sealed partial class Cage4
 
         // The hint: the same grid in small, its goal cells lit once Reveal is cast on it.
         Panel hint = plate.At(0.083f, 0.075f);
+        // Its cells and its lit goals stand on the same pitch.
+        static Vector2 Cell(int row, int column) => new((column - 1.5f) * 0.014f, (1.5f - row) * 0.014f);
         hint.Add(
             Style.Backplate(Outline.Rect(0.05f, 0.05f, 0.004f))
                 + Style
-                    .Print(
-                        Outline.Each(
-                            16,
-                            n =>
-                                Outline
-                                    .Rect(0.011f, 0.011f)
-                                    .Rim(0.0008f)
-                                    .At(((n % 4) - 1.5f) * 0.014f, (1.5f - n / 4) * 0.014f)
-                        )
-                    )
+                    .Print(Outline.Each(16, n => Outline.Rect(0.011f, 0.011f).Rim(0.0008f).At(Cell(n / 4, n % 4))))
                     .At(z: 0.004f)
         );
         Outline goals = Outline.Join(
             from row in Enumerable.Range(0, 4)
             from column in Enumerable.Range(0, 4)
             where Level4.GridGoals.Contains(Level4.GridRows[row][column])
-            select Outline.Rect(0.008f, 0.008f, 0.002f).At((column - 1.5f) * 0.011f, (1.5f - row) * 0.011f)
+            select Outline.Rect(0.008f, 0.008f, 0.002f).At(Cell(row, column))
         );
         hint.At(z: 0.004f).Clue("hintWand", goals, brightness: 1.4f);
         hint.At(z: 0.01f)
