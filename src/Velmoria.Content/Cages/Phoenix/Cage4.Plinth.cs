@@ -194,13 +194,19 @@ public sealed partial class Cage4
                 Shape.Sheet(slot).At(z: Fittings.Film).In(Finish.Soot)
                     + Shape.Beading(slot, 0.0012f).In(Style.Structure)
             );
-            arm.At(0.062f).Add(Style.Relief(Outline.Star(4, 0.007f, 0.003f), 0.0012f));
+            // Chevrons in the slot run out to the star near its end, where the bolt's own star comes to lie.
+            const float Travel = 0.045f,
+                Head = 0.013f;
+            arm.Add(
+                Style.Relief(Outline.Each(2, n => Motifs.Arrow(0.006f).At(0.03f + 0.01f * n, 0)), 0.0008f)
+                    + Style.Relief(Outline.Star(4, 0.009f, 0.0035f).Rim(0.0014f), 0.0012f).At(Head + Travel, 0)
+            );
             arm.Put($"key3Placed_{k + 1}")
                 .Shows(
                     Shape.Box(0.02f, 0.01f, 0.01f, bevel: 0.002f).At(0.01f, 0, 0.005f).In(Style.Handle)
-                        + Shape.Stud(0.004f).At(0.016f, 0, 0.01f).In(Style.Jewel)
+                        + Shape.Slab(Outline.Star(4, 0.006f, 0.0024f), 0.0012f).At(Head, 0, 0.01f).In(Style.Enamel)
                 )
-                .Moves(Motion.Slide(Towards.Right, 0.045f).Taking(0.6f))
+                .Moves(Motion.Slide(Towards.Right, Travel).Taking(0.6f))
                 .Touch(new Vector3(0.01f, 0, 0.006f), new(0.03f, 0.022f, 0.014f))
                 .Sounds(Mechanism.Slider);
         }
