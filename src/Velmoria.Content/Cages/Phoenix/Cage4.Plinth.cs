@@ -136,6 +136,7 @@ public sealed partial class Cage4
         face.CloseUp("puzzle3BoxZoom", "camPuzzle3Box", 0.26f, 0.22f);
         Outline doorway = Style.Doorway(0.12f, 0.17f);
         face.Recess(doorway, depth: 0.025f, bezel: 0.004f)
+            .Add(Style.KeyRest(0.075f, 0.008f))
             .At(z: 0.008f)
             .Pickup("key3Pickup", KeyModel(Outline.Star(4, 0.6f, 0.22f)), width: 0.06f, height: 0.1f);
         face.DoubleDoor("p3BoxDoor_1", "p3BoxDoor_2", doorway, Style.Relief(Outline.Star(4, 0.02f, 0.008f)));
@@ -214,6 +215,7 @@ public sealed partial class Cage4
         Panel door = back.At(-0.03f, 0, 0.002f);
         Outline doorway = Outline.Arch(0.09f, 0.15f);
         door.Recess(doorway, depth: 0.012f, bezel: 0.003f)
+            .Add(Style.KeyRest(0.11f, 0.004f))
             .At(z: 0.004f)
             .Pickup("Key", ItemModels.Key(length: 0.11f), "keyPickup", 0.06f, 0.13f);
         door.HingedDoor("keyDoor", doorway, Towards.Left, axis: Axis.Forward);
