@@ -252,8 +252,15 @@ public sealed partial class Cage4
                 grip: $"p3Mover_{i + 1}Click",
                 radius: 0.0095f
             );
+        // The doors fold right back, so that their leaves throw no shade over the pieces.
         grid.At(z: 0.002f)
-            .DoubleDoor("p3BoxDoor1", "p3BoxDoor2", doorway, Style.Relief(Outline.Star(4, 0.012f, 0.005f)));
+            .DoubleDoor(
+                "p3BoxDoor1",
+                "p3BoxDoor2",
+                doorway,
+                Style.Relief(Outline.Star(4, 0.012f, 0.005f)),
+                degrees: 165
+            );
 
         // The hint: the same grid in small, its goal cells lit once Reveal is cast on it.
         Panel hint = plate.At(0.083f, 0.075f);
