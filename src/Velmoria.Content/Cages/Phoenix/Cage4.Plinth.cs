@@ -127,7 +127,9 @@ public sealed partial class Cage4
                 height: 0.07f
             );
         well.At(z: 0.008f).HingedDoor("p2BoxDropDoor", window, Towards.Down, degrees: 95);
-        face.At(z: 0.002f).DoubleDoor("p2BoxDoor_1", "p2BoxDoor_2", doorway, Style.Relief(Emblems.Sun.Fit(0.03f)));
+        // The doors fold back flat, so that their leaves throw no shade into the box.
+        face.At(z: 0.002f)
+            .DoubleDoor("p2BoxDoor_1", "p2BoxDoor_2", doorway, Style.Relief(Emblems.Sun.Fit(0.03f)), degrees: 160);
     }
 
     /// <summary>The niche of the third key, which opens once the third ring is solved.</summary>
