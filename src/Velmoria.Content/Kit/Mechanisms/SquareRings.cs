@@ -115,7 +115,7 @@ public static class SquareRings
             .Moves(Motion.Slide(Towards.Out, 0.012f).Eased().Taking(0.4f))
             .Sounds(Mechanism.Lock);
         // At the gate's outer end, each button's mark printed as on the button's ivory cap, flat so as not to be pressed.
-        Vector2 Spot(int k) => new(0, (k - (buttons.Length - 1) / 2f) * 0.019f);
+        Vector2 Spot(int k) => new((k - (buttons.Length - 1) / 2f) * 0.019f, 0);
         Outline tag = Outline.Each(buttons.Length, k => marks[buttons[k]].Scaled(0.01f).At(Spot(k)));
         panel
             .At(PlaceAt(after + 0.5f, Radius + 0.034f), 0.001f)
