@@ -124,6 +124,7 @@ public sealed class Level4Solution : CageSolution
         hand.Visit(puzzle1Zoom);
         Ring(hand, 0, p1Rotator, empPuzzle1_List, p1Mover_List, [buttonP1], [button1Riser]);
         hand.WaitUntil(() => p1Box.current >= 1, "the case to turn");
+        hand.Play.Mark("gear-sockets");
         hand.Use(itemRot1, on: p1Rotator2Put);
         hand.Use(itemRot2, on: p1Rotator3Put);
         hand.WaitUntil(() => p1Rotator2Placed.usable && p1Rotator3Placed.usable, "the rotators to go in");
