@@ -65,7 +65,7 @@ public sealed partial class Cage4() : PhoenixCage(4, LevelBase4.Paths, body)
             [new(-0.3f, 0.3f), new(0.3f, 0.3f), new(0, 0), new(-0.3f, -0.3f), new(0.3f, -0.3f)],
             [new(-0.3f, 0.32f), new(0.3f, 0.32f), new(-0.3f, 0), new(0.3f, 0), new(-0.3f, -0.32f), new(0.3f, -0.32f)],
         ];
-        return Outline.Join(layouts[count - 1].Select(at => Outline.Circle(0.13f).At(at)));
+        return Outline.Join(layouts[count - 1].Select(at => Outline.Circle(0.13f, 10).At(at)));
     }
 
     /// <summary>A small dial face with its pointer at one stop of eight, the top being the first.</summary>

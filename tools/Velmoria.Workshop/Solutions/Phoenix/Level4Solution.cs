@@ -101,6 +101,7 @@ public sealed class Level4Solution : CageSolution
         hand.Visit(keyBoxZoom);
         hand.Use(itemKey3, on: placeKey3);
         hand.WaitUntil(() => key3Placed_1.usable, "the bolts to come out");
+        hand.Play.Mark("bolts");
         foreach (Element bolt in key3Placed_List)
             hand.Slide(bolt, to: 1);
         hand.WaitUntil(() => keyBox.current >= 1, "the case to turn");
