@@ -47,7 +47,7 @@ public sealed partial class Game
         if (icon.Node.Parent?.Get<Widget>() is not { } slot)
             return;
         icon.Node.Active = true;
-        icon.AnchoredPosition = slot.ToLocal(LevelBase.pointerPosition) + new Vector2(icon.Size.X / 2, 0);
+        icon.AnchoredPosition = slot.ToLocal(LevelBase.pointerPosition);
     }
 
     static void HideIcons()
