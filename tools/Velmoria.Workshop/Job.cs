@@ -13,6 +13,7 @@ public sealed class Job
         Out = arguments.Value("--out");
         Language = arguments.Value("--language") ?? Localization.DEFAULT_LANGUAGE;
         Room = arguments.Flag("--room");
+        AsPlayer = arguments.Flag("--as-player");
         List<string> named = arguments.Rest();
         if (named.Count == 0)
             throw new UsageException("Name a scene, or all.");
@@ -29,6 +30,9 @@ public sealed class Job
     public string? Out { get; }
     public string Language { get; }
     public bool Room { get; }
+
+    /// <summary>A window opened as a player would see it, without the tools of the trade.</summary>
+    public bool AsPlayer { get; }
 
     public Play NewPlay() => new(Seed, Size.Width, Size.Height, Language, Room);
 }

@@ -11,7 +11,8 @@ const string Usage = $"""
       bake [--out DIR]   records the hints that are missing or stale
       hints              records the hints afresh and watches each in the game
       bench              step, draw, load and memory figures
-      open               opens the scene in the window, on a throw-away progress file
+      open [--as-player] opens the scene in the window, on a throw-away progress file;
+                         as a player sees it, without the debug panel, with --as-player
       {View.Usage}
     """;
 
