@@ -47,7 +47,7 @@ public sealed partial class Cage5
         holder
             .Glowing(
                 $"diamondPlacedGlow{n}",
-                Shape.Gem(diamonds[d].Sides, 0.0205f),
+                Shape.Gem(diamonds[d].Sides, 0.0205f).Turned(180),
                 light: 1.6f * ToLight(diamonds[d].Enamel),
                 glass: diamonds[d].Enamel
             )
