@@ -37,4 +37,27 @@ public sealed class Level1Tests : IDisposable
         hand.WaitUntil(() => boxTop1.current >= 1, "the case to turn");
         Assert.Equal(0, Game.currentPuzzle);
     }
+
+    [Fact]
+    public void A_keyhole_rattles_at_the_wrong_item_and_keeps_waiting_for_its_key()
+    {
+        hand.Visit(p3Zoom);
+        hand.Use(LevelFrame.Wand, on: key2Place);
+        hand.Wait(0.1f);
+        Assert.Contains("locked", Sounding());
+        Assert.Contains(LevelFrame.Wand, LevelBase.inventory);
+        Assert.False(key2Placed.visible);
+    }
+
+    [Fact]
+    public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
+    {
+        hand.Visit(p1Zoom);
+        hand.Tap(prog2_02);
+        Assert.Contains("refused", Sounding());
+        Assert.Equal(0, prog2_02.current);
+        Assert.Equal(1, progHint2_01.current);
+    }
+
+    static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
 }

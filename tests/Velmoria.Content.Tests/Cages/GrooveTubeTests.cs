@@ -48,5 +48,24 @@ public class GrooveTubeTests
                 meetings.Select(pair => (Math.Min(pair.Item1, pair.Item2), Math.Max(pair.Item1, pair.Item2))).Order()
             );
         }
+
+        // The grooves that run out over an edge are the ones that some stop joins on, and no others: an open end
+        // that never met anything, or a closed cup that did, would mislead the eye.
+        int[] joining =
+        [
+            .. Level2
+                .TubeJoints.SelectMany(joint => joint.Joins)
+                .SelectMany(pair => new[] { pair.Item1, pair.Item2 })
+                .Distinct()
+                .Order(),
+        ];
+        int[] open =
+        [
+            .. points
+                .Where(point => Drums.RunsOut(drums[point.Drum], point.Point))
+                .Select(point => point.Number)
+                .Order(),
+        ];
+        Assert.Equal(joining, open);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmoria.Content.Kit;
 using Velmoria.Content.Sounds;
 using Velmoria.Gameplay;
 
@@ -73,6 +74,22 @@ public sealed class SoundLibraryTests
             take => Assert.InRange(take.Index().MaxBy(s => s.Item).Index / (float)AudioClip.SampleRate, 1.29f, 1.35f)
         );
         Assert.NotEqual(takes[0], takes[1]);
+    }
+
+    [Fact]
+    public void APartThatWaitsBeforeItMovesIsHeardOnlyOnceItMoves()
+    {
+        Motion bolt = Motion.Wait(1.2f).Then(Motion.Slide(Towards.Right, 0.02f).Taking(0.6f));
+        Assert.Equal(1.2f, bolt.Still, 3);
+        Assert.Equal(0.6f, bolt.Taking(0.9f).Still, 3);
+        Assert.Equal(0, Motion.Slide(Towards.Right).Then(Motion.Wait()).Still);
+
+        AudioTag waiting = new Node("Bolt").Sounds(Mechanism.Lock, seconds: bolt.Seconds, lead: bolt.Still);
+        AudioTag prompt = new Node("Latch").Sounds(Mechanism.Lock, seconds: 0.6f);
+        Assert.All(waiting.activate1.elements, entry => Assert.Equal(1200, entry.delayMS));
+        Assert.All(waiting.activateRev1.elements, entry => Assert.Equal(0, entry.delayMS));
+        // Like mechanisms share their clips: the wait must not reach one that moves at once.
+        Assert.All(prompt.activate1.elements, entry => Assert.Equal(0, entry.delayMS));
     }
 
     /// <summary>Audible, unclipped, as long as it says, and without a jump where it starts, ends or comes round.</summary>

@@ -101,12 +101,16 @@ public sealed partial class Cage1
                         .At(-MathF.Sign(x) * 0.012f, 0, 0.006f)
                         .In(Style.Handle)
                 )
-                .Moves(Motion.Slide(Towards.Right * MathF.Sign(x), 0.022f).Eased().Taking(0.6f))
+                .Moves(
+                    Motion
+                        .Wait(BoltsWait + 0.3f)
+                        .Then(Motion.Slide(Towards.Right * MathF.Sign(x), 0.022f).Eased().Taking(0.6f))
+                )
                 .Sounds(Mechanism.Lock);
             at.At(0, 0, 0.012f)
                 .Put(head)
                 .Shows(Shape.Stud(0.006f).In(Style.Structure))
-                .Moves(Motion.Spin(180).Taking(0.4f));
+                .Moves(Motion.Wait(BoltsWait).Then(Motion.Spin(180).Taking(0.4f)));
         }
         Panel push = face.At(-0.04f, -0.06f);
         push.Add(
@@ -117,6 +121,9 @@ public sealed partial class Cage1
         riser.Put("empBut1").Moves(Motion.Slide(Towards.Out, 0.012f).Eased().Taking(0.5f));
         riser.Button("button1", radius: 0.016f, symbol: Motifs.Arrow(1).Turned(-90));
     }
+
+    /// <summary>The bolts keep still while the finished picture is held and the view comes down to the drawer.</summary>
+    const float BoltsWait = Level1.JigsawHold + 0.5f;
 
     /// <summary>Where the three pegs start, by point: on the front line, clear of the goals' rings.</summary>
     static readonly int[] TreeStarts = [8, 1, 4];
@@ -187,17 +194,32 @@ public sealed partial class Cage1
                 .Select(p => Outline.Stroke([p.At, p.At * (1 + 0.012f / Rim)], 0.008f))
         );
         turning.Add(Shape.Sheet(track).At(z: Fittings.Film).In(Finish.Soot));
+        // Each point that turns is a goal: a golden sun on a dark round, such as each peg bears on its cap.
+        Outline ground = Outline.Join(riding.Select(point => Outline.Circle(0.015f).At(point.At)));
+        Outline suns = Outline.Join(riding.Select(point => Emblems.Sun.Fit(0.026f).At(point.At)));
         turning
             .At(z: 0.0006f)
             .Inscription(
                 "railGoals",
-                Shape
-                    .Join(riding.Select(point => Shape.Sheet(Emblems.Sun.Fit(0.022f)).At(point.At)).ToArray())
-                    .In(Paint(0))
+                Shape.Sheet(ground).In(Finish.Soot)
+                    + Shape.Sheet(ground.Rim(0.0012f)).At(z: Fittings.Film).In(Style.Handle)
+                    + Shape.Sheet(suns).At(z: 2 * Fittings.Film).In(Paint(3))
             );
         string[] starts = ["empSlid1", "empSlid4", "empSlid9", "empSlid12"];
+        Shape sunCap =
+            Shape.Sheet(Outline.Circle(0.0078f)).In(Finish.Soot)
+            + Shape.Sheet(Emblems.Sun.Fit(0.0135f)).At(z: Fittings.Film).In(Paint(3));
         for (int i = 0; i < 4; i++)
-            board.Peg($"bb2_slider{i + 1}", starts[i], Axis.Left, grip: $"bb1Slider{i + 1}", radius: 0.01f);
+            board
+                .Peg(
+                    $"bb2_slider{i + 1}",
+                    starts[i],
+                    Axis.Left,
+                    Outline.Circle(1),
+                    grip: $"bb1Slider{i + 1}",
+                    radius: 0.01f
+                )
+                .Shows(sunCap.At(z: 0.0135f));
     }
 
     /// <summary>A panel turned in the plinth: a sun before it, and behind it Unlock's sign over the last keyhole, and the cage's key.</summary>

@@ -27,7 +27,7 @@ public sealed partial class Cage1
 
     /// <summary>
     /// Two doors, each with a bolt under a dial of eight stops. A bolt slides up only into its dial's notch, which
-    /// faces it at the dial's first stop; with both bolts home the doors open.
+    /// faces it, over the pointer between them, at the dial's first stop; with both bolts home the doors open.
     /// </summary>
     void BoltedGem(Panel face)
     {
@@ -41,21 +41,29 @@ public sealed partial class Cage1
             string which = side == 1 ? "Left" : "Right";
             Panel on = this[$"secretDoorGem3_{side}"].Panel;
             Panel dial = niche.At((side == 1 ? -1 : 1) * 0.04f, 0.045f, 0.01f).On($"secretDoorGem3_{side}");
-            // The notch that takes the bolt, ringed in gold, faces down at the first stop.
+            // The notch that takes the bolt, dark like the bolt's track and ringed in gold, faces down at the first
+            // stop, where the two make one slot.
             Outline notch = Outline.Capsule(0.011f, 0.026f).At(0, -0.022f);
             Shape face8 =
                 Shape.Sheet(Outline.Circle(0.028f) - notch).In(Style.Face)
-                + Shape.Sheet(notch & Outline.Circle(0.028f)).At(z: -0.001f).In(Finish.Soot)
+                + Shape.Sheet(notch & Outline.Circle(0.028f)).At(z: Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(notch & Outline.Circle(0.027f), 0.0012f).In(Style.Handle)
                 + Style.Print(Motifs.DialTicks(0.027f, 8, 0.005f, 0.0015f));
             dial.Turntable($"secretDoorGem3Roto{side}", grip: null, 0.03f, face8)
                 .Touch(Vector3.Zero, new(0.064f, 0.064f, 0.02f));
-            dial.At(z: 0.004f).Add(Style.Index().At(0, 0.033f));
+            // A gold pointer printed at the head of the bolt's track, where the notch must come round to let it up;
+            // flat, so that the bolt rides over it.
+            Outline pointer = Outline.Polygon((0, 0), (0.009f, -0.014f), (-0.009f, -0.014f));
+            dial.At(0, -0.032f, 0.003f)
+                .Add(
+                    Shape.Sheet(pointer.Grown(0.0012f)).In(Style.Handle)
+                        + Shape.Sheet(pointer).At(z: Fittings.Film).In(Finish.Enamel(0xe0301e))
+                );
             this[$"secretDoorGem3Roto{side}"].Panel.At(0, -0.018f, 0.002f).Put($"Gem3Lever{which}End");
             Panel start = niche.At((side == 1 ? -1 : 1) * 0.04f, -0.04f, 0.012f).On($"secretDoorGem3_{side}");
             start.Put($"Gem3Lever{which}Start");
             start.Add(Shape.Sheet(Outline.Capsule(0.01f, 0.085f).At(0, 0.028f)).At(z: Fittings.Film).In(Finish.Soot));
-            start.Peg($"secretDoorGem3Slider{side}", $"Gem3Lever{which}Start", Axis.Right, radius: 0.009f);
+            start.Peg($"secretDoorGem3Slider{side}", $"Gem3Lever{which}Start", Axis.Right, radius: 0.012f);
             _ = on;
         }
     }

@@ -17,7 +17,8 @@ public sealed partial class Cage1
         (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
         front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
 
-        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say.
+        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say; the
+        // slots carry no arrows of their own to say otherwise.
         Panel plate = back.Plate(0.22f, 0.26f, border: 0.016f);
         Outline arrows = Outline.Join(
             new[] { (-0.075f, 0.1f, 90f), (-0.025f, -0.1f, -90f) }.Select(mark =>
@@ -31,7 +32,7 @@ public sealed partial class Cage1
             plate
                 .At(-0.075f + i * 0.05f, 0.01f)
                 .Turned(90)
-                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2);
+                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2, arrow: false);
         plate.Inscription("sliderGoals", Style.Relief(arrows));
         Panel niche = plate.At(0.05f, 0.01f);
         niche
@@ -57,11 +58,15 @@ public sealed partial class Cage1
         [
             .. Enumerable.Range(0, 4).Select(lever => Level1.romanLeverPullOrder.ToList().IndexOf(lever)),
         ];
+        // Each grip carries its lever's numeral, so that in the replay it is the numeral that is seen to go down;
+        // and the levers travel slowly enough for the eye to follow them one by one.
         for (int i = 0; i < 4; i++)
         {
             Panel slot = plate.At((i - 1.5f) * 0.05f, 0.075f);
             slot.Turned(-90)
-                .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2);
+                .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2)
+                .Shows(NumeralLabel(numerals[leverNumeral[i]]).Turned(90).At(z: 0.0135f))
+                .Moves(Motion.Slide(Towards.Right, 0.06f).Taking(1.2f));
         }
         plate.Inscription(
             "leverNumerals",
@@ -94,10 +99,8 @@ public sealed partial class Cage1
         bow.At(z: -0.002f).IrisDoor(Numbered("key1PlacedDoor_", 4, digits: 2), 0.014f);
         bow.At(z: -0.008f)
             .Put("rotateBox2Btn")
-            .Shows(
-                Style.ButtonCap(0.011f).Scaled(1, 1, 0.8f)
-                    + Style.Print(Motifs.TurnArrow(0.007f, 200, -20, 0.0015f)).At(z: 0.01f)
-            )
+            // Its face bears the arrow of the case's turn, as large as the bow allows.
+            .Shows(Style.ButtonCap(0.0125f, Motifs.TurnArrow(0.009f, 280, -50, 0.0022f)).Scaled(1, 1, 0.8f))
             .Touch(Vector3.Zero, new(0.024f, 0.024f, 0.02f))
             .Moves(Motion.Slide(Towards.Out, 0.009f).Taking(0.4f), Motion.Slide(Towards.In, 0.004f).Taking(0.2f))
             .Sounds(Mechanism.Button);
@@ -122,8 +125,17 @@ public sealed partial class Cage1
                 .Touch(Vector3.Zero + Towards.Out * 0.006f, new(0.028f, 0.028f, 0.012f))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.3f))
                 .Sounds(Mechanism.Button);
-            riser.At(z: 0.0118f).Put($"rmnButtonTxt_0{i + 1}").Shows(Style.Print(numerals[i].Fit(0.014f, 0.01f)));
+            riser.At(z: 0.0118f).Put($"rmnButtonTxt_0{i + 1}").Shows(Style.Print(numerals[i].Fit(0.016f, 0.011f)));
         }
+    }
+
+    /// <summary>A numeral printed dark on an ivory label, to read at a glance on a moving grip.</summary>
+    static Shape NumeralLabel(Outline numeral)
+    {
+        Outline label = Outline.Rect(0.024f, 0.014f, 0.003f);
+        return Shape.Slab(label, 0.0012f, bevel: 0.0004f).In(Finish.Enamel(0xeadfc4))
+            + Shape.Sheet(label.Rim(0.0008f)).At(z: 0.0012f + Fittings.Film).In(Finish.Enamel(0x5a3a18))
+            + Shape.Sheet(numeral.Fit(0.016f, 0.009f)).At(z: 0.0012f + 2 * Fittings.Film).In(Finish.Enamel(0x2a1608));
     }
 
     /// <summary>

@@ -23,13 +23,7 @@ public sealed partial class Cage2
         Panel inside = hint.Recess(doorway, depth: 0.012f, bezel: 0.003f);
         inside.At(z: 0.001f).Inscription("leverChart", LeverChart(0.07f, 0.1f));
         // Four pipes with their balls on the door: it answers once all four have risen.
-        Outline pipe = Outline.Rect(0.003f, 0.018f).At(0, -0.004f) + Outline.Circle(0.005f).At(0, 0.008f);
-        Part door = hint.HingedDoor(
-            "hintLeversDoor",
-            doorway,
-            Towards.Left,
-            emblem: Style.Relief(pipe.Row(4, 0.011f).At(-0.0165f, -0.045f), 0.001f)
-        );
+        Part door = hint.HingedDoor("hintLeversDoor", doorway, Towards.Left, emblem: RisenPipes().At(0, -0.045f));
         foreach ((string screw, float y) in new[] { ("screw_01", 0.05f), ("screw_02", -0.05f) })
             hint.At(0.032f, y, 0.008f)
                 .Put(screw)
@@ -117,14 +111,30 @@ public sealed partial class Cage2
         (Panel front, Panel back) = panel.At(z: 0.04f).Case(box, Outline.Rect(0.2f, 0.2f, 0.008f), 0.05f);
         this[box].Moves(CaseTurn).Touch(Vector3.Zero, new(0.2f, 0.2f, 0.004f));
 
-        // The plate's arrow points at the open lock only at its fourth stop.
+        // A tick at each of the plate's four stops, and the key at the one that opens: the arrow starts on the top
+        // tick and turns clockwise from there.
         string plate = $"keyPlaced{number}Background";
         Panel lockPlate = front.At(z: 0.002f);
-        lockPlate.Add(Style.Print(Emblems.Keyhole.Fit(0.016f)).At(0, 0.062f, 0.001f));
+        Vector2 Stop(int stop, float radius) => KitSpace.Polar(radius, 90 - 360f * stop / 4);
+        lockPlate.Add(
+            Style
+                .Print(
+                    Outline.Join(
+                        Enumerable
+                            .Range(0, 4)
+                            .Where(stop => stop != Level2.PlateOpen)
+                            .Select(stop =>
+                                Outline.Rect(0.004f, 0.012f, 0.001f).Turned(-360f * stop / 4).At(Stop(stop, 0.06f))
+                            )
+                    )
+                )
+                .At(z: 0.001f)
+        );
+        Vector2 open = Stop(Level2.PlateOpen, 0.072f);
         lockPlate.Inscription(
             $"openMark{number}",
-            Style.Relief(Emblems.Key.Fit(0.03f).Turned(90), 0.0015f).At(-0.07f, 0, 0.001f)
-                + Style.Relief(Motifs.Sparkle(0.005f).Row(2, 0, 0.036f)).At(-0.068f, -0.018f, 0.001f)
+            Style.Relief(Emblems.Key.Fit(0.03f).Turned(-360f * Level2.PlateOpen / 4), 0.0015f).At(open, 0.001f)
+                + Shape.Slab(Outline.Circle(0.019f).Rim(0.0025f), 0.001f).At(open, 0.001f).In(Finish.Enamel(Flame))
         );
         Part turning = lockPlate.Turntable(
             plate,

@@ -129,7 +129,7 @@ public sealed partial class Cage2
         foreach (Panel drum in drums.Skip(1).SkipLast(1))
             drum.Add(Style.Relief(Outline.Rect(0.002f, DrumSide * 0.7f)).At(-DrumLength / 2 + 0.002f, 0, DrumSide / 2));
 
-        // The runner sets out from the top of the left collar; the flame on the right one marks where it must go.
+        // The runner sets out from the top of the left collar and must come to rest in the flame's cup on the right one.
         Panel start = drums[0].OnDrumFace(TubeDrums[0].Points[0], DrumSide);
         start
             .Put("slider")
@@ -137,13 +137,13 @@ public sealed partial class Cage2
             .Pointing(Axis.Right, Towards.Out)
             .Sounds(Mechanism.Slider);
         start.Put("sliderZoom").TouchBall(0.012f);
-        float collar = (TubeDrums.Sum(drum => drum.Length) + DrumGap * (TubeDrums.Count - 1) - CollarLength) / 2;
-        plate
-            .At(collar, DrumSide / 2 + 0.017f)
+        GroovePoint goal = TubeDrums[^1].Points.Single(point => point.Name == $"empPathSlider_{Level2.TubeGoal:00}");
+        drums[^1]
+            .OnDrumFace(goal, DrumSide)
             .Inscription(
                 "grooveGoal",
-                Shape.Slab(Emblems.Flame.Fit(0.024f), 0.001f).In(Finish.Enamel(Flame))
-                    + Style.Relief(Motifs.Arrow(0.01f).Turned(-90).At(0, -0.019f))
+                Shape.Slab(Outline.Circle(0.0085f).Rim(0.0022f), 0.0008f).In(Finish.Enamel(Flame))
+                    + Shape.Slab(Emblems.Flame.Fit(0.016f), 0.0008f).At(0, -0.021f).In(Finish.Enamel(Flame))
             );
     }
 
@@ -207,12 +207,12 @@ public sealed partial class Cage2
             .Hinged(Axis.Forward, Towards.Left)
             .Sounds(Mechanism.Wheel);
         Panel ends = middle.On("rotator2");
-        ends.At(-Length / 2 - 0.006f)
+        ends.At(-Length / 2 - 0.002f)
             .Swung(-90)
-            .Add(Style.KnurledRim(Side * 0.45f))
+            .Add(HandWheel(Side * 0.45f))
             .Put("rot2Click")
             .TouchRound(Side * 0.5f, 0.02f);
-        ends.At(Length / 2 + 0.006f).Swung(90).Add(Style.KnurledRim(Side * 0.45f));
+        ends.At(Length / 2 + 0.002f).Swung(90).Add(HandWheel(Side * 0.45f));
         string[][] boxes =
         [
             ["simonButton_01"],
@@ -237,6 +237,21 @@ public sealed partial class Cage2
                 at.Button(buttons[k], 0.013f, numerals[number++]).Moves(Motion.Slide(Towards.In, 0.006f).Taking(0.25f));
             }
         }
+    }
+
+    /// <summary>
+    /// A helm at each end of the button drum, to take it by and turn: a rim and a hub, with six spokes that run out
+    /// past the rim to knobs, so that even edge-on it shows as a wheel and nothing on it reads as a row of strokes.
+    /// </summary>
+    Shape HandWheel(float radius)
+    {
+        Shape spoke =
+            Shape.Rod(Vector3.Zero, new(0, radius * 1.05f, 0), 0.0022f) + Shape.Ball(0.0042f).At(0, radius * 1.1f);
+        return (
+            Shape.Torus(radius * 0.78f, 0.0034f).At(z: 0.006f)
+            + spoke.At(z: 0.006f).Radial(6)
+            + Shape.Disc(radius * 0.22f, 0.01f)
+        ).In(Style.Handle);
     }
 
     /// <summary>Four levers on a foot that turns, and the chart of where they rest.</summary>
@@ -278,6 +293,22 @@ public sealed partial class Cage2
             .Shows(Style.Backplate(Outline.Rect(0.034f, 0.07f, 0.004f)) + Style.Print(Chart(2)).At(z: 0.002f));
     }
 
+    /// <summary>
+    /// The four pipes as the screwed door shows them, in the order of the tubes. A risen pipe brings out this picture
+    /// with its own pipe lit, so that it is plain that the door waits for all four.
+    /// </summary>
+    Shape RisenPipes(int lit = 0)
+    {
+        Outline Pipe(int tube) =>
+            (Outline.Rect(0.003f, 0.018f).At(0, -0.004f) + Outline.Circle(0.005f).At(0, 0.008f)).At(
+                (tube - 2.5f) * 0.011f
+            );
+        if (lit == 0)
+            return Style.Relief(Outline.Join(Enumerable.Range(1, 4).Select(Pipe)), 0.001f);
+        return Style.Print(Outline.Join(Enumerable.Range(1, 4).Where(tube => tube != lit).Select(Pipe)))
+            + Shape.Slab(Pipe(lit), 0.0012f).In(Finish.Enamel(Flame));
+    }
+
     /// <summary>The pipe of a tube stands on the ledge over its puzzle.</summary>
     void Riser(Panel face, int tube)
     {
@@ -290,7 +321,17 @@ public sealed partial class Cage2
         };
         const float Rise = 0.12f;
         Panel head = face.At(y: Ledge, z: -0.03f)
-            .RiserTube($"riserTube_0{tube}", halves[0], halves[1], $"buttonTube_0{tube}", height: 0.14f, Rise);
+            .RiserTube(
+                $"riserTube_0{tube}",
+                halves[0],
+                halves[1],
+                $"buttonTube_0{tube}",
+                height: 0.14f,
+                Rise,
+                badge: Style.Backplate(Outline.Rect(0.056f, 0.036f, 0.004f))
+                    + Shape.Sheet(Outline.Rect(0.05f, 0.03f, 0.003f)).At(z: 0.002f).In(Style.Face)
+                    + RisenPipes(tube).At(y: -0.002f, z: 0.002f + Fittings.Film)
+            );
 
         // Once risen, the ball is shut in an unseen box, so that no close-up beside it reaches its button.
         Part core = this["insideCol"];

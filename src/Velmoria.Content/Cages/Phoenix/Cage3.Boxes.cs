@@ -46,7 +46,7 @@ public sealed partial class Cage3
             $"Box{box}WindowEmpty",
             tiles,
             start,
-            (x, y) => ArrowTile(Towards(x, y, goal), Style),
+            (x, y) => ArrowTile(Towards(x, y, goal), StepsTo(x, y, goal), Style),
             Level3.ArrowSpacing
         );
         Marks(box == 1);
@@ -80,26 +80,34 @@ public sealed partial class Cage3
     }
 
     /// <summary>The way from a tile to the goal, a step along the row first, round the edge where that is shorter.</summary>
-    static (int X, int Y) Towards(int x, int y, (int X, int Y) goal)
+    public static (int X, int Y) Towards(int x, int y, (int X, int Y) goal)
     {
-        int Step(int from, int to)
-        {
-            int gap = ((to - from) % Level3.GridSize + Level3.GridSize) % Level3.GridSize;
-            return gap == 0 ? 0
-                : gap <= Level3.GridSize / 2 ? 1
-                : -1;
-        }
-        return Step(x, goal.X) is not 0 and var across ? (across, 0) : (0, Step(y, goal.Y));
+        int across = Gap(x, goal.X);
+        return across != 0 ? (Math.Sign(across), 0) : (0, Math.Sign(Gap(y, goal.Y)));
     }
 
-    /// <summary>An ivory tile with an arrow the way to go, as (x, y) with y down; the goal's tile has a ring.</summary>
-    static Shape ArrowTile((int X, int Y) way, CageStyle style)
+    /// <summary>How many pushes of the joystick the goal is from a tile, going the arrows' way.</summary>
+    public static int StepsTo(int x, int y, (int X, int Y) goal) => Math.Abs(Gap(x, goal.X)) + Math.Abs(Gap(y, goal.Y));
+
+    /// <summary>The shortest way along one line of the grid, round its edge where that is shorter: -4 to 4.</summary>
+    static int Gap(int from, int to)
+    {
+        int gap = ((to - from) % Level3.GridSize + Level3.GridSize) % Level3.GridSize;
+        return gap <= Level3.GridSize / 2 ? gap : gap - Level3.GridSize;
+    }
+
+    /// <summary>
+    /// An ivory tile with an arrow the way to go, as (x, y) with y down, over a pip for each push still to make, so
+    /// that the pips count down as the window nears the goal; the goal's tile has a ring.
+    /// </summary>
+    static Shape ArrowTile((int X, int Y) way, int steps, CageStyle style)
     {
         Outline tile = Outline.Rect(0.04f, 0.04f, 0.004f);
         Outline sign =
             way == (0, 0)
                 ? Outline.Circle(0.015f).Rim(0.0025f)
-                : Motifs.Arrow(0.024f).Turned(MathF.Atan2(-way.Y, way.X) * Scalar.Degrees);
+                : Motifs.Arrow(0.022f).Turned(MathF.Atan2(-way.Y, way.X) * Scalar.Degrees).At(0, 0.005f)
+                    + Outline.Circle(0.0022f).Row(steps, 0.0046f).At(0, -0.0135f);
         return Shape.Slab(tile, 0.003f, bevel: 0.0008f).In(style.Face) + style.Print(sign).At(z: 0.003f);
     }
 

@@ -62,26 +62,24 @@ public sealed partial class Cage3
         }
     }
 
-    /// <summary>A pedal slides down its slot, and the door over the third gem rises with it.</summary>
+    /// <summary>A pedal slides down its slot, and the door over the third gem slides down beside it.</summary>
     void FootGem(Panel face)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.24f, 0.22f);
         Panel plate = face.Plate(0.22f, 0.2f);
-        Panel niche = plate.At(0.04f, 0.02f);
-        Outline window = Outline.Arch(0.06f, 0.08f);
+        Panel niche = plate.At(0.04f, 0.036f);
+        Outline window = Outline.Arch(0.06f, 0.07f);
         niche.Recess(window, depth: 0.03f, bezel: 0.003f).At(z: 0.016f).Gem(3);
+        // Two runners guide the door down over the plate, as far as the pedal goes.
+        plate
+            .At(0.04f, -0.003f, 0.002f)
+            .Add(Shape.Box(0.004f, 0.15f, 0.004f).At(z: 0.002f).Row(2, 0.072f).In(Style.Handle));
         niche
             .At(z: 0.004f)
             .Put("gem3Door")
             .Shows(Style.Leaf(window.Grown(0.002f)))
-            .Moves(Motion.Slide(Kit.Towards.Up, 0.085f).Taking(1))
+            .Moves(Motion.Slide(Kit.Towards.Down, 0.076f).Taking(1))
             .Sounds(Mechanism.SlidingDoor);
-        plate
-            .At(0.04f, 0.073f, 0.002f)
-            .Add(
-                Shape.Slab(Outline.Rect(0.08f, 0.05f, 0.004f), 0.012f).In(Style.Board)
-                    + Shape.Beading(Outline.Rect(0.074f, 0.044f, 0.003f), 0.0015f).At(z: 0.012f).In(Style.Handle)
-            );
         plate.At(-0.065f, 0).Turned(-90).Slider("gem3Foot", "gem3FootClick", Kit.Towards.Right * 0.12f, stops: 2);
     }
 
@@ -121,27 +119,43 @@ public sealed partial class Cage3
         box.At(0.03f, -0.04f)
             .Wheel("rotationBot", "rotationBotArea", Axis.Forward, bottom, radius: 0.04f, width: 0.05f);
 
-        // The plate lies flat until the lever raises it; then it stands between the wheels with their signs.
-        Panel hinge = box.At(0.03f, 0.013f, 0.03f);
+        // The plate between the wheels turns over once the lever is set: its back shows the lever, its face the sign
+        // that each wheel must bring to its window, with pointers up to the top wheel and down to the bottom one.
+        Panel seat = box.At(0.03f, 0.03f, 0.004f);
+        Outline card = Outline.Rect(0.07f, 0.034f, 0.004f);
+        seat.Add(Style.Bezel(card.Grown(0.004f), width: 0.004f, height: 0.003f));
+        Outline signs =
+            top[Level3.WheelGoal].Fit(0.013f).At(0, 0.008f)
+            + Motifs.Arrow(0.008f).Turned(90).At(0.018f, 0.008f).Paired()
+            + bottom[Level3.WheelGoal].Fit(0.013f).At(0, -0.008f)
+            + Motifs.Arrow(0.008f).Turned(-90).At(0.018f, -0.008f).Paired();
         Shape plate =
-            Shape.Slab(Outline.Rect(0.07f, 0.034f, 0.004f).At(0, 0.017f), 0.003f).In(Style.Face)
+            Shape.Slab(card, 0.0015f).BackToBack().In(Style.Face)
             + Style
                 .Print(
-                    Emblems.Flame.Fit(0.013f).At(-0.01f, 0.025f)
-                        + Motifs.Arrow(0.009f).Turned(90).At(0.014f, 0.025f)
-                        + Emblems.Eye.Fit(0.013f).At(-0.01f, 0.009f)
-                        + Motifs.Arrow(0.009f).Turned(-90).At(0.014f, 0.009f)
+                    Outline.Stroke([new Vector2(-0.002f, -0.009f), new Vector2(0.005f, 0.008f)], 0.003f)
+                        + Outline.Circle(0.0045f).At(0.006f, 0.009f)
+                        + Outline.Rect(0.016f, 0.004f, 0.001f).At(-0.002f, -0.011f)
                 )
-                .At(z: 0.003f);
-        hinge
+                .At(z: 0.0015f)
+            + Style.Print(signs).At(z: 0.0015f).Tipped(180);
+        seat.At(z: 0.006f)
             .Put("rotationMid")
             .Shows(plate)
-            .Moves(Motion.From(Motion.Turn(Kit.Towards.Right, -90)).Eased().Taking(1))
+            .Moves(Motion.Turn(Kit.Towards.Right, 180).Eased().Taking(1))
             .Sounds(Mechanism.Slider);
 
+        // The key's bit is held in a lock under the wheels, whose pointers it repeats: plainly not free to take yet.
         Panel keyNiche = box.At(0.03f, -0.125f);
-        keyNiche
-            .Recess(Outline.Rect(0.1f, 0.04f, 0.004f), depth: 0.02f, bezel: 0.003f)
+        Panel floor = keyNiche.Recess(Outline.Rect(0.1f, 0.04f, 0.004f), depth: 0.02f, bezel: 0.003f);
+        floor
+            .At(0.027f)
+            .Add(
+                Shape.Box(0.042f, 0.032f, 0.017f, bevel: 0.002f).At(z: 0.0085f).In(Style.Handle)
+                    + Shape.Slab(Outline.Polygon(3, 0.0045f).At(0.008f).Paired(), 0.0008f).At(z: 0.017f).In(Red)
+                    + Style.Print(Emblems.Keyhole.Fit(0.012f)).At(z: 0.017f)
+            );
+        floor
             .At(z: 0.006f)
             .Pickup(
                 "KeyPickup",

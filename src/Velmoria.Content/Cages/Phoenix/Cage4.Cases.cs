@@ -54,7 +54,7 @@ public sealed partial class Cage4
         window
             .Recess(Outline.Circle(R), depth: 0.02f, bezel: 0.004f)
             .At(z: 0.006f)
-            .Pickup("key1Pickup", KeyModel(Outline.Star(6, 0.6f, 0.3f)).Turned(-90), width: 0.07f, height: 0.07f);
+            .Pickup("key1Pickup", KeyModel(SunStar).Turned(-90), width: 0.07f, height: 0.07f);
         Shutters(window.At(z: -0.006f), "p1Door2_1", "p1Door2_2", R, vertical: true);
         Shutters(window.At(z: -0.002f), "p1Door1_1", "p1Door1_2", R, vertical: false);
         for (int side = 0; side < 2; side++)
@@ -63,7 +63,13 @@ public sealed partial class Cage4
             Panel socket = plate.At(side == 0 ? -0.065f : 0.065f, -0.08f);
             socket.Add(Style.Print(Motifs.TurnArrow(0.036f, 150, 30, 0.002f)));
             socket
-                .Socket($"p1Rotator{number}Put", $"p1Rotator{number}Placed", RotatorModel, Outline.Circle(0.027f))
+                .Socket(
+                    $"p1Rotator{number}Put",
+                    $"p1Rotator{number}Placed",
+                    RotatorModel,
+                    Outline.Cog(10, 0.026f, 0.004f),
+                    mark: Outline.Circle(0.006f)
+                )
                 .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f), Motion.Spin());
             socket.At(z: 0.003f).Put($"p1Rotator{number}Click").TouchRound(0.03f, 0.02f);
         }
@@ -104,25 +110,27 @@ public sealed partial class Cage4
         Panel dial = plate.At(0, 0.045f);
         const float Radius = 0.07f;
         dial.Add(Style.Index().At(0, Radius + 0.004f, 0.002f));
-        dial.At(z: 0.002f).Glowing("starGlower", Shape.Sheet(Outline.Star(6, Radius - 0.004f, 0.03f)).At(z: 0.0005f));
+        // Six rays of a sun run out from the key's seat to the six dice.
+        Outline rays = SunStar.Scaled((Radius - 0.004f) / 0.6f);
+        dial.At(z: 0.002f).Glowing("starGlower", Shape.Sheet(rays).At(z: 0.0005f));
         Shape field =
-            Shape.Sheet(Outline.Circle(Radius - 0.003f) - Outline.Star(6, Radius - 0.006f, 0.03f)).In(Style.Face)
+            Shape.Sheet(Outline.Circle(Radius - 0.003f) - rays.Grown(0.002f)).In(Style.Face)
             + Style.Print(Motifs.TurnArrow(Radius - 0.012f, 20, -20, 0.002f).Radial(3));
         dial.Turntable("starRotator", "starRotatorControl", Radius, field);
         Panel star = this["starRotator"].Panel.At(z: 0.01f);
         star.Area("key1PlaceHere", 0.04f, 0.04f, depth: 0.02f);
-        star.Add(Style.Print(Outline.Star(6, 0.016f, 0.008f).Rim(0.0015f)));
+        star.Add(Style.Print(SunStar.Scaled(0.027f).Rim(0.0015f)));
         Panel placed = star.Put("key1Placed")
             .Shows(
                 Shape.Disc(0.016f, 0.006f).In(Style.Handle)
-                    + Shape.Slab(Outline.Star(6, 0.013f, 0.006f), 0.002f).At(z: 0.006f).In(Style.Enamel)
+                    + Shape.Slab(SunStar.Scaled(0.022f), 0.002f).At(z: 0.006f).In(Style.Enamel)
             )
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-60))).Eased().Taking(0.6f))
             .Sounds(Mechanism.Socket)
             .Panel;
         for (int i = 0; i < 6; i++)
         {
-            // Points count clockwise from the top; each button's pips tell when it is pressed.
+            // Points count clockwise from the top; each button is a die whose pips tell when it is pressed.
             float bearing = 90 - 60 * i;
             Vector3 way = new(MathF.Cos(bearing * Scalar.Radians), MathF.Sin(bearing * Scalar.Radians), 0);
             Panel ray = placed.At(way * 0.016f).Along(way);
@@ -138,11 +146,22 @@ public sealed partial class Cage4
             placed
                 .At(way * 0.058f + Towards.Out * 0.002f)
                 .Put($"starButton_{i + 1}")
-                .Shows(Style.ButtonCap(0.009f, Symbols.Pips(order)))
+                .Shows(Die(order, 0.017f))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.15f))
                 .TouchRound(0.011f)
                 .Sounds(Mechanism.Button);
         }
+
+        // Under the dial the dice are counted up, one to six.
+        Outline count =
+            Outline.Each(
+                6,
+                k =>
+                    (Outline.Rect(1, 1, 0.18f).Rim(0.07f) + Symbols.Pips(k + 1))
+                        .Scaled(0.017f)
+                        .At((k - 2.5f) * 0.027f, 0)
+            ) + Outline.Each(5, k => Motifs.Arrow(0.007f).At((k - 2f) * 0.027f, 0));
+        plate.At(0, -0.046f, 0.001f).Inscription("starOrder", Style.Print(count));
 
         Panel hatch = plate.At(0, -0.09f);
         Outline opening = Outline.Rect(0.14f, 0.05f, 0.006f);
@@ -154,7 +173,7 @@ public sealed partial class Cage4
             hatch
                 .At((k == 0 ? -0.035f : 0.035f), 0, 0.003f)
                 .Put($"p2Door_{k + 1}")
-                .Shows(Style.Leaf(half, Style.Relief(Outline.Star(6, 0.01f, 0.005f)), null))
+                .Shows(Style.Leaf(half, Style.Relief(SunStar.Scaled(0.017f)), null))
                 .Moves(Motion.Slide(k == 0 ? Towards.Left : Towards.Right, 0.072f).Taking(0.8f))
                 .Sounds(Mechanism.SlidingDoor);
 
@@ -162,7 +181,7 @@ public sealed partial class Cage4
     }
 
     /// <summary>
-    /// The second key turns a dial that must be let go at four stops, which the faces by its lamps show; each lamp goes
+    /// The second key turns a dial that must be let go at four stops, which the faces on its lamps show; each lamp goes
     /// out in turn. Then doors open on a grid of three pieces, whose goals Reveal brings out beside it, and the case
     /// turns to its ring.
     /// </summary>
@@ -189,16 +208,21 @@ public sealed partial class Cage4
             )
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f))
             .Sounds(Mechanism.Socket);
+        // Each stop is drawn on the glass of its own lamp, read from the top down. A lit lamp is a stop still to be
+        // made; it goes out once the dial has been let go there, and all light again after a wrong stop.
+        const float LampX = -0.088f,
+            Lens = 0.0125f;
         for (int k = 0; k < 4; k++)
         {
-            Panel lamp = plate.At(-0.1f, 0.11f - k * 0.034f);
-            lamp.Lamp($"sliderHintLight_{k + 1}", 0.008f);
+            Panel lamp = plate.At(LampX, 0.11f - k * 0.034f);
+            lamp.Add(Style.Bezel(Outline.Circle(Lens), width: 0.004f));
+            lamp.Glowing($"sliderHintLight_{k + 1}", Shape.Disc(Lens, 0.003f));
         }
         Outline faces = Outline.Each(
             4,
-            k => StopFace(Level4.p3BoxFrontSolution[k]).Scaled(0.022f).At(-0.078f, 0.11f - k * 0.034f)
+            k => StopFace(Level4.p3BoxFrontSolution[k]).Scaled(2 * Lens * 0.9f).At(LampX, 0.11f - k * 0.034f)
         );
-        plate.At(z: 0.001f).Inscription("dialStops", Style.Print(faces));
+        plate.At(z: 0.0032f).Inscription("dialStops", Style.Print(faces));
 
         // The grid: rows from the top, as the script numbers its points.
         Panel grid = plate.At(0, -0.07f);
@@ -231,31 +255,31 @@ public sealed partial class Cage4
                 grip: $"p3Mover_{i + 1}Click",
                 radius: 0.0095f
             );
+        // The doors fold right back, so that their leaves throw no shade over the pieces.
         grid.At(z: 0.002f)
-            .DoubleDoor("p3BoxDoor1", "p3BoxDoor2", doorway, Style.Relief(Outline.Star(4, 0.012f, 0.005f)));
+            .DoubleDoor(
+                "p3BoxDoor1",
+                "p3BoxDoor2",
+                doorway,
+                Style.Relief(Outline.Star(4, 0.012f, 0.005f)),
+                degrees: 165
+            );
 
         // The hint: the same grid in small, its goal cells lit once Reveal is cast on it.
         Panel hint = plate.At(0.083f, 0.075f);
+        // Its cells and its lit goals stand on the same pitch.
+        static Vector2 Cell(int row, int column) => new((column - 1.5f) * 0.014f, (1.5f - row) * 0.014f);
         hint.Add(
             Style.Backplate(Outline.Rect(0.05f, 0.05f, 0.004f))
                 + Style
-                    .Print(
-                        Outline.Each(
-                            16,
-                            n =>
-                                Outline
-                                    .Rect(0.011f, 0.011f)
-                                    .Rim(0.0008f)
-                                    .At(((n % 4) - 1.5f) * 0.014f, (1.5f - n / 4) * 0.014f)
-                        )
-                    )
+                    .Print(Outline.Each(16, n => Outline.Rect(0.011f, 0.011f).Rim(0.0008f).At(Cell(n / 4, n % 4))))
                     .At(z: 0.004f)
         );
         Outline goals = Outline.Join(
             from row in Enumerable.Range(0, 4)
             from column in Enumerable.Range(0, 4)
             where Level4.GridGoals.Contains(Level4.GridRows[row][column])
-            select Outline.Rect(0.008f, 0.008f, 0.002f).At((column - 1.5f) * 0.011f, (1.5f - row) * 0.011f)
+            select Outline.Rect(0.008f, 0.008f, 0.002f).At(Cell(row, column))
         );
         hint.At(z: 0.004f).Clue("hintWand", goals, brightness: 1.4f);
         hint.At(z: 0.01f)

@@ -127,7 +127,9 @@ public sealed partial class Cage4
                 height: 0.07f
             );
         well.At(z: 0.008f).HingedDoor("p2BoxDropDoor", window, Towards.Down, degrees: 95);
-        face.At(z: 0.002f).DoubleDoor("p2BoxDoor_1", "p2BoxDoor_2", doorway, Style.Relief(Emblems.Sun.Fit(0.03f)));
+        // The doors fold back flat, so that their leaves throw no shade into the box.
+        face.At(z: 0.002f)
+            .DoubleDoor("p2BoxDoor_1", "p2BoxDoor_2", doorway, Style.Relief(Emblems.Sun.Fit(0.03f)), degrees: 160);
     }
 
     /// <summary>The niche of the third key, which opens once the third ring is solved.</summary>
@@ -136,6 +138,7 @@ public sealed partial class Cage4
         face.CloseUp("puzzle3BoxZoom", "camPuzzle3Box", 0.26f, 0.22f);
         Outline doorway = Style.Doorway(0.12f, 0.17f);
         face.Recess(doorway, depth: 0.025f, bezel: 0.004f)
+            .Add(Style.KeyRest(0.075f, 0.008f))
             .At(z: 0.008f)
             .Pickup("key3Pickup", KeyModel(Outline.Star(4, 0.6f, 0.22f)), width: 0.06f, height: 0.1f);
         face.DoubleDoor("p3BoxDoor_1", "p3BoxDoor_2", doorway, Style.Relief(Outline.Star(4, 0.02f, 0.008f)));
@@ -145,7 +148,7 @@ public sealed partial class Cage4
     void DialGem(Panel face)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.28f, 0.22f);
-        Panel plate = face.Plate(0.26f, 0.17f);
+        Panel plate = face.Plate(0.26f, 0.195f);
         Panel niche = plate.At(-0.06f);
         Outline window = Outline.Rect(0.07f, 0.07f, 0.006f);
         niche.Recess(window, depth: 0.03f, bezel: 0.003f).At(z: 0.016f).Gem(3);
@@ -155,15 +158,16 @@ public sealed partial class Cage4
             Towards.Up * 0.075f,
             Style.Relief(Emblems.Flame.Fit(0.03f))
         );
-        Shape arrows = Style.Print(Motifs.TurnArrow(0.032f, 60, -60, 0.0022f).Radial(2));
-        plate
-            .At(0.06f)
-            .Turntable(
-                "gem3Rotator",
-                "gem3RotatorClick",
-                0.045f,
-                Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face) + arrows
-            );
+        // The dial's pointer starts at the top mark and must be wound round to the flame at the foot, where the
+        // shutter is up far enough to run open by itself.
+        const float Radius = 0.045f;
+        Panel dial = plate.At(0.06f);
+        dial.Add(
+            Style.Index().At(0, Radius + 0.004f, 0.002f)
+                + Style.Relief(Emblems.Flame.Fit(0.02f), 0.0015f).At(0, -Radius - 0.016f, 0.002f)
+        );
+        Shape arrows = Style.Print(Motifs.TurnArrow(0.024f, 60, -60, 0.002f).Radial(2)).At(z: Fittings.Film);
+        dial.Turntable("gem3Rotator", "gem3RotatorClick", Radius, Style.DialFace(0.04f) + arrows);
     }
 
     /// <summary>
@@ -193,13 +197,19 @@ public sealed partial class Cage4
                 Shape.Sheet(slot).At(z: Fittings.Film).In(Finish.Soot)
                     + Shape.Beading(slot, 0.0012f).In(Style.Structure)
             );
-            arm.At(0.062f).Add(Style.Relief(Outline.Star(4, 0.007f, 0.003f), 0.0012f));
+            // Chevrons in the slot run out to the star near its end, where the bolt's own star comes to lie.
+            const float Travel = 0.045f,
+                Head = 0.013f;
+            arm.Add(
+                Style.Relief(Outline.Each(2, n => Motifs.Arrow(0.006f).At(0.03f + 0.01f * n, 0)), 0.0008f)
+                    + Style.Relief(Outline.Star(4, 0.009f, 0.0035f).Rim(0.0014f), 0.0012f).At(Head + Travel, 0)
+            );
             arm.Put($"key3Placed_{k + 1}")
                 .Shows(
                     Shape.Box(0.02f, 0.01f, 0.01f, bevel: 0.002f).At(0.01f, 0, 0.005f).In(Style.Handle)
-                        + Shape.Stud(0.004f).At(0.016f, 0, 0.01f).In(Style.Jewel)
+                        + Shape.Slab(Outline.Star(4, 0.006f, 0.0024f), 0.0012f).At(Head, 0, 0.01f).In(Style.Enamel)
                 )
-                .Moves(Motion.Slide(Towards.Right, 0.045f).Taking(0.6f))
+                .Moves(Motion.Slide(Towards.Right, Travel).Taking(0.6f))
                 .Touch(new Vector3(0.01f, 0, 0.006f), new(0.03f, 0.022f, 0.014f))
                 .Sounds(Mechanism.Slider);
         }
@@ -207,6 +217,7 @@ public sealed partial class Cage4
         Panel door = back.At(-0.03f, 0, 0.002f);
         Outline doorway = Outline.Arch(0.09f, 0.15f);
         door.Recess(doorway, depth: 0.012f, bezel: 0.003f)
+            .Add(Style.KeyRest(0.11f, 0.004f))
             .At(z: 0.004f)
             .Pickup("Key", ItemModels.Key(length: 0.11f), "keyPickup", 0.06f, 0.13f);
         door.HingedDoor("keyDoor", doorway, Towards.Left, axis: Axis.Forward);

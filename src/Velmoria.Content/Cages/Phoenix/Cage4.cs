@@ -28,7 +28,7 @@ public sealed partial class Cage4() : PhoenixCage(4, LevelBase4.Paths, body)
 
         Item("itemRot1", RotatorModel);
         Item("itemRot2", RotatorModel);
-        Item("itemKey1", KeyModel(Outline.Star(6, 0.6f, 0.3f)));
+        Item("itemKey1", KeyModel(SunStar));
         Item("itemKey2", KeyModel(Outline.Circle(0.5f).Rim(0.12f) + Motifs.DialTicks(0.5f, 8, 0.14f, 0.06f)));
         Item("itemKey3", KeyModel(Outline.Star(4, 0.6f, 0.22f)));
         Spare("p1BoxTop", "p2BoxTop", "p3BoxTop", "empP3_4", "empP3_6");
@@ -44,6 +44,14 @@ public sealed partial class Cage4() : PhoenixCage(4, LevelBase4.Paths, body)
         Shape.Slab(Outline.Cog(10, 0.026f, 0.004f) - Outline.Circle(0.006f), 0.006f, bevel: 0.0012f).In(Finish.Brass)
         + Shape.Disc(0.014f, 0.003f).At(z: 0.006f).In(Finish.Enamel(0x5a120a))
         + Shape.Box(0.006f, 0.022f, 0.008f, bevel: 0.002f).At(0, 0.01f, 0.011f).In(Finish.Brass);
+
+    /// <summary>The six-rayed sun of the star case and its key, within a unit circle.</summary>
+    static Outline SunStar { get; } = Outline.Star(6, 0.6f, 0.16f);
+
+    /// <summary>An ivory die of that size showing that many pips, for a button.</summary>
+    Shape Die(int pips, float size) =>
+        Shape.Slab(Outline.Rect(size, size, size * 0.18f), 0.005f, bevel: 0.001f).In(Style.Face)
+        + Shape.Slab(Symbols.Pips(pips).Scaled(size * 0.95f), 0.0008f).At(z: 0.005f).In(Style.Enamel);
 
     /// <summary>A small dial face with its pointer at one stop of eight, the top being the first.</summary>
     static Outline StopFace(int stop) =>

@@ -33,12 +33,24 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
     const float CaseWidth = 0.26f;
     const float CaseHeight = 0.3f;
 
-    /// <summary>A turning case before a bay, between two stays from the bars, with the close-up of both its sides.</summary>
+    /// <summary>
+    /// A turning case before a bay, held at top and foot by the arms of a bracket whose post is clamped to the bars,
+    /// with the close-up of both its sides.
+    /// </summary>
     protected (Panel Front, Panel Back) HungCase(Panel bay, string name, string zoom, string camera)
     {
         float reach = CaseWidth / 2 + 0.012f;
         Panel middle = bay.At(z: reach);
-        Shape stay = Shape.Rod(new(0, 0, -reach - 0.01f), Vector3.Zero, 0.005f).Row(2, 0, CaseHeight + 0.03f);
+        const float Arm = (CaseHeight + 0.03f) / 2;
+        float post = -reach - 0.045f;
+        Shape collar = Shape.Lathe([(0, -0.012f), (0.01f, -0.01f), (0.01f, 0.01f), (0, 0.012f)], 10);
+        Shape stay =
+            Shape.Rod(new(0, 0, post), Vector3.Zero, 0.0065f).Row(2, 0, 2 * Arm)
+            + Shape.Rod(new(0, -Arm - 0.02f, post), new(0, Arm + 0.02f, post), 0.0075f)
+            + Shape.Ball(0.011f).At(0, 0, post).Row(2, 0, 2 * Arm + 0.048f)
+            + collar.At(0, 0, post).Row(2, 0, 2 * Arm)
+            + Shape.Rod(new(0, Arm - 0.06f, post), new(0, Arm, post / 2), 0.0045f)
+            + Shape.Rod(new(0, -Arm + 0.06f, post), new(0, -Arm, post / 2), 0.0045f);
         Shape pivots = (Shape.Ball(0.011f) + Shape.Lathe([(0.008f, -0.02f), (0.004f, 0), (0, 0.014f)], 8)).At(
             y: CaseHeight / 2 + 0.015f
         );

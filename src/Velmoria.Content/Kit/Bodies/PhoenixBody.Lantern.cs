@@ -27,14 +27,13 @@ public sealed partial record PhoenixBody
     {
         const float Pitch = 60f / BarsPerBay;
         Shape Bar(float bearing) =>
-            Shape.Tube(Curves.Sample(12, t => InBay(bearing, float.Lerp(BarsBottom, BarsTop, t))), Wire, sides: 5);
+            Shape.Tube(Curves.Sample(8, t => InBay(bearing, float.Lerp(BarsBottom, BarsTop, t))), Wire, sides: 5);
         Shape Rail(float y) =>
-            Shape.Tube(Curves.Sample(13, t => InBay(float.Lerp(-30, 30, t), y)), Wire, sides: 5, caps: false);
+            Shape.Tube(Curves.Sample(9, t => InBay(float.Lerp(-30, 30, t), y)), Wire, sides: 5, caps: false);
         Shape Knop(float bearing, float y) =>
             Shape.Lathe([(Wire, -0.01f), (0.0068f, 0), (Wire, 0.01f)], 6).At(InBay(bearing, y));
         Shape flame = Shape
-            .Slab(Emblems.Flame.Fit(0.04f), 0.003f, bevel: 0.0015f, cell: 1)
-            .BackToBack()
+            .Slab(SmallFlame(0.04f), 0.003f, bevel: 0.0015f, back: true, cell: 1)
             .In(Metal)
             .At(0, (UpperRail + BarsTop) / 2 + 0.003f, Radius + Swell * 0.3f);
         float[] bars = [.. Enumerable.Range(0, BarsPerBay - 1).Select(i => (i + 1) * Pitch - 30)];
@@ -44,12 +43,15 @@ public sealed partial record PhoenixBody
             + Rail(UpperRail)
             + flame.AtBearing(-Pitch * 1.5f).Ring([0, Pitch * 1.5f, Pitch * 3])
             + Shape
-                .Scroll(0.06f, 0.0026f, ScrollKind.S, steps: 11)
+                .Scroll(0.06f, 0.0026f, ScrollKind.S, steps: 7)
                 .Turned(90)
                 .At(0, (LowerRail + BarsBottom) / 2, Radius + 0.004f)
                 .AtBearing(-Pitch)
                 .Ring([0, Pitch * 2]);
     }
+
+    /// <summary>A flame this small loses nothing to the eye with a third of its corners, and costs a third as much.</summary>
+    static Outline SmallFlame(float width) => Emblems.Flame.Fit(width).Simplified(width * 0.015f);
 
     static Shape Post()
     {
@@ -89,7 +91,7 @@ public sealed partial record PhoenixBody
             Shape Wirework(Outline line, float radius) =>
                 Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
             Shape tongue = Shape
-                .Slab(Emblems.Flame.Fit(0.05f), 0.004f, bevel: 0.002f, back: true, cell: 1)
+                .Slab(SmallFlame(0.05f), 0.004f, bevel: 0.002f, back: true, cell: 1)
                 .At(0, DoorHeight / 2 - 0.028f, 0.002f);
             Shape spandrel = Shape
                 .Scroll(0.06f, 0.0026f)

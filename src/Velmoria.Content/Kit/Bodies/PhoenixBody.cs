@@ -4,7 +4,8 @@ namespace Velmoria.Content.Kit;
 
 /// <summary>
 /// The bodywork of the phoenix pack: a lacquered plinth on a round pedestal, under a lantern of swelling gilt bays that
-/// a crown of flames closes, with a spire of ribs carrying a sun. A brazier of live coals glows under the perch.
+/// a crown of flames closes. Six great wings of fire rise from the crown, so that its outline is a blaze from every
+/// side, round a spire of ribs carrying a sun. A brazier of live coals glows under the perch.
 /// Its shapes stand in the cage's space, with the door to the front; bay n faces the bearing 60 n.
 /// </summary>
 public sealed partial record PhoenixBody
@@ -74,16 +75,16 @@ public sealed partial record PhoenixBody
                 (reach - 0.02f, top),
                 (0, top),
             ],
-            48
+            36
         );
         Shape petal = Shape
             .Slab(Outline.Lens(0.05f, 0.11f).At(0, 0.035f) & Outline.Rect(0.06f, 0.09f).At(0, 0.045f), 0.006f, 0.003f)
             .Tipped(-22)
             .At(0, top - 0.115f, reach - 0.078f);
         Shape fillets =
-            Shape.Lathe(Shape.Round(reach + 0.001f, 0.026f, 0.0035f, -90, 90, 4), 48)
-            + Shape.Lathe(Shape.Round(reach - 0.02f, top - 0.004f, 0.004f, -90, 90, 4), 48);
-        return drum.In(Stone) + petal.Ring(24).In(Lacquer.Tinted(1.6f)) + fillets.In(Metal);
+            Shape.Lathe(Shape.Round(reach + 0.001f, 0.026f, 0.0035f, -90, 90, 4), 36)
+            + Shape.Lathe(Shape.Round(reach - 0.02f, top - 0.004f, 0.004f, -90, 90, 4), 36);
+        return drum.In(Stone) + petal.Ring(18).In(Lacquer.Tinted(1.6f)) + fillets.In(Metal);
     }
 
     Shape Bands()
@@ -97,7 +98,7 @@ public sealed partial record PhoenixBody
     }
 
     Shape Band(float bottom, float top) =>
-        RoundBody.Band(Radius, bottom, top, Lacquer.Tinted(1.4f), Metal.Tinted(0.2f));
+        RoundBody.Band(Radius, bottom, top, Lacquer.Tinted(1.4f), Metal.Tinted(0.2f), sides: 36);
 
     /// <summary>A sun-disc of enamel between two gilt wings, fanned from long feathers.</summary>
     Shape CrestShield()

@@ -4,7 +4,7 @@ namespace Velmoria.Content.Kit;
 static class RoundBody
 {
     /// <summary>A band round the bars between two beaded lips. Its face takes a frieze; the lips take the body's metal.</summary>
-    public static Shape Band(float radius, float bottom, float top, Finish face, Finish inside)
+    public static Shape Band(float radius, float bottom, float top, Finish face, Finish inside, int sides = 48)
     {
         const float Edge = 0.009f;
         float outer = radius + 0.008f;
@@ -15,14 +15,14 @@ static class RoundBody
                     .. Shape.Round(outer + 0.001f, y + Edge / 2, Edge / 2),
                     (radius - 0.008f, y + Edge),
                 ],
-                48
+                sides
             );
         return Lip(bottom)
             + Lip(top - Edge)
             + Shape
-                .Lathe([(outer, bottom + Edge), (outer, (bottom + top) / 2), (outer, top - Edge)], 48)
+                .Lathe([(outer, bottom + Edge), (outer, (bottom + top) / 2), (outer, top - Edge)], sides)
                 .In(face.Frieze(top - bottom - 2 * Edge, outer))
-            + Shape.Lathe([(radius - 0.008f, top), (radius - 0.008f, bottom)], 48).In(inside);
+            + Shape.Lathe([(radius - 0.008f, top), (radius - 0.008f, bottom)], sides).In(inside);
     }
 
     /// <summary>One knuckle of a door's hinge, upright and centred.</summary>

@@ -11,19 +11,23 @@ public sealed class Motion
 
     readonly Func<Pose, float, Pose> apply;
 
-    Motion(float seconds, IEnumerable<float> keys, Func<Pose, float, Pose> apply)
+    Motion(float seconds, IEnumerable<float> keys, Func<Pose, float, Pose> apply, float still = 0)
     {
         Seconds = seconds;
         Keys = [.. keys.Select(key => MathF.Round(key, 5)).Distinct().Order()];
         this.apply = apply;
+        Still = still;
     }
 
     public float Seconds { get; }
 
+    /// <summary>The seconds at its start in which nothing moves, for which its sound waits.</summary>
+    public float Still { get; }
+
     /// <summary>The values, 0 and 1 among them, between which the motion is as good as straight.</summary>
     internal float[] Keys { get; }
 
-    public static Motion Wait(float seconds = 1) => new(seconds, Evenly(1), (pose, _) => pose);
+    public static Motion Wait(float seconds = 1) => new(seconds, Evenly(1), (pose, _) => pose, still: seconds);
 
     public static Motion Slide(Vector3 direction, float distance = 1) =>
         new(1, Evenly(1), (pose, t) => pose with { Position = pose.Position + direction * distance * t });
@@ -64,7 +68,7 @@ public sealed class Motion
             .Aggregate(Along(_ => offsets[0], keys: 1).Taking(0), (course, leg) => course.Then(leg))
             .Taking(1);
 
-    public Motion Taking(float seconds) => new(seconds, Keys, apply);
+    public Motion Taking(float seconds) => new(seconds, Keys, apply, Seconds > 0 ? Still * seconds / Seconds : 0);
 
     /// <summary>Starts and stops softly.</summary>
     public Motion Eased() =>
@@ -81,7 +85,8 @@ public sealed class Motion
         return new(
             Seconds + next.Seconds,
             [.. Keys.Select(key => key * share), .. next.Keys.Select(key => share + key * (1 - share))],
-            (pose, t) => t < share ? At(pose, t / share) : next.At(At(pose, 1), (t - share) / (1 - share))
+            (pose, t) => t < share ? At(pose, t / share) : next.At(At(pose, 1), (t - share) / (1 - share)),
+            Still < Seconds ? Still : Seconds + next.Still
         );
     }
 

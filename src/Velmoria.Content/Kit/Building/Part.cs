@@ -94,7 +94,8 @@ public sealed partial class Part
                 mechanism,
                 stuff ?? Cage.Style.Metal,
                 clips.FirstOrDefault()?.Seconds ?? 0,
-                clips.ElementAtOrDefault(1)?.Seconds
+                clips.ElementAtOrDefault(1)?.Seconds,
+                lead: clips.FirstOrDefault()?.Still ?? 0
             );
         return this;
     }

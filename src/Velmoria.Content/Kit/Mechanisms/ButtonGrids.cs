@@ -40,12 +40,18 @@ public static class ButtonGrids
             for (int x = 0; x < size; x++)
             {
                 Panel cell = panel.At((x - (size - 1) / 2f) * pitch, ((size - 1) / 2f - y) * pitch, 0.002f);
+                // The goal's ring fills the gap round its key, and brackets at its corners catch the eye from afar.
                 if ((x, y) == goal)
                     cell.Add(
                         Shape
-                            .Sheet(Outline.Rect(pitch - 0.002f, pitch - 0.002f, 0.004f).Rim(0.0022f))
+                            .Sheet(Outline.Rect(pitch - 0.001f, pitch - 0.001f, 0.004f).Rim(0.0036f))
                             .At(z: 0.0004f)
                             .In(style.Jewel)
+                            + Shape
+                                .Slab(Outline.Rect(0.006f, 0.006f, 0.0015f), 0.002f, bevel: 0.0005f)
+                                .At(pitch / 2 - 0.002f, pitch / 2 - 0.002f)
+                                .Quartered()
+                                .In(style.Jewel)
                     );
                 cell.Put(keys[y, x])
                     .Shows(key)

@@ -58,6 +58,23 @@ public static class Dials
         }
     }
 
+    /// <summary>
+    /// A plain dial's face of that radius: an engraved ring inside the rim, twelve ticks, and a raised pointer from the
+    /// hub to the top, so that how far it has turned can be read.
+    /// </summary>
+    public static Shape DialFace(this CageStyle style, float radius)
+    {
+        Outline marks =
+            Outline.Circle(radius * 0.93f).Rim(radius * 0.03f)
+            + Motifs.DialTicks(radius * 0.86f, 12, radius * 0.1f, radius * 0.035f);
+        Outline pointer =
+            Outline.Polygon((-radius * 0.07f, 0), (radius * 0.07f, 0), (0, radius * 0.72f))
+            + Outline.Circle(radius * 0.15f);
+        return Shape.Sheet(Outline.Circle(radius), cell: 0.012f).In(style.Face)
+            + style.Print(marks)
+            + Shape.Slab(pointer, 0.0015f, bevel: 0.0004f).In(style.Handle);
+    }
+
     /// <summary>A crank about the origin, with its handle that far above.</summary>
     public static Shape CrankArm(this CageStyle style, float radius)
     {

@@ -51,12 +51,12 @@ public static class Doors
         }
 
         /// <summary>Two doors that meet in the middle: the left one's name first.</summary>
-        public void DoubleDoor(string left, string right, Outline outline, Shape? emblem = null)
+        public void DoubleDoor(string left, string right, Outline outline, Shape? emblem = null, float degrees = 115)
         {
             Vector2 size = outline.Size;
             Outline half = outline & Outline.Rect(size.X, size.Y * 2).At(size.X / 2 + 0.0003f);
-            panel.HingedDoor(left, half.Mirrored(), Towards.Left, emblem: emblem?.At(-size.X / 4));
-            panel.HingedDoor(right, half, Towards.Right, emblem: emblem?.At(size.X / 4));
+            panel.HingedDoor(left, half.Mirrored(), Towards.Left, degrees, emblem: emblem?.At(-size.X / 4));
+            panel.HingedDoor(right, half, Towards.Right, degrees, emblem: emblem?.At(size.X / 4));
         }
 
         /// <summary>Sinks into the wall and slides away behind it, so it needs that much wall beside the recess.</summary>

@@ -18,7 +18,8 @@ public sealed record Drum(string? Name, float Length, IReadOnlyList<GroovePoint>
 /// </summary>
 public static class Drums
 {
-    const float Groove = 0.007f;
+    const float Groove = 0.007f,
+        OpenEnd = 0.0055f;
 
     extension(Panel panel)
     {
@@ -72,6 +73,12 @@ public static class Drums
             drum.OnDrumFace(point, side).Put(point.Name);
     }
 
+    /// <summary>
+    /// Whether a groove's end is close enough to the drum's edge to run out over it, so that it plainly carries on into
+    /// the neighbour's groove when the two faces come round together; an end further in is a closed cup.
+    /// </summary>
+    public static bool RunsOut(Drum drum, GroovePoint point) => MathF.Abs(point.Along) > drum.Length / 2 - OpenEnd;
+
     static Shape OnFace(int face, float side, Shape shape) => shape.At(z: side / 2).Tipped(-90 * face);
 
     /// <summary>The grooves of one face: a dark channel with a bright lip, and a cup at every point.</summary>
@@ -84,11 +91,23 @@ public static class Drums
                     Outline.Stroke(run.Select(name => new Vector2(points[name].Along, points[name].Across)), Groove)
                 )
         );
+        Outline openEnds = Outline.Join(
+            drum.Points.Where(point => point.Face == face && RunsOut(drum, point))
+                .Select(point =>
+                    Outline.Stroke(
+                        [
+                            new Vector2(point.Along, point.Across),
+                            new Vector2(MathF.CopySign(drum.Length / 2, point.Along), point.Across),
+                        ],
+                        Groove
+                    )
+                )
+        );
         Outline cups = Outline.Join(
             drum.Points.Where(point => point.Face == face)
                 .Select(point => Outline.Circle(Groove * 0.8f).At(point.Along, point.Across))
         );
-        Outline cut = channel + cups;
+        Outline cut = channel + openEnds + cups;
         return Shape.Sheet(cut).At(z: Fittings.Film).In(Finish.Soot) + Shape.Beading(cut, 0.0009f).In(style.Handle);
     }
 }

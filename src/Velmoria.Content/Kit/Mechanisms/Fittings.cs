@@ -70,6 +70,13 @@ public static class Fittings
                 style.Structure
             );
 
+        /// <summary>
+        /// Two pegs out of a niche's back wall that the bow of a key of that length rests on, when the key stands that
+        /// far out with its middle here.
+        /// </summary>
+        public Shape KeyRest(float length, float standoff) =>
+            style.Peg(standoff + 0.007f).At(length * 0.082f, length * 0.127f).Paired();
+
         /// <summary>A screw in each corner of a rectangle.</summary>
         public Shape Screws(float width, float height, float radius = 0.0036f) =>
             Ornament.Screws(width, height, radius).In(style.Structure);

@@ -15,11 +15,24 @@ public static class Joysticks
         {
             CageStyle style = panel.Style;
             Vector2[] at = [new(-reach, 0), new(0, reach), Vector2.Zero, new(reach, 0), new(0, -reach)];
+            // The rose sits on a mount cut and beaded as the window's surround is, with a rosette in each corner.
+            float mount = (reach + 0.025f) * 2 + 0.024f;
+            Outline square = Outline.Notched(mount, mount, 0.01f);
             panel.Add(
+                Shape.Slab(square, 0.004f, bevel: 0.001f).In(style.Board)
+                    + Shape.Beading(square.Grown(-0.004f), 0.0014f).At(z: 0.004f).In(style.Trim)
+                    + Ornament
+                        .Rosette(0.005f)
+                        .At(mount / 2 - 0.011f, mount / 2 - 0.011f, 0.004f)
+                        .Quartered()
+                        .In(style.Handle)
+            );
+            Panel rose = panel.At(z: 0.004f);
+            rose.Add(
                 style.Backplate(Outline.Circle(reach + 0.025f))
                     + style.Relief(Motifs.Arrow(0.011f).At(reach + 0.017f).Radial(4)).At(z: 0.002f)
             );
-            panel.At(z: 0.002f).GroovedPath(points, at, [1, 4], [2, 5]);
+            rose.At(z: 0.002f).GroovedPath(points, at, [1, 4], [2, 5]);
             Panel middle = panel.Cage[points[2]].Panel;
             middle.Put(click).TouchRound(0.026f, depth: 0.03f);
             return middle.Put(knob).Shows(style.Knob(0.013f)).Pointing(Axis.Right, Towards.Out).Sounds(Mechanism.Lever);

@@ -24,14 +24,20 @@ public static class Knobs
             CageStyle style = panel.Style;
             panel.At(from.At).Put(from.Name);
             panel.At(to.At).Put(to.Name);
-            Outline slot = Outline.Stroke([from.At, to.At], 0.012f);
+            // At rest the bar lies across the slot, so a quarter turn lays it along. Where it starts, the slot opens
+            // into a round well as wide as the bar is long, with a quarter-turn arrow round it: the bar must be turned
+            // there before it will pass into the narrow slot.
+            Vector2 along = to.At - from.At;
+            float across = MathF.Atan2(along.Y, along.X) * Scalar.Degrees + 90;
+            Vector2 start = startsAtFrom ? from.At : to.At;
+            Outline slot = Outline.Stroke([from.At, to.At], 0.012f) + Outline.Circle(0.02f).At(start);
             panel.Add(
                 Shape.Sheet(slot).At(z: Fittings.Film).In(Finish.Soot)
                     + Shape.Beading(slot, 0.0014f).In(style.Structure)
+                    + style
+                        .Relief(Motifs.TurnArrow(0.025f, across + 35, across - 55, 0.0016f).Radial(2), 0.0008f)
+                        .At(start.X, start.Y)
             );
-            // At rest the bar lies across the slot, so a quarter turn lays it along.
-            Vector2 along = to.At - from.At;
-            float across = MathF.Atan2(along.Y, along.X) * Scalar.Degrees + 90;
             Panel at = panel.Cage[startsAtFrom ? from.Name : to.Name].Panel;
             at.Put(grip).TouchRound(0.02f, 0.02f);
             Shape knob =

@@ -48,7 +48,7 @@ public static class Pickups
             Outline doorway = panel.Style.Doorway(0.078f, 0.15f);
             panel
                 .Recess(doorway, depth: 0.022f, bezel: 0.003f)
-                .Add(panel.Style.Peg(0.014f).At(0.009f, 0.014f).Paired())
+                .Add(panel.Style.KeyRest(0.11f, 0.007f))
                 .At(z: 0.007f)
                 .Pickup(key, ItemModels.Key(length: 0.11f), area, 0.07f, 0.13f);
             return panel.HingedDoor(

@@ -12,8 +12,19 @@ public static class Risers
 
     extension(Panel panel)
     {
-        /// <summary>Stands on the panel's floor here, upright, with the ball so high. Gives the panel at the ball's middle.</summary>
-        public Panel RiserTube(string tube, string dome, string collar, string button, float height, float rise)
+        /// <summary>
+        /// Stands on the panel's floor here, upright, with the ball so high. Gives the panel at the ball's middle. A
+        /// badge, facing the player, waits below the floor on the part of the pipe that only rising brings out.
+        /// </summary>
+        public Panel RiserTube(
+            string tube,
+            string dome,
+            string collar,
+            string button,
+            float height,
+            float rise,
+            Shape? badge = null
+        )
         {
             CageStyle style = panel.Style;
             panel.Add(
@@ -42,6 +53,8 @@ public static class Risers
                 )
                 .Moves(Motion.Slide(Towards.Up, rise).Eased().Taking(1.6f))
                 .Sounds(Mechanism.Slider);
+            if (badge != null)
+                pipe.Panel.At(y: -rise * 0.45f, z: 0.009f).Add(badge);
             Panel head = pipe.Panel.At(y: height - Ball * 0.45f);
 
             // The hinge of the dome is at its back, so it opens away from the player.

@@ -7,10 +7,13 @@ public static class Sliders
 {
     extension(Panel panel)
     {
-        /// <summary>A grip in a slot that is centred here, with a tick at each of its stops.</summary>
-        public Part Slider(string name, string? grip, Vector3 travel, int stops = 5)
+        /// <summary>
+        /// A grip in a slot that is centred here, with a tick at each of its stops and an arrow the way it goes, unless
+        /// the slot's own marks say where it should end up.
+        /// </summary>
+        public Part Slider(string name, string? grip, Vector3 travel, int stops = 5, bool arrow = true)
         {
-            Panel start = panel.Slot(travel, stops).At(-travel.Length() / 2);
+            Panel start = panel.Slot(travel, stops, arrow: arrow).At(-travel.Length() / 2);
             start.Put(grip ?? name).Touch(0.05f, 0.044f, 0.02f);
             return start
                 .Put(name)
@@ -66,14 +69,14 @@ public static class Sliders
         }
 
         /// <summary>A slider's plate and slot alone; gives their middle, with x along the travel.</summary>
-        public Panel Slot(Vector3 travel, int stops = 5, float? length = null)
+        public Panel Slot(Vector3 travel, int stops = 5, float? length = null, bool arrow = true)
         {
             CageStyle style = panel.Style;
             float run = length ?? travel.Length();
             Outline slot = Outline.Capsule(run + 0.02f, 0.009f);
             Outline marks =
                 Outline.Rect(0.0012f, 0.005f).Row(stops, run / Math.Max(1, stops - 1)).Row(2, 0, 0.0225f)
-                + Motifs.Arrow(0.009f).At(run / 2 + 0.021f);
+                + (arrow ? Motifs.Arrow(0.009f).At(run / 2 + 0.021f) : Outline.None);
             Shape top =
                 Shape.Sheet(slot).At(z: Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(slot, 0.0011f).In(style.Handle)

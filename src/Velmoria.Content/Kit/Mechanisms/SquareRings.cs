@@ -26,6 +26,9 @@ public static class SquareRings
     static readonly Outline[] marks = [Outline.Circle(0.5f), Outline.Polygon(3, 0.62f), Outline.Polygon(4, 0.56f)];
 
     public const float Radius = 0.078f;
+
+    static Outline GoalStar(float radius) => Outline.Star(5, radius, radius * 0.45f);
+
     const float Square = 0.022f;
 
     /// <summary>Where place i lies, as far out as the ring, or a share of it.</summary>
@@ -58,9 +61,12 @@ public static class SquareRings
                     Shape.Sheet(bed).At(z: Fittings.Film).In(Finish.Soot)
                         + Shape.Beading(bed, goal ? 0.0022f : 0.0011f).In(goal ? style.Handle : style.Structure)
                 );
+                // A goal's floor bears the star that its square will cover.
+                if (goal)
+                    place.Add(style.Relief(GoalStar(0.0085f), 0.0008f).At(z: Fittings.Film));
             }
             Outline stars = Outline.Join(
-                ring.Goals.Select(goal => Outline.Star(6, 0.009f, 0.004f).At(PlaceAt(goal, Radius + 0.034f)))
+                ring.Goals.Select(goal => GoalStar(0.009f).At(PlaceAt(goal, Radius + 0.034f)))
             );
             panel.At(z: 0.001f).Inscription($"{ring.Dial}Goals", style.Relief(stars, 0.0015f).AllIn(style.Handle));
             for (int s = 0; s < ring.Squares.Count; s++)
@@ -86,15 +92,8 @@ public static class SquareRings
                     .At(x, buttonsAt, 0.002f)
                     .Button(ring.Buttons[b].Name, radius: 0.014f, symbol: marks[b], grip: ring.Buttons[b].Grip);
             }
-            Shape arrows = style.Print(Motifs.TurnArrow(0.03f, 150, 30, 0.0022f).Radial(2));
-            panel
-                .At(z: 0.002f)
-                .Turntable(
-                    ring.Dial,
-                    ring.DialGrip,
-                    0.045f,
-                    Shape.Sheet(Outline.Circle(0.04f)).In(style.Face) + arrows
-                );
+            Shape arrows = style.Print(Motifs.TurnArrow(0.022f, 60, -60, 0.002f).Radial(2)).At(z: Fittings.Film);
+            panel.At(z: 0.002f).Turntable(ring.Dial, ring.DialGrip, 0.045f, style.DialFace(0.04f) + arrows);
             return panel;
         }
     }
@@ -115,10 +114,15 @@ public static class SquareRings
             .Shows(Shape.Box(0.044f, 0.005f, 0.012f, bevel: 0.001f).At(z: 0.006f).In(style.Handle))
             .Moves(Motion.Slide(Towards.Out, 0.012f).Eased().Taking(0.4f))
             .Sounds(Mechanism.Lock);
-        Outline tag = Outline.Each(
-            buttons.Length,
-            k => marks[buttons[k]].Scaled(0.009f).At(0, (k - (buttons.Length - 1) / 2f) * 0.012f)
-        );
-        panel.At(PlaceAt(after + 0.5f, Radius + 0.029f), 0.001f).Turned(angle - 90).Add(style.Print(tag));
+        // At the gate's outer end, each button's mark printed as on the button's ivory cap, flat so as not to be pressed.
+        Vector2 Spot(int k) => new((k - (buttons.Length - 1) / 2f) * 0.019f, 0);
+        Outline tag = Outline.Each(buttons.Length, k => marks[buttons[k]].Scaled(0.01f).At(Spot(k)));
+        panel
+            .At(PlaceAt(after + 0.5f, Radius + 0.034f), 0.001f)
+            .Turned(angle - 90)
+            .Add(
+                Shape.Sheet(Outline.Each(buttons.Length, k => Outline.Circle(0.0085f).At(Spot(k)))).In(style.Face)
+                    + style.Print(tag).At(z: Fittings.Film)
+            );
     }
 }

@@ -58,6 +58,6 @@ public static class Symbols
             [new(-0.3f, 0.3f), new(0.3f, 0.3f), new(0, 0), new(-0.3f, -0.3f), new(0.3f, -0.3f)],
             [new(-0.3f, 0.32f), new(0.3f, 0.32f), new(-0.3f, 0), new(0.3f, 0), new(-0.3f, -0.32f), new(0.3f, -0.32f)],
         ];
-        return Outline.Join(layouts[count - 1].Select(at => Outline.Circle(0.13f).At(at)));
+        return Outline.Join(layouts[count - 1].Select(at => Outline.Circle(0.13f, 10).At(at)));
     }
 }

@@ -74,7 +74,10 @@ public static class Treasures
             }
         }
 
-        /// <summary>The niche of the secret note with its close-up, behind a door or two that bear the gems' shapes.</summary>
+        /// <summary>
+        /// The niche of the secret note with its close-up, behind a door or two that bear the three gems, which open it
+        /// once all three are set in the crest.
+        /// </summary>
         public void NoteCabinet()
         {
             CageStyle style = panel.Style;
@@ -85,7 +88,14 @@ public static class Treasures
                 .Add(style.Peg(0.028f).At(0.03f, -0.017f).Paired().Turned(55))
                 .At(z: 0.016f)
                 .Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
-            Shape gems = style.Relief(Outline.Each(3, i => Cut(i + 1).Scaled(0.011f).At((i - 1) * 0.028f)));
+            // The three gems in small, each flat in its own colour inside a gilt rim, as they will lie in the crest.
+            Shape gems = Shape.Each(
+                3,
+                i =>
+                    (style.Relief(Cut(i + 1).Scaled(0.012f).Rim(0.0018f)) + ItemModels.GemInlay(i, 0.0105f)).At(
+                        (i - 1) * 0.028f
+                    )
+            );
             if (panel.Cage.Has("noteDoor"))
                 panel.HingedDoor(
                     "noteDoor",

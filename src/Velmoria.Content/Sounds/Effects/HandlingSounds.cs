@@ -15,6 +15,7 @@ internal static class HandlingSounds
         lib.move = Loop("orbit", 3, -27, wave => wave.Bed(380, gusts: 0.2f), fade: 0.4f);
         lib.arCageDrag = Loop("cage drag", 2, -19, wave => wave.Rub(Wood));
         lib.levelLocked = Once("locked", 0.8f, -10, Rattle);
+        lib.refused = Once("refused", 0.5f, -14, Dud);
 
         lib.itemPickup = Variants("item", 1.2f, -11, Lift);
         lib.keyInsert = Once("key", 1.1f, -8, InsertKey);
@@ -30,6 +31,13 @@ internal static class HandlingSounds
     {
         wave.Strike(Wood, 0, size: 0.45f, ring: 0.6f);
         wave.Tick(Brass, 0.004f, 0.25f);
+    }
+
+    // A press that meets a part held fast: a short knock with no ring to it.
+    static void Dud(Wave wave)
+    {
+        wave.Knock(Wood, 0, 0.7f, size: 1.4f);
+        wave.Tick(Iron, 0.012f, 0.2f);
     }
 
     static void Rattle(Wave wave)

@@ -40,6 +40,7 @@ public sealed partial class Game
     void ResetCamera()
     {
         unzoomButton.Active = cameraZoomed = false;
+        heldZoom = default;
         normalCameraAngle = normalCameraAngleTarget = StartAngle;
         normalCameraHeight = normalCameraHeightTarget = StartHeight;
         normalCameraDistance = normalCameraDistanceTarget = cameraUnzoomedDistance;
@@ -52,6 +53,7 @@ public sealed partial class Game
     {
         if (!InNormalMode || isMenuScene())
             return;
+        CountDownHeldZoom();
         if (cameraZoomed)
             ApproachZoomCamera();
         else if (cameraInIntroModeTimer > 0)

@@ -107,8 +107,14 @@ public sealed partial class Game
 
     void Release()
     {
+        (LevelBase.itemPlaced, LevelBase.refusingPlace) = (false, null);
         Send(InteractionEvent.DragEnd);
         Send(InteractionEvent.Up);
+        if (LevelBase.selectedItem is { } held && !LevelBase.itemPlaced && LevelBase.refusingPlace is { } place)
+        {
+            LevelBase.refuse(place, rattle: true);
+            ShakeIcon(held);
+        }
         float travelled = Vector2.Distance(LevelBase.pointerStartPositionRelative, LevelBase.pointerPositionRelative);
         if (cameraInIntroModeTimer <= 0 && (LevelBase.selectedItem != null || travelled < TapReach))
             ZoomToTappedArea();

@@ -80,7 +80,7 @@ public sealed partial class Game
             PlaceHolder(item.gameObject.Parent!, slot);
             if (item != LevelBase.selectedItem)
                 EaseToRest(item, slot);
-            if (!hinting)
+            if (!hinting && !ShakesIcon(item, items2d[item.itemId]))
                 EaseIcon(items2d[item.itemId], slot);
         }
         bool inUse = !LevelBase.isInventoryEmpty() && (cameraZoomed || !InNormalMode);

@@ -27,13 +27,23 @@ public sealed partial class Game
     public static bool isZoomCamera(Element? testCam, bool defaultForArMode = true) =>
         InArMode ? defaultForArMode : testCam == currentZoomCamera;
 
-    /// <summary>Only a camera that the level registered moves the view.</summary>
+    /// <summary>A view that a script asked for after a pause, and the seconds left before the camera sets off.</summary>
+    static (Element? Camera, float Left, float Zoom, float Rotation) heldZoom;
+
+    /// <summary>
+    /// Only a camera that the level registered moves the view. <paramref name="after"/> holds the present view that
+    /// long first, so that the player sees what a move has just done there; going elsewhere meanwhile forgets it.
+    /// </summary>
     public static void switchZoomCamera(
         Element newZoomCamera,
         float zoomTimeOverride = -1,
-        float rotationTimeOverride = -1
+        float rotationTimeOverride = -1,
+        float after = 0
     )
     {
+        heldZoom = after > 0 ? (newZoomCamera, after, zoomTimeOverride, rotationTimeOverride) : default;
+        if (after > 0)
+            return;
         Audio.playSound(Audio.lib.zoomIn);
         int pair = Array.IndexOf(LevelBase.zoomCameras, newZoomCamera);
         if (pair < 0)
@@ -54,6 +64,7 @@ public sealed partial class Game
             CancelActiveSpell();
             return;
         }
+        heldZoom = default;
         if (!cameraZoomed)
             return;
         Audio.playSound(Audio.lib.zoomOut);
@@ -76,6 +87,12 @@ public sealed partial class Game
         float angle = Quaternion.Angle(from, to);
         float left = Scalar.SmoothDamp(angle, 0.001f, ref velocity, smoothTime);
         return angle == 0 ? from : Quaternion.Slerp(from, to, Scalar.Clamp01((angle - left) / angle));
+    }
+
+    static void CountDownHeldZoom()
+    {
+        if (heldZoom.Camera is { } camera && (heldZoom.Left -= Time.Delta) <= 0)
+            switchZoomCamera(camera, heldZoom.Zoom, heldZoom.Rotation);
     }
 
     void ZoomToTappedArea()

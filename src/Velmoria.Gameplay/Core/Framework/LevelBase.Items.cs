@@ -48,6 +48,7 @@ public partial class LevelBase
     public static bool checkItemPlaced(Element item, Element place, bool keepSelectedItem = false)
     {
         bool placed = currentEventType == InteractionEvent.Up && item == selectedItem && place.hit;
+        NoteDrop(item, place, placed);
         if (placed && !keepSelectedItem)
             removeSelectedItem();
         return placed;

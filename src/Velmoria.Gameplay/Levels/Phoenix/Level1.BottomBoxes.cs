@@ -4,6 +4,9 @@ namespace Velmoria.Gameplay;
 
 public partial class Level1
 {
+    /// <summary>How long the finished picture stays in view, in seconds; the bolts wait for the view to arrive.</summary>
+    public const float JigsawHold = 1.2f;
+
     /// <summary>Where each jigsaw piece starts, by place.</summary>
     public static readonly IReadOnlyList<int> JigsawStart = [2, 3, 1, 0];
 
@@ -117,12 +120,13 @@ public partial class Level1
     {
         if (!swapSolved)
         {
-            // The view goes to the box once, when the last piece lands, and the buttons rise.
+            // Once the last piece lands the finished picture is held a moment; then the view goes to the box, once,
+            // and the bolts draw back.
             if (swapPuzzle1.process())
             {
                 PlayAll(hidButtonList);
                 button1.usable = true;
-                Game.switchZoomCamera(camBoxBot1);
+                Game.switchZoomCamera(camBoxBot1, after: JigsawHold);
             }
             if (hasEnded(hidButton4))
             {

@@ -8,6 +8,8 @@ public sealed class Level1Solution : CageSolution
     protected override void Solve(Hand hand)
     {
         Jigsaw(hand);
+        hand.Wait(0.5f);
+        hand.Play.Mark("picture-whole");
         hand.WaitUntil(() => hidButton4.current >= 1, "the bolts to draw back");
         hand.WaitForRest();
         hand.Play.Mark("unbolted");
@@ -31,6 +33,7 @@ public sealed class Level1Solution : CageSolution
             {
                 hand.TurnTo(dial, 0);
                 hand.WaitForRest();
+                hand.Play.Mark($"{dial.localName}-at-its-notch");
                 hand.Lead(bolt, [home]);
             }
             hand.WaitForRest();
@@ -84,6 +87,7 @@ public sealed class Level1Solution : CageSolution
             hand.WaitForRest(3);
         }
         hand.WaitUntil(() => rotateBox2Btn.usable, "the turning button to come out");
+        hand.Play.Mark("turn-button");
         hand.Tap(rotateBox2Btn);
         hand.WaitUntil(() => boxTop2.current >= 1, "the case to turn");
         hand.Read(progHint_01);

@@ -18,6 +18,7 @@ public sealed class Level3Solution : CageSolution
             hand.Visit(gem3Zoom);
             hand.Slide(gem3Foot, to: 1);
             hand.WaitUntil(() => gem3.usable, "the third gem's door to rise");
+            hand.Play.Mark("gem3-open");
             hand.WaitForRest();
             hand.TakeGem(gem3);
         });

@@ -24,6 +24,7 @@ public sealed class Level4Solution : CageSolution
         UpToTheStar(hand);
         hand.Play.Mark("star");
         hand.Read(key1Placed);
+        hand.Read("starOrder");
         foreach (int i in Level4.starSimonSolution)
         {
             hand.Tap(starButton_List[i]);
@@ -100,6 +101,7 @@ public sealed class Level4Solution : CageSolution
         hand.Visit(keyBoxZoom);
         hand.Use(itemKey3, on: placeKey3);
         hand.WaitUntil(() => key3Placed_1.usable, "the bolts to come out");
+        hand.Play.Mark("bolts");
         foreach (Element bolt in key3Placed_List)
             hand.Slide(bolt, to: 1);
         hand.WaitUntil(() => keyBox.current >= 1, "the case to turn");
@@ -123,6 +125,7 @@ public sealed class Level4Solution : CageSolution
         hand.Visit(puzzle1Zoom);
         Ring(hand, 0, p1Rotator, empPuzzle1_List, p1Mover_List, [buttonP1], [button1Riser]);
         hand.WaitUntil(() => p1Box.current >= 1, "the case to turn");
+        hand.Play.Mark("gear-sockets");
         hand.Use(itemRot1, on: p1Rotator2Put);
         hand.Use(itemRot2, on: p1Rotator3Put);
         hand.WaitUntil(() => p1Rotator2Placed.usable && p1Rotator3Placed.usable, "the rotators to go in");

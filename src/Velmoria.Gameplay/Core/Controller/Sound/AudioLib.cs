@@ -28,6 +28,9 @@ public sealed class AudioLib
     public LoadedAudioClip? velmoriaOpenAditional;
     public LoadedAudioClip? velmoriaOpenMusic;
     public LoadedAudioClip? buttonClick;
+
+    /// <summary>A part that won't move for the press it was given.</summary>
+    public LoadedAudioClip? refused;
     public LoadedAudioClip? noteOpen;
     public LoadedAudioClip? noteClose;
 

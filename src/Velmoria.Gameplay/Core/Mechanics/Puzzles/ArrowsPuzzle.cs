@@ -3,7 +3,7 @@ using static Velmoria.Gameplay.LevelBase;
 namespace Velmoria.Gameplay.Puzzles;
 
 /// <summary>
-/// A grid of buttons, [y, x]. Pressing a lit one lights those its arrow points at; pressing any other starts over.
+/// A grid of buttons, [y, x]. Pressing a lit one lights those its arrow points at; pressing any other is refused and starts over.
 /// Solved when the end button is pressed while lit.
 /// </summary>
 public sealed class ArrowsPuzzle : Puzzle
@@ -72,6 +72,8 @@ public sealed class ArrowsPuzzle : Puzzle
     {
         if (!activeButtons[y, x])
         {
+            // An unlit key stays up: it shudders with a dull knock, and the grid goes back to its start.
+            refuse(buttons[y, x]);
             reset();
             return;
         }
