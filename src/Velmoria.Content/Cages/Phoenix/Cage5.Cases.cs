@@ -5,8 +5,11 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage5
 {
-    /// <summary>Where the star dial's four arms point, counter-clockwise from the right, as it stands at its first stop.</summary>
-    static readonly float[] armBearings = [165, 25, 65, 285];
+    /// <summary>
+    /// Where the star dial's four arms point, counter-clockwise from the right, as it stands at its first stop. At every
+    /// other stop each arm stays at least 11 degrees from every cog, so that they meet at the one stop alone.
+    /// </summary>
+    static readonly float[] armBearings = [168, 10, 67, 269];
 
     const float ArmsIn = 0.02f,
         ArmsReach = 0.022f,
@@ -175,7 +178,8 @@ public sealed partial class Cage5
         Outline doorway = Outline.Rect(Side, Side, 0.006f);
         Panel inside = ring.Recess(doorway, depth: 0.02f, bezel: 0.004f).At(z: 0.002f);
         inside.Dial("rotatorKeyRing", null, 0.05f, ringFaces);
-        // Each door's inside bears the faces to let the ring go at, numbered in their order.
+        // The doors bear the flame of a walked maze's tiles, as they open once it is walked; inside, each bears the
+        // faces to let the ring go at, numbered in their order.
         Outline Entry(int entry) =>
             (
                 Symbols.Numerals(3)[entry].Fit(0.012f).At(0, 0.017f)
@@ -192,7 +196,7 @@ public sealed partial class Cage5
                 half,
                 side == 0 ? Towards.Left : Towards.Right,
                 degrees: 170,
-                emblem: Style.Relief(Emblems.Key.Fit(0.03f)).At(x, 0)
+                emblem: Style.Relief(Emblems.Flame.Fit(0.03f)).At(x, 0)
             );
             Outline clue = side == 0 ? Entry(0).At(0, 0.03f) + Entry(1).At(0, -0.03f) : Entry(2);
             // The leaf's inside lies 0.003 behind its hinge; the label is laid on it, facing the way it opens to.
@@ -221,7 +225,7 @@ public sealed partial class Cage5
             keyway,
             Towards.Down,
             degrees: 100,
-            emblem: Style.Relief(Emblems.Keyhole.Fit(0.025f))
+            emblem: Style.Relief(Emblems.Key.Fit(0.03f).Turned(90))
         );
     }
 }

@@ -47,8 +47,8 @@ public sealed partial class Cage5
         holder
             .Glowing(
                 $"diamondPlacedGlow{n}",
-                Shape.Gem(diamonds[d].Sides, 0.0205f),
-                light: 1.6f * ToLight(diamonds[d].Enamel),
+                Shape.Gem(diamonds[d].Sides, 0.0205f).Turned(180),
+                light: 0.7f * ToLight(diamonds[d].Enamel),
                 glass: diamonds[d].Enamel
             )
             .Moves(Motion.Wait(1))
@@ -88,19 +88,17 @@ public sealed partial class Cage5
     }
 
     /// <summary>
-    /// The third gem under a lid that is pushed aside; once it has run open, the clasp that holds the gem in its
-    /// cradle draws back.
+    /// The third gem under a lid that is pushed aside; once the lid has run open, the toothed catch that the gem rests
+    /// on turns and lets it go.
     /// </summary>
     void LeverGem(Panel face)
     {
         face.GemBehindSlider(3, "gem3Lever", grip: null);
-        face.At(-0.045f - 0.047f, 0, 0.004f)
+        this["gem3"]
+            .Panel.At(z: -0.013f)
             .Put("gem3Door")
-            .Shows(
-                Shape.Box(0.012f, 0.02f, 0.006f, bevel: 0.0015f).In(Style.Handle)
-                    + Shape.Stud(0.003f).At(z: 0.003f).In(Style.Jewel)
-            )
-            .Moves(Motion.Slide(Towards.Left, 0.01f).Taking(0.5f))
+            .Shows(Shape.Slab(Outline.Cog(12, 0.031f, 0.003f) - Outline.Circle(0.01f), 0.002f).In(Style.Handle))
+            .Moves(Motion.Spin(30).Eased().Taking(0.6f))
             .Sounds(Mechanism.Slider);
     }
 }

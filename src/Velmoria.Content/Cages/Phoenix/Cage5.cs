@@ -39,7 +39,8 @@ public sealed partial class Cage5() : PhoenixCage(5, LevelBase5.Paths, body)
         Spare("gem2Door", "Cylinder");
     }
 
-    static Shape DiamondModel(int d) => Shape.Gem(diamonds[d].Sides, 0.02f).In(diamonds[d].Stone).Pressable();
+    static Shape DiamondModel(int d) =>
+        Shape.Gem(diamonds[d].Sides, 0.02f).Turned(180).In(diamonds[d].Stone).Pressable();
 
     static Outline DiamondCut(int d, float radius) => Outline.Polygon(diamonds[d].Sides, radius);
 

@@ -45,7 +45,7 @@ public static class Mazes
             );
 
             // One shape of each kind serves every cell, so that all of a kind draw as one.
-            Outline square = Outline.Rect(pitch - 0.003f, pitch - 0.003f, 0.002f);
+            Outline square = Outline.Rect(pitch - 0.003f, pitch - 0.003f);
             Shape tile =
                 Shape.Slab(square, 0.0024f, bevel: 0.0006f).In(Finish.Enamel(Unturned))
                 + Shape.Sheet(Emblems.Flame.Fit(pitch * 0.55f)).Swung(180).At(z: -Fittings.Film).In(style.Handle)
