@@ -24,4 +24,29 @@ public class InventoryTests
         }
         InputQueue.Release(hand.Finger);
     }
+
+    [Fact]
+    public void An_item_let_go_where_nothing_takes_it_shakes_where_it_was_dropped_before_it_goes_home()
+    {
+        using Play play = new();
+        Hand hand = play.Begin("Level8");
+        Level8Solution.SetTwoCubes(hand);
+        hand.Wait(1);
+        Vector2 slot = Game.instance.inventorySlots[0].ScreenCenter,
+            sky = new(360, 120);
+        hand.MoveTo(slot);
+        InputQueue.Press(slot);
+        hand.Wait(0.1f);
+        hand.Glide(sky);
+        InputQueue.Release(sky);
+        hand.Wait(0.2f);
+
+        Widget icon = Game.items2d[itemWand.itemId];
+        Assert.True(
+            Vector2.Distance(icon.ScreenCenter, sky) < 20,
+            $"the wand went straight home, to {icon.ScreenCenter}"
+        );
+        hand.Wait(3);
+        Assert.True(Vector2.Distance(icon.ScreenCenter, slot) < 2, $"the wand stopped at {icon.ScreenCenter}");
+    }
 }

@@ -110,12 +110,19 @@ public sealed partial class Game
         (LevelBase.itemPlaced, LevelBase.refusingPlace) = (false, null);
         Send(InteractionEvent.DragEnd);
         Send(InteractionEvent.Up);
-        if (LevelBase.selectedItem is { } held && !LevelBase.itemPlaced && LevelBase.refusingPlace is { } place)
-        {
-            LevelBase.refuse(place, rattle: true);
-            ShakeIcon(held);
-        }
         float travelled = Vector2.Distance(LevelBase.pointerStartPositionRelative, LevelBase.pointerPositionRelative);
+        if (LevelBase.selectedItem is { } held && !LevelBase.itemPlaced)
+            if (LevelBase.refusingPlace is { } place)
+            {
+                LevelBase.refuse(place, rattle: true);
+                ShakeIcon(held);
+            }
+            // Carried over the cage and taken by nothing there: it says so before it goes home.
+            else if (travelled >= TapReach && !IsCovered(LevelBase.pointerPosition))
+            {
+                Audio.playSound(Audio.lib.refused);
+                ShakeIcon(held);
+            }
         if (cameraInIntroModeTimer <= 0 && (LevelBase.selectedItem != null || travelled < TapReach))
             ZoomToTappedArea();
         LevelBase.selectedItem = null;

@@ -12,6 +12,8 @@ public sealed partial class Game
     void ShakeIcon(Element item)
     {
         (refusedItem, refusalStepsLeft) = (item, RefusalSteps);
+        // The icon has already begun to ease home in this step: it shakes where the finger let it go.
+        PutIconAtFinger(item);
         refusedAt = items2d[item.itemId].AnchoredPosition;
     }
 
