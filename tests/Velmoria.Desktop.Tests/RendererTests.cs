@@ -281,6 +281,30 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheGeometryOfAPartThatNoSceneShowsIsLetGoWhenTheSceneChanges()
+    {
+        Mesh gone = null!,
+            kept = null!;
+        Scenes.Register(
+            "first",
+            () =>
+            {
+                gone = Square(Vector3.Zero, 1, Unlit(Red)).Get<MeshRenderer>()!.Meshes[0];
+                kept = Square(Vector3.Zero, 0.5f, Unlit(Green)).Get<MeshRenderer>()!.Meshes[0];
+            }
+        );
+        Scenes.Register("second", () => new Node("kept").Add(new MeshRenderer().With(kept, Unlit(Green))));
+        foreach (string scene in new[] { "first", "second" })
+        {
+            Scenes.Load(scene);
+            Stage.Step();
+            photographer.Draw();
+        }
+        Assert.False(gone.IsMade);
+        Assert.True(kept.IsMade);
+    }
+
     static void AddKey() =>
         new Node("key") { Rotation = Quaternion.Look(new(-1, 0, -1)) }.Add(new Light { Intensity = 2 });
 

@@ -124,6 +124,7 @@ public sealed class Renderer
         // The curtain is still shut: the time to hand back the last scene, and the litter of making this one.
         if (changed)
         {
+            scenery.ForgetWhatIsGone();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             FreedMemory.HandBack();
         }
