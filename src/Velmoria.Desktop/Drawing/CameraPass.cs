@@ -20,7 +20,7 @@ sealed class CameraPass(GL gl, Textures textures)
         map => map.Dispose()
     );
 
-    readonly GpuCache<(Camera, Vector2 Size), Survey> surveys = new(_ => new(gl), _ => { });
+    readonly GpuCache<(Camera, Vector2 Size), Survey> surveys = new(_ => new(gl), survey => survey.Dispose());
 
     SurfacePass Surfaces => field ??= new(gl, programs, textures);
 

@@ -21,6 +21,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     public int ClusterCount => clusters.Runs.Count;
 
+    /// <summary>The box round a cluster, in the mesh's own space.</summary>
+    public Bounds BoundsOf(int cluster) => clusters.Runs[cluster].Bounds;
+
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, clusters) = (gl, MeshClusters.Of(mesh));
