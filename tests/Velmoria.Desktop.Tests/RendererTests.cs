@@ -114,6 +114,27 @@ public sealed class RendererTests : IDisposable
         AssertNear(SKColors.Red, At(Vector3.Zero));
     }
 
+    /// <summary>A swipe round the cage draws little more than a still overview: the far side stays undrawn.</summary>
+    [Fact]
+    public void WhatIsCoveredIsNotDrawnWhileTheCameraMoves()
+    {
+        Square(Vector3.Zero, 0.1f, Unlit(Red), cells: 20);
+        Square(new(0, 0, 0.5f), 0.3f, Unlit(Green));
+        int[] drawn =
+        [
+            .. Enumerable
+                .Range(0, 12)
+                .Select(picture =>
+                {
+                    camera.Node.Position = new(0.002f * picture, 0, 2);
+                    photographer.Draw();
+                    return photographer.Renderer.Triangles.All;
+                }),
+        ];
+        Assert.All(drawn[9..], count => Assert.Equal(2, count));
+        Assert.True(drawn.Zip(drawn[1..]).All(pair => pair.First >= pair.Second), string.Join(' ', drawn));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -258,6 +279,30 @@ public sealed class RendererTests : IDisposable
             photographer.Draw();
             Assert.Equal(2, photographer.Renderer.HeldObjects);
         }
+    }
+
+    [Fact]
+    public void TheGeometryOfAPartThatNoSceneShowsIsLetGoWhenTheSceneChanges()
+    {
+        Mesh gone = null!,
+            kept = null!;
+        Scenes.Register(
+            "first",
+            () =>
+            {
+                gone = Square(Vector3.Zero, 1, Unlit(Red)).Get<MeshRenderer>()!.Meshes[0];
+                kept = Square(Vector3.Zero, 0.5f, Unlit(Green)).Get<MeshRenderer>()!.Meshes[0];
+            }
+        );
+        Scenes.Register("second", () => new Node("kept").Add(new MeshRenderer().With(kept, Unlit(Green))));
+        foreach (string scene in new[] { "first", "second" })
+        {
+            Scenes.Load(scene);
+            Stage.Step();
+            photographer.Draw();
+        }
+        Assert.False(gone.IsMade);
+        Assert.True(kept.IsMade);
     }
 
     static void AddKey() =>

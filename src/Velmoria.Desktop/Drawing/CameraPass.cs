@@ -20,7 +20,7 @@ sealed class CameraPass(GL gl, Textures textures)
         map => map.Dispose()
     );
 
-    readonly GpuCache<(Camera, Vector2 Size, int Samples), Survey> surveys = new(_ => new(gl), _ => { });
+    readonly GpuCache<(Camera, Vector2 Size), Survey> surveys = new(_ => new(gl), survey => survey.Dispose());
 
     SurfacePass Surfaces => field ??= new(gl, programs, textures);
 
@@ -77,15 +77,27 @@ sealed class CameraPass(GL gl, Textures textures)
 
     void DrawOpaque(Shot shot)
     {
-        Survey survey = surveys[(shot.Camera, shot.Pixels, Quality.AntiAliasing)];
-        survey.Check(shot, opaque);
-        bool surveying = survey.IsDue && masks.Count == 0; // The survey doesn't watch masks, so none may hide anything from it.
-        foreach (Piece piece in opaque)
-            if (!surveying || Survey.IsStill(piece))
+        Survey survey = surveys[(shot.Camera, shot.Pixels)];
+        survey.Check(shot, opaque, masked: masks.Count > 0);
+        if (survey.Holds)
+        {
+            foreach (Piece piece in opaque)
                 Surfaces.Draw(piece, survey.HiddenOf(piece));
-        if (!surveying)
             return;
-        survey.Take(shot, opaque, programs);
+        }
+        // What stands still goes first, so that what is learnt of it doesn't hang on what moves.
+        foreach (Piece piece in opaque)
+            if (Survey.IsStill(piece))
+                Surfaces.Draw(piece, survey.HiddenOfStill(piece));
+        if (survey.IsDue)
+            survey.Take(shot, opaque, programs);
+        else
+        {
+            survey.Ask(shot, opaque, programs);
+            foreach (Piece piece in opaque)
+                if (Survey.IsStill(piece) && survey.RevealedOf(piece) is { } rest)
+                    Surfaces.Draw(piece, rest);
+        }
         foreach (Piece piece in opaque)
             if (!Survey.IsStill(piece))
                 Surfaces.Draw(piece);

@@ -42,13 +42,16 @@ public sealed class Renderer
     /// <summary>Starts making what the next picture lacks. <see cref="Draw"/> would wait for it; a window has better to do.</summary>
     public Task Prepare() => scenery.Prepare();
 
-    /// <summary>The last picture's triangles: all that were drawn, and how many of them went into shadow maps.</summary>
-    public (int All, int Shadowed) Triangles { get; private set; }
+    /// <summary>
+    /// The last picture's triangles: all that were drawn, and how many of them went into shadow maps; and those drawn only
+    /// to ask the card whether they could be seen.
+    /// </summary>
+    public (int All, int Shadowed, int Asked) Triangles { get; private set; }
 
     /// <summary>Draws into a window, with the screen in its middle.</summary>
     public void Draw(Viewport window)
     {
-        (GpuMesh.Drawn, cameraPass.Shadowed) = (0, 0);
+        (GpuMesh.Drawn, GpuMesh.Asked, cameraPass.Shadowed) = (0, 0, 0);
         Viewport screen = window with { X = window.X + Screen.Margin, Width = Screen.Width };
         window.Use(gl);
         gl.ClearTo(Vector4.UnitW);
@@ -63,7 +66,7 @@ public sealed class Renderer
             Copy(surround.Viewport, window);
         screen.Use(gl);
         widgets.Draw(screen, window);
-        Triangles = (GpuMesh.Drawn, cameraPass.Shadowed);
+        Triangles = (GpuMesh.Drawn, cameraPass.Shadowed, GpuMesh.Asked);
         Sweep();
     }
 
@@ -121,6 +124,7 @@ public sealed class Renderer
         // The curtain is still shut: the time to hand back the last scene, and the litter of making this one.
         if (changed)
         {
+            scenery.ForgetWhatIsGone();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             FreedMemory.HandBack();
         }

@@ -13,6 +13,8 @@ sealed class Scenery(GL gl, Textures textures)
         _ => { }
     );
     readonly List<MeshRenderer> renderers = [];
+    readonly HashSet<Mesh> madeMeshes = [];
+    readonly HashSet<Texture> madeTextures = [];
 
     public List<Piece> Visible { get; } = [];
     public int MeshCount => meshes.Count;
@@ -27,9 +29,7 @@ sealed class Scenery(GL gl, Textures textures)
         if (renderers.TrueForAll(IsMade))
             return Task.CompletedTask;
         Action[] now = Jobs(renderers);
-        Action[] later = Jobs(
-            Scenes.Nodes().SelectMany(node => node.Components.OfType<MeshRenderer>()).Except(renderers)
-        );
+        Action[] later = Jobs(AllRenderers().Except(renderers));
         Task made = Task.Run(() => Parallel.ForEach(Partitioner.Create(now, loadBalance: true), job => job()));
         made.ContinueWith(_ => Array.ForEach(later, job => job()));
         return made;
@@ -57,6 +57,37 @@ sealed class Scenery(GL gl, Textures textures)
         pieces.Sweep(grace: 0);
     }
 
+    /// <summary>
+    /// Lets go of the geometry and pictures that no node on the stage shows, shown or hidden: a level's own parts, kept
+    /// in statics, would otherwise stay in memory for the rest of the game.
+    /// </summary>
+    public void ForgetWhatIsGone()
+    {
+        HashSet<Mesh> shownMeshes = [];
+        HashSet<Texture> shownTextures = [];
+        foreach (MeshRenderer renderer in AllRenderers())
+        {
+            shownMeshes.UnionWith(renderer.Meshes);
+            foreach (Material material in renderer.SharedMaterials)
+                shownTextures.UnionWith(new[] { material.Picture, material.Relief }.OfType<Texture>());
+        }
+        foreach (Mesh mesh in madeMeshes.Except(shownMeshes))
+        {
+            MeshClusters.Forget(mesh);
+            mesh.Forget();
+        }
+        foreach (Texture texture in madeTextures.Except(shownTextures))
+        {
+            Mipmaps.Forget(texture);
+            texture.Forget();
+        }
+        madeMeshes.IntersectWith(shownMeshes);
+        madeTextures.IntersectWith(shownTextures);
+    }
+
+    static IEnumerable<MeshRenderer> AllRenderers() =>
+        Scenes.Nodes().SelectMany(node => node.Components.OfType<MeshRenderer>());
+
     static bool IsMade(MeshRenderer renderer)
     {
         for (int i = 0; i < renderer.Meshes.Count; i++)
@@ -74,12 +105,16 @@ sealed class Scenery(GL gl, Textures textures)
     /// The largest textures first, and between them each renderer's meshes: those are often made together, and the
     /// first of them spreads itself over whatever cores are free.
     /// </summary>
-    static Action[] Jobs(IEnumerable<MeshRenderer> renderers)
+    Action[] Jobs(IEnumerable<MeshRenderer> renderers)
     {
         List<(MeshRenderer Renderer, Mesh Mesh, Material Material)> parts =
         [
             .. renderers.SelectMany(r => r.Meshes.Zip(r.SharedMaterials, (mesh, material) => (r, mesh, material))),
         ];
+        madeMeshes.UnionWith(parts.Select(part => part.Mesh));
+        madeTextures.UnionWith(
+            parts.SelectMany(part => new[] { part.Material.Picture, part.Material.Relief }).OfType<Texture>()
+        );
         Action[] textures =
         [
             .. parts

@@ -16,6 +16,14 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The triangles handed to the card since this was last set.</summary>
     public static int Drawn { get; set; }
 
+    /// <summary>The triangles drawn under occlusion queries since this was last set; <see cref="Drawn"/> leaves them out.</summary>
+    public static int Asked { get; set; }
+
+    public int ClusterCount => clusters.Runs.Count;
+
+    /// <summary>The box round a cluster, in the mesh's own space.</summary>
+    public Bounds BoundsOf(int cluster) => clusters.Runs[cluster].Bounds;
+
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, clusters) = (gl, MeshClusters.Of(mesh));
@@ -47,19 +55,21 @@ sealed unsafe class GpuMesh : IDisposable
         Draw(start, end);
     }
 
-    /// <summary>Draws each cluster in view under an occlusion query of its own, and returns them; 0 for the others.</summary>
-    public uint[] Query(in Frustum view)
+    /// <summary>Draws each cluster in view that is <paramref name="asked"/> about under an occlusion query of its own, and returns them; 0 for the others.</summary>
+    public uint[] Query(in Frustum view, bool[] asked)
     {
         gl.BindVertexArray(layout);
+        int drawn = Drawn;
         var queries = new uint[clusters.Runs.Count];
         foreach ((int i, (Bounds bounds, int first, int count)) in clusters.Runs.Index())
         {
-            if (!view.Touches(bounds))
+            if (!asked[i] || !view.Touches(bounds))
                 continue;
             gl.BeginQuery(GLEnum.AnySamplesPassed, queries[i] = gl.GenQuery());
             Draw(first, first + count);
             gl.EndQuery(GLEnum.AnySamplesPassed);
         }
+        (Asked, Drawn) = (Asked + Drawn - drawn, drawn);
         return queries;
     }
 

@@ -27,6 +27,8 @@ sealed class MeshClusters
 
     public static bool AreMade(Mesh mesh) => made.TryGetValue(mesh, out _);
 
+    public static void Forget(Mesh mesh) => made.Remove(mesh);
+
     /// <summary>Blended triangles are drawn in the order in which they were made.</summary>
     public static MeshClusters Of(Mesh mesh, bool blended = false) =>
         made.GetOrAdd(mesh, static (mesh, blended) => new(mesh.Data, blended), blended);

@@ -15,6 +15,8 @@ static class Mipmaps
 
     public static bool AreMade(Texture texture) => made.TryGetValue(texture, out _);
 
+    public static void Forget(Texture texture) => made.Remove(texture);
+
     /// <summary>From the texture itself on.</summary>
     public static Level[] Of(Texture texture) =>
         made.GetValue(

@@ -9,6 +9,7 @@ public sealed class Host
     readonly GameWindow window;
     readonly WindowEvents events;
     readonly Renderer renderer;
+    bool shown;
 
     Host(GlWindow glWindow, (int Width, int Height)? size)
     {
@@ -90,5 +91,12 @@ public sealed class Host
     {
         renderer.Draw(window.Whole);
         window.Present();
+        if (shown)
+            return;
+        shown = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info(
+            $"The first picture was shown {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after start"
+        );
     }
 }

@@ -36,8 +36,15 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 /// <summary>Geometry that is made on first use, on any thread, and never changes.</summary>
 public sealed class Mesh(Func<MeshData> make)
 {
-    readonly Lazy<MeshData> data = new(make);
+    Lazy<MeshData> data = new(make);
 
     public MeshData Data => data.Value;
     public bool IsMade => data.IsValueCreated;
+
+    /// <summary>Lets the geometry go, when no scene shows it, to be made again if one ever does.</summary>
+    public void Forget()
+    {
+        if (data.IsValueCreated)
+            data = new(make);
+    }
 }

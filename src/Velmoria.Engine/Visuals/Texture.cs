@@ -5,12 +5,19 @@ namespace Velmoria.Engine;
 /// <summary>RGBA bytes, top row first, made on first use on any thread. A picture's colours are premultiplied.</summary>
 public sealed class Texture(int width, int height, Func<byte[]> make)
 {
-    readonly Lazy<byte[]> pixels = new(make);
+    Lazy<byte[]> pixels = new(make);
 
     public int Width { get; } = width;
     public int Height { get; } = height;
     public bool Repeats { get; init; }
     public byte[] Pixels => pixels.Value;
+
+    /// <summary>Lets the pixels go, when no scene shows them, to be made again if one ever does.</summary>
+    public void Forget()
+    {
+        if (pixels.IsValueCreated)
+            pixels = new(make);
+    }
 
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
         new(width, height, () => Rasterise(width, height, paint)) { Repeats = repeats };

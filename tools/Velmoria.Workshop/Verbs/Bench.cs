@@ -36,7 +36,7 @@ public static class Bench
         int quality = -1;
         string measured = "",
             slowest = "";
-        (int All, int Shadowed) triangles = default;
+        (int All, int Shadowed, int Asked) triangles = default;
         int collections = 0;
         void Measure()
         {
@@ -74,7 +74,7 @@ public static class Bench
         play.Stepped += Measure;
 
         solution.Play(hand);
-        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} slowest={slowest} triangles={triangles.All - triangles.Shadowed}+{triangles.Shadowed} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
+        return $"step_ms={Median(steps):0.000} low_ms={worst[0]:0.0} medium_ms={worst[1]:0.0} slowest={slowest} triangles={triangles.All - triangles.Shadowed}+{triangles.Shadowed}+{triangles.Asked} high_ms={worst[2]:0.0} load_ms={string.Join('+', load)} full_collections={collections} bytes_per_step={Median(bytes):0} rss_mb={resident >> 20}";
     }
 
     /// <summary>

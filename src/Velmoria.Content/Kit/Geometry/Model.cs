@@ -37,14 +37,38 @@ sealed class Model
                 .GroupBy(piece => (MaterialOf(piece), piece.Pressable))
                 .Select(group => group.ToArray()),
         ];
-        var made = new Lazy<MeshData[]>(() => Make(groups, pieces.Where(piece => piece.OnlyShades)));
-        Draws = [.. groups.Select((group, i) => (new Mesh(() => made.Value[i]), MaterialOf(group[0])))];
+        var made = new Batch(() => Make(groups, pieces.Where(piece => piece.OnlyShades)));
+        Draws = [.. groups.Select((group, i) => (new Mesh(() => made.Take(i)), MaterialOf(group[0])))];
         foreach (((Mesh mesh, _), Piece[] group) in Draws.Zip(groups))
             if (group[0].Pressable)
                 Pressable.Add(mesh, group);
     }
 
     public (Mesh Mesh, Material Material)[] Draws { get; }
+
+    /// <summary>
+    /// The meshes of a shape are made together, since each is shaded by the others, and each is handed over once: a mesh
+    /// that is let go and asked for again has the whole batch made afresh.
+    /// </summary>
+    sealed class Batch(Func<MeshData[]> make)
+    {
+        readonly Lock gate = new();
+        MeshData?[]? made;
+
+        public MeshData Take(int index)
+        {
+            lock (gate)
+            {
+                if (made?[index] == null)
+                    made = make();
+                MeshData data = made[index]!;
+                made[index] = null;
+                if (Array.TrueForAll(made, left => left == null))
+                    made = null;
+                return data;
+            }
+        }
+    }
 
     static Material MaterialOf(Piece piece) => (piece.Finish ?? Finish.Brass).Material;
 
