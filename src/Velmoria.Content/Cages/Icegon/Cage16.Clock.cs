@@ -37,7 +37,7 @@ public sealed partial class Cage16
         face.At(z: 0.001f).Put("rotatorBack").Touch(new(0, 0, -0.001f), new(2 * ClockRadius, 2 * ClockRadius, 0.002f));
         Outline numerals = Outline.Each(
             8,
-            stop => Outline.Text(stop.ToString(), 0.016f).At(KitSpace.Polar(ClockRadius * 0.8f, 90 - 45 * stop))
+            stop => Outline.Text(stop.ToString(), 0.016f).At(KitSpace.Polar(ClockRadius * 0.72f, 90 - 45 * stop))
         );
         // A night-blue face, so that the silver needles and the sign of Reveal stand out on it.
         face.At(z: 0.0015f)

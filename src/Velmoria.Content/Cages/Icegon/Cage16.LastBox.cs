@@ -18,14 +18,14 @@ public sealed partial class Cage16
     {
         get
         {
-            Outline stem = Outline.Stroke(0.006f, (0, 0.004f), (0, OuterRing - 0.012f));
+            Outline stem = Outline.Stroke(0.009f, (0, 0.004f), (0, OuterRing - 0.014f));
             Outline barbs = Outline.Join(
                 Enumerable
                     .Range(0, 6)
-                    .Select(i => (Y: 0.016f + 0.0105f * i, L: 0.012f - 0.001f * i))
-                    .Select(b => Outline.Stroke(0.0035f, (0, b.Y), (b.L, b.Y + b.L * 0.9f)).Paired())
+                    .Select(i => (Y: 0.014f + 0.0105f * i, L: 0.016f - 0.0015f * i))
+                    .Select(b => Outline.Stroke(0.005f, (0, b.Y), (b.L, b.Y + b.L * 0.9f)).Paired())
             );
-            return stem + barbs + Emblems.Snowflake.Fit(0.018f).At(0, OuterRing - 0.012f) + Outline.Circle(0.008f);
+            return stem + barbs + Emblems.Snowflake.Fit(0.024f).At(0, OuterRing - 0.014f) + Outline.Circle(0.01f);
         }
     }
 
@@ -48,22 +48,25 @@ public sealed partial class Cage16
         Panel frame = piece.Put("boxPieceFrame").Moves(Motion.Wait(1), Motion.Slide(Towards.In, 0.002f)).Panel;
         frame.Add(Style.Bezel(Outline.Circle(OuterRing + 0.002f), width: 0.006f, height: 0.004f));
         Outline frond = Frond;
-        Part Disc(string name, Outline band, int stop, int stops) =>
+        // Each ring is a shade of its own, edged in silver, so that the eye sees three parts of one picture.
+        Part Disc(string name, Outline band, int stop, int stops, float shade) =>
             frame
                 .Put(name)
                 .Shows(
-                    Shape.Slab(band, 0.004f, bevel: 0.001f).In(Style.Enamel)
+                    Shape.Slab(band, 0.004f, bevel: 0.001f).In(Style.Enamel.Tinted(shade))
+                        + Shape.Beading(band, 0.0012f).At(z: 0.004f).In(Style.Structure)
                         + Shape.Sheet((frond & band).Turned(DrawnAt(stop, stops))).At(z: 0.0042f).In(Style.Handle)
                 );
-        Disc("Circle2", Outline.Circle(InnerRing - 0.002f), 0, 1).Moves(Motion.Slide(Towards.Out, 0.004f).Taking(1));
+        Disc("Circle2", Outline.Circle(InnerRing - 0.002f), 0, 1, 0.5f)
+            .Moves(Motion.Slide(Towards.Out, 0.004f).Taking(1));
         Outline outer = Outline.Ring(OuterRing, MiddleRing + 0.001f),
             inner = Outline.Ring(MiddleRing - 0.001f, InnerRing);
-        Disc("ring1", outer, Level16.Ring1Stop, 16)
+        Disc("ring1", outer, Level16.Ring1Stop, 16, 1.1f)
             .Moves(Motion.Slide(Towards.Out, 0.004f).Taking(1), Motion.Spin())
             .Hinged(Axis.Right, Towards.In)
             .TouchRing(OuterRing, MiddleRing, 0.012f)
             .Sounds(Mechanism.Dial);
-        Disc("ring3", inner, Level16.Ring3Stop, 8)
+        Disc("ring3", inner, Level16.Ring3Stop, 8, 0.75f)
             .Moves(Motion.Slide(Towards.Out, 0.004f).Taking(1), Motion.Spin())
             .Hinged(Axis.Right, Towards.In)
             .TouchRing(MiddleRing, InnerRing, 0.012f)
@@ -83,33 +86,42 @@ public sealed partial class Cage16
             .Sounds(Mechanism.Dissolve);
 
         Panel doors = piece.At(z: 0.026f);
+        // Two half doors that swing out on their outer edges, clear of the drawer beside them.
         for (int side = 0; side < 2; side++)
         {
             float way = side == 0 ? -1 : 1;
             Outline half =
                 Outline.Circle(PieceRadius - 0.004f) & Outline.Rect(0.2f, 0.2f).At(way * 0.1f + way * 0.0004f);
+            Motion swing = Motion.Turn(
+                side == 0 ? Towards.Down : Towards.Up,
+                105,
+                around: new(way * PieceRadius, 0, 0)
+            );
             doors
                 .Put($"circleDoorBig{side + 1}")
-                .Shows(Style.Leaf(half, Style.Relief(Emblems.Snowflake.Fit(0.05f)).At(way * 0.045f, 0)))
-                .Moves(Motion.Slide(Towards.Right * way, PieceRadius + 0.01f).Eased().Taking(1.2f))
-                .Sounds(Mechanism.SlidingDoor);
+                .Shows(Style.Leaf(half, Style.Relief(Emblems.Snowflake.Fit(0.04f)).At(way * 0.058f, 0)))
+                .Moves(swing.Eased().Taking(1.2f))
+                .Sounds(Mechanism.HingedDoor);
         }
-        // The notch of the door's disc, at the top at rest, must meet either mark beside it.
-        Outline notch = Outline.Polygon((0, 0.02f), (-0.005f, 0.012f), (0.005f, 0.012f));
-        doors
-            .At(z: 0.006f)
+        // The notch of the door's disc, at the top at rest, must meet either of the lit marks beside it, one on each
+        // half door, so that they go with the doors.
+        Outline notch = Outline.Polygon((0, 0.023f), (-0.006f, 0.013f), (0.006f, 0.013f));
+        Outline mark = Outline.Polygon((0.029f, 0), (0.042f, 0.007f), (0.042f, -0.007f));
+        Shape Mark(Outline at) =>
+            Shape.Sheet(at).In(Finish.Glow(new(0.6f, 1.3f, 2))) + Shape.Beading(at, 0.001f).In(Style.Structure);
+        this["circleDoorBig1"]
+            .Panel.At(z: 0.006f)
             .Inscription(
                 "circleDoorMarks",
-                Style
-                    .Relief(Outline.Polygon((0.028f, 0), (0.036f, 0.005f), (0.036f, -0.005f)).Paired(), 0.0015f)
-                    .AllIn(Style.Handle) + Style.Bezel(Outline.Circle(0.026f), width: 0.004f, height: 0.004f)
+                Mark(mark.Mirrored()) + Style.Bezel(Outline.Circle(0.026f), width: 0.003f, height: 0.004f)
             );
+        this["circleDoorBig2"].Panel.At(z: 0.006f).Add(Mark(mark));
         doors
             .At(z: 0.006f)
             .Put("circleDoor")
             .Shows(
                 (Shape.Disc(0.024f, 0.008f, bevel: 0.002f) + Style.Knob(0.008f).At(z: 0.008f)).In(Style.Handle)
-                    + Shape.Sheet(notch).At(z: 0.0081f).In(Finish.Soot)
+                    + Shape.Sheet(notch).At(z: 0.0081f).In(Finish.Glow(new(0.6f, 1.3f, 2)))
                     + Style.Print(Motifs.DialTicks(0.022f, 8, 0.003f, 0.0008f)).At(z: 0.008f)
             )
             .Moves(Motion.Spin())
