@@ -186,7 +186,7 @@ public sealed partial class Cage16
         Panel piece = this["boxPieceMain2"].Panel;
         piece.At(z: 0.004f).Pickup("needlePickup1", NeedleModel(0).Turned(-45), width: 0.05f, height: 0.05f);
         // The spiral drops forward on a hinge along its lower edge, out of the way of a look from above.
-        Panel lid = piece.At(0, -PieceSide / 2, 0.007f);
+        Panel lid = piece.At(0, -PieceSide / 2, 0.011f);
         lid.Put("boxPieceMain")
             .Shows(SpiralLid.At(0, PieceSide / 2))
             .Moves(Motion.Turn(Towards.Right, 100).Eased().Taking(1.2f))
