@@ -32,6 +32,20 @@ public sealed class Level16Tests : IDisposable
         Assert.Equal(7, Game.currentPuzzle);
     }
 
+    /// <summary>Every slider on an end point, but each on another's, leaves the rotator box open; then home, it closes.</summary>
+    [Fact]
+    public void The_rotator_box_wants_each_slider_on_its_own_end_point()
+    {
+        Level16Solution.UpToTheRotators(hand);
+        Level16Rotators.CarryHome(hand, ends: [1, 2, 0]);
+        hand.Wait(1);
+        Assert.True(rotator_1.usable);
+        Assert.Equal(1, doorFront1.current);
+
+        Level16Rotators.CarryHome(hand);
+        hand.WaitUntil(() => !rotator_1.usable, "the box to close");
+    }
+
     /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>
     [Fact]
     public void One_needle_opens_only_the_first_door()

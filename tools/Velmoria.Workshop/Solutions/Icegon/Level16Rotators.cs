@@ -21,8 +21,8 @@ public static class Level16Rotators
                 )
         );
 
-    /// <summary>The moves, as (slider, point), that take sliders from these points to points 0, 1 and 2.</summary>
-    public static List<(int Slider, int To)> Plan(int[] start)
+    /// <summary>The moves, as (slider, point), that take the sliders from these points to those.</summary>
+    public static List<(int Slider, int To)> Plan(int[] start, int[] goal)
     {
         var from = new Dictionary<string, (string Before, int Slider, int To)>();
         string Key(int[] at) => string.Join(",", at);
@@ -30,7 +30,7 @@ public static class Level16Rotators
         from[Key(start)] = ("", -1, -1);
         while (open.TryDequeue(out int[]? at))
         {
-            if (at.SequenceEqual([0, 1, 2]))
+            if (at.SequenceEqual(goal))
             {
                 List<(int, int)> moves = [];
                 for (string key = Key(at); from[key].Slider >= 0; key = from[key].Before)
@@ -55,7 +55,8 @@ public static class Level16Rotators
         throw new Failure("the rotator box has no way home");
     }
 
-    public static void CarryHome(Hand hand)
+    /// <summary>Leads each slider to its own end point, or to those given.</summary>
+    public static void CarryHome(Hand hand, int[]? ends = null)
     {
         Element[] points = [.. Enumerable.Range(0, 6).Select(Point)];
         int[] start =
@@ -63,7 +64,7 @@ public static class Level16Rotators
             .. rotatingClockSliderList.Select(slider => Array.IndexOf(points, getClosestElement(slider, points))),
         ];
         hand.Read(Cube);
-        foreach ((int slider, int to) in Plan(start))
+        foreach ((int slider, int to) in Plan(start, ends ?? [0, 1, 2]))
         {
             int at = Array.IndexOf(points, getClosestElement(rotatingClockSliderList[slider], points));
             var link = Links.First(link => (link.From, link.To) == (at, to) || (link.From, link.To) == (to, at));
