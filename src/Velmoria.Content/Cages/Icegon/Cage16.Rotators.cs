@@ -154,9 +154,7 @@ public sealed partial class Cage16
         }
         Outline niche = Outline.Rect(0.05f, 0.12f, 0.006f);
         Panel well = inside.At(0, 0.02f);
-        well.Add(
-            Style.Bezel(niche, width: 0.004f, height: 0.004f) + Shape.Sheet(niche).At(z: Fittings.Film).In(Style.Lining)
-        );
+        well.Add(Shape.Sheet(niche).At(z: Fittings.Film).In(Style.Lining));
         well.At(z: 0.002f).Pickup("needlePickup2", NeedleModel(1), width: 0.04f, height: 0.1f);
         well.At(z: 0.004f)
             .HingedDoor("rotatorsDoorNeedle2", niche, Towards.Up, emblem: Style.Relief(Emblems.Moon.Fit(0.03f)));

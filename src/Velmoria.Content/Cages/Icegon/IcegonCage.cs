@@ -43,7 +43,7 @@ public abstract class IcegonCage(int number, string[] paths, IcegonBody body, ui
         middle.Add(
             Shape.Rod(new(0, 0, -Reach - 0.03f), Vector3.Zero, 0.005f).Row(2, 0, height + 0.02f).In(Style.Structure)
         );
-        (Panel front, Panel back) = middle.Case(name, Outline.Notched(width, height, 0.016f), 0.08f);
+        (Panel front, Panel back) = middle.Case(name, Outline.Notched(width, height, 0.016f), 0.08f, cell: 0.03f);
         Screen(middle, width, height);
         this[name].Moves(Motion.Turn(Towards.Up, 180).Eased().Taking(2)).Sounds(Mechanism.Crank);
         return (middle, front, back);

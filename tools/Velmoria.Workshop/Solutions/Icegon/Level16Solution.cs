@@ -9,6 +9,9 @@ public sealed class Level16Solution : CageSolution
     {
         hand.Aside(() =>
         {
+            // The cage from behind and above, for the photographs.
+            hand.Face(200, height: Game.cameraHeightClamp);
+            hand.Play.Mark("from-above");
             hand.Visit(gem1Zoom);
             hand.TakeGem(gem1);
             hand.Visit(gem2Zoom);
