@@ -131,9 +131,9 @@ public sealed partial class Cage16
         {
             Panel on = this[$"rotator_empty_{startsOn[k] + 1}"].Panel;
             Shape slider =
-                Shape.Cylinder(0.0095f, 0.008f).In(Style.Handle)
-                + Shape.Disc(0.0075f, 0.0015f).At(z: 0.008f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
-                + Style.Relief(numerals[k].Fit(0.008f, 0.006f), 0.0006f).At(z: 0.0096f);
+                Shape.Disc(0.0105f, 0.007f, bevel: 0.0015f).In(Style.Handle)
+                + Shape.Disc(0.0085f, 0.0012f).At(z: 0.007f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
+                + Shape.Sheet(numerals[k].Fit(0.011f, 0.008f)).At(z: 0.0083f).In(Finish.Soot);
             on.Put($"rotatingClockSlider{k + 1}").Shows(slider.Pressable()).Pointing(Axis.Up, Towards.Out);
             on.Put($"rotatingClockSliderArea{k + 1}").TouchRound(0.012f, 0.014f);
         }
@@ -196,7 +196,11 @@ public sealed partial class Cage16
         board
             .At(Spiral[0])
             .Put("slider")
-            .Shows((Shape.Cylinder(0.008f, 0.008f).In(Style.Handle) + Style.Knob(0.006f).At(z: 0.008f)).Pressable())
+            .Shows(
+                (
+                    Shape.Disc(0.0085f, 0.006f, bevel: 0.0015f).In(Style.Handle) + Style.Knob(0.006f).At(z: 0.006f)
+                ).Pressable()
+            )
             .Touch(Vector3.Zero, new(0.024f, 0.024f, 0.026f))
             .Pointing(Axis.Right, Towards.Out);
         for (int q = 0; q < 4; q++)
