@@ -13,6 +13,7 @@ public static class GameContent
         Scenes.Register("envCrow", Places.Churchyard.Place.BuildAroundLevel);
         Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
         Scenes.Register("EnvPhoenix", Places.Aerie.Place.BuildAroundLevel);
+        Scenes.Register("EnvDragonWhite", Places.Glacier.Place.BuildAroundLevel);
         Screens.AchievementsScreen.Register();
         Resources.Register(
             Gameplay.Services.LogStyle,

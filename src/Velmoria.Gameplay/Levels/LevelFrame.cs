@@ -36,13 +36,27 @@ public static class LevelFrame
         initCageRotation(rotatorCage);
     }
 
-    /// <summary>Sets up the cage door's lock, for <see cref="ProcessFinale"/>.</summary>
-    public static void InitLock(Element keyInLock, params Element[] turning)
+    /// <summary>
+    /// Sets up the cage door's lock, for <see cref="ProcessFinale"/>. The key in the lock is hidden until it goes in,
+    /// and shakes as it turns unless told to be still.
+    /// </summary>
+    public static void InitLock(Element keyInLock, bool shakes = true, params Element[] turning)
     {
         (key, turningWithKey, doors) = (keyInLock, turning, [Part("doorCage")]);
         (itemKey, keyHole, camWholeCage) = (Part("itemKey"), Part("keyHole"), Part("camWholeCage"));
         lockParticles = Part("emptyFinishedParticles").gameObject.GetInChildren<ParticleSystem>();
-        initKey(key);
+        if (shakes)
+            initKey(key);
+        else
+            key.visible = false;
+    }
+
+    /// <summary>After the items: the close-ups, to which the whole cage is added as the last.</summary>
+    public static void CloseUps(params (Element Area, Element Camera)[] closeUps)
+    {
+        foreach ((Element area, Element camera) in closeUps)
+            registerZoomArea(area, camera);
+        registerZoomArea(null, Part("camWholeCage"));
     }
 
     public static void BeginEvent(InteractionEvent type, bool giveWand = true)

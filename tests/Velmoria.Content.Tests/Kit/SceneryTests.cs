@@ -35,6 +35,13 @@ public class SceneryTests
         LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[3]);
     }
 
+    [Fact]
+    public void TheIceDragonsBodyLeavesItsCreatureTheDoorwayAndOpensWhereAsked()
+    {
+        var body = new IcegonBody { Tiers = [new(8, 0.44f, 0.17f, 0.35f), new(6, 0.4f, 0.35f, 0.52f)] };
+        LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[3]);
+    }
+
     static void LeavesTheWayOutAndOpensOnlyWhereAsked(
         Func<Func<BodyFace, Outline>, Shape> bodywork,
         IReadOnlyList<BodyFace> faces,
@@ -66,13 +73,20 @@ public class SceneryTests
         );
     }
 
-    public static TheoryData<string> Places => ["Study", "Aerie"];
+    public static TheoryData<string> Places => ["Study", "Aerie", "Glacier"];
 
     [Theory]
     [MemberData(nameof(Places))]
     public void APlaceStaysClearOfCageAndCamerasAndLeavesItsLightWhenHidden(string place)
     {
-        Node scenery = (place == "Study" ? Study.Place : Aerie.Place).Build();
+        Node scenery = (
+            place switch
+            {
+                "Study" => Study.Place,
+                "Aerie" => Aerie.Place,
+                _ => Glacier.Place,
+            }
+        ).Build();
         IEnumerable<Vector3> standing =
             from renderer in scenery.GetAllInChildren<MeshRenderer>()
             from vertex in renderer.Meshes.SelectMany(mesh => mesh.Data.Vertices)

@@ -78,18 +78,6 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
         return (front, back);
     }
 
-    /// <summary>An unseen screen across this spot, so that no press reaches what lies behind it, or within it.</summary>
-    protected void Screen(Panel at, float width, float height, float depth = 0.004f)
-    {
-        Part core = this["insideCol"];
-        core.Touch(
-            from x in new[] { -width / 2, width / 2 }
-            from y in new[] { -height / 2, height / 2 }
-            from z in new[] { -depth / 2, depth / 2 }
-            select at.At(x, y, z).Pose.SeenFrom(core.Pose).Position
-        );
-    }
-
     protected sealed override Bodywork Body(Func<BodyFace, Outline> openings, float core)
     {
         Centre.Add(body.Bodywork(openings));

@@ -82,6 +82,18 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
     protected static string[] Numbered(string stem, int count, int digits = 1) =>
         [.. Enumerable.Range(1, count).Select(number => stem + number.ToString($"D{digits}"))];
 
+    /// <summary>An unseen screen across this spot, so that no press reaches what lies behind it, or within it.</summary>
+    protected void Screen(Panel at, float width, float height, float depth = 0.004f)
+    {
+        Part core = this[FirstOf("insideCol", "colliderInside")!];
+        core.Touch(
+            from x in new[] { -width / 2, width / 2 }
+            from y in new[] { -height / 2, height / 2 }
+            from z in new[] { -depth / 2, depth / 2 }
+            select at.At(x, y, z).Pose.SeenFrom(core.Pose).Position
+        );
+    }
+
     /// <summary>Nodes that nothing reads and nothing shows, or that only hold others.</summary>
     protected void Spare(params string[] names)
     {

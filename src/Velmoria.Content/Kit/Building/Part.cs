@@ -84,6 +84,10 @@ public sealed partial class Part
             select new Vector3(KitSpace.Polar(radius, 22.5f * corner), z)
         );
 
+    /// <summary>A ring to press, standing on the panel, whose hole lets a press through to what lies behind.</summary>
+    public Part TouchRing(float outer, float inner, float depth = 0.015f) =>
+        Collides(() => new MeshCollider(Solids.Ring(outer, inner, depth, InNode)));
+
     public Part TouchBall(float radius) => Collides(() => new SphereCollider(Vector3.Zero, radius));
 
     /// <summary>Replaces the sounds it had. Unless told otherwise, it is of the metal of the cage's style.</summary>

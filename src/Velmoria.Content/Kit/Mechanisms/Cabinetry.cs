@@ -20,7 +20,7 @@ public static class Cabinetry
         public Panel Box(string? name, Outline outline, float depth = 0.04f)
         {
             Panel foot = name == null ? panel : panel.Put(name).Sounds(Mechanism.Drawer, panel.Style.Timber).Panel;
-            return Side(foot, outline, depth);
+            return Side(foot, outline, depth, 0.01f);
         }
 
         public Panel Box(string? name, float width, float height, float depth = 0.04f)
@@ -29,11 +29,14 @@ public static class Cabinetry
             return front.Add(panel.Style.Screws(width - 0.026f, height - 0.026f));
         }
 
-        /// <summary>A free-standing box about this spot, which can be worked on from both sides.</summary>
-        public (Panel Front, Panel Back) Case(string name, Outline outline, float depth)
+        /// <summary>
+        /// A free-standing box about this spot, which can be worked on from both sides. A large one may take a coarser
+        /// <paramref name="cell"/> for its faces.
+        /// </summary>
+        public (Panel Front, Panel Back) Case(string name, Outline outline, float depth, float cell = 0.01f)
         {
             Panel middle = panel.Put(name).Sounds(Mechanism.Drawer, panel.Style.Timber).Panel;
-            return (Side(middle.Swung(0), outline, depth / 2), Side(middle.Swung(180), outline, depth / 2));
+            return (Side(middle.Swung(0), outline, depth / 2, cell), Side(middle.Swung(180), outline, depth / 2, cell));
         }
 
         /// <summary>A screwed plate with a chased border and a dark field for controls; gives its top, which can be cut.</summary>
@@ -157,7 +160,7 @@ public static class Cabinetry
             panel.Add(panel.Style.Rosette(radius).At(x).Paired().In(panel.Style.Structure));
     }
 
-    static Panel Side(Panel foot, Outline outline, float depth)
+    static Panel Side(Panel foot, Outline outline, float depth, float cell)
     {
         CageStyle style = foot.Style;
         List<Outline> openings = [];
@@ -174,7 +177,7 @@ public static class Cabinetry
         ];
         foot.Add(
             Shape.Moulding(outline, [(0, 0), (0, depth / 2), (0, depth)]).In(style.Board)
-                + Shape.Sheet(front, cell: 0.01f).At(z: depth).In(style.Board)
+                + Shape.Sheet(front, cell: cell).At(z: depth).In(style.Board)
                 + Shape.Moulding(outline, rim).At(z: depth).In(style.Structure)
                 + Shape.Moulding(outline, [(0.004f, 0), (0.003f, 0.004f), (0, 0.006f)]).In(style.Structure)
         );

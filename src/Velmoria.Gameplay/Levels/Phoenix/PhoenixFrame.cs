@@ -27,12 +27,7 @@ public static class PhoenixFrame
         initItems([null, .. items.Select(item => item.Pickup)], [LevelFrame.Wand, .. items.Select(item => item.Item)]);
 
     /// <summary>After <see cref="Items"/>: the close-ups, to which the whole cage is added as the last.</summary>
-    public static void CloseUps(params (Element Area, Element Camera)[] closeUps)
-    {
-        foreach ((Element area, Element camera) in closeUps)
-            registerZoomArea(area, camera);
-        registerZoomArea(null, LevelFrame.Part("camWholeCage"));
-    }
+    public static void CloseUps(params (Element Area, Element Camera)[] closeUps) => LevelFrame.CloseUps(closeUps);
 
     /// <summary>The spell (0 Reveal, 1 Fire, 2 Unlock, 3 Freeze, 4 Force) is announced the first time the camera
     /// settles on that close-up once the level is ready for it, in a play of a level not yet finished.</summary>

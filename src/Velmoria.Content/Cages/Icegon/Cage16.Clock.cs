@@ -1,0 +1,129 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage16
+{
+    const float ClockRadius = 0.07f;
+
+    /// <summary>The needles' lengths, longest first. The later a needle, the nearer it lies to the player.</summary>
+    static readonly float[] needleLengths = [0.062f, 0.05f, 0.038f];
+
+    /// <summary>A figure of the clock with hands at these stops of eight, stop 0 at the top and rising clockwise.</summary>
+    static Outline ClockFigure(int[] stops, float radius) =>
+        Outline.Circle(radius).Rim(radius * 0.12f)
+        + Motifs.DialTicks(radius * 0.8f, 8, radius * 0.16f, radius * 0.06f)
+        + Outline.Join(
+            stops.Select(stop => Outline.Stroke(radius * 0.14f, (0, 0), (0, radius * 0.7f)).Turned(-45 * stop))
+        )
+        + Outline.Circle(radius * 0.16f);
+
+    /// <summary>
+    /// A case on the back bars with a clock of eight stops. Reveal wakes it: its needle seat opens, and three figures of
+    /// the clock light, each under what it opens. The button tries the needles as they stand. Its last pattern turns the
+    /// case about, to the key behind two doors.
+    /// </summary>
+    void Clock(Panel bay)
+    {
+        const float Width = 0.27f,
+            Height = 0.36f;
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxClock", Width, Height);
+        middle.At(z: 0.03f).CloseUp("boxClockZoom", "camP1", Width + 0.03f, Height + 0.03f, above: 8);
+
+        Panel face = front.At(y: 0.06f);
+        face.Put("clockBack");
+        // Behind the needles, and clear of the niches and the button, which lie deeper.
+        face.At(z: 0.001f).Put("rotatorBack").Touch(new(0, 0, -0.001f), new(2 * ClockRadius, 2 * ClockRadius, 0.002f));
+        Outline numerals = Outline.Each(
+            8,
+            stop => Outline.Text(stop.ToString(), 0.016f).At(KitSpace.Polar(ClockRadius * 0.72f, 90 - 45 * stop))
+        );
+        // A night-blue face, so that the silver needles and the sign of Reveal stand out on it.
+        face.At(z: 0.0015f)
+            .Add(
+                Shape.Sheet(Outline.Circle(ClockRadius), cell: 0.02f).In(Style.Enamel.Tinted(0.6f))
+                    + Shape
+                        .Sheet(numerals + Motifs.DialTicks(ClockRadius * 0.97f, 8, 0.008f, 0.0016f))
+                        .At(z: Fittings.Film)
+                        .In(Style.Handle)
+                    + Style.Bezel(Outline.Circle(ClockRadius), width: 0.008f, height: 0.006f)
+            );
+        Panel hub = face.At(z: 0.002f);
+        hub.Put("needleCenter");
+        hub.Put("placeNeedleAll").TouchRound(0.016f, 0.004f);
+        hub.Add(
+            Shape.Disc(0.012f, 0.003f).In(Style.Structure)
+                + Shape.Sheet(Outline.Circle(0.004f)).At(z: 0.0031f).In(Finish.Soot)
+        );
+        for (int k = 0; k < 3; k++)
+        {
+            float length = needleLengths[k];
+            // Taken anywhere along the blade, but not at the hub, which takes the needles as they are put in.
+            const float From = 0.013f;
+            Panel at = hub.At(z: 0.004f + 0.004f * k);
+            at.Put($"needle_{k + 1}")
+                .Shows(NeedleModel(k))
+                .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f), Motion.Spin())
+                .Hinged(Axis.Right, Towards.In)
+                .Sounds(Mechanism.Lock);
+            at.Put($"needleCtrl_{k + 1}")
+                .Touch(new(0, (From + length + 0.004f) / 2, 0.002f), new(0.024f, length + 0.004f - From, 0.004f));
+        }
+        face.At(z: 0.014f).SpellSpot("castRevealCenterClock", "clockHint", GestureType.Reveal, 0.1f);
+
+        // The doors that the first two patterns open, and the button between them under its shutters.
+        Panel row = front.At(y: -0.075f);
+        PieceNiche(
+            row.At(-0.085f, 0),
+            "clockDoorSmall_2",
+            "boxPiece_1",
+            SpiralPiece,
+            Outline.Rect(0.04f, 0.04f, 0.004f)
+        );
+        PieceNiche(row.At(0.085f, 0), "clockDoorSmall_1", "boxPiece_2", RingPiece, Outline.Circle(0.02f));
+        Outline hole = Outline.Circle(0.026f);
+        Panel button = row.Recess(hole, depth: 0.03f, bezel: 0.004f).At(z: 0.004f);
+        button
+            .Put("clockButton")
+            .Shows(Style.ButtonCap(0.018f, Emblems.Key.Fit(0.014f)))
+            .Moves(Motion.Slide(Towards.Out, 0.02f), Motion.Slide(Towards.In, 0.007f))
+            .Sounds(Mechanism.Button);
+        this["clockButton"].Panel.Put("clockButtonClick").TouchRound(0.022f, 0.016f);
+        for (int side = 0; side < 2; side++)
+        {
+            float way = side == 0 ? -1 : 1;
+            Outline half = hole & Outline.Rect(0.06f, 0.06f).At(way * 0.03f + way * 0.0003f);
+            row.At(z: Doors.Gap)
+                .Put($"miniDoor_{side + 1}")
+                .Shows(Style.Leaf(half.Grown(0.002f)))
+                .Moves(Motion.Slide(Towards.Right * way, 0.03f).Eased().Taking(0.5f))
+                .Sounds(Mechanism.SlidingDoor);
+        }
+
+        // What Reveal lights: under each door the figure that opens it, and under the button the key's.
+        Outline figures =
+            ClockFigure(Level16.ClockPatterns[0], 0.02f).At(-0.085f, -0.19f)
+            + ClockFigure(Level16.ClockPatterns[1], 0.02f).At(0.085f, -0.19f)
+            + ClockFigure(Level16.ClockPatterns[2], 0.02f).At(0, -0.19f);
+        // Dark, they are of the case's own blue, and can hardly be made out until they are lit.
+        face.At(z: 0.0015f).Glowing("rotatorsHintAll", Shape.Sheet(figures), glass: 0x2c5a80);
+
+        Outline doorway = Outline.Rect(0.12f, 0.2f, 0.006f);
+        Panel well = back.At(y: 0.02f);
+        well.Recess(doorway, depth: 0.025f, bezel: 0.004f)
+            .At(z: 0.008f)
+            .Pickup("key", ItemModels.Key(length: 0.12f), "KeyPickupArea", 0.08f, 0.16f);
+        well.DoubleDoor("keyDoor1", "keyDoor2", doorway, Style.Relief(Emblems.Keyhole.Fit(0.03f)));
+    }
+
+    /// <summary>A box piece in a niche behind a small door, which its pattern opens.</summary>
+    void PieceNiche(Panel at, string door, string piece, Shape model, Outline mark)
+    {
+        Outline doorway = Outline.Rect(0.06f, 0.06f, 0.005f);
+        at.Recess(doorway, depth: 0.022f, bezel: 0.003f)
+            .At(z: 0.006f)
+            .Pickup(piece, model, width: 0.05f, height: 0.05f);
+        at.HingedDoor(door, doorway, Towards.Left, emblem: Style.Relief(mark.Rim(0.003f)));
+    }
+}

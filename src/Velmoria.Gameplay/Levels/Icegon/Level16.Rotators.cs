@@ -1,0 +1,184 @@
+namespace Velmoria.Gameplay;
+
+public partial class Level16
+{
+    /// <summary>The stops of six at which the side dials open the rotator box, for the first dial to the third.</summary>
+    public static readonly int[] sideCorrect = [3, 0, 5];
+
+    /// <summary>
+    /// The rotators' links, as (rotator, its stop, partner, the partner's stop): a rotator at stop 0 joins its own
+    /// point to its end point; at 5 it faces the rotator before it, and at 7 the one after, which must face it back.
+    /// Rotators count from 0; a partner of -1 is the rotator's own end point.
+    /// </summary>
+    public static readonly (int Rotator, int Stop, int Partner, int PartnerStop)[] RotatorLinks =
+    [
+        (0, 0, -1, 0),
+        (0, 5, 2, 7),
+        (0, 7, 1, 5),
+        (1, 0, -1, 0),
+        (1, 7, 2, 5),
+        (2, 0, -1, 0),
+    ];
+
+    /// <summary>The rotator box as its rotators join it in this event, and the points that its sliders stand on.</summary>
+    static readonly Dictionary<Element, List<Element>> rotatorNetwork = [];
+    static readonly List<Element> rotatorTaken = new(3);
+
+    static void processRotationSidePuzzle()
+    {
+        bool solved = true;
+        for (int k = 0; k < combinationRot_List.Length; k++)
+        {
+            Element dial = combinationRot_List[k];
+            rotate(dial, -dial.gameObject.Forward);
+            solved &= !dial.focused && getHotspot(dial) == sideCorrect[k];
+        }
+        if (!solved || isPlaying(smallCircleDoor_2) || !isAtStart(smallCircleDoor_2))
+            return;
+        foreach (Element part in (Element[])[smallCircleDoor_1, smallCircleDoor_2, butRotators])
+            play(part, delay: 0.5f);
+        butRotators.usable = true;
+        Game.switchZoomCamera(camP3);
+    }
+
+    static void processRotationSliders()
+    {
+        if (pressed(butRotators))
+            OpenRotatorBox();
+        if (isAtEnd(doorFront1))
+            TurnRotators();
+        if (isAtEnd(boxRotators) && !isPlaying(doorsRotators1) && isAtStart(doorsRotators1))
+        {
+            play(doorsRotators1, delay: 0.05f);
+            play(doorsRotators2, delay: 0.05f);
+        }
+        dragLinear(boxSlide3);
+        dragLinear(boxSlide4);
+        if (isAtEnd(boxSlide3) && isAtEnd(boxSlide4) && boxSlide3.usable && !boxSlide3.focused && !boxSlide4.focused)
+        {
+            Lock(boxSlide3, boxSlide4);
+            play(rotatorsDoorNeedle2, 2);
+            needlePickup2.usable = true;
+        }
+        if (checkTakeItem(needlePickup2, itemNeedle_2))
+        {
+            play(rotatorsDoorNeedle2, 2, targetHotspot: 0);
+            needlePickup2Solved = true;
+        }
+        processBottomBox();
+    }
+
+    static void OpenRotatorBox()
+    {
+        play(butRotators, animationClip: 1);
+        play(smallCircleDoor_1, animationClip: 1, delay: 0.3f);
+        play(smallCircleDoor_2, animationClip: 1, delay: 0.3f);
+        PlayAll(doorFront1, doorFront2);
+        foreach (Element rotator in rotator_List)
+            play(rotator, delay: 0.3f);
+        play(Cube, delay: 1);
+        play(boxRotatorsPuzzle, delay: 1);
+        butRotators.usable = false;
+        changeCameraForZoomArea(boxRotatorsZoom, camP32);
+        Game.switchZoomCamera(camP32);
+        buttonSolved = true;
+    }
+
+    /// <summary>Each slider moves from its point to the one point that the rotators join it to, if no slider is there.</summary>
+    static void TurnRotators()
+    {
+        rotatorNetwork.Clear();
+        foreach (Element point in (Element[])[.. rotator_end_empty_List, .. rotator_empty_List])
+            rotatorNetwork[point] = [];
+        foreach ((int rotator, int stop, int partner, int partnerStop) in RotatorLinks)
+        {
+            if (getHotspot(rotator_List[rotator]) != stop)
+                continue;
+            if (partner >= 0 && getHotspot(rotator_List[partner]) != partnerStop)
+                continue;
+            (Element first, Element second) =
+                partner < 0
+                    ? (rotator_end_empty_List[rotator], rotator_empty_List[rotator])
+                    : (rotator_empty_List[rotator], rotator_empty_List[partner]);
+            rotatorNetwork[first].Add(second);
+            rotatorNetwork[second].Add(first);
+        }
+        rotatorTaken.Clear();
+        foreach (Element slider in rotatingClockSliderList)
+            rotatorTaken.Add(getClosestElement(slider, rotatorNetwork.Keys)!);
+        Vector3 plane = rotatingClockSlider1.gameObject.Up;
+        for (int k = 0; k < rotator_List.Length; k++)
+        {
+            Element rotator = rotator_List[k];
+            if (isClip(rotator, 0) && isAtEnd(rotator))
+            {
+                setAnimationClip(rotator, 1, 0);
+                setHotspots(rotator, 12, isCircular: true, autoSnapToHotspots: 1);
+            }
+            if (isClip(rotator, 1))
+                rotate(rotator, -rotator.gameObject.Up);
+            dragAlongPointNetwork(rotatingClockSliderList[k], rotatorNetwork, plane, rotatorTaken);
+        }
+        if (
+            closeEnough(rotatingClockSlider1.gameObject.Position, rotator_end_empty_1.gameObject.Position)
+            && closeEnough(rotatingClockSlider3.gameObject.Position, rotator_end_empty_3.gameObject.Position)
+            && closeEnough(rotatingClockSlider2.gameObject.Position, rotator_end_empty_2.gameObject.Position)
+            && !Array.Exists(rotatingClockSliderList, slider => slider.focused)
+            && rotator_1.usable
+        )
+            CloseRotatorBox();
+    }
+
+    static void CloseRotatorBox()
+    {
+        Lock(rotator_List);
+        Lock(rotator_areaList);
+        Lock(rotatingClockSliderList);
+        changeCameraForZoomArea(boxRotatorsZoom, camP3);
+        Game.switchZoomCamera(camP3);
+        play(doorFront1, 2, targetHotspot: 0);
+        play(doorFront2, 2, targetHotspot: 0);
+        play(boxRotators, delay: 0.8f);
+        play(boxRotatorsBot, delay: 0.9f);
+        play(Cube, 2, targetHotspot: 0);
+        play(boxRotatorsPuzzle, 2, targetHotspot: 0);
+        Unlock(boxSlide3, boxSlide4, placeBoxPieceMain);
+    }
+
+    /// <summary>The first box piece opens the bottom box, whose slider runs the long path to the first needle.</summary>
+    static void processBottomBox()
+    {
+        if (checkItemPlaced(itemBoxPiece_1, placeBoxPieceMain))
+        {
+            setVisible(boxPieceMain2, true);
+            play(boxPieceMain2);
+            changeCameraForZoomArea(boxRotatorsZoom, camP33);
+            Game.switchZoomCamera(camP33);
+        }
+        if (isAtEnd(boxPieceMain2) && !isPlaying(placeBoxPieceMain) && isAtStart(placeBoxPieceMain))
+        {
+            PlayAll(boxPieceDoorList);
+            play(placeBoxPieceMain);
+            placeBoxPieceMain.usable = false;
+            slider.usable = true;
+        }
+        foreach (Element door in boxPieceDoorList)
+            if (isAtEnd(door))
+                door.gameObject.LocalScale = Vector3.MoveTowards(door.gameObject.LocalScale, Vector3.Zero, Time.Delta);
+        dragAlongPointList(slider, [.. empCircelize_List], slider.gameObject.Right);
+        if (
+            !slider.focused
+            && getClosestElement(slider, empCircelize_List) == empCircelize_25
+            && !isPlaying(boxPieceMain)
+            && isAtStart(boxPieceMain)
+        )
+        {
+            play(boxPieceMain);
+            changeCameraForZoomArea(boxRotatorsZoom, camP3);
+            Game.switchZoomCamera(camP3);
+            slider.usable = false;
+            needlePickup1.usable = true;
+        }
+        itemNeedleSolved |= checkTakeItem(needlePickup1, itemNeedle_1);
+    }
+}

@@ -1,0 +1,65 @@
+using static Velmoria.Gameplay.LevelBase;
+using static Velmoria.Gameplay.LevelBase16;
+
+namespace Velmoria.Workshop.Tests;
+
+public sealed class Level16Tests : IDisposable
+{
+    readonly Play play = new();
+    readonly Hand hand;
+
+    public Level16Tests()
+    {
+        hand = play.Begin("Level16");
+    }
+
+    public void Dispose() => play.Dispose();
+
+    /// <summary>
+    /// Solved, the rings go back to two stops while still in their turning clip: their goal must not be tried then, or
+    /// every event after it fails and the clock never takes the last needle.
+    /// </summary>
+    [Fact]
+    public void The_solved_rings_leave_the_clock_to_take_the_last_needle()
+    {
+        Level16Solution.UpToTheLastNeedle(hand);
+        Assert.Equal(2, ring1.hotspots.Length);
+        Assert.True(isClip(ring1, 1));
+
+        hand.Visit(boxClockZoom);
+        hand.Use(itemNeedle_3, on: placeNeedleAll);
+        hand.WaitUntil(() => isClip(needle_3, 1), "the needle to go in");
+        Assert.Equal(7, Game.currentPuzzle);
+    }
+
+    /// <summary>Every slider on an end point, but each on another's, leaves the rotator box open; then home, it closes.</summary>
+    [Fact]
+    public void The_rotator_box_wants_each_slider_on_its_own_end_point()
+    {
+        Level16Solution.UpToTheRotators(hand);
+        Level16Rotators.CarryHome(hand, ends: [1, 2, 0]);
+        hand.Wait(1);
+        Assert.True(rotator_1.usable);
+        Assert.Equal(1, doorFront1.current);
+
+        Level16Rotators.CarryHome(hand);
+        hand.WaitUntil(() => !rotator_1.usable, "the box to close");
+    }
+
+    /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>
+    [Fact]
+    public void One_needle_opens_only_the_first_door()
+    {
+        Level16Solution.UpToTheClock(hand);
+        foreach (int stop in (int[])[6, 2, 0, 5])
+        {
+            hand.TurnTo(needle_2, stop);
+            hand.WaitForRest();
+            hand.Tap(clockButton);
+            hand.WaitForRest();
+            Assert.Equal(stop == 5, clockDoorSmall_2.current > 0);
+            Assert.Equal(0, clockDoorSmall_1.current);
+            Assert.Equal(0, boxClock.current);
+        }
+    }
+}
