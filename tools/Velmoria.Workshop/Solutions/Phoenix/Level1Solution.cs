@@ -128,6 +128,7 @@ public sealed class Level1Solution : CageSolution
         hand.Wait(1);
         if (Game.instance.newSpellScreenActive)
             hand.Dismiss(Game.instance.newSpellScreen);
+        hand.Read(magicHint);
         hand.Cast(GestureType.Unlock, on: castReveal);
         hand.WaitUntil(() => key3Place.usable, "the keyhole doors to open");
         hand.Use(itemKey3, on: key3Place);
