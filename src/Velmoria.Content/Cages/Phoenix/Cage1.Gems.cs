@@ -4,16 +4,22 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1
 {
-    /// <summary>A dial winds a shutter off the second gem; past half way it runs open by itself.</summary>
+    /// <summary>
+    /// A dial winds a shutter off the second gem; past half way it runs open by itself. The dial's red sun starts at
+    /// the top and the arrow takes it clockwise down to the pointer at the foot.
+    /// </summary>
     void RotatorGem(Panel face)
     {
         face.CloseUp("gem2Zoom", "camGem2", 0.28f, 0.22f);
         Panel plate = face.Plate(0.26f, 0.17f);
-        Shape arrows = Style.Print(Motifs.TurnArrow(0.03f, 120, 20, 0.002f).Radial(2));
-        plate
-            .At(-0.06f)
-            .Turntable("secretRotator", grip: null, 0.045f, Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face) + arrows)
-            .Touch(Vector3.Zero, new(0.1f, 0.1f, 0.02f));
+        const float Radius = 0.045f;
+        Shape dialFace =
+            Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face)
+            + Style.Print(Motifs.TurnArrow(0.03f, 60, -80, 0.0022f) + Motifs.DialTicks(0.04f, 2, 0.006f, 0.0015f))
+            + Shape.Sheet(Emblems.Sun.Fit(0.02f).At(0, 0.029f)).At(z: 2 * Fittings.Film).In(Paint(0));
+        Panel dial = plate.At(-0.06f);
+        dial.Turntable("secretRotator", grip: null, Radius, dialFace).Touch(Vector3.Zero, new(0.1f, 0.1f, 0.02f));
+        dial.At(0, -Radius - 0.001f, 0.008f).Add(Style.Index().Turned(180));
         Panel niche = plate.At(0.06f);
         Outline window = Outline.Circle(0.035f);
         niche.Recess(window, depth: 0.03f, bezel: 0.003f).At(z: 0.016f).Gem(2);
