@@ -17,23 +17,26 @@ public sealed partial class Cage1
         (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
         front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
 
-        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say; the
-        // slots carry no arrows of their own to say otherwise.
+        // The left slider wants the top and the right one the bottom: on each plate, arrows beside the slot run to a
+        // stop line across the goal's end.
+        const float Travel = 0.12f;
         Panel plate = back.Plate(0.22f, 0.26f, border: 0.016f);
-        Outline arrows = Outline.Join(
-            new[] { (-0.075f, 0.1f, 90f), (-0.025f, -0.1f, -90f) }.Select(mark =>
-                (Motifs.Arrow(0.016f).Turned(mark.Item3) + Outline.Circle(0.011f).Rim(0.0016f)).At(
-                    mark.Item1,
-                    mark.Item2 + 0.01f
-                )
-            )
-        );
+        Outline GoalArrows(float way)
+        {
+            Outline arrow = Outline.Stroke(0.0026f, (-0.035f, 0), (0.06f, 0)) + Motifs.Arrow(0.011f).At(0.063f);
+            return (arrow.Row(2, 0, 0.028f) + Outline.Rect(0.0026f, 0.032f).At(Travel / 2 + 0.0165f)).Turned(way);
+        }
         for (int i = 0; i < 2; i++)
             plate
                 .At(-0.075f + i * 0.05f, 0.01f)
                 .Turned(90)
-                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2, arrow: false);
-        plate.Inscription("sliderGoals", Style.Relief(arrows));
+                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * Travel, stops: 2, arrow: false);
+        plate
+            .At(z: 0.002f)
+            .Inscription(
+                "sliderGoals",
+                Style.Relief(GoalArrows(90).At(-0.075f, 0.01f) + GoalArrows(-90).At(-0.025f, 0.01f))
+            );
         Panel niche = plate.At(0.05f, 0.01f);
         niche
             .Recess(Outline.Circle(0.033f), depth: 0.018f, bezel: 0.004f)
