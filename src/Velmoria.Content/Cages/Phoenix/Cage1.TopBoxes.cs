@@ -132,6 +132,19 @@ public sealed partial class Cage1
         }
     }
 
+    /// <summary>
+    /// The tray's back, which hangs in sight under the case once it has turned to its grid: panelled and bordered like
+    /// the case.
+    /// </summary>
+    Shape TrayBack()
+    {
+        Outline panel = Outline.Rect(0.2f, 0.085f, 0.004f);
+        return Shape.Sheet(panel).In(Style.Trim)
+            + Shape.Beading(panel, 0.0013f).In(Style.Structure)
+            + Shape.Beading(Outline.Rect(0.18f, 0.065f, 0.003f), 0.001f).In(Style.Handle)
+            + Ornament.Medallion(Emblems.Sun, 0.016f, Style.Structure, enamel: 0x5a120a);
+    }
+
     /// <summary>A numeral printed dark on an ivory label, to read at a glance on a moving grip.</summary>
     static Shape NumeralLabel(Outline numeral)
     {
@@ -186,7 +199,8 @@ public sealed partial class Cage1
         Part box = tray.Put("rotateBox3")
             .Shows(
                 Shape.Box(0.22f, 0.1f, 0.012f, bevel: 0.002f).In(Style.Board)
-                    + Shape.Sheet(Outline.Rect(0.2f, 0.085f)).At(z: 0.006f).In(Style.Trim)
+                    + Shape.Sheet(Outline.Rect(0.2f, 0.085f)).At(z: 0.006f + Fittings.Film).In(Style.Trim)
+                    + TrayBack().Tipped(180).At(z: -0.006f - Fittings.Film)
             )
             .Moves(Motion.Slide(Towards.Down, 0.15f).Eased().Taking(1.2f))
             .Sounds(Mechanism.Drawer, Style.Timber);
