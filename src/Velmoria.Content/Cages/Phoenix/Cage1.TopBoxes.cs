@@ -214,7 +214,9 @@ public sealed partial class Cage1
         below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f); // The view takes in the settings under the lid as well as the tray.
         below.At(y: 0.07f).View("camLevers", 0.25f, 0.3f, above: 6);
 
-        // Under the lid, each slider's stop is a bright dot in a little slot.
+        // Under the lid, each slider's stop is a bright dot in a little slot. The lid runs a little further than its
+        // own width, so that open it leaves the fourth slot whole.
+        const float LidWidth = 0.09f;
         Panel hint = plate.At(-0.045f, -0.075f, 0.003f);
         Outline settings = Outline.Each(
             4,
@@ -222,9 +224,10 @@ public sealed partial class Cage1
                 (
                     Outline.Capsule(0.008f, 0.036f).Rim(0.0012f)
                     + Outline.Circle(0.0035f).At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * 0.014f)
-                ).At((i - 1.5f) * 0.03f)
+                ).At((i - 1.5f) * 0.022f)
         );
-        hint.Plaque(0.11f, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));
-        hint.At(z: 0.004f).SlidingLid("hintSlider", grip: null, new(0.11f, 0.05f), Towards.Right * 0.1f);
+        hint.Plaque(LidWidth, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));
+        hint.At(z: 0.004f)
+            .SlidingLid("hintSlider", grip: null, new(LidWidth, 0.05f), Towards.Right * (LidWidth + 0.004f));
     }
 }
