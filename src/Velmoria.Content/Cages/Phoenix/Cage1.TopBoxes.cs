@@ -164,12 +164,12 @@ public sealed partial class Cage1
         back.ArrowGrid(Cells("prog3_", 5), Cells("progHint3_", 5), Directions(Level1.Grid3), Level1.End3, pitch: 0.04f);
         Panel plate = front.Plate(0.24f, 0.28f, border: 0.014f);
         Panel dial = plate.At(0, 0.05f);
-        // The dial goes once round: its arrow runs clockwise from the gold mark under the pointer all the way back
+        // The dial goes once round: its arrow runs clockwise from the red mark under the pointer all the way back
         // to it.
         Shape face =
             Shape.Sheet(Outline.Circle(0.033f), cell: 0.012f).In(Style.Face)
             + Style.Print(Motifs.TurnArrow(0.026f, 72, -252, 0.0022f))
-            + Shape.Sheet(Outline.Circle(0.0045f).At(0, 0.0265f)).At(z: 2 * Fittings.Film).In(Style.Handle);
+            + Shape.Sheet(Outline.Circle(0.005f).At(0, 0.0265f)).At(z: 2 * Fittings.Film).In(Paint(0));
         dial.Turntable("rotatorLastBox", grip: null, 0.036f, face).Touch(Vector3.Zero, new(0.076f, 0.076f, 0.02f));
         dial.Add(Style.Index().At(0, 0.038f, 0.008f));
         dial.At(z: 0.014f).IrisDoor(Numbered("key3Hiders_", 6, digits: 2), 0.038f);
