@@ -255,7 +255,7 @@ public sealed partial class Cage1
         keyhole
             .At(z: 0.012f)
             .SpellSpot("castReveal", glyph: null, GestureType.Unlock, 0.085f, 0.15f)
-            .Glyph("magicHint", GestureType.Unlock, 0.07f);
+            .Glyph("magicHint", GestureType.Unlock, 0.078f);
 
         Panel niche = back.At(0.05f, 0, 0.002f);
         Outline cupboard = Outline.Arch(0.07f, 0.15f);
