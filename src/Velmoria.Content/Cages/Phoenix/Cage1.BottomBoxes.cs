@@ -149,8 +149,9 @@ public sealed partial class Cage1
         (float Rim, float Inner, float Outer) = (0.032f, 0.056f, 0.08f);
         Panel board = back.At(z: 0.002f);
         board.Add(Shape.Sheet(Outline.Rect(Side - 0.01f, Side - 0.01f)).In(Style.Trim));
-        // The pairs that stay, clockwise from the top, and what turns with the middle: 3 at the top, 7 and 6 to the
-        // right, 10 at the bottom.
+        // The pairs that stay, clockwise from the top, and what turns with the middle: 3 at the top, 7 to the right
+        // with 6 behind it in the very middle, 10 at the bottom; the goals' rounds are kept small enough that the
+        // middle one stands clear of the other three.
         string[][] pairs =
         [
             ["empSlid1", "empSlid2"],
@@ -184,7 +185,7 @@ public sealed partial class Cage1
         [
             ("empSlid3", new(0, Rim)),
             ("empSlid7", new(Rim, 0)),
-            ("empSlid6", new(0.006f, 0)),
+            ("empSlid6", Vector2.Zero),
             ("empSlid10", new(0, -Rim)),
         ];
         turning.GroovedPath([.. riding.Select(p => p.Name)], [.. riding.Select(p => p.At)], [1], [2, 3], [4]);
@@ -195,8 +196,8 @@ public sealed partial class Cage1
         );
         turning.Add(Shape.Sheet(track).At(z: Fittings.Film).In(Finish.Soot));
         // Each point that turns is a goal: a golden sun on a dark round, such as each peg bears on its cap.
-        Outline ground = Outline.Join(riding.Select(point => Outline.Circle(0.015f).At(point.At)));
-        Outline suns = Outline.Join(riding.Select(point => Emblems.Sun.Fit(0.026f).At(point.At)));
+        Outline ground = Outline.Join(riding.Select(point => Outline.Circle(0.012f).At(point.At)));
+        Outline suns = Outline.Join(riding.Select(point => Emblems.Sun.Fit(0.02f).At(point.At)));
         turning
             .At(z: 0.0006f)
             .Inscription(
@@ -254,7 +255,7 @@ public sealed partial class Cage1
         keyhole
             .At(z: 0.012f)
             .SpellSpot("castReveal", glyph: null, GestureType.Unlock, 0.085f, 0.15f)
-            .Glyph("magicHint", GestureType.Unlock, 0.07f);
+            .Glyph("magicHint", GestureType.Unlock, 0.078f);
 
         Panel niche = back.At(0.05f, 0, 0.002f);
         Outline cupboard = Outline.Arch(0.07f, 0.15f);

@@ -17,23 +17,26 @@ public sealed partial class Cage1
         (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
         front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
 
-        // The left slider wants the top and the right one the bottom, as the engraved arrows at their ends say; the
-        // slots carry no arrows of their own to say otherwise.
+        // The left slider wants the top and the right one the bottom: on each plate, arrows beside the slot run to a
+        // stop line across the goal's end.
+        const float Travel = 0.12f;
         Panel plate = back.Plate(0.22f, 0.26f, border: 0.016f);
-        Outline arrows = Outline.Join(
-            new[] { (-0.075f, 0.1f, 90f), (-0.025f, -0.1f, -90f) }.Select(mark =>
-                (Motifs.Arrow(0.016f).Turned(mark.Item3) + Outline.Circle(0.011f).Rim(0.0016f)).At(
-                    mark.Item1,
-                    mark.Item2 + 0.01f
-                )
-            )
-        );
+        Outline GoalArrows(float way)
+        {
+            Outline arrow = Outline.Stroke(0.0026f, (-0.035f, 0), (0.06f, 0)) + Motifs.Arrow(0.011f).At(0.063f);
+            return (arrow.Row(2, 0, 0.028f) + Outline.Rect(0.0026f, 0.032f).At(Travel / 2 + 0.0165f)).Turned(way);
+        }
         for (int i = 0; i < 2; i++)
             plate
                 .At(-0.075f + i * 0.05f, 0.01f)
                 .Turned(90)
-                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * 0.12f, stops: 2, arrow: false);
-        plate.Inscription("sliderGoals", Style.Relief(arrows));
+                .Slider($"box1Slider{i + 1}", $"box1Slider{i + 1}Zoom", Towards.Right * Travel, stops: 2, arrow: false);
+        plate
+            .At(z: 0.002f)
+            .Inscription(
+                "sliderGoals",
+                Style.Relief(GoalArrows(90).At(-0.075f, 0.01f) + GoalArrows(-90).At(-0.025f, 0.01f))
+            );
         Panel niche = plate.At(0.05f, 0.01f);
         niche
             .Recess(Outline.Circle(0.033f), depth: 0.018f, bezel: 0.004f)
@@ -129,6 +132,19 @@ public sealed partial class Cage1
         }
     }
 
+    /// <summary>
+    /// The tray's back, which hangs in sight under the case once it has turned to its grid: panelled and bordered like
+    /// the case.
+    /// </summary>
+    Shape TrayBack()
+    {
+        Outline panel = Outline.Rect(0.2f, 0.085f, 0.004f);
+        return Shape.Sheet(panel).In(Style.Trim)
+            + Shape.Beading(panel, 0.0013f).In(Style.Structure)
+            + Shape.Beading(Outline.Rect(0.18f, 0.065f, 0.003f), 0.001f).In(Style.Handle)
+            + Ornament.Medallion(Emblems.Sun, 0.016f, Style.Structure, enamel: 0x5a120a);
+    }
+
     /// <summary>A numeral printed dark on an ivory label, to read at a glance on a moving grip.</summary>
     static Shape NumeralLabel(Outline numeral)
     {
@@ -148,9 +164,12 @@ public sealed partial class Cage1
         back.ArrowGrid(Cells("prog3_", 5), Cells("progHint3_", 5), Directions(Level1.Grid3), Level1.End3, pitch: 0.04f);
         Panel plate = front.Plate(0.24f, 0.28f, border: 0.014f);
         Panel dial = plate.At(0, 0.05f);
+        // The dial goes once round: its arrow runs clockwise from the red mark under the pointer all the way back
+        // to it.
         Shape face =
             Shape.Sheet(Outline.Circle(0.033f), cell: 0.012f).In(Style.Face)
-            + Style.Print(Motifs.TurnArrow(0.026f, 150, 30, 0.002f) + Motifs.DialTicks(0.032f, 2, 0.005f, 0.0015f));
+            + Style.Print(Motifs.TurnArrow(0.026f, 72, -252, 0.0022f))
+            + Shape.Sheet(Outline.Circle(0.005f).At(0, 0.0265f)).At(z: 2 * Fittings.Film).In(Paint(0));
         dial.Turntable("rotatorLastBox", grip: null, 0.036f, face).Touch(Vector3.Zero, new(0.076f, 0.076f, 0.02f));
         dial.Add(Style.Index().At(0, 0.038f, 0.008f));
         dial.At(z: 0.014f).IrisDoor(Numbered("key3Hiders_", 6, digits: 2), 0.038f);
@@ -180,7 +199,8 @@ public sealed partial class Cage1
         Part box = tray.Put("rotateBox3")
             .Shows(
                 Shape.Box(0.22f, 0.1f, 0.012f, bevel: 0.002f).In(Style.Board)
-                    + Shape.Sheet(Outline.Rect(0.2f, 0.085f)).At(z: 0.006f).In(Style.Trim)
+                    + Shape.Sheet(Outline.Rect(0.2f, 0.085f)).At(z: 0.006f + Fittings.Film).In(Style.Trim)
+                    + TrayBack().Tipped(180).At(z: -0.006f - Fittings.Film)
             )
             .Moves(Motion.Slide(Towards.Down, 0.15f).Eased().Taking(1.2f))
             .Sounds(Mechanism.Drawer, Style.Timber);
@@ -194,7 +214,9 @@ public sealed partial class Cage1
         below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f); // The view takes in the settings under the lid as well as the tray.
         below.At(y: 0.07f).View("camLevers", 0.25f, 0.3f, above: 6);
 
-        // Under the lid, each slider's stop is a bright dot in a little slot.
+        // Under the lid, each slider's stop is a bright dot in a little slot. The lid runs a little further than its
+        // own width, so that open it leaves the fourth slot whole.
+        const float LidWidth = 0.09f;
         Panel hint = plate.At(-0.045f, -0.075f, 0.003f);
         Outline settings = Outline.Each(
             4,
@@ -202,9 +224,10 @@ public sealed partial class Cage1
                 (
                     Outline.Capsule(0.008f, 0.036f).Rim(0.0012f)
                     + Outline.Circle(0.0035f).At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * 0.014f)
-                ).At((i - 1.5f) * 0.03f)
+                ).At((i - 1.5f) * 0.022f)
         );
-        hint.Plaque(0.11f, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));
-        hint.At(z: 0.004f).SlidingLid("hintSlider", grip: null, new(0.11f, 0.05f), Towards.Right * 0.1f);
+        hint.Plaque(LidWidth, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));
+        hint.At(z: 0.004f)
+            .SlidingLid("hintSlider", grip: null, new(LidWidth, 0.05f), Towards.Right * (LidWidth + 0.004f));
     }
 }

@@ -32,7 +32,7 @@ public static class ButtonGrids
                 style.Backplate(Outline.Notched(width, width, 0.01f))
                     + Shape
                         .Sheet(Outline.Rect(pitch * size + 0.004f, pitch * size + 0.004f))
-                        .At(z: 0.002f)
+                        .At(z: 0.002f + Fittings.Film)
                         .In(Finish.Soot)
                     + style.Bezel(Outline.Rect(pitch * size + 0.004f, pitch * size + 0.004f), width: 0.006f)
             );

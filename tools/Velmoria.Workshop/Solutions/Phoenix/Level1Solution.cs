@@ -110,6 +110,8 @@ public sealed class Level1Solution : CageSolution
         hand.Visit(p3Zoom);
         hand.Use(itemKey2, on: key2Place);
         hand.WaitUntil(() => rotatorLastBox.usable, "the hiders to open");
+        hand.WaitForRest();
+        hand.Read(rotatorLastBox);
         hand.Turn(rotatorLastBox, to: 0.6f);
         hand.Slide(hintSlider, to: 1);
         hand.Read("sliderSettings");
@@ -128,6 +130,7 @@ public sealed class Level1Solution : CageSolution
         hand.Wait(1);
         if (Game.instance.newSpellScreenActive)
             hand.Dismiss(Game.instance.newSpellScreen);
+        hand.Read(magicHint);
         hand.Cast(GestureType.Unlock, on: castReveal);
         hand.WaitUntil(() => key3Place.usable, "the keyhole doors to open");
         hand.Use(itemKey3, on: key3Place);
