@@ -40,7 +40,8 @@ public sealed partial class Cage5
         Panel holder = socket
             .At(z: 0.006f)
             .Put($"empDiamond{n}")
-            .Moves(Motion.Slide(Towards.In, 0.003f).With(Motion.Spin(60)).Eased().Taking(0.6f))
+            // Going in, the stone turns by one of its own corners, so that it comes to rest on its socket's cut.
+            .Moves(Motion.Slide(Towards.In, 0.003f).With(Motion.Spin(360f / diamonds[d].Sides)).Eased().Taking(0.6f))
             .Sounds(Mechanism.Socket)
             .Panel;
         Shape stone = DiamondModel(d);
