@@ -16,6 +16,15 @@ public sealed class Level5Tests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
+    public void A_walked_maze_turns_its_box_while_the_player_still_looks_at_it()
+    {
+        hand.Visit(puzzle1Zoom);
+        Level5Solution.Walk(hand, 0, puzzle1Mover, empP1Squares_List, p1Button_List);
+        // Face-on the sinking walls hardly show, so the box's turn is the first answer a player sees.
+        hand.WaitUntil(() => boxPuzzle1.current > 0, "box 1 to begin turning", seconds: 1.5f);
+    }
+
+    [Fact]
     public void A_diamond_that_has_burned_its_boards_takes_no_second_fire()
     {
         Level5Solution.UpToTheDiamonds(hand);

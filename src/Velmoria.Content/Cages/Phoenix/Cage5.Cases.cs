@@ -35,6 +35,9 @@ public sealed partial class Cage5
         // Turned clockwise by the finger, an arm at bearing b comes to b - 45 at each stop.
         dial.Turntable("starRotatorSolver", "starClick", Radius, face);
         Panel hub = this["starRotatorSolver"].Panel.At(z: 0.012f);
+        // The arms' roots sit under a cap that bears the star button's own star: that button drives them out.
+        Outline star = Outline.Star(8, 0.5f, 0.2f);
+        hub.At(z: -0.006f).Add(Style.ButtonCap(0.015f, star));
         for (int k = 0; k < 4; k++)
         {
             Panel arm = hub.Turned(armBearings[k]);
@@ -53,7 +56,7 @@ public sealed partial class Cage5
                 .Moves(Motion.Slide(Towards.Right, ArmsReach).Taking(0.8f))
                 .Sounds(Mechanism.Slider);
         }
-        plate.At(0.09f, 0.115f).Button("buttonStar", 0.011f, Outline.Star(8, 0.5f, 0.2f));
+        plate.At(0.09f, 0.115f).Button("buttonStar", 0.011f, star);
 
         // The cogs stand where the arms reach at the star's stop; the lower two ride the door.
         Outline doorway = Outline.Rect(0.18f, 0.14f, 0.006f);

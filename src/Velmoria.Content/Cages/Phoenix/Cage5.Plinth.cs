@@ -33,13 +33,15 @@ public sealed partial class Cage5
                 + Shape.Sheet(cut).At(z: 0.003f + Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(cut.Grown(0.002f), 0.0018f).At(z: 0.003f).In(Style.Handle)
         );
+        // The wand is dropped on the glowing sign above the socket, clear of where the diamond goes in.
         plate.At(-0.07f, 0.058f).Add(Glyphs.Of(GestureType.Fire, 0.03f).At(z: Fittings.Film));
+        plate.At(-0.07f, 0.058f).SpellSpot($"castSpell{n}", glyph: null, GestureType.Fire, 0.05f, 0.04f);
         socket.At(z: 0.012f).Area($"placeDiamondZoom{n}", 0.06f, 0.06f, depth: 0.02f);
-        socket.At(z: 0.016f).SpellSpot($"castSpell{n}", glyph: null, GestureType.Fire, 0.07f, 0.07f);
         Panel holder = socket
             .At(z: 0.006f)
             .Put($"empDiamond{n}")
-            .Moves(Motion.Slide(Towards.In, 0.003f).With(Motion.Spin(60)).Eased().Taking(0.6f))
+            // Going in, the stone turns by one of its own corners, so that it comes to rest on its socket's cut.
+            .Moves(Motion.Slide(Towards.In, 0.003f).With(Motion.Spin(360f / diamonds[d].Sides)).Eased().Taking(0.6f))
             .Sounds(Mechanism.Socket)
             .Panel;
         Shape stone = DiamondModel(d);

@@ -20,6 +20,12 @@ public partial class Level5
 
     static int rotatorKeyRingIndex;
 
+    /// <summary>
+    /// How long a box waits, once its maze is walked, before it turns: the walls have begun to sink, but seen face-on
+    /// they hardly show it, so the turn itself must come while the player still looks for an answer.
+    /// </summary>
+    const float TurnAfterMaze = 0.6f;
+
     static void InitBoxes()
     {
         rotatorKeyRingIndex = 0;
@@ -43,7 +49,7 @@ public partial class Level5
         maze.process();
         if (maze.solved)
         {
-            play(box, delay: 2);
+            play(box, delay: TurnAfterMaze);
             solved = true;
         }
         return solved;
@@ -91,7 +97,7 @@ public partial class Level5
             squareGridMover2.process();
             if (squareGridMover2.solved)
             {
-                play(boxPuzzle2, delay: 2, targetHotspot: 0);
+                play(boxPuzzle2, delay: TurnAfterMaze, targetHotspot: 0);
                 box2BackSolved = true;
             }
         }

@@ -21,7 +21,7 @@ public sealed class squareGridMover(
     float buttonSpeedMulti
 ) : Puzzle
 {
-    const float WaveCellsPerSecond = 5;
+    const float WaveCellsPerSecond = 12;
     static readonly (int x, int y)[] steps = [(0, -1), (0, 1), (-1, 0), (1, 0)];
 
     public int moverX = startX;
