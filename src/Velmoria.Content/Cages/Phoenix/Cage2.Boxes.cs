@@ -23,14 +23,14 @@ public sealed partial class Cage2
         Panel inside = hint.Recess(doorway, depth: 0.012f, bezel: 0.003f);
         inside.At(z: 0.001f).Inscription("leverChart", LeverChart(0.07f, 0.1f));
         // Four pipes with their balls on the door: it answers once all four have risen.
-        Part door = hint.HingedDoor("hintLeversDoor", doorway, Towards.Left, emblem: RisenPipes().At(0, -0.045f));
+        Part door = hint.HingedDoor("hintLeversDoor", doorway, Towards.Left, emblem: RisenPipes().At(0, -0.036f));
         foreach ((string screw, float y) in new[] { ("screw_01", 0.05f), ("screw_02", -0.05f) })
             hint.At(0.032f, y, 0.008f)
                 .Put(screw)
                 .Shows(Ornament.Screw(0.0055f).In(Style.Handle))
                 .Moves(Motion.Turn(Towards.Out, -720).With(Motion.Slide(Towards.Out, 0.012f)).Taking(1.2f))
                 .Sounds(Mechanism.Dial);
-        door.Panel.At(0.045f, 0, 0.004f).Glyph("magicHint1", GestureType.Unlock, 0.06f);
+        door.Panel.At(0.045f, 0.016f, 0.004f).Glyph("magicHint1", GestureType.Unlock, 0.06f);
         hint.At(z: 0.01f).Area("MWScrewsZoom_01", 0.1f, 0.14f, 0.02f);
 
         (Panel front, Panel back) = plate
