@@ -146,6 +146,7 @@ public sealed partial class Cage2
         );
         Panel keyhole = turning.Panel.At(z: 0.012f);
         keyhole.Add(Style.Print(Outline.Rect(0.005f, 0.03f, 0.002f)));
+        turning.Panel.At(0, -0.027f, 0.012f).Add(BowMark(number, 0.016f));
         keyhole.Put($"keyPlaced{number}Zoom").TouchRound(0.02f, 0.03f);
         keyhole
             .Put($"keyPlaced{number}")
@@ -231,6 +232,7 @@ public sealed partial class Cage2
             )
         );
         Panel middle = holder.Panel.At(y: 0.02f, z: 0.006f);
+        holder.Panel.At(0, -0.05f, 0.0056f).Add(BowMark(3, 0.022f));
         Shape Cog(int teeth) =>
             Shape.Slab(Outline.Cog(teeth, 0.014f, 0.003f) - Outline.Circle(0.003f), 0.004f).In(Style.Handle);
         Panel still = front.At(0, 0.02f, 0.012f);

@@ -44,6 +44,9 @@ public sealed partial class Cage2() : PhoenixCage(2, LevelBase2.Paths, body, Emb
     /// <summary>Each of the three keys has a bow of its own.</summary>
     static Shape KeyOf(int number) => ItemModels.Key(kind: number, length: 0.08f);
 
+    /// <summary>The bow of the key that a lock takes, raised beside its keyhole, this wide.</summary>
+    Shape BowMark(int number, float width) => Style.Relief(ItemModels.KeyBow(number).Fit(width), 0.001f);
+
     /// <summary>The case of the secret ingredient: a quiet door, and a lift that brings the scales out.</summary>
     void SecretLift(Panel bay)
     {
