@@ -41,16 +41,7 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
     {
         float reach = CaseWidth / 2 + 0.012f;
         Panel middle = bay.At(z: reach);
-        const float Arm = (CaseHeight + 0.03f) / 2;
-        float post = -reach - 0.045f;
-        Shape collar = Shape.Lathe([(0, -0.012f), (0.01f, -0.01f), (0.01f, 0.01f), (0, 0.012f)], 10);
-        Shape stay =
-            Shape.Rod(new(0, 0, post), Vector3.Zero, 0.0065f).Row(2, 0, 2 * Arm)
-            + Shape.Rod(new(0, -Arm - 0.02f, post), new(0, Arm + 0.02f, post), 0.0075f)
-            + Shape.Ball(0.011f).At(0, 0, post).Row(2, 0, 2 * Arm + 0.048f)
-            + collar.At(0, 0, post).Row(2, 0, 2 * Arm)
-            + Shape.Rod(new(0, Arm - 0.06f, post), new(0, Arm, post / 2), 0.0045f)
-            + Shape.Rod(new(0, -Arm + 0.06f, post), new(0, -Arm, post / 2), 0.0045f);
+        Shape stay = BarStay((CaseHeight + 0.03f) / 2, -reach - 0.045f);
         Shape pivots = (Shape.Ball(0.011f) + Shape.Lathe([(0.008f, -0.02f), (0.004f, 0), (0, 0.014f)], 8)).At(
             y: CaseHeight / 2 + 0.015f
         );
@@ -58,6 +49,28 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
         middle.At(z: 0.045f).View(camera, CaseWidth + 0.02f, CaseHeight + 0.02f, above: 8);
         middle.Put(zoom).Touch(Vector3.Zero, new(CaseWidth + 0.02f, CaseHeight, 0.1f));
         return Revolving(middle, name, CaseWidth, CaseHeight);
+    }
+
+    /// <summary>
+    /// A post clamped to the bars that far behind here, with braced arms out to here, so far above and below.
+    /// </summary>
+    static Shape BarStay(float arm, float post)
+    {
+        Shape collar = Shape.Lathe([(0, -0.012f), (0.01f, -0.01f), (0.01f, 0.01f), (0, 0.012f)], 10);
+        float brace = MathF.Min(0.06f, arm * 0.7f);
+        return Shape.Rod(new(0, 0, post), Vector3.Zero, 0.0065f).Row(2, 0, 2 * arm)
+            + Shape.Rod(new(0, -arm - 0.02f, post), new(0, arm + 0.02f, post), 0.0075f)
+            + Shape.Ball(0.011f).At(0, 0, post).Row(2, 0, 2 * arm + 0.048f)
+            + collar.At(0, 0, post).Row(2, 0, 2 * arm)
+            + Shape.Rod(new(0, arm - brace, post), new(0, arm, post / 2), 0.0045f)
+            + Shape.Rod(new(0, -arm + brace, post), new(0, -arm, post / 2), 0.0045f);
+    }
+
+    /// <summary>A bay whose box or plate, so tall, is held by a bracket clamped to the bars behind it.</summary>
+    protected Panel Clamped(Panel bay, float height)
+    {
+        bay.Add(BarStay(height / 2 - 0.025f, -0.045f).In(Style.Structure));
+        return bay;
     }
 
     /// <summary>
