@@ -93,7 +93,7 @@ public sealed partial class Cage3
         foreach ((string door, string knob, float side) in new[] { ("door1", "door2", -1f), ("door4", "door3", 1f) })
         {
             Panel at = bed.At(side * (MapTileSide / 2 + 0.001f), 0, 0.014f);
-            at.HingedDoor(door, leaf, side < 0 ? Kit.Towards.Left : Kit.Towards.Right, degrees: 105);
+            at.HingedDoor(door, leaf, side < 0 ? Kit.Towards.Left : Kit.Towards.Right, degrees: 170);
             Panel boss = at.At(-side * 0.012f, 0, 0.006f).On(door);
             boss.Put(knob)
                 .Shows(Ornament.Rosette(0.008f).In(Style.Handle))
