@@ -159,6 +159,18 @@ public sealed partial class Cage3
     {
         face.CloseUp("boxBot3Zoom", "camBoxBot3", 0.26f, 0.22f);
         Panel plate = face.Plate(0.24f, 0.2f);
+        // The plate's own field is dark metal, which goes black from afar: a matte bronze ground reads the same at
+        // any distance.
+        plate.Add(
+            Shape
+                .Sheet(
+                    Outline.Rect(0.196f, 0.156f, 0.003f)
+                        - Outline.Circle(0.055f).At(0, -0.02f)
+                        - Outline.Circle(0.02f).At(0, 0.06f)
+                )
+                .At(z: Fittings.Film)
+                .In(Finish.Matte(0x6e4c2a, 0.6f))
+        );
         Panel slot = plate.At(0, 0.06f);
         Panel box = plate.At(0, -0.02f).On("circleBox");
         plate.At(0, -0.02f).Put("circleBox");
