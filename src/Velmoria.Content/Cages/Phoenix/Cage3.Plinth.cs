@@ -77,10 +77,30 @@ public sealed partial class Cage3
         niche
             .At(z: 0.004f)
             .Put("gem3Door")
-            .Shows(Style.Leaf(window.Grown(0.002f)))
+            .Shows(Style.Leaf(window.Grown(0.002f), DoorFlames(window), Style.Enamel))
             .Moves(Motion.Slide(Kit.Towards.Down, 0.076f).Taking(1))
             .Sounds(Mechanism.SlidingDoor);
         plate.At(-0.065f, 0).Turned(-90).Slider("gem3Foot", "gem3FootClick", Kit.Towards.Right * 0.12f, stops: 2);
+    }
+
+    /// <summary>
+    /// A rosette with flames set round it, each whole inside the door's border, in place of a patterned field that
+    /// the door's edge would cut through.
+    /// </summary>
+    Shape DoorFlames(Outline door)
+    {
+        Vector3 middle = door.Bounds.Center;
+        Outline flame = Emblems.Flame.Fit(0.0065f);
+        Vector2[] at =
+        [
+            new(-0.015f, -0.022f),
+            new(0.015f, -0.022f),
+            new(-0.017f, 0.004f),
+            new(0.017f, 0.004f),
+            new(0, 0.023f),
+        ];
+        return Style.Rosette(0.014f).At(middle)
+            + Shape.Slab(Outline.Join(at.Select(point => flame.At(point))), 0.0008f, bevel: 0.0003f).At(middle);
     }
 
     /// <summary>
