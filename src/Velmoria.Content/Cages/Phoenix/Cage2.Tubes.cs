@@ -16,7 +16,7 @@ public sealed partial class Cage2
 
     static IReadOnlyList<Drum> MakeTubeDrums()
     {
-        const float Lane = 0.011f;
+        const float Lane = 0.0085f;
         float Left(float length) => -length / 2 + 0.005f;
         float Right(float length) => length / 2 - 0.005f;
         GroovePoint P(int number, int face, float along, float across) =>
