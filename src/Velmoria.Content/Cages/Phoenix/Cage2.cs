@@ -33,7 +33,7 @@ public sealed partial class Cage2() : PhoenixCage(2, LevelBase2.Paths, body, Emb
         Clamped(Bay(1), 0.172f).GemBehindWheel(2, "secretGemDoor2", Axis.Right);
         SecretLift(Clamped(Bay(2), 0.18f));
         KeyHolder(Clamped(Bay(3), 0.24f));
-        Bay(4, height: 0.9f).FreeGem(1);
+        Clamped(Bay(4, height: 0.9f), 0.1f).FreeGem(1);
         SliderGem(Clamped(Bay(5), 0.22f));
         Item("itemKey1", KeyOf(1));
         Item("itemKey2", KeyOf(2));

@@ -52,24 +52,35 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
     }
 
     /// <summary>
-    /// A post clamped to the bars that far behind here, with braced arms out to here, so far above and below.
+    /// A post clamped to the bars that far behind here, with braced arms out to here, so far above and below; the post
+    /// runs on past the arms by its overrun, to its finials.
     /// </summary>
-    static Shape BarStay(float arm, float post)
+    static Shape BarStay(float arm, float post, float overrun = 0.02f)
     {
         Shape collar = Shape.Lathe([(0, -0.012f), (0.01f, -0.01f), (0.01f, 0.01f), (0, 0.012f)], 10);
         float brace = MathF.Min(0.06f, arm * 0.7f);
+        float end = arm + overrun;
         return Shape.Rod(new(0, 0, post), Vector3.Zero, 0.0065f).Row(2, 0, 2 * arm)
-            + Shape.Rod(new(0, -arm - 0.02f, post), new(0, arm + 0.02f, post), 0.0075f)
-            + Shape.Ball(0.011f).At(0, 0, post).Row(2, 0, 2 * arm + 0.048f)
+            + Shape.Rod(new(0, -end, post), new(0, end, post), 0.0075f)
+            + Shape.Ball(0.011f).At(0, 0, post).Row(2, 0, 2 * end + 0.008f)
             + collar.At(0, 0, post).Row(2, 0, 2 * arm)
             + Shape.Rod(new(0, arm - brace, post), new(0, arm, post / 2), 0.0045f)
             + Shape.Rod(new(0, -arm + brace, post), new(0, -arm, post / 2), 0.0045f);
     }
 
-    /// <summary>A bay whose box or plate, so tall, is held by a bracket clamped to the bars behind it.</summary>
+    /// <summary>
+    /// A bay whose box or plate, so tall, is held by a bracket clamped to the bars behind it, whose post shows past
+    /// its top and foot.
+    /// </summary>
     protected Panel Clamped(Panel bay, float height)
     {
-        bay.Add(BarStay(height / 2 - 0.025f, -0.045f).In(Style.Structure));
+        const float Post = -0.045f;
+        Shape clamp = Shape.Lathe([(0, -0.008f), (0.009f, -0.0065f), (0.009f, 0.0065f), (0, 0.008f)], 10);
+        bay.Add(
+            (BarStay(height / 2 - 0.025f, Post, overrun: 0.06f) + clamp.At(0, 0, Post).Row(2, 0, height + 0.04f)).In(
+                Style.Structure
+            )
+        );
         return bay;
     }
 
