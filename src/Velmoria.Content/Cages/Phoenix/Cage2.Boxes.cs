@@ -156,19 +156,28 @@ public sealed partial class Cage2
             .Sounds(Mechanism.Socket);
 
         SumBoardOf(back.At(y: 0.045f), number);
-        Outline leaf = Outline.Rect(number == 1 ? 0.07f : 0.14f, 0.04f, 0.003f);
+        Outline mouth = Outline.Rect(0.14f, 0.04f, 0.003f);
         Panel shelf = back.At(y: -0.073f);
+        shelf.Add(Style.Bezel(mouth.Grown(0.003f), width: 0.004f, height: 0.003f));
         shelf
-            .Recess(Outline.Rect(0.14f, 0.04f, 0.003f), depth: 0.018f, bezel: 0.002f)
+            .Recess(mouth, depth: 0.018f, bezel: 0.002f)
             .At(z: 0.005f)
             .Pickup($"keyPickup{number + 1}", KeyOf(number + 1).Turned(90), width: 0.1f, height: 0.035f);
+        // Both cases keep their key behind one flap that falls open, with a ring to pull; the first case's flap is
+        // also held by a hasp that lifts off before it falls.
+        Shape ring =
+            Style.Rosette(0.0045f).In(Style.Structure)
+            + Shape.Torus(0.0055f, 0.0011f).At(0, -0.006f, 0.002f).In(Style.Handle);
+        shelf.HingedDoor(number == 1 ? "keyDoor2_01" : "keyDoor3", mouth, Towards.Down, emblem: ring);
         if (number == 1)
-        {
-            shelf.HingedDoor("keyDoor2_01", leaf.At(-0.035f), Towards.Left);
-            shelf.HingedDoor("keyDoor2_02", leaf.At(0.035f), Towards.Right);
-        }
-        else
-            shelf.HingedDoor("keyDoor3", leaf, Towards.Down);
+            shelf
+                .At(0, 0.02f, 0.009f)
+                .Put("keyDoor2_02")
+                .Shows(
+                    Shape.Box(0.012f, 0.014f, 0.002f, bevel: 0.0006f).In(Style.Handle)
+                        + Shape.Box(0.016f, 0.004f, 0.004f).At(0, 0.009f, -0.001f).In(Style.Structure)
+                )
+                .Moves(Motion.Slide(Towards.Up, 0.014f).Eased().Taking(0.5f));
     }
 
     void SumBoardOf(Panel board, int number)
