@@ -169,7 +169,8 @@ public sealed partial class Cage3
                 .Sheet(
                     Outline.Rect(0.196f, 0.156f, 0.003f)
                         - Outline.Circle(0.055f).At(0, -0.02f)
-                        - Outline.Circle(0.02f).At(0, 0.06f)
+                        - Outline.Circle(0.02f).At(0, 0.06f),
+                    cell: 0.1f
                 )
                 .At(z: Fittings.Film)
                 .In(Finish.Matte(0x6e4c2a, 0.6f))

@@ -62,7 +62,7 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
         float end = arm + overrun;
         return Shape.Rod(new(0, 0, post), Vector3.Zero, 0.0065f).Row(2, 0, 2 * arm)
             + Shape.Rod(new(0, -end, post), new(0, end, post), 0.0075f)
-            + Shape.Ball(0.011f).At(0, 0, post).Row(2, 0, 2 * end + 0.008f)
+            + Shape.Ball(0.011f, sides: 12).At(0, 0, post).Row(2, 0, 2 * end + 0.008f)
             + collar.At(0, 0, post).Row(2, 0, 2 * arm)
             + Shape.Rod(new(0, arm - brace, post), new(0, arm, post / 2), 0.0045f)
             + Shape.Rod(new(0, -arm + brace, post), new(0, -arm, post / 2), 0.0045f);
