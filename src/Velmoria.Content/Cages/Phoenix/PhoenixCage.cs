@@ -117,6 +117,8 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
     protected sealed override Bodywork Body(Func<BodyFace, Outline> openings, float core)
     {
         Centre.Add(body.Bodywork(openings));
-        return new(body.Door, KitSpace.ToNode(PhoenixBody.DoorHinge), Facing(PhoenixBody.Lock), Crest, core);
+        // The lock plate is seated back against the door's bars and rim, not held off in front of them.
+        Panel keyhole = Facing(PhoenixBody.Lock).At(z: -0.008f);
+        return new(body.Door, KitSpace.ToNode(PhoenixBody.DoorHinge), keyhole, Crest, core);
     }
 }
