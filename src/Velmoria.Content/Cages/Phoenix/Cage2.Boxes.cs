@@ -23,14 +23,14 @@ public sealed partial class Cage2
         Panel inside = hint.Recess(doorway, depth: 0.012f, bezel: 0.003f);
         inside.At(z: 0.001f).Inscription("leverChart", LeverChart(0.07f, 0.1f));
         // Four pipes with their balls on the door: it answers once all four have risen.
-        Part door = hint.HingedDoor("hintLeversDoor", doorway, Towards.Left, emblem: RisenPipes().At(0, -0.045f));
+        Part door = hint.HingedDoor("hintLeversDoor", doorway, Towards.Left, emblem: RisenPipes().At(0, -0.036f));
         foreach ((string screw, float y) in new[] { ("screw_01", 0.05f), ("screw_02", -0.05f) })
             hint.At(0.032f, y, 0.008f)
                 .Put(screw)
                 .Shows(Ornament.Screw(0.0055f).In(Style.Handle))
                 .Moves(Motion.Turn(Towards.Out, -720).With(Motion.Slide(Towards.Out, 0.012f)).Taking(1.2f))
                 .Sounds(Mechanism.Dial);
-        door.Panel.At(0.045f, 0, 0.004f).Glyph("magicHint1", GestureType.Unlock, 0.06f);
+        door.Panel.At(0.045f, 0.016f, 0.004f).Glyph("magicHint1", GestureType.Unlock, 0.06f);
         hint.At(z: 0.01f).Area("MWScrewsZoom_01", 0.1f, 0.14f, 0.02f);
 
         (Panel front, Panel back) = plate
@@ -146,6 +146,7 @@ public sealed partial class Cage2
         );
         Panel keyhole = turning.Panel.At(z: 0.012f);
         keyhole.Add(Style.Print(Outline.Rect(0.005f, 0.03f, 0.002f)));
+        turning.Panel.At(0, -0.027f, 0.012f).Add(BowMark(number, 0.016f));
         keyhole.Put($"keyPlaced{number}Zoom").TouchRound(0.02f, 0.03f);
         keyhole
             .Put($"keyPlaced{number}")
@@ -155,19 +156,28 @@ public sealed partial class Cage2
             .Sounds(Mechanism.Socket);
 
         SumBoardOf(back.At(y: 0.045f), number);
-        Outline leaf = Outline.Rect(number == 1 ? 0.07f : 0.14f, 0.04f, 0.003f);
+        Outline mouth = Outline.Rect(0.14f, 0.04f, 0.003f);
         Panel shelf = back.At(y: -0.073f);
+        shelf.Add(Style.Bezel(mouth.Grown(0.003f), width: 0.004f, height: 0.003f));
         shelf
-            .Recess(Outline.Rect(0.14f, 0.04f, 0.003f), depth: 0.018f, bezel: 0.002f)
+            .Recess(mouth, depth: 0.018f, bezel: 0.002f)
             .At(z: 0.005f)
             .Pickup($"keyPickup{number + 1}", KeyOf(number + 1).Turned(90), width: 0.1f, height: 0.035f);
+        // Both cases keep their key behind one flap that falls open, with a ring to pull; the first case's flap is
+        // also held by a hasp that lifts off before it falls.
+        Shape ring =
+            Style.Rosette(0.0045f).In(Style.Structure)
+            + Shape.Torus(0.0055f, 0.0011f).At(0, -0.006f, 0.002f).In(Style.Handle);
+        shelf.HingedDoor(number == 1 ? "keyDoor2_01" : "keyDoor3", mouth, Towards.Down, emblem: ring);
         if (number == 1)
-        {
-            shelf.HingedDoor("keyDoor2_01", leaf.At(-0.035f), Towards.Left);
-            shelf.HingedDoor("keyDoor2_02", leaf.At(0.035f), Towards.Right);
-        }
-        else
-            shelf.HingedDoor("keyDoor3", leaf, Towards.Down);
+            shelf
+                .At(0, 0.02f, 0.009f)
+                .Put("keyDoor2_02")
+                .Shows(
+                    Shape.Box(0.012f, 0.014f, 0.002f, bevel: 0.0006f).In(Style.Handle)
+                        + Shape.Box(0.016f, 0.004f, 0.004f).At(0, 0.009f, -0.001f).In(Style.Structure)
+                )
+                .Moves(Motion.Slide(Towards.Up, 0.014f).Eased().Taking(0.5f));
     }
 
     void SumBoardOf(Panel board, int number)
@@ -231,6 +241,7 @@ public sealed partial class Cage2
             )
         );
         Panel middle = holder.Panel.At(y: 0.02f, z: 0.006f);
+        holder.Panel.At(0, -0.05f, 0.0056f).Add(BowMark(3, 0.022f));
         Shape Cog(int teeth) =>
             Shape.Slab(Outline.Cog(teeth, 0.014f, 0.003f) - Outline.Circle(0.003f), 0.004f).In(Style.Handle);
         Panel still = front.At(0, 0.02f, 0.012f);

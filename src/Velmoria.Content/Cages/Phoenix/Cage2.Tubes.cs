@@ -16,7 +16,7 @@ public sealed partial class Cage2
 
     static IReadOnlyList<Drum> MakeTubeDrums()
     {
-        const float Lane = 0.011f;
+        const float Lane = 0.0085f;
         float Left(float length) => -length / 2 + 0.005f;
         float Right(float length) => length / 2 - 0.005f;
         GroovePoint P(int number, int face, float along, float across) =>
@@ -309,6 +309,12 @@ public sealed partial class Cage2
             + Shape.Slab(Pipe(lit), 0.0012f).In(Finish.Enamel(Flame));
     }
 
+    /// <summary>A tube's own pipe lit among the four, on a pale card in a dark frame.</summary>
+    Shape PipeBadge(int tube) =>
+        Style.Backplate(Outline.Rect(0.056f, 0.036f, 0.004f))
+        + Shape.Slab(Outline.Rect(0.05f, 0.03f, 0.003f), 0.0008f, bevel: 0.0003f).At(z: 0.002f).In(Style.Face)
+        + RisenPipes(tube).At(y: -0.002f, z: 0.0028f + Fittings.Film);
+
     /// <summary>The pipe of a tube stands on the ledge over its puzzle.</summary>
     void Riser(Panel face, int tube)
     {
@@ -328,9 +334,14 @@ public sealed partial class Cage2
                 $"buttonTube_0{tube}",
                 height: 0.14f,
                 Rise,
-                badge: Style.Backplate(Outline.Rect(0.056f, 0.036f, 0.004f))
-                    + Shape.Sheet(Outline.Rect(0.05f, 0.03f, 0.003f)).At(z: 0.002f).In(Style.Face)
-                    + RisenPipes(tube).At(y: -0.002f, z: 0.002f + Fittings.Film)
+                badge: PipeBadge(tube)
+            );
+
+        // The same card stands at the pipe's foot, so that the button shows whose pipe it sends up before it rises.
+        face.At(0, Ledge, -0.006f)
+            .Add(
+                PipeBadge(tube).At(y: 0.024f)
+                    + Shape.Box(0.03f, 0.006f, 0.01f).At(y: 0.003f, z: -0.004f).In(Style.Structure)
             );
 
         // Once risen, the ball is shut in an unseen box, so that no close-up beside it reaches its button.

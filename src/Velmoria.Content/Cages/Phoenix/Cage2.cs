@@ -30,11 +30,11 @@ public sealed partial class Cage2() : PhoenixCage(2, LevelBase2.Paths, body, Emb
         foreach ((int tube, int face) in new[] { (1, 7), (2, 1), (3, 3), (4, 5) })
             Riser(Face(face), tube);
 
-        Bay(1).GemBehindWheel(2, "secretGemDoor2", Axis.Right);
-        SecretLift(Bay(2));
-        KeyHolder(Bay(3));
-        Bay(4, height: 0.9f).FreeGem(1);
-        SliderGem(Bay(5));
+        Clamped(Bay(1), 0.172f).GemBehindWheel(2, "secretGemDoor2", Axis.Right);
+        SecretLift(Clamped(Bay(2), 0.18f));
+        KeyHolder(Clamped(Bay(3), 0.24f));
+        Clamped(Bay(4, height: 0.9f), 0.1f).FreeGem(1);
+        SliderGem(Clamped(Bay(5), 0.22f));
         Item("itemKey1", KeyOf(1));
         Item("itemKey2", KeyOf(2));
         Item("itemKey3", KeyOf(3));
@@ -44,10 +44,13 @@ public sealed partial class Cage2() : PhoenixCage(2, LevelBase2.Paths, body, Emb
     /// <summary>Each of the three keys has a bow of its own.</summary>
     static Shape KeyOf(int number) => ItemModels.Key(kind: number, length: 0.08f);
 
+    /// <summary>The bow of the key that a lock takes, raised beside its keyhole, this wide.</summary>
+    Shape BowMark(int number, float width) => Style.Relief(ItemModels.KeyBow(number).Fit(width), 0.001f);
+
     /// <summary>The case of the secret ingredient: a quiet door, and a lift that brings the scales out.</summary>
     void SecretLift(Panel bay)
     {
-        Panel floor = bay.Shrine(null, 0.16f, 0.18f)
+        Panel floor = bay.Shrine(null, 0.16f, 0.18f, depth: 0.08f)
             .SecretSpot("camHidden", "secretSpell", "hiddenDoor", GestureType.TheSea);
         // Until the spell is cast, its area fills the hollow too, against a press from the side.
         this["secretSpell"].Touch(new(0, 0, -0.025f), new(0.12f, 0.12f, 0.05f));

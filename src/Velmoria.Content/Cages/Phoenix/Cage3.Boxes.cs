@@ -46,7 +46,7 @@ public sealed partial class Cage3
             $"Box{box}WindowEmpty",
             tiles,
             start,
-            (x, y) => ArrowTile(Towards(x, y, goal), StepsTo(x, y, goal), Style),
+            (x, y) => ArrowTile(Towards(x, y, goal), PushesAhead(x, y, goal), Style),
             Level3.ArrowSpacing
         );
         Marks(box == 1);
@@ -86,8 +86,9 @@ public sealed partial class Cage3
         return across != 0 ? (Math.Sign(across), 0) : (0, Math.Sign(Gap(y, goal.Y)));
     }
 
-    /// <summary>How many pushes of the joystick the goal is from a tile, going the arrows' way.</summary>
-    public static int StepsTo(int x, int y, (int X, int Y) goal) => Math.Abs(Gap(x, goal.X)) + Math.Abs(Gap(y, goal.Y));
+    /// <summary>How many pushes the arrow of a tile asks for in its own direction, before the way turns or ends.</summary>
+    public static int PushesAhead(int x, int y, (int X, int Y) goal) =>
+        Gap(x, goal.X) != 0 ? Math.Abs(Gap(x, goal.X)) : Math.Abs(Gap(y, goal.Y));
 
     /// <summary>The shortest way along one line of the grid, round its edge where that is shorter: -4 to 4.</summary>
     static int Gap(int from, int to)
@@ -97,17 +98,19 @@ public sealed partial class Cage3
     }
 
     /// <summary>
-    /// An ivory tile with an arrow the way to go, as (x, y) with y down, over a pip for each push still to make, so
-    /// that the pips count down as the window nears the goal; the goal's tile has a ring.
+    /// An ivory tile with an arrow the way to go, as (x, y) with y down, and beside it a row of pips along the arrow,
+    /// one for each push still to make that way: the row shortens with each push, and when it is gone the arrow
+    /// turns. The goal's tile has a ring.
     /// </summary>
-    static Shape ArrowTile((int X, int Y) way, int steps, CageStyle style)
+    static Shape ArrowTile((int X, int Y) way, int pushes, CageStyle style)
     {
         Outline tile = Outline.Rect(0.04f, 0.04f, 0.004f);
         Outline sign =
             way == (0, 0)
                 ? Outline.Circle(0.015f).Rim(0.0025f)
-                : Motifs.Arrow(0.022f).Turned(MathF.Atan2(-way.Y, way.X) * Scalar.Degrees).At(0, 0.005f)
-                    + Outline.Circle(0.0022f).Row(steps, 0.0046f).At(0, -0.0135f);
+                : (
+                    Motifs.Arrow(0.02f).At(0, 0.0055f) + Outline.Circle(0.0024f).Row(pushes, 0.0062f).At(0, -0.0125f)
+                ).Turned(MathF.Atan2(-way.Y, way.X) * Scalar.Degrees);
         return Shape.Slab(tile, 0.003f, bevel: 0.0008f).In(style.Face) + style.Print(sign).At(z: 0.003f);
     }
 
@@ -159,6 +162,19 @@ public sealed partial class Cage3
     {
         face.CloseUp("boxBot3Zoom", "camBoxBot3", 0.26f, 0.22f);
         Panel plate = face.Plate(0.24f, 0.2f);
+        // The plate's own field is dark metal, which goes black from afar: a matte bronze ground reads the same at
+        // any distance.
+        plate.Add(
+            Shape
+                .Sheet(
+                    Outline.Rect(0.196f, 0.156f, 0.003f)
+                        - Outline.Circle(0.055f).At(0, -0.02f)
+                        - Outline.Circle(0.02f).At(0, 0.06f),
+                    cell: 0.1f
+                )
+                .At(z: Fittings.Film)
+                .In(Finish.Matte(0x6e4c2a, 0.6f))
+        );
         Panel slot = plate.At(0, 0.06f);
         Panel box = plate.At(0, -0.02f).On("circleBox");
         plate.At(0, -0.02f).Put("circleBox");

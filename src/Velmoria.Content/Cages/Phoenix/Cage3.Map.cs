@@ -20,11 +20,16 @@ public sealed partial class Cage3
         Vector2 centre = new((home % 2 - 0.5f) * MapTileSide, (0.5f - home / 2) * MapTileSide);
         Outline square = Outline.Rect(MapTileSide - 0.002f, MapTileSide - 0.002f, 0.002f);
         Outline quarter = Outline.Rect(MapTileSide - 0.006f, MapTileSide - 0.006f).At(centre);
-        Outline sun = Emblems.Sun.Fit(0.07f).At(0, 0.016f);
-        Outline sea = Motifs.Vine(0.12f, 0.016f).At(0, -0.04f);
+        // The sun stands over the middle of the map, so that each quarter holds a good part of it; the sea's waves
+        // fill the lower half, and a star in each outer corner tells every piece which corner it is.
+        Outline sun = Emblems.Sun.Fit(0.09f).At(0, 0.012f);
+        Outline sea = Outline.Join(new[] { -0.028f, -0.043f }.Select(y => Motifs.Vine(0.124f, 0.012f).At(0, y)));
+        float corner = MapTileSide - 0.01f;
+        Outline corners = Outline.Star(4, 0.008f, 0.0025f).At(corner, corner).Quartered();
         Shape picture =
             Shape.Sheet((sun & quarter).At(-centre)).In(Finish.Enamel(0xe0a020))
-            + Shape.Sheet((sea & quarter).At(-centre)).At(z: 0.0002f).In(Finish.Enamel(0x2a5a9a));
+            + Shape.Sheet((sea & quarter).At(-centre)).At(z: 0.0002f).In(Finish.Enamel(0x2a5a9a))
+            + Shape.Sheet((corners & quarter).At(-centre)).At(z: 0.0002f).In(Finish.Enamel(0x7a2a14));
         return Shape.Slab(square, 0.004f, bevel: 0.001f).In(Finish.Ivory) + picture.At(z: 0.004f + Fittings.Film);
     }
 
@@ -93,7 +98,7 @@ public sealed partial class Cage3
         foreach ((string door, string knob, float side) in new[] { ("door1", "door2", -1f), ("door4", "door3", 1f) })
         {
             Panel at = bed.At(side * (MapTileSide / 2 + 0.001f), 0, 0.014f);
-            at.HingedDoor(door, leaf, side < 0 ? Kit.Towards.Left : Kit.Towards.Right, degrees: 105);
+            at.HingedDoor(door, leaf, side < 0 ? Kit.Towards.Left : Kit.Towards.Right, degrees: 170);
             Panel boss = at.At(-side * 0.012f, 0, 0.006f).On(door);
             boss.Put(knob)
                 .Shows(Ornament.Rosette(0.008f).In(Style.Handle))

@@ -37,10 +37,38 @@ public sealed partial class Cage3
     /// <summary>Blue figures are drawn in outline and red ones solid, so that colour is not the only difference.</summary>
     static Outline Hollow(Outline figure, bool blue) => blue ? figure.Fit(1).Rim(0.07f) : figure.Fit(1);
 
+    /// <summary>
+    /// A turned brass lever: a stepped foot to sit in its socket, a shaft with a collar, and a red grip held in a
+    /// gilt cup and capped.
+    /// </summary>
     static readonly Shape LeverModel =
-        Shape.Rod(Vector3.Zero, new(0, 0.05f, 0), 0.004f).In(Finish.Handle)
-        + Shape.Ball(0.009f).At(y: 0.055f).In(Finish.Enamel(0xc8281c))
-        + Shape.Disc(0.01f, 0.006f).In(Finish.Handle);
+        Shape
+            .Lathe([
+                (0, 0),
+                (0.0105f, 0),
+                (0.0105f, 0.003f),
+                (0.008f, 0.0045f),
+                (0.0075f, 0.007f),
+                (0.0045f, 0.009f),
+                (0.0035f, 0.011f),
+                (0, 0.011f),
+            ])
+            .In(Finish.Handle)
+        + Shape.Rod(new(0, 0.01f, 0), new(0, 0.046f, 0), 0.0032f).In(Finish.Handle)
+        + Shape.Torus(0.0045f, 0.0015f).Tipped(90).At(y: 0.026f).In(Finish.Handle)
+        + Shape.Lathe([(0, 0.043f), (0.0035f, 0.043f), (0.0065f, 0.047f), (0, 0.047f)]).In(Finish.Handle)
+        + Shape
+            .Lathe([
+                (0, 0.046f),
+                (0.006f, 0.0465f),
+                (0.0085f, 0.051f),
+                (0.0088f, 0.056f),
+                (0.0075f, 0.061f),
+                (0.004f, 0.064f),
+                (0, 0.0645f),
+            ])
+            .In(Finish.Enamel(0xc8281c))
+        + Shape.Ball(0.0028f).At(y: 0.065f).In(Finish.Handle);
 
     /// <summary>A red and a blue button of one shape, side by side in their own close-up.</summary>
     void ShapePair(Panel face, string zoom, string camera, string red, string blue, Outline figure)
@@ -77,10 +105,30 @@ public sealed partial class Cage3
         niche
             .At(z: 0.004f)
             .Put("gem3Door")
-            .Shows(Style.Leaf(window.Grown(0.002f)))
+            .Shows(Style.Leaf(window.Grown(0.002f), DoorFlames(window), Style.Enamel))
             .Moves(Motion.Slide(Kit.Towards.Down, 0.076f).Taking(1))
             .Sounds(Mechanism.SlidingDoor);
         plate.At(-0.065f, 0).Turned(-90).Slider("gem3Foot", "gem3FootClick", Kit.Towards.Right * 0.12f, stops: 2);
+    }
+
+    /// <summary>
+    /// A rosette with flames set round it, each whole inside the door's border, in place of a patterned field that
+    /// the door's edge would cut through.
+    /// </summary>
+    Shape DoorFlames(Outline door)
+    {
+        Vector3 middle = door.Bounds.Center;
+        Outline flame = Emblems.Flame.Fit(0.0065f);
+        Vector2[] at =
+        [
+            new(-0.015f, -0.022f),
+            new(0.015f, -0.022f),
+            new(-0.017f, 0.004f),
+            new(0.017f, 0.004f),
+            new(0, 0.023f),
+        ];
+        return Style.Rosette(0.014f).At(middle)
+            + Shape.Slab(Outline.Join(at.Select(point => flame.At(point))), 0.0008f, bevel: 0.0003f).At(middle);
     }
 
     /// <summary>

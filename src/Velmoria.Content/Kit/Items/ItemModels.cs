@@ -25,10 +25,11 @@ public static partial class ItemModels
         return bow + bit;
     }
 
-    /// <summary>The same key, parted at the origin.</summary>
-    public static (Shape Bow, Shape Bit) KeyHalves(int kind = 0, float length = 0.09f, Finish? metal = null)
-    {
-        Outline bow = (kind % 4) switch
+    /// <summary>
+    /// The outline of that kind's bow, in lengths of the key, centred: a lock can bear it to show which key it takes.
+    /// </summary>
+    public static Outline KeyBow(int kind) =>
+        (kind % 4) switch
         {
             0 => Outline.Circle(0.1f, 14).At(0, 0.1f).Radial(3)
                 + Outline.Circle(0.06f, 8)
@@ -37,6 +38,11 @@ public static partial class ItemModels
             2 => Emblems.Heart.Scaled(0.38f).Simplified(0.003f).Rim(0.05f),
             _ => Outline.Polygon(4, 0.21f) - Outline.Polygon(4, 0.12f) + Outline.Circle(0.04f, 8).At(0.2f).Paired(),
         };
+
+    /// <summary>The same key, parted at the origin.</summary>
+    public static (Shape Bow, Shape Bit) KeyHalves(int kind = 0, float length = 0.09f, Finish? metal = null)
+    {
+        Outline bow = KeyBow(kind);
         Outline bit =
             Outline.Rect(0.17f, 0.18f).At(0.085f)
             - Outline.Rect(0.14f, 0.04f).At(0.17f).Row(1 + kind % 2, 0, 0.075f)

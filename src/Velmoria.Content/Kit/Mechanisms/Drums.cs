@@ -41,7 +41,9 @@ public static class Drums
                 x += drum.Length + gap;
                 Shape body =
                     Shape.Box(drum.Length, side, side, bevel: 0.0025f).In(drum.Name == null ? style.Trim : style.Enamel)
-                    + Shape.Join(Enumerable.Range(0, 4).Select(face => OnFace(face, side, Grooves(style, drum, face))));
+                    + Shape.Join(
+                        Enumerable.Range(0, 4).Select(face => OnFace(face, side, Grooves(style, drum, side, face)))
+                    );
                 if (drum.Name == null)
                 {
                     middle.Add(body);
@@ -81,9 +83,20 @@ public static class Drums
 
     static Shape OnFace(int face, float side, Shape shape) => shape.At(z: side / 2).Tipped(-90 * face);
 
-    /// <summary>The grooves of one face: a dark channel with a bright lip, and a cup at every point.</summary>
-    static Shape Grooves(CageStyle style, Drum drum, int face)
+    /// <summary>
+    /// The grooves of one face: a dark channel with a bright lip, and a cup at every point, between two gilt rails
+    /// along the face's long edges, so that the grooves plainly lie on this face and not the next.
+    /// </summary>
+    static Shape Grooves(CageStyle style, Drum drum, float side, int face)
     {
+        Shape rails = Shape
+            .Slab(
+                Outline.Rect(drum.Length - 0.006f, 0.0014f).At(0, side / 2 - 0.0042f)
+                    + Outline.Rect(drum.Length - 0.006f, 0.0014f).At(0, 0.0042f - side / 2),
+                0.0006f,
+                bevel: 0.0002f
+            )
+            .In(style.Structure);
         Dictionary<string, GroovePoint> points = drum.Points.ToDictionary(point => point.Name);
         Outline channel = Outline.Join(
             drum.Runs.Where(run => points[run[0]].Face == face)
@@ -108,6 +121,8 @@ public static class Drums
                 .Select(point => Outline.Circle(Groove * 0.8f).At(point.Along, point.Across))
         );
         Outline cut = channel + openEnds + cups;
-        return Shape.Sheet(cut).At(z: Fittings.Film).In(Finish.Soot) + Shape.Beading(cut, 0.0009f).In(style.Handle);
+        return Shape.Sheet(cut).At(z: Fittings.Film).In(Finish.Soot)
+            + Shape.Beading(cut, 0.0009f).In(style.Handle)
+            + rails;
     }
 }

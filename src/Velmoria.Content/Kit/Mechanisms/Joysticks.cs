@@ -59,7 +59,7 @@ public static class Joysticks
             float opening = pitch * 0.78f;
             float cover = pitch * 3.2f;
             Outline hole = Outline.Rect(opening, opening, 0.004f);
-            const float Depth = 0.026f;
+            const float Depth = 0.014f;
             Outline rim = Outline.Notched(cover, cover, 0.012f);
             // Walls between the back and the front, so that the waiting tiles can't be seen from the side either.
             panel.Add(

@@ -89,6 +89,6 @@ public static class Risers
     {
         const int Lengths = 8;
         float length = (to - from) / Lengths;
-        return Shape.Each(Lengths, i => Shape.Cylinder(0.009f, length, bevel: 0).At(y: from + i * length));
+        return Shape.Each(Lengths, i => Shape.Cylinder(0.009f, length, bevel: 0).At(y: from + (i + 0.5f) * length));
     }
 }

@@ -23,8 +23,13 @@ public static class Treasures
         public Part FreeGem(int number)
         {
             CageStyle style = panel.Style;
+            // Closed behind, for a mount that hangs where the player can see round it.
             panel.Add(
                 style.Backplate(Outline.Scalloped(12, 0.044f, 0.006f))
+                    + Shape
+                        .Slab(Outline.Scalloped(12, 0.044f, 0.006f), 0.001f, back: true)
+                        .At(z: -0.001f)
+                        .In(style.Structure)
                     + style.Relief(Outline.Star(12, 0.038f, 0.022f), 0.003f).AllIn(style.Structure)
                     + Shape.Disc(0.02f, 0.005f).In(style.Lining)
             );
