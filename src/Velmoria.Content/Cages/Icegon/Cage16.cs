@@ -71,7 +71,10 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
             );
     }
 
-    /// <summary>The third gem, behind a shutter that a button beside it drops.</summary>
+    /// <summary>
+    /// The third gem, behind a shutter that a button beside it drops: both bear the drop, and a printed line of falling
+    /// drops runs from the button to the shutter and down past it.
+    /// </summary>
     void GemBehindButton(Panel face)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.26f, 0.2f);
@@ -82,10 +85,14 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         niche
             .At(z: 0.004f)
             .Put("gem3Door")
-            .Shows(Style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), Style.Relief(Emblems.Snowflake.Fit(0.04f))))
+            .Shows(Style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), Style.Relief(Emblems.Drop.Fit(0.04f))))
             .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
             .Sounds(Mechanism.SlidingDoor);
         plate.At(0.065f, 0).Button("gemButton2", 0.016f, Emblems.Drop.Fit(0.014f));
+        Outline trail =
+            Outline.Each(2, i => Emblems.Drop.Fit(0.006f).At(0.042f - 0.011f * i, 0.004f * i))
+            + Outline.Each(3, i => Emblems.Drop.Fit(0.007f - 0.001f * i).At(-0.03f, -0.048f - 0.009f * i));
+        plate.At(z: 0.0005f).Add(Style.Print(trail));
     }
 
     /// <summary>A needle of the clock, its tip up, as long as its place among the three; each has a jewel of its own.</summary>
