@@ -44,7 +44,14 @@ public sealed partial class Cage16
         face.CloseUp("boxLastPuzzleZoom", "camP2", 0.3f, 0.23f);
         face.Put("boxLastPuzzle");
         Panel seat = face.At(-0.04f, 0);
-        seat.Socket("boxPiece2Place", "boxPiece_2_Placed", PieceBase, Outline.Circle(PieceRadius));
+        // The seat shows the piece that it takes: a round lid with its snowflake.
+        seat.Socket(
+            "boxPiece2Place",
+            "boxPiece_2_Placed",
+            PieceBase,
+            Outline.Circle(PieceRadius),
+            mark: Outline.Circle(PieceRadius - 0.012f).Rim(0.002f) + Emblems.Snowflake.Fit(0.09f)
+        );
         Panel piece = this["boxPiece_2_Placed"].Panel.At(z: 0.006f);
 
         Panel frame = piece.Put("boxPieceFrame").Moves(Motion.Wait(1), Motion.Slide(Towards.In, 0.002f)).Panel;
