@@ -29,6 +29,7 @@ public sealed partial class Cage16
         const float Width = 0.27f,
             Height = 0.36f;
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxClock", Width, Height);
+        Yoke(middle, Height);
         middle.At(z: 0.03f).CloseUp("boxClockZoom", "camP1", Width + 0.03f, Height + 0.03f, above: 8);
 
         Panel face = front.At(y: 0.06f);
@@ -53,8 +54,7 @@ public sealed partial class Cage16
         hub.Put("needleCenter");
         hub.Put("placeNeedleAll").TouchRound(0.016f, 0.004f);
         hub.Add(
-            Shape.Disc(0.012f, 0.003f).In(Style.Structure)
-                + Shape.Sheet(Outline.Circle(0.004f)).At(z: 0.0031f).In(Finish.Soot)
+            Shape.Disc(0.012f, 0.003f).In(Style.Structure) + Shape.Disc(0.005f, 0.002f).At(z: 0.003f).In(Style.Handle)
         );
         for (int k = 0; k < 3; k++)
         {

@@ -35,7 +35,9 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         GemBehindButton(Face(3));
         Clock(Facing(180, IcegonBody.Radius + 0.03f, 0.84f));
         LastBox(Face(5));
-        Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f).FreeGem(1);
+        Panel gem1 = Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f);
+        gem1.FreeGem(1);
+        gem1.Add(Style.Print(FrostWreath(0.082f)));
         Face(7).GemBehindWheel(2, "gem2Door", Axis.Left);
 
         Item("itemNeedle_1", NeedleModel(0));
@@ -57,7 +59,7 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         for (int k = 0; k < 3; k++)
         {
             Panel spot = plate.At((k - 1) * 0.083f, -0.025f);
-            spot.Dial($"combinationRot_{k + 1}", $"combination_RotClick_{k + 1}", 0.034f, dialSigns)
+            spot.Dial($"combinationRot_{k + 1}", $"combination_RotClick_{k + 1}", 0.039f, dialSigns)
                 .Hinged(Axis.Back, Towards.In);
         }
         Outline code = Outline.Each(3, k => dialSigns[Level16.sideCorrect[k]].Fit(0.03f).At((k - 1) * 0.083f, 0));
@@ -90,10 +92,36 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
             .Sounds(Mechanism.SlidingDoor);
         plate.At(0.065f, 0).Button("gemButton2", 0.016f, Emblems.Drop.Fit(0.014f));
         Outline trail =
-            Outline.Each(2, i => Emblems.Drop.Fit(0.006f).At(0.042f - 0.011f * i, 0.004f * i))
-            + Outline.Each(3, i => Emblems.Drop.Fit(0.007f - 0.001f * i).At(-0.03f, -0.048f - 0.009f * i));
-        plate.At(z: 0.0005f).Add(Style.Print(trail));
+            Outline.Each(2, i => Emblems.Drop.Fit(0.008f).At(0.04f - 0.012f * i, 0))
+            + Outline.Each(2, i => Emblems.Drop.Fit(0.008f - 0.0015f * i).At(-0.03f, -0.052f - 0.011f * i));
+        plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(Style.Handle));
     }
+
+    /// <summary>
+    /// The yoke that a turning case hangs in: a heavy arm from the bars over and under it, each ending in the boss of
+    /// the pivot that the case turns on.
+    /// </summary>
+    void Yoke(Panel middle, float height)
+    {
+        const float Reach = 0.18f;
+        for (int side = 0; side < 2; side++)
+        {
+            float y = (side == 0 ? 1 : -1) * (height / 2 + 0.016f);
+            middle.Add(
+                (
+                    Shape.Rod(new(0, y, -Reach), new(0, y, 0), 0.011f, sides: 12)
+                    + Shape.Disc(0.022f, 0.014f, bevel: 0.003f).Tipped(-90).At(0, y - 0.007f, 0)
+                    + Shape.Disc(0.03f, 0.006f, bevel: 0.002f).At(0, y, -Reach)
+                ).In(Style.Structure)
+            );
+        }
+    }
+
+    /// <summary>A printed wreath of frost: a ring of snowflakes between two fine circles.</summary>
+    static Outline FrostWreath(float radius) =>
+        Outline.Each(10, i => Emblems.Snowflake.Fit(0.016f).Turned(18 * i).At(KitSpace.Polar(radius, 90 + 36 * i)))
+        + Outline.Circle(radius + 0.014f).Rim(0.0012f)
+        + Outline.Circle(radius - 0.014f).Rim(0.0012f);
 
     /// <summary>A needle of the clock, its tip up, as long as its place among the three; each has a jewel of its own.</summary>
     Shape NeedleModel(int number)
