@@ -37,7 +37,7 @@ public sealed partial class Cage16
         Outline window = Outline.Rect(0.22f, 0.2f, 0.008f);
         Panel floor = tray.Recess(window, depth: 0.03f, bezel: 0.004f);
         RotatorTray(floor);
-        tray.DoubleDoor("doorFront1", "doorFront2", window, Style.Relief(Emblems.Snowflake.Fit(0.05f)));
+        tray.DoubleDoor("doorFront1", "doorFront2", window, Style.Relief(Emblems.Snowflake.Fit(0.05f)), degrees: 165);
 
         Panel shutter = front.At(y: -0.115f);
         Outline hole = Outline.Circle(0.034f);
