@@ -74,8 +74,8 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
     }
 
     /// <summary>
-    /// The third gem, behind a shutter that a button beside it drops: both bear the drop, and a printed line of falling
-    /// drops runs from the button to the shutter and down past it.
+    /// The third gem, behind a shutter that a button beside it drops: both bear the drop, and a line of falling drops runs
+    /// from the button down to the shutter.
     /// </summary>
     void GemBehindButton(Panel face)
     {
@@ -91,9 +91,7 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
             .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
             .Sounds(Mechanism.SlidingDoor);
         plate.At(0.065f, 0).Button("gemButton2", 0.016f, Emblems.Drop.Fit(0.014f));
-        Outline trail =
-            Outline.Each(2, i => Emblems.Drop.Fit(0.008f).At(0.04f - 0.012f * i, 0))
-            + Outline.Each(2, i => Emblems.Drop.Fit(0.008f - 0.0015f * i).At(-0.03f, -0.052f - 0.011f * i));
+        Outline trail = Outline.Each(3, i => Emblems.Drop.Fit(0.009f).At(0.043f - 0.012f * i, -0.006f * i));
         plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(Style.Handle));
     }
 
