@@ -234,9 +234,12 @@ public sealed partial class Cage16
 
     static Outline SpiralGroove => Outline.Stroke([.. Spiral], 0.007f) + Outline.Circle(0.008f).At(Spiral[^1]);
 
+    /// <summary>The spiral's base: under the lid, a velvet bed for the first needle, printed with its outline.</summary>
     Shape SpiralBase =>
         Shape.Slab(Outline.Rect(PieceSide, PieceSide, 0.008f), 0.004f, bevel: 0.0015f).In(Style.Lining)
-        + Shape.Sheet(Outline.Circle(0.03f)).At(z: 0.0042f).In(Finish.Soot);
+        + Shape.Sheet(Outline.Circle(0.068f)).At(z: 0.0042f).In(Style.Enamel.Tinted(0.35f))
+        + Shape.Beading(Outline.Circle(0.068f), 0.0015f).At(z: 0.0042f).In(Style.Structure)
+        + Style.Print(NeedleBlade(needleLengths[0]).Turned(-45).Rim(0.0012f)).At(z: 0.0044f);
 
     /// <summary>The spiral's lid: frosted, with its groove and a crystal at the middle where the slider ends.</summary>
     Shape SpiralLid =>

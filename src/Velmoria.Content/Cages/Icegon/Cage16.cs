@@ -121,20 +121,23 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         + Outline.Circle(radius + 0.014f).Rim(0.0012f)
         + Outline.Circle(radius - 0.014f).Rim(0.0012f);
 
+    /// <summary>A needle's blade, its tip up and its hub at the middle.</summary>
+    static Outline NeedleBlade(float length) =>
+        Outline.Polygon(
+            (0, length),
+            (-0.009f, length - 0.02f),
+            (-0.004f, length - 0.017f),
+            (-0.004f, -0.012f),
+            (0.004f, -0.012f),
+            (0.004f, length - 0.017f),
+            (0.009f, length - 0.02f)
+        ) + Outline.Circle(0.01f);
+
     /// <summary>A needle of the clock, its tip up, as long as its place among the three; each has a jewel of its own.</summary>
     Shape NeedleModel(int number)
     {
         float length = needleLengths[number];
-        Outline blade =
-            Outline.Polygon(
-                (0, length),
-                (-0.009f, length - 0.02f),
-                (-0.004f, length - 0.017f),
-                (-0.004f, -0.012f),
-                (0.004f, -0.012f),
-                (0.004f, length - 0.017f),
-                (0.009f, length - 0.02f)
-            ) + Outline.Circle(0.01f);
+        Outline blade = NeedleBlade(length);
         return Shape.Slab(blade, 0.003f, bevel: 0.001f, back: true).In(Style.Handle)
             + Shape
                 .Sheet(Outline.Polygon((0, length - 0.004f), (-0.005f, length - 0.017f), (0.005f, length - 0.017f)))
