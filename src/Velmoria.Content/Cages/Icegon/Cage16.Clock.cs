@@ -29,6 +29,7 @@ public sealed partial class Cage16
         const float Width = 0.27f,
             Height = 0.36f;
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxClock", Width, Height);
+        Yoke(middle, Height);
         middle.At(z: 0.03f).CloseUp("boxClockZoom", "camP1", Width + 0.03f, Height + 0.03f, above: 8);
 
         Panel face = front.At(y: 0.06f);
@@ -53,8 +54,7 @@ public sealed partial class Cage16
         hub.Put("needleCenter");
         hub.Put("placeNeedleAll").TouchRound(0.016f, 0.004f);
         hub.Add(
-            Shape.Disc(0.012f, 0.003f).In(Style.Structure)
-                + Shape.Sheet(Outline.Circle(0.004f)).At(z: 0.0031f).In(Finish.Soot)
+            Shape.Disc(0.012f, 0.003f).In(Style.Structure) + Shape.Disc(0.005f, 0.002f).At(z: 0.003f).In(Style.Handle)
         );
         for (int k = 0; k < 3; k++)
         {
@@ -86,7 +86,7 @@ public sealed partial class Cage16
         Panel button = row.Recess(hole, depth: 0.03f, bezel: 0.004f).At(z: 0.004f);
         button
             .Put("clockButton")
-            .Shows(Style.ButtonCap(0.018f, Emblems.Key.Fit(0.014f)))
+            .Shows(Style.ButtonCap(0.018f, Motifs.Sparkle(0.0075f)))
             .Moves(Motion.Slide(Towards.Out, 0.02f), Motion.Slide(Towards.In, 0.007f))
             .Sounds(Mechanism.Button);
         this["clockButton"].Panel.Put("clockButtonClick").TouchRound(0.022f, 0.016f);
@@ -101,12 +101,15 @@ public sealed partial class Cage16
                 .Sounds(Mechanism.SlidingDoor);
         }
 
-        // What Reveal lights: under each door the figure that opens it, and under the button the key's.
+        // What Reveal lights: under each door the figure that opens it, beside the door's own mark, and under the
+        // button the key's, beside the keyhole of the doors behind. The shutters over the button are no door of theirs.
         Outline figures =
             ClockFigure(Level16.ClockPatterns[0], 0.02f).At(-0.085f, -0.19f)
+            + Outline.Rect(0.013f, 0.013f, 0.002f).Rim(0.0025f).At(-0.12f, -0.19f)
             + ClockFigure(Level16.ClockPatterns[1], 0.02f).At(0.085f, -0.19f)
-            + ClockFigure(Level16.ClockPatterns[2], 0.02f).At(0, -0.19f);
-        // Dark, they are of the case's own blue, and can hardly be made out until they are lit.
+            + Outline.Circle(0.0075f).Rim(0.0025f).At(0.05f, -0.19f)
+            + ClockFigure(Level16.ClockPatterns[2], 0.02f).At(0, -0.19f)
+            + Emblems.Keyhole.Fit(0.016f).At(-0.035f, -0.19f);
         face.At(z: 0.0015f).Glowing("rotatorsHintAll", Shape.Sheet(figures), glass: 0x2c5a80);
 
         Outline doorway = Outline.Rect(0.12f, 0.2f, 0.006f);

@@ -18,16 +18,18 @@ public sealed partial class Cage16
     {
         get
         {
-            Outline stem = Outline.Stroke(0.009f, (0, 0.004f), (0, OuterRing - 0.014f));
+            Outline stem = Outline.Stroke(0.011f, (0, 0.004f), (0, OuterRing - 0.014f));
             Outline barbs = Outline.Join(
                 Enumerable
-                    .Range(0, 6)
-                    .Select(i => (Y: 0.014f + 0.0105f * i, L: 0.016f - 0.0015f * i))
-                    .Select(b => Outline.Stroke(0.005f, (0, b.Y), (b.L, b.Y + b.L * 0.9f)).Paired())
+                    .Range(0, 5)
+                    .Select(i => (Y: 0.016f + 0.0105f * i, L: 0.017f - 0.0018f * i))
+                    .Select(b => Outline.Stroke(0.0055f, (0, b.Y), (b.L, b.Y + b.L * 0.9f)).Paired())
             );
-            return stem + barbs + Emblems.Snowflake.Fit(0.024f).At(0, OuterRing - 0.014f) + Outline.Circle(0.01f);
+            return stem + barbs + Emblems.Snowflake.Fit(0.026f).At(0, OuterRing - 0.0135f) + Outline.Circle(0.012f);
         }
     }
+
+    static readonly Finish FrondGlow = Finish.Glow(new(0.9f, 1.3f, 1.7f));
 
     /// <summary>Clockwise, as the rings turn: the angle that a ring's share of the frond is drawn at, at rest.</summary>
     static float DrawnAt(int stop, int stops) => 360f * stop / stops;
@@ -42,7 +44,14 @@ public sealed partial class Cage16
         face.CloseUp("boxLastPuzzleZoom", "camP2", 0.3f, 0.23f);
         face.Put("boxLastPuzzle");
         Panel seat = face.At(-0.04f, 0);
-        seat.Socket("boxPiece2Place", "boxPiece_2_Placed", PieceBase, Outline.Circle(PieceRadius));
+        // The seat shows the piece that it takes: a round lid with its snowflake.
+        seat.Socket(
+            "boxPiece2Place",
+            "boxPiece_2_Placed",
+            PieceBase,
+            Outline.Circle(PieceRadius),
+            mark: Outline.Circle(PieceRadius - 0.012f).Rim(0.002f) + Emblems.Snowflake.Fit(0.09f)
+        );
         Panel piece = this["boxPiece_2_Placed"].Panel.At(z: 0.006f);
 
         Panel frame = piece.Put("boxPieceFrame").Moves(Motion.Wait(1), Motion.Slide(Towards.In, 0.002f)).Panel;
@@ -55,7 +64,7 @@ public sealed partial class Cage16
                 .Shows(
                     Shape.Slab(band, 0.004f, bevel: 0.001f).In(Style.Enamel.Tinted(shade))
                         + Shape.Beading(band, 0.0012f).At(z: 0.004f).In(Style.Structure)
-                        + Shape.Sheet((frond & band).Turned(DrawnAt(stop, stops))).At(z: 0.0042f).In(Style.Handle)
+                        + Shape.Sheet((frond & band).Turned(DrawnAt(stop, stops))).At(z: 0.0042f).In(FrondGlow)
                 );
         Disc("Circle2", Outline.Circle(InnerRing - 0.002f), 0, 1, 0.5f)
             .Moves(Motion.Slide(Towards.Out, 0.004f).Taking(1));
@@ -71,8 +80,17 @@ public sealed partial class Cage16
             .Hinged(Axis.Right, Towards.In)
             .TouchRing(MiddleRing, InnerRing, 0.012f)
             .Sounds(Mechanism.Dial);
-        // Ticks on the rings' rims show that they turn in steps.
-        frame.Add(Style.Relief(Motifs.DialTicks(OuterRing + 0.005f, 16, 0.003f, 0.0008f)));
+        // Ticks on the rings' rims show that they turn in steps; the frame's lit notch at the top is where the frond's
+        // snowflake belongs, straight out from the middle's stem.
+        Outline top = Outline.Polygon(
+            (0, OuterRing + 0.0005f),
+            (-0.006f, OuterRing + 0.009f),
+            (0.006f, OuterRing + 0.009f)
+        );
+        frame.Add(
+            Style.Relief(Motifs.DialTicks(OuterRing + 0.005f, 16, 0.003f, 0.0008f))
+                + Shape.Sheet(top).At(z: 0.0045f).In(FrondGlow)
+        );
 
         Panel centre = this["ring3"].Panel.At(z: 0.01f);
         centre.Put("hintFireCenter").Shows(FrostCrust(InnerRing + 0.002f, 3)).Sounds(Mechanism.Dissolve);
@@ -86,22 +104,20 @@ public sealed partial class Cage16
             .Sounds(Mechanism.Dissolve);
 
         Panel doors = piece.At(z: 0.026f);
-        // Two half doors that swing out on their outer edges, clear of the drawer beside them.
+        // Two half doors that fold away into the rim at their sides, so that open they stand within the piece.
         for (int side = 0; side < 2; side++)
         {
             float way = side == 0 ? -1 : 1;
             Outline half =
                 Outline.Circle(PieceRadius - 0.004f) & Outline.Rect(0.2f, 0.2f).At(way * 0.1f + way * 0.0004f);
-            Motion swing = Motion.Turn(
-                side == 0 ? Towards.Down : Towards.Up,
-                105,
-                around: new(way * PieceRadius, 0, 0)
-            );
+            Motion fold = Motion
+                .Scale(new Vector3(0.06f, 1, 1))
+                .With(Motion.Slide(Towards.Right * way, PieceRadius * 0.92f));
             doors
                 .Put($"circleDoorBig{side + 1}")
                 .Shows(Style.Leaf(half, Style.Relief(Emblems.Snowflake.Fit(0.04f)).At(way * 0.058f, 0)))
-                .Moves(swing.Eased().Taking(1.2f))
-                .Sounds(Mechanism.HingedDoor);
+                .Moves(fold.Eased().Taking(1.2f))
+                .Sounds(Mechanism.SlidingDoor);
         }
         // The notch of the door's disc, at the top at rest, must meet either of the lit marks beside it, one on each
         // half door, so that they go with the doors.

@@ -28,6 +28,7 @@ public sealed partial class Cage16
     void RotatorCase(Panel bay)
     {
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxRotators", CaseWidth, CaseHeight);
+        Yoke(middle, CaseHeight);
         middle.At(z: 0.03f).CloseUp("boxRotatorsZoom", "camP3", CaseWidth + 0.05f, 0.62f, above: 10);
         this["boxRotatorsZoom"].Touch(new(0, -0.1f, 0.02f), new(CaseWidth + 0.02f, 0.56f, 0.1f));
         middle.At(0, 0.055f, 0.03f).View("camP32", 0.22f, 0.21f, above: 6);
@@ -36,7 +37,7 @@ public sealed partial class Cage16
         Outline window = Outline.Rect(0.22f, 0.2f, 0.008f);
         Panel floor = tray.Recess(window, depth: 0.03f, bezel: 0.004f);
         RotatorTray(floor);
-        tray.DoubleDoor("doorFront1", "doorFront2", window, Style.Relief(Emblems.Snowflake.Fit(0.05f)));
+        tray.DoubleDoor("doorFront1", "doorFront2", window, Style.Relief(Emblems.Snowflake.Fit(0.05f)), degrees: 165);
 
         Panel shutter = front.At(y: -0.115f);
         Outline hole = Outline.Circle(0.034f);
@@ -233,9 +234,12 @@ public sealed partial class Cage16
 
     static Outline SpiralGroove => Outline.Stroke([.. Spiral], 0.007f) + Outline.Circle(0.008f).At(Spiral[^1]);
 
+    /// <summary>The spiral's base: under the lid, a velvet bed for the first needle, printed with its outline.</summary>
     Shape SpiralBase =>
         Shape.Slab(Outline.Rect(PieceSide, PieceSide, 0.008f), 0.004f, bevel: 0.0015f).In(Style.Lining)
-        + Shape.Sheet(Outline.Circle(0.03f)).At(z: 0.0042f).In(Finish.Soot);
+        + Shape.Sheet(Outline.Circle(0.068f)).At(z: 0.0042f).In(Style.Enamel.Tinted(0.35f))
+        + Shape.Beading(Outline.Circle(0.068f), 0.0015f).At(z: 0.0042f).In(Style.Structure)
+        + Style.Print(NeedleBlade(needleLengths[0]).Turned(-45).Rim(0.0012f)).At(z: 0.0044f);
 
     /// <summary>The spiral's lid: frosted, with its groove and a crystal at the middle where the slider ends.</summary>
     Shape SpiralLid =>
@@ -243,7 +247,13 @@ public sealed partial class Cage16
         + Shape.Sheet(SpiralGroove).At(z: 0.0042f).In(Finish.Soot)
         + Shape.Beading(SpiralGroove, 0.001f).At(z: 0.0042f).In(Style.Structure)
         + Shape.Sheet(Motifs.Sparkle(0.012f)).At(Spiral[^1]).At(z: 0.0046f).In(Finish.Glow(new(0.8f, 1.4f, 2)))
-        + Shape.Sheet(Outline.Circle(0.006f)).At(Spiral[0]).At(z: 0.0046f).In(Style.Handle);
+        + Shape.Sheet(Outline.Circle(0.006f)).At(Spiral[0]).At(z: 0.0046f).In(Style.Handle)
+        + Style.Print(LidFrost).At(z: 0.0042f);
+
+    /// <summary>Frost in the lid's corners, round the spiral, inside a fine border.</summary>
+    static Outline LidFrost =>
+        Outline.Rect(PieceSide - 0.014f, PieceSide - 0.014f, 0.006f).Rim(0.0012f)
+        + Outline.Each(4, q => Emblems.Snowflake.Fit(0.018f).At(KitSpace.Polar(PieceSide * 0.553f, 45 + 90 * q)));
 
     /// <summary>The first box piece as it is carried: the spiral on its base.</summary>
     Shape SpiralPiece => (SpiralBase + SpiralLid.At(z: 0.004f)).Scaled(0.5f);

@@ -35,7 +35,9 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         GemBehindButton(Face(3));
         Clock(Facing(180, IcegonBody.Radius + 0.03f, 0.84f));
         LastBox(Face(5));
-        Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f).FreeGem(1);
+        Panel gem1 = Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f);
+        gem1.FreeGem(1);
+        gem1.Add(Style.Print(FrostWreath(0.082f)));
         Face(7).GemBehindWheel(2, "gem2Door", Axis.Left);
 
         Item("itemNeedle_1", NeedleModel(0));
@@ -57,7 +59,7 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         for (int k = 0; k < 3; k++)
         {
             Panel spot = plate.At((k - 1) * 0.083f, -0.025f);
-            spot.Dial($"combinationRot_{k + 1}", $"combination_RotClick_{k + 1}", 0.034f, dialSigns)
+            spot.Dial($"combinationRot_{k + 1}", $"combination_RotClick_{k + 1}", 0.039f, dialSigns)
                 .Hinged(Axis.Back, Towards.In);
         }
         Outline code = Outline.Each(3, k => dialSigns[Level16.sideCorrect[k]].Fit(0.03f).At((k - 1) * 0.083f, 0));
@@ -71,7 +73,10 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
             );
     }
 
-    /// <summary>The third gem, behind a shutter that a button beside it drops.</summary>
+    /// <summary>
+    /// The third gem, behind a shutter that a button beside it drops: both bear the drop, and a line of falling drops runs
+    /// from the button down to the shutter.
+    /// </summary>
     void GemBehindButton(Panel face)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.26f, 0.2f);
@@ -82,26 +87,57 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         niche
             .At(z: 0.004f)
             .Put("gem3Door")
-            .Shows(Style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), Style.Relief(Emblems.Snowflake.Fit(0.04f))))
+            .Shows(Style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), Style.Relief(Emblems.Drop.Fit(0.04f))))
             .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
             .Sounds(Mechanism.SlidingDoor);
         plate.At(0.065f, 0).Button("gemButton2", 0.016f, Emblems.Drop.Fit(0.014f));
+        Outline trail = Outline.Each(3, i => Emblems.Drop.Fit(0.009f).At(0.043f - 0.012f * i, -0.006f * i));
+        plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(Style.Handle));
     }
+
+    /// <summary>
+    /// The yoke that a turning case hangs in: a heavy arm from the bars over and under it, each ending in the boss of
+    /// the pivot that the case turns on.
+    /// </summary>
+    void Yoke(Panel middle, float height)
+    {
+        const float Reach = 0.18f;
+        for (int side = 0; side < 2; side++)
+        {
+            float y = (side == 0 ? 1 : -1) * (height / 2 + 0.016f);
+            middle.Add(
+                (
+                    Shape.Rod(new(0, y, -Reach), new(0, y, 0), 0.011f, sides: 12)
+                    + Shape.Disc(0.022f, 0.014f, bevel: 0.003f).Tipped(-90).At(0, y - 0.007f, 0)
+                    + Shape.Disc(0.03f, 0.006f, bevel: 0.002f).At(0, y, -Reach)
+                ).In(Style.Structure)
+            );
+        }
+    }
+
+    /// <summary>A printed wreath of frost: a ring of snowflakes between two fine circles.</summary>
+    static Outline FrostWreath(float radius) =>
+        Outline.Each(10, i => Emblems.Snowflake.Fit(0.016f).Turned(18 * i).At(KitSpace.Polar(radius, 90 + 36 * i)))
+        + Outline.Circle(radius + 0.014f).Rim(0.0012f)
+        + Outline.Circle(radius - 0.014f).Rim(0.0012f);
+
+    /// <summary>A needle's blade, its tip up and its hub at the middle.</summary>
+    static Outline NeedleBlade(float length) =>
+        Outline.Polygon(
+            (0, length),
+            (-0.009f, length - 0.02f),
+            (-0.004f, length - 0.017f),
+            (-0.004f, -0.012f),
+            (0.004f, -0.012f),
+            (0.004f, length - 0.017f),
+            (0.009f, length - 0.02f)
+        ) + Outline.Circle(0.01f);
 
     /// <summary>A needle of the clock, its tip up, as long as its place among the three; each has a jewel of its own.</summary>
     Shape NeedleModel(int number)
     {
         float length = needleLengths[number];
-        Outline blade =
-            Outline.Polygon(
-                (0, length),
-                (-0.009f, length - 0.02f),
-                (-0.004f, length - 0.017f),
-                (-0.004f, -0.012f),
-                (0.004f, -0.012f),
-                (0.004f, length - 0.017f),
-                (0.009f, length - 0.02f)
-            ) + Outline.Circle(0.01f);
+        Outline blade = NeedleBlade(length);
         return Shape.Slab(blade, 0.003f, bevel: 0.001f, back: true).In(Style.Handle)
             + Shape
                 .Sheet(Outline.Polygon((0, length - 0.004f), (-0.005f, length - 0.017f), (0.005f, length - 0.017f)))
