@@ -27,6 +27,8 @@ public sealed partial class Cage17
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxWeights", WeightsWidth, WeightsHeight);
         middle.At(0, 0.03f, 0.03f).CloseUp("weightsZoom", "camWeights", WeightsWidth + 0.05f, 0.46f, above: 8);
         this["weightsZoom"].Touch(new(0, -0.03f, 0.02f), new(WeightsWidth + 0.02f, 0.42f, 0.1f));
+        // The hooks and weights on the back face the cage's inside until the case turns, and are out of reach there.
+        Screen(middle.At(z: -0.046f), WeightsWidth, WeightsHeight);
         StepPlaque(middle.At(0, WeightsHeight / 2 + 0.045f, -0.0f));
         FrontWeights(front);
         RopeHooks(back);
