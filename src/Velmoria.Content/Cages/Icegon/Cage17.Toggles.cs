@@ -30,7 +30,7 @@ public sealed partial class Cage17
         {
             Panel spot = board.At(TogglePlace(n));
             spot.Button($"buttonsWeight2_{n + 1}", 0.014f);
-            spot.At(z: 0.0112f).Glowing($"buttonsWeight2Glow_{n + 1}", Shape.Sheet(Outline.Circle(0.0075f)));
+            spot.At(z: 0.0112f).Glowing($"buttonsWeight2Glow_{n + 1}", Shape.Sheet(Outline.Circle(0.0075f, 12)));
         }
         for (int k = 0; k < 4; k++)
             HintTile(board.At((k - 1.5f) * 0.056f, 0.11f), k);
@@ -45,13 +45,12 @@ public sealed partial class Cage17
         Outline dots = Outline.Each(
             9,
             n =>
-                (Level17.ButtonPatterns[k][n] ? Outline.Circle(0.0042f) : Outline.Circle(0.0042f).Rim(0.0012f)).At(
-                    TogglePlace(n) * 0.28f + new Vector2(0, 0.0112f)
-                )
+                (
+                    Level17.ButtonPatterns[k][n] ? Outline.Circle(0.0042f, 8) : Outline.Circle(0.0042f, 8).Rim(0.0012f)
+                ).At(TogglePlace(n) * 0.28f + new Vector2(0, 0.0112f))
         );
-        Outline tile = Outline.Rect(Side, Side, 0.004f);
         Shape face =
-            Shape.Slab(tile, 0.003f, bevel: 0.001f, back: true).In(Style.Enamel)
+            Shape.Box(Side, Side, 0.003f, bevel: 0.0008f).At(z: 0.0015f).In(Style.Enamel)
             + Shape.Sheet(dots).At(z: 0.0032f).In(Finish.Glow(new(0.7f, 1.1f, 1.5f)))
             + Shape
                 .Sheet(Symbols.Numerals(4)[k].Fit(0.018f, 0.014f))
@@ -104,11 +103,11 @@ public sealed partial class Cage17
     {
         back.At(0, 0.09f).Put("boxWeights2Helper2");
         back.At(0, 0.1f).Slider("showerSlider", "showerSliderClick", Towards.Right * 0.14f, stops: 2);
-        Outline round = Outline.Circle(0.06f);
+        Outline round = Outline.Circle(0.06f, 28);
         Panel niche = back.At(0, -0.06f);
         Panel floor = niche.Recess(round, depth: 0.02f, bezel: 0.004f).At(z: 0.003f);
         floor.Pickup("showerPickup", ShowerModel.Scaled(0.8f), width: 0.09f, height: 0.09f);
-        niche.DoubleDoor("doorsItemRound_1", "doorsItemRound_2", round, Style.Relief(Emblems.Drop.Fit(0.03f)));
+        niche.DoubleDoor("doorsItemRound_1", "doorsItemRound_2", round);
     }
 
     static Outline TriangleOutline => Outline.Polygon(3, 0.04f);

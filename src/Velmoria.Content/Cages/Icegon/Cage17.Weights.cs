@@ -78,7 +78,7 @@ public sealed partial class Cage17
             // The mark beside the rope where the hook is meant to come to rest.
             front
                 .At(x + 0.032f, 0.075f - FrontDrop * (k == 0 ? 1 : 0))
-                .Add(Style.Relief(Motifs.Arrow(0.01f).Turned(180)));
+                .Add(Shape.Sheet(Motifs.Arrow(0.01f).Turned(180)).At(z: Fittings.Film).In(Style.Handle));
             Panel weight = this[hook].Panel.At(0, -0.034f);
             weight.Put($"empWeightFront_{k + 1}");
             weight.Put($"frontWeight_{k + 1}").Shows(WeightBody(0.022f, 0.034f));
@@ -117,11 +117,13 @@ public sealed partial class Cage17
         Shape rings = Shape.Join(
             Enumerable
                 .Range(0, weight + 1)
-                .Select(i => Shape.Torus(radius + 0.0004f, 0.0012f).Tipped(90).At(0, -height * (i + 1) / (weight + 2)))
+                .Select(i =>
+                    Shape.Torus(radius + 0.0004f, 0.0012f, 14).Tipped(90).At(0, -height * (i + 1) / (weight + 2))
+                )
         );
-        return Shape.Cylinder(radius, height, bevel: 0.002f).At(0, -height / 2).In(Style.Handle)
+        return Shape.Cylinder(radius, height, bevel: 0.002f, sides: 14).At(0, -height / 2).In(Style.Handle)
             + rings.In(Finish.Gem(new(0.1f, 0.5f, 0.95f)))
-            + Shape.Torus(0.0045f, 0.0014f).Tipped(90).At(0, 0.003f).In(Style.Handle);
+            + Shape.Torus(0.0045f, 0.0014f, 8).Tipped(90).At(0, 0.003f).In(Style.Handle);
     }
 
     /// <summary>
@@ -141,7 +143,7 @@ public sealed partial class Cage17
                     Outline.Rect(0.009f, 0.0015f).At(0, -Step * step)
                     + (step == 0 ? Outline.None : numerals[step - 1].Fit(0.009f, 0.007f).At(0.012f, -Step * step))
             );
-            back.At(x + 0.026f, HookTop + 0.006f).Add(Style.Relief(scale, 0.0008f));
+            back.At(x + 0.026f, HookTop + 0.006f).Add(Shape.Sheet(scale).At(z: Fittings.Film).In(Style.Handle));
             back.Add(Guide(0.15f, HookTop - Step * Level17.TopStep - 0.014f).At(x, 0, 0.012f));
             string hook = $"weightHook_{i + 1}";
             back.At(x, HookTop, 0.012f)
