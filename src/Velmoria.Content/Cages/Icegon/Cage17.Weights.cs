@@ -82,8 +82,8 @@ public sealed partial class Cage17
             Panel weight = this[hook].Panel.At(0, -0.034f);
             weight.Put($"empWeightFront_{k + 1}");
             weight.Put($"frontWeight_{k + 1}").Shows(WeightBody(0.022f, 0.034f));
-            weight.At(z: 0.0225f).Put($"frontWeightHint_{k + 1}").Shows(Glyphs.Of(spells[k], 0.026f));
-            weight.At(0, -0.004f, 0.004f).Ice($"frontWeightIce_{k + 1}", 0.03f);
+            weight.At(0, -0.017f, 0.0235f).Put($"frontWeightHint_{k + 1}").Shows(Glyphs.Of(spells[k], 0.032f));
+            weight.At(0, -0.004f, 0.004f).Ice($"frontWeightIce_{k + 1}", 0.03f, IcegonBody.Ice);
             weight.At(z: 0.01f).Area($"castFront_{k + 1}", 0.06f, 0.07f, depth: 0.03f);
             weight.Flames($"empFireFront_{k + 1}", 0.05f, 0.05f);
         }
@@ -158,7 +158,7 @@ public sealed partial class Cage17
             on.At(0, -0.004f, 0.018f)
                 .Put($"weightHint_{i + 1}")
                 .Shows(Shape.Stud(0.003f).In(Finish.Glow(new(0.6f, 1, 1.5f))));
-            on.At(0, -0.03f, 0.004f).Ice($"weightIce_{i + 1}", 0.026f);
+            on.At(0, -0.03f, 0.004f).Ice($"weightIce_{i + 1}", 0.026f, IcegonBody.Ice);
             on.At(0, -0.02f).Flames($"empFireBack_{i + 1}", 0.04f, 0.04f);
         }
         Outline shelf = Outline.Rect(0.22f, 0.07f, 0.006f);
