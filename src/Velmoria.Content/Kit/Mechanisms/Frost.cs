@@ -8,8 +8,11 @@ public static class Frost
 
     extension(Panel panel)
     {
-        /// <summary>A crust of crystals, about half as tall as its radius, for Fire to melt. Its value is how far it is gone.</summary>
-        public Panel Ice(string name, float radius)
+        /// <summary>
+        /// A crust of crystals, about half as tall as its radius, for Fire to melt. Its value is how far it is gone. A
+        /// pack may give its own ice.
+        /// </summary>
+        public Panel Ice(string name, float radius, Finish? finish = null)
         {
             Dice dice = new(name.Length);
             Shape[] crystals =
@@ -24,7 +27,11 @@ public static class Frost
                             .At(KitSpace.Polar(radius * 0.2f * MathF.Sqrt(i), 137.5f * i), radius * (0.3f - 0.012f * i))
                     ),
             ];
-            panel.Put(name).Shows(Shape.Join(crystals).AllIn(ice)).Moves(Motion.Wait(2)).Sounds(Mechanism.Dissolve);
+            panel
+                .Put(name)
+                .Shows(Shape.Join(crystals).AllIn(finish ?? ice))
+                .Moves(Motion.Wait(2))
+                .Sounds(Mechanism.Dissolve);
             return panel;
         }
 

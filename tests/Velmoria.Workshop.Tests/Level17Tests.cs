@@ -1,0 +1,58 @@
+using static Velmoria.Gameplay.LevelBase;
+using static Velmoria.Gameplay.LevelBase17;
+
+namespace Velmoria.Workshop.Tests;
+
+public sealed class Level17Tests : IDisposable
+{
+    readonly Play play = new();
+    readonly Hand hand;
+
+    public Level17Tests()
+    {
+        hand = play.Begin("Level17");
+    }
+
+    public void Dispose() => play.Dispose();
+
+    /// <summary>
+    /// The wand dropped on a front weight while the other's hook is still on its way: once the weights are done the
+    /// spell screen must not stay open on a weight that no longer takes spells.
+    /// </summary>
+    [Fact]
+    public void A_spell_screen_open_on_a_front_weight_closes_when_the_weights_are_done()
+    {
+        hand.Visit(weightsZoom);
+        hand.Wait(1);
+        if (Game.instance.newSpellScreenActive)
+            hand.Dismiss(Game.instance.newSpellScreen);
+        hand.Cast(GestureType.Freeze, on: castFront_1);
+        hand.WaitUntil(() => isAtEnd(empHookFront_1), "the frozen weight to pull its hook down");
+        hand.Cast(GestureType.Fire, on: castFront_2);
+        hand.Use(LevelFrame.Wand, on: castFront_1);
+        Assert.Equal(castFront_1, wandElement);
+        Assert.False(isAtStart(empHookFront_2));
+
+        hand.WaitUntil(() => isPlaying(boxWeights), "the case to turn");
+        Assert.Null(wandElement);
+    }
+
+    /// <summary>
+    /// The glows are watched as they light, one after another; a wrong button puts the rotator back and locks the
+    /// buttons, and turned again it lights the same order.
+    /// </summary>
+    [Fact]
+    public void A_wrong_button_puts_the_rotator_back_to_light_its_glows_again()
+    {
+        Level17Solution.SortThePlates(hand);
+        Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
+
+        hand.Tap(buttonsGlow_List[Level17.dragonButtonSolution[0]]);
+        hand.Tap(buttonsGlow_List[1]);
+        hand.WaitUntil(() => !buttonsGlow_1.usable && isAtStart(rotator), "the rotator to turn back");
+        hand.WaitForRest();
+        Assert.Equal(0, empDragonRotator.current);
+
+        Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
+    }
+}

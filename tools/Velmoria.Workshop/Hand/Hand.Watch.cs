@@ -1,0 +1,33 @@
+namespace Velmoria.Workshop;
+
+public sealed partial class Hand
+{
+    /// <summary>
+    /// Watches lamps that light one after another, as a person would whose eyes are on them, and gives the order in
+    /// which they lit, by their place among the lamps. A lamp counts when it has come up to full light; it may light
+    /// more than once. Fails if the lamps are not all in sight, or if fewer than <paramref name="count"/> light in time.
+    /// </summary>
+    public List<int> Watch(IReadOnlyList<Element> lamps, int count, float seconds = Patience)
+    {
+        foreach (Element lamp in lamps)
+            Find(lamp.gameObject, "watch", sight => sight.Of(lamp.gameObject));
+        List<int> seen = [];
+        bool[] lit = new bool[lamps.Count];
+        bool Record()
+        {
+            for (int i = 0; i < lamps.Count; i++)
+            {
+                bool now = lamps[i].visible && lamps[i].current >= 0.99f;
+                if (now && !lit[i])
+                {
+                    seen.Add(i);
+                    play.Mark($"watch-{seen.Count}");
+                }
+                lit[i] = now;
+            }
+            return seen.Count >= count;
+        }
+        Failure.Unless(WaitAWhile(Record, seconds), $"only {seen.Count} of {count} lamps lit while they were watched");
+        return seen;
+    }
+}
