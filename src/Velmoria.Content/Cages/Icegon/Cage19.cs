@@ -28,7 +28,7 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
             [AtNode(2, 2)],
             ("sliderA1", Level19.Heights.A1, 1, Level19.Goals.A1, '-'),
             ("sliderA2", Level19.Heights.A2, 5, Level19.Goals.A2, 'a'),
-            0.034f
+            0.04f
         );
         BlockBoard(
             Face(2).CloseUp("miniPuzzleZoom2", "camMiniPuzzle2", 0.3f, 0.23f),
@@ -39,7 +39,7 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
             [],
             ("sliderB1", Level19.Heights.B1, 5, Level19.Goals.B1, 'b'),
             ("sliderB2", Level19.Heights.B2, 7, Level19.Goals.B2, 'B'),
-            0.026f
+            0.028f
         );
         Face(3).GemBehindSlider(3, "gem3Slider", "gemSlider3");
         this["gem3Slider"].Panel.Put("gemDoor3").Moves(Motion.Wait(1));
@@ -107,13 +107,12 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
         Vector2 Place(Vector2 grid) =>
             new((grid.X - (width - 1) / 2f) * cell, (grid.Y - (rows - 1 - apron) / 2f) * cell);
 
-        Outline niche = Outline.Rect(0.12f, 0.12f, 0.008f);
+        Outline niche = Outline.Rect(0.09f, 0.12f, 0.008f);
         face.Recess(niche, depth: 0.03f, bezel: 0.004f)
             .At(z: 0.004f)
             .Pickup(piece, SliderPiece(piece.EndsWith('1') ? 0 : 1), width: 0.08f, height: 0.1f);
-        Outline tray = Outline
-            .Rect(width * cell + 0.02f, (rows + apron) * cell + 0.02f, 0.008f)
-            .At(0, -apron * cell / 2);
+        // The leaf covers the niche behind it, and hangs from its left edge.
+        Outline tray = Outline.Rect(0.17f, 0.234f, 0.01f);
         Panel board = face.At(-tray.Size.X / 2, 0, 0.006f)
             .Put(leaf)
             .Moves(Motion.Turn(Towards.Down, 110).Eased().Taking(1.2f))
@@ -136,7 +135,7 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
                 .Rect(cell * 0.8f, cell * (block.Height - 0.2f), cell * 0.2f)
                 .At(0, -(block.Height - 1) * cell / 2);
             Vector2 goal = Place(at[block.Goal - 1]);
-            top.At(goal, Fittings.Film * 2).Add(Shape.Sheet(body.Rim(0.0015f)).In(colour));
+            top.At(goal, Fittings.Film * 2).Add(Shape.Sheet(body.Rim(0.002f)).In(colour));
             foreach (int node in Enumerable.Range(1, nodes.Length))
             foreach (int barred in Level19.Barred(block.Walls, node))
             {
@@ -145,8 +144,8 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
                 Vector2 mid = Vector2.Lerp(from, to, 0.4f);
                 Vector2 across = Vector2.Normalize(to - from);
                 Outline bar = Outline.Stroke(
-                    [mid + new Vector2(-across.Y, across.X) * 0.007f, mid - new Vector2(-across.Y, across.X) * 0.007f],
-                    0.003f
+                    [mid + new Vector2(-across.Y, across.X) * 0.009f, mid - new Vector2(-across.Y, across.X) * 0.009f],
+                    0.004f
                 );
                 top.At(z: Fittings.Film * 3).Add(Shape.Sheet(bar).In(colour));
             }

@@ -24,17 +24,7 @@ public sealed class Level19Solution : CageSolution
         });
         hand.TakeNote();
 
-        UpToTheSecondCase(hand);
-        hand.Visit(patchZoom);
-        WindTheCrank(hand);
-        WalkTheLamps(hand, playerSlider_2, puzzleTwoGlow_List, Level19.LampsB1, 1);
-        hand.WaitUntil(() => playerSlider_3.current >= 1, "the second ring to come out");
-        hand.WaitForRest();
-        WalkTheLamps(hand, playerSlider_3, puzzleTwoGlow_List, Level19.LampsB2, 11);
-        hand.WaitUntil(() => gearDoor.current >= 1 && isAtStart(secondBox), "the case to turn home and open");
-        hand.WaitForRest();
-        hand.Take(gearPickup);
-
+        UpToTheGear(hand);
         hand.Visit(keyBoxZoom);
         hand.Read(gearHint);
         hand.Cast(GestureType.Fire, on: castFire);
@@ -49,8 +39,28 @@ public sealed class Level19Solution : CageSolution
         hand.OpenTheCage();
     }
 
-    /// <summary>From the start to the crank in hand, the first case open on its lamps' reward.</summary>
-    public static void UpToTheSecondCase(Hand hand)
+    /// <summary>From the start to the gear in hand, the second case turned home.</summary>
+    public static void UpToTheGear(Hand hand)
+    {
+        UpToTheFirstLamps(hand);
+        WalkTheLamps(hand, playerSlider_1, puzzleOneGlow_List, Level19.LampsA, 1);
+        hand.WaitUntil(() => firstBoxDoor.current >= 1, "the little door to open");
+        hand.WaitForRest();
+        hand.Take(rotator);
+
+        hand.Visit(patchZoom);
+        WindTheCrank(hand);
+        WalkTheLamps(hand, playerSlider_2, puzzleTwoGlow_List, Level19.LampsB1, 1);
+        hand.WaitUntil(() => playerSlider_3.current >= 1, "the second ring to come out");
+        hand.WaitForRest();
+        WalkTheLamps(hand, playerSlider_3, puzzleTwoGlow_List, Level19.LampsB2, 11);
+        hand.WaitUntil(() => gearDoor.current >= 1 && isAtStart(secondBox), "the case to turn home and open");
+        hand.WaitForRest();
+        hand.Take(gearPickup);
+    }
+
+    /// <summary>From the start to the first case turned to its lamps.</summary>
+    public static void UpToTheFirstLamps(Hand hand)
     {
         hand.Visit(miniPuzzleZoom);
         MoveTheBlocks(
@@ -87,10 +97,6 @@ public sealed class Level19Solution : CageSolution
         hand.Lead(sliderSmall_2, empPath2_List.Skip(1));
         hand.WaitUntil(() => firstBox.current >= 1 && playerSlider_1.usable, "the case to turn");
         hand.WaitForRest();
-        WalkTheLamps(hand, playerSlider_1, puzzleOneGlow_List, Level19.LampsA, 1);
-        hand.WaitUntil(() => firstBoxDoor.current >= 1, "the little door to open");
-        hand.WaitForRest();
-        hand.Take(rotator);
     }
 
     /// <summary>Sets the crank in, winds it until the doors give, and turns the gear wheel behind them.</summary>
