@@ -33,6 +33,7 @@ public partial class Level20
         glowSquarePuzzleCurrent = 0;
         dragonNetwork = Network(empDracoGraf_List, TokenLinks);
         dragonTaken.Clear();
+        star2Pickup.usable = false;
         foreach (Element symbol in symbolsOn_List)
             (symbol.animateDissolve, symbol.current) = (true, 1);
         foreach (Element glow in buttonsP2Glow_List)

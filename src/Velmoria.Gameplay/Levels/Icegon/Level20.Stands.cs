@@ -2,7 +2,10 @@ namespace Velmoria.Gameplay;
 
 public partial class Level20
 {
-    /// <summary>The stops of six at which the naga dials open their door, and the gela dials theirs.</summary>
+    /// <summary>The letters of the dials from stop 1, after the snowflake at stop 0; they spell both codes.</summary>
+    public const string Alphabet = "GENAL";
+
+    /// <summary>The stops of six at which the naga dials open their door, and the gela dials theirs: the words' letters.</summary>
     public static readonly int[] NagaCode = [3, 4, 1, 4],
         GelaCode = [1, 2, 5, 4];
 
