@@ -74,23 +74,20 @@ public sealed partial class Cage20
                 grooves[SlotOf(point)].Add(Outline.Stroke([BoardPoints[point - 1], BoardPoints[other - 1]], 0.007f));
         foreach (var rule in Level20.BoardRules)
         {
-            Vector2 from = OnBoard(rule.PointA, rule.StopA),
-                to = OnBoard(rule.PointB, rule.StopB);
+            // A rule names its slots in board order, and its points in its own.
+            int StopOf(int point) => SlotOf(point) == rule.SlotA ? rule.StopA : rule.StopB;
+            (int first, int second) = (rule.PointA, rule.PointB);
+            Vector2 from = OnBoard(first, StopOf(first)),
+                to = OnBoard(second, StopOf(second));
             Vector2 seam = (SlotMiddle(rule.SlotA) + SlotMiddle(rule.SlotB)) / 2;
             Vector2 across = Vector2.Normalize(SlotMiddle(rule.SlotB) - SlotMiddle(rule.SlotA));
-            float t = Vector2.Dot(seam - from, across) / Vector2.Dot(to - from, across);
-            Vector2 meet = Vector2.Lerp(from, to, t);
-            foreach (
-                (int slot, int stop, Vector2 end) in new[]
-                {
-                    (rule.SlotA, rule.StopA, from),
-                    (rule.SlotB, rule.StopB, to),
-                }
-            )
+            Vector2 meet = Vector2.Lerp(from, to, Vector2.Dot(seam - from, across) / Vector2.Dot(to - from, across));
+            foreach (int point in (int[])[first, second])
             {
-                Vector2 middle = SlotMiddle(slot);
-                grooves[slot]
-                    .Add(Outline.Stroke([Quartered(end - middle, -stop), Quartered(meet - middle, -stop)], 0.007f));
+                Vector2 middle = SlotMiddle(SlotOf(point));
+                int stop = StopOf(point);
+                grooves[SlotOf(point)]
+                    .Add(Outline.Stroke([BoardPoints[point - 1], Quartered(meet - middle, -stop)], 0.007f));
             }
         }
         return [.. grooves.Select(Outline.Join)];

@@ -38,7 +38,7 @@ public sealed partial class Cage20
     void RadioButtons(Panel face)
     {
         face.Add(
-            Shape.Sheet(Outline.Circle(0.12f), cell: 0.02f).At(z: Fittings.Film).In(Style.Enamel.Tinted(0.6f))
+            Shape.Sheet(Outline.Circle(0.12f), cell: 0.04f).At(z: Fittings.Film).In(Style.Enamel.Tinted(0.6f))
                 + Style.Bezel(Outline.Circle(0.12f), width: 0.006f)
         );
         Outline window = Outline.Circle(0.038f);

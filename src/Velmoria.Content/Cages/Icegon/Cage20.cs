@@ -79,6 +79,8 @@ public sealed partial class Cage20() : IcegonCage(20, LevelBase20.Paths, body)
         Shape.Slab(Outline.Star(6, 0.03f, 0.014f), 0.006f, bevel: 0.002f, back: true).AllIn(IcegonBody.Ice)
         + Shape.Stud(0.007f).At(z: 0.006f).In(Finish.Gem(new(0.5f, 0.8f, 1)));
 
+    static Outline CharmOutline(int kind) => kind == 0 ? Emblems.Moon.Fit(0.05f) : Emblems.Moon.Fit(0.05f).Mirrored();
+
     /// <summary>A charm of pale metal, a crescent round a blue stone; the second is mirrored.</summary>
     Shape CharmModel(int kind) =>
         Shape
