@@ -52,7 +52,8 @@ public sealed class Level20Tests : IDisposable
         foreach (int button in presses)
         {
             hand.Tap(buttonsP2_List[button - 1]);
-            hand.WaitForRest();
+            // Long enough for the buttons to travel, and too short for a solved case to send them back.
+            hand.Wait(0.3f);
             Assert.Equal(
                 [.. Enumerable.Range(1, 6).Select(other => other == button)],
                 buttonsP2_List.Select(other => isAtEnd(other)).ToArray()
