@@ -100,7 +100,7 @@ public sealed partial class Cage20
     /// </summary>
     void SlotBoard(Panel bay)
     {
-        Panel front = bay.Box(null, 0.27f, 0.42f, 0.11f);
+        Panel front = bay.Box(null, 0.27f, 0.42f, 0.11f, cell: 0.03f);
         Panel board = front.At(y: 0.07f);
         front.At(y: -0.02f).CloseUp("p1Zoom", "camP1", 0.28f, 0.42f, above: 16);
         board.Add(Style.Backplate(Outline.Rect(0.24f, 0.24f, 0.012f)) + Style.Screws(0.215f, 0.215f).At(z: 0.007f));

@@ -26,7 +26,7 @@ public sealed partial class Cage20
     /// </summary>
     void KeyBox(Panel bay)
     {
-        Panel front = bay.Box(null, 0.27f, 0.44f, 0.12f);
+        Panel front = bay.Box(null, 0.27f, 0.44f, 0.12f, cell: 0.03f);
         front.At(y: -0.01f).CloseUp("keyBoxZoom", "camKeyBox", 0.28f, 0.44f, above: 14);
         Panel hold = front.At(y: 0.085f);
         Outline doorway = Outline.Rect(KeyDoorWidth, KeyDoorHeight, 0.008f);

@@ -16,7 +16,7 @@ public sealed partial class Cage20
     void Stand(Panel bay, string word, int star)
     {
         string title = char.ToUpperInvariant(word[0]) + word[1..];
-        Panel front = bay.Box(null, 0.25f, 0.44f, 0.1f);
+        Panel front = bay.Box(null, 0.25f, 0.44f, 0.1f, cell: 0.03f);
         front.At(y: 0.01f).CloseUp($"{word}Zoom", $"cam{title}", 0.27f, 0.44f, above: 10);
 
         Panel sign = front.At(y: 0.17f);
