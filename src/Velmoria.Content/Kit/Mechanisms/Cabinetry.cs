@@ -16,16 +16,19 @@ public static class Cabinetry
             return panel.At(z: -depth).Sized(opening.Size.X, opening.Size.Y);
         }
 
-        /// <summary>A box that projects from the panel; gives its front. With a name it is that part, and may move.</summary>
-        public Panel Box(string? name, Outline outline, float depth = 0.04f)
+        /// <summary>
+        /// A box that projects from the panel; gives its front. With a name it is that part, and may move. A large one
+        /// may take a coarser <paramref name="cell"/> for its front.
+        /// </summary>
+        public Panel Box(string? name, Outline outline, float depth = 0.04f, float cell = 0.01f)
         {
             Panel foot = name == null ? panel : panel.Put(name).Sounds(Mechanism.Drawer, panel.Style.Timber).Panel;
-            return Side(foot, outline, depth, 0.01f);
+            return Side(foot, outline, depth, cell);
         }
 
-        public Panel Box(string? name, float width, float height, float depth = 0.04f)
+        public Panel Box(string? name, float width, float height, float depth = 0.04f, float cell = 0.01f)
         {
-            Panel front = panel.Box(name, Outline.Rect(width, height, 0.004f), depth);
+            Panel front = panel.Box(name, Outline.Rect(width, height, 0.004f), depth, cell);
             return front.Add(panel.Style.Screws(width - 0.026f, height - 0.026f));
         }
 
