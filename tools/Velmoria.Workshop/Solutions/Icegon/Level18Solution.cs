@@ -120,9 +120,13 @@ public sealed class Level18Solution : CageSolution
         hand.WaitForRest();
     }
 
-    /// <summary>Each back ring in turn: its gear free and the other two frozen, its rotator turns it home.</summary>
-    public static void SetTheBackRings(Hand hand)
+    /// <summary>
+    /// Each back ring in turn: its gear free and the other two frozen, its rotator turns it home. What is given is
+    /// done while the last rotator is still held, a little short of its goal, for its ring to snap home once let go.
+    /// </summary>
+    public static void SetTheBackRings(Hand hand, Action? beforeLettingGo = null)
     {
+        int lastOff = Array.FindLastIndex(backRing_List, ring => Off(ring) != 0);
         for (int k = 0; k < 3; k++)
         {
             if (Off(backRing_List[k]) == 0)
@@ -138,7 +142,13 @@ public sealed class Level18Solution : CageSolution
                     continue;
                 hand.WaitForRest();
             }
-            TurnRing(hand, rotatorsSystem_List[k], backRing_List[k]);
+            bool held = k == lastOff && beforeLettingGo != null;
+            TurnRing(hand, rotatorsSystem_List[k], backRing_List[k], held);
+            if (held)
+            {
+                beforeLettingGo!();
+                hand.LetGo();
+            }
             hand.WaitForRest();
         }
     }
@@ -146,11 +156,11 @@ public sealed class Level18Solution : CageSolution
     /// <summary>The stops by which a ring is short of its goal, the shorter way round.</summary>
     static int Off(Element ring) => ((Level18.RingGoal - getHotspot(ring)) % 8 + 12) % 8 - 4;
 
-    static void TurnRing(Hand hand, Element rotator, Element ring)
+    static void TurnRing(Hand hand, Element rotator, Element ring, bool hold = false)
     {
         int off = Off(ring);
         if (off != 0)
-            hand.TurnBy(rotator, off / 8f);
+            hand.TurnBy(rotator, (off - (hold ? MathF.Sign(off) * 0.3f : 0)) / 8, hold: hold);
     }
 
     /// <summary>Turns the stone to the figure's face, and lights its stars on the map.</summary>
