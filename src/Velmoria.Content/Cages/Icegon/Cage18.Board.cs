@@ -48,7 +48,6 @@ public sealed partial class Cage18
         plate.Add(Shape.Sheet(tray).At(z: Fittings.Film).In(Finish.Soot) + Style.Bezel(tray, height: 0.004f));
         for (int place = 1; place <= 4; place++)
             plate.At(PlaceAt(place)).Put($"empSwappers_{place}");
-        plate.Add(Style.Relief(Outline.Text("→", 0.016f)).At(-0.125f, 0.035f, 0.001f));
 
         // The fixed start, which rises to the tiles' height once they are in order.
         Panel start = plate.At(-0.125f, -0.01f, 0.0f);

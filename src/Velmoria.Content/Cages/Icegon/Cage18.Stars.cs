@@ -30,13 +30,13 @@ public sealed partial class Cage18
     void StarMap(Panel bay)
     {
         // The map is pressed from the front only: from behind, through the bars, a screen stops the finger.
-        ScreenedBay(bay.At(y: -0.02f), 0.28f, 0.36f);
+        ScreenedBay(bay.At(y: -0.02f), 0.26f, 0.36f);
         bay.At(y: -0.04f).CloseUp("starHintZoom", "camStarHint", 0.3f, 0.4f, above: 6);
-        Panel map = bay.At(y: 0.07f).Plate(0.27f, 0.18f, border: 0.012f);
+        Panel map = bay.At(y: 0.07f).Plate(0.25f, 0.18f, border: 0.012f);
         for (int k = 0; k < starsAt.Length; k++)
         {
             string number = $"{k + 1:D2}";
-            Panel spot = map.At(starsAt[k]);
+            Panel spot = map.At(starsAt[k] * new Vector2(0.92f, 1));
             spot.Add(Style.Bezel(Outline.Circle(0.013f), width: 0.003f, height: 0.004f));
             Part star = spot.At(z: 0.002f)
                 .Put($"buttonStar_{number}")
@@ -48,9 +48,9 @@ public sealed partial class Cage18
                 .Glowing($"mapGlowers_{number}", Shape.Sheet(Outline.Star(5, 0.008f, 0.0035f)), new(3, 2.6f, 1.2f));
         }
 
-        Panel row = bay.At(y: -0.11f).Plate(0.27f, 0.11f, border: 0.01f);
-        HintStone(row.At(-0.075f, 0));
-        MagnetDoor(row.At(0.055f, 0));
+        Panel row = bay.At(y: -0.11f).Plate(0.25f, 0.11f, border: 0.01f);
+        HintStone(row.At(-0.068f, 0));
+        MagnetDoor(row.At(0.05f, 0));
     }
 
     /// <summary>Unseen walls behind a bay's work and at its sides, which stop a press through the bars from behind or aslant.</summary>
@@ -82,13 +82,13 @@ public sealed partial class Cage18
                 Enumerable
                     .Range(0, 10)
                     .Where(k => lit[k] != negative)
-                    .Select(k => Outline.Star(5, 0.0038f, 0.0017f).At(starsAt[k] * 0.2f))
+                    .Select(k => Outline.Star(5, 0.0034f, 0.0015f).At(starsAt[k] * 0.15f))
             );
             Outline off = Outline.Join(
                 Enumerable
                     .Range(0, 10)
                     .Where(k => lit[k] == negative)
-                    .Select(k => Outline.Circle(0.0012f).At(starsAt[k] * 0.2f))
+                    .Select(k => Outline.Circle(0.0011f).At(starsAt[k] * 0.15f))
             );
             Shape picture =
                 Shape.Sheet(on).At(0, 0.008f).In(starLight)
@@ -98,7 +98,7 @@ public sealed partial class Cage18
         }
         at.At(z: 0.04f)
             .Put("startHintRotator")
-            .Shows(stone.Turned(Quaternion.About(Vector3.UnitY, 30)).Turned(Quaternion.About(Vector3.UnitY, -30)))
+            .Shows(stone)
             .Moves(Motion.Turn(Towards.Down, 360))
             .Touch(0.07f, Height, 0.07f)
             .Sounds(Mechanism.Dial);

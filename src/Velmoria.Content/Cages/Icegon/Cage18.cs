@@ -29,7 +29,8 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
         GemBehindStarDoor(Face(6));
         Face(7).Add(Ornament.Marquetry(new(0.22f, 0.2f), Emblems.Snowflake, Style.Structure));
 
-        PlanetBox(Bay(1, height: 0.9f));
+        // Where the bays begin to turn away, so that the case stays within the view as the cage is turned.
+        PlanetBox(Facing(45, IcegonBody.Radius + 0.03f, 0.9f));
         StarMap(Bay(4, height: 0.84f));
         KeyBox(Bay(5, height: 0.84f));
 
