@@ -57,6 +57,8 @@ public sealed partial class Hand
         Vector3 grip = Grab(mover).Point - mover.gameObject.Position;
         Sight sight = Look();
         Vector2 offset = Finger - sight.PixelOf(mover.gameObject.Position + grip);
+        Vector3 from = mover.gameObject.Position;
+        Node? last = null;
         foreach (Node point in through.Select(element => element.gameObject))
         {
             for (
@@ -72,8 +74,30 @@ public sealed partial class Hand
                 waited += Finger == goal ? 1 : 0;
                 Failure.Unless(waited < 3 * Persistence, $"{mover.localName} does not follow to {point.Name}");
             }
+            (from, last) = (last?.Position ?? from, point);
         }
+        if (last != null && IsHolding(mover) && until?.Invoke() != true)
+            PushHome(mover, last, sight.PixelOf(last.Position + grip) + offset, sight.PixelOf(from + grip) + offset);
         Finish(mover, hold);
+    }
+
+    /// <summary>
+    /// Pushes a piece a little past the last point of its stroke, as a slide is pushed against its end, so that a piece
+    /// at the end of its groove comes to rest on the point itself. It stops where the piece no longer comes nearer.
+    /// </summary>
+    void PushHome(Element mover, Node point, Vector2 pixel, Vector2 before)
+    {
+        float Off() => Vector3.Distance(mover.gameObject.Position, point.Position);
+        if (Vector2.DistanceSquared(pixel, before) < 1)
+            return;
+        Vector2 way = Vector2.Normalize(pixel - before);
+        for (int push = 1; push <= 8 && Off() > 1e-5f && IsHolding(mover); push++)
+        {
+            float was = Off();
+            MoveTo(pixel + way * push);
+            if (Off() >= was)
+                break;
+        }
     }
 
     /// <summary>Presses a piece and lets go of it over another, in one stroke.</summary>
