@@ -305,6 +305,37 @@ public sealed class RendererTests : IDisposable
         Assert.True(kept.IsMade);
     }
 
+    [Fact]
+    public void WhatIsBeingMadeInTheBackgroundWhenTheSceneChangesIsLetGoToo()
+    {
+        using var gate = new ManualResetEventSlim();
+        Mesh hidden = null!;
+        Scenes.Register(
+            "first",
+            () =>
+            {
+                Mesh shown = Square(Vector3.Zero, 1, Unlit(Red)).Get<MeshRenderer>()!.Meshes[0];
+                hidden = new(() =>
+                {
+                    gate.Wait();
+                    return shown.Data;
+                });
+                new Node("behind") { Active = false }.Add(new MeshRenderer().With(hidden, Unlit(Green)));
+            }
+        );
+        Scenes.Register("second", () => Square(Vector3.Zero, 1, Unlit(Blue)));
+        Scenes.Load("first");
+        Stage.Step();
+        photographer.Draw();
+        Scenes.Load("second");
+        Stage.Step();
+        // The hidden part is still being made as the curtain shuts on its scene.
+        _ = Task.Delay(300).ContinueWith(_ => gate.Set());
+        photographer.Draw();
+        gate.Wait();
+        Assert.False(SpinWait.SpinUntil(() => hidden.IsMade, 1000));
+    }
+
     static void AddKey() =>
         new Node("key") { Rotation = Quaternion.Look(new(-1, 0, -1)) }.Add(new Light { Intensity = 2 });
 

@@ -15,6 +15,7 @@ sealed class Scenery(GL gl, Textures textures)
     readonly List<MeshRenderer> renderers = [];
     readonly HashSet<Mesh> madeMeshes = [];
     readonly HashSet<Texture> madeTextures = [];
+    readonly List<(Task Making, Scene? For, CancellationTokenSource Stop)> background = [];
 
     public List<Piece> Visible { get; } = [];
     public int MeshCount => meshes.Count;
@@ -31,7 +32,18 @@ sealed class Scenery(GL gl, Textures textures)
         Action[] now = Jobs(renderers);
         Action[] later = Jobs(AllRenderers().Except(renderers));
         Task made = Task.Run(() => Parallel.ForEach(Partitioner.Create(now, loadBalance: true), job => job()));
-        made.ContinueWith(_ => Array.ForEach(later, job => job()));
+        CancellationTokenSource stop = new();
+        Task making = made.ContinueWith(
+            _ =>
+            {
+                foreach (Action job in later)
+                    if (!stop.IsCancellationRequested)
+                        job();
+            },
+            TaskScheduler.Default
+        );
+        background.RemoveAll(chain => chain.Making.IsCompleted);
+        background.Add((making, Scenes.Active, stop));
         return made;
     }
 
@@ -63,6 +75,14 @@ sealed class Scenery(GL gl, Textures textures)
     /// </summary>
     public void ForgetWhatIsGone()
     {
+        // What the background went on making for a scene that has gone would be kept after it was forgotten, for good.
+        var stale = background.FindAll(chain => chain.For != Scenes.Active);
+        stale.ForEach(chain => chain.Stop.Cancel());
+        Task.WhenAll(stale.Select(chain => chain.Making))
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing)
+            .GetAwaiter()
+            .GetResult();
+        background.RemoveAll(chain => chain.Making.IsCompleted);
         HashSet<Mesh> shownMeshes = [];
         HashSet<Texture> shownTextures = [];
         foreach (MeshRenderer renderer in AllRenderers())
