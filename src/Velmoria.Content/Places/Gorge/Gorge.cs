@@ -28,11 +28,11 @@ public static class Gorge
 
     /// <summary>An eight-sided terrace of grey-green stone, stepped down to the drop, round a disc of scales.</summary>
     static Shape Terrace() =>
-        Shape
-            .Boss([(Radius, 0), (0.9f, 0), (0.65f, 0), (0.45f, 0), (0, 0)], 64)
-            .Tinted(p => new(0.5f + 0.5f * Scalar.SmoothStep(0.3f, 0.85f, p.Length())))
-            .In(Finish.Matte(0xffffff, roughness: 0.7f).Painted(2 * Radius, 2 * Radius, Paving))
-            .Tipped(-90)
+        Place.DaisTop(
+            Radius,
+            distance => 0.5f + 0.5f * Scalar.SmoothStep(0.3f, 0.85f, distance),
+            Finish.Matte(0xffffff, roughness: 0.7f).Painted(2 * Radius, 2 * Radius, Paving)
+        )
         + Shape
             .Prism(
                 8,
