@@ -85,7 +85,7 @@ public sealed partial record DragonBody
         float upper = lower + storeys[0].Rise - 0.01f;
         Shape Drum(float radius, float bottom, float top) =>
             Shape.Lathe([(radius, bottom), (radius, top)], 48).In(Scaled)
-            + Shape.Torus(radius, 0.005f, sides: 48).At(y: top - 0.004f).Tipped(90).In(Metal);
+            + Shape.Torus(radius, 0.005f, sides: 48).Tipped(90).At(y: top - 0.004f).In(Metal);
         return Drum(Radius - 0.012f, CollarTop, lower)
             + Storey(storeys[0], lower)
             + Drum(storeys[0].Top - 0.025f, upper - 0.02f, upper + 0.04f)
