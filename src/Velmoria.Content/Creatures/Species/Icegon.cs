@@ -23,6 +23,7 @@ static class Icegon
             Wings = new(Tissue.Keratin.Colored(0x90B8E8), web, Cluster(48)),
             Iris = (0xB078FF, 0x5030D0),
             Claws = 0x5CB8F0,
+            ScaleSize = 1.2f,
             Spine = Crystal(Vector3.Zero, new(0, 38, -16), 7) + Crystal(Vector3.Zero, new(13, 19, -11), 4.5f).Paired(),
             Sting = Cluster(78),
             Crown =
