@@ -156,17 +156,7 @@ public sealed partial class Cage20
     /// </summary>
     void ButtonDrawer(Panel at)
     {
-        const float Width = 0.24f,
-            Height = 0.06f,
-            Depth = 0.09f;
-        at.Recess(Outline.Rect(Width + 0.006f, Height + 0.006f, 0.004f), depth: Depth + 0.01f, bezel: 0.004f);
-        Panel drawer = at.At(z: -Depth)
-            .Put("buttons4Holder")
-            .Moves(Motion.Slide(Towards.Out, 0.08f).Eased().Taking(1.2f))
-            .Sounds(Mechanism.Drawer)
-            .Panel;
-        drawer.Add(Shape.Box(Width, Height, Depth, bevel: 0.003f).At(z: Depth / 2).In(Style.Structure));
-        Panel front = drawer.At(z: Depth);
+        (Panel front, Panel top) = Drawer(at, "buttons4Holder", 0.06f, 0.08f);
         for (int slot = 0; slot < 4; slot++)
         {
             Outline quarter =
@@ -174,7 +164,6 @@ public sealed partial class Cage20
                 + Outline.Rect(0.0065f, 0.0065f).At((slot % 2 == 0 ? -1 : 1) * 0.0035f, (slot < 2 ? 1 : -1) * 0.0035f);
             front.At((slot - 1.5f) * 0.055f, 0).Button($"buttonsP1_{slot + 1}", 0.016f, quarter);
         }
-        Panel top = drawer.At(0, Height / 2, Depth / 2).Tipped(-90);
         Panel niche = top.At(0.045f, 0);
         Outline window = Outline.Rect(0.07f, 0.06f, 0.004f);
         // The star lies on the drawer's top, under a frame whose two leaves part as the slider goes.
@@ -191,5 +180,23 @@ public sealed partial class Cage20
                 .Sounds(Mechanism.SlidingDoor);
         }
         top.At(-0.055f, 0).Slider("star1Slider", "star1SliderClick", Towards.Right * 0.05f, stops: 2);
+    }
+
+    /// <summary>
+    /// A solid drawer of pale metal in a recess of this spot, as wide as the boxes on the bars take, which comes out by
+    /// <paramref name="travel"/>. Gives its front, and its top as a panel facing up.
+    /// </summary>
+    (Panel Front, Panel Top) Drawer(Panel at, string name, float height, float travel)
+    {
+        const float Width = 0.24f,
+            Depth = 0.09f;
+        at.Recess(Outline.Rect(Width + 0.006f, height + 0.006f, 0.004f), depth: Depth + 0.01f, bezel: 0.004f);
+        Panel drawer = at.At(z: -Depth)
+            .Put(name)
+            .Moves(Motion.Slide(Towards.Out, travel).Eased().Taking(1.2f))
+            .Sounds(Mechanism.Drawer)
+            .Panel;
+        drawer.Add(Shape.Box(Width, height, Depth, bevel: 0.003f).At(z: Depth / 2).In(Style.Structure));
+        return (drawer.At(z: Depth), drawer.At(0, height / 2, Depth / 2).Tipped(-90));
     }
 }

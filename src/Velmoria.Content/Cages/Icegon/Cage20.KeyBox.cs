@@ -80,17 +80,7 @@ public sealed partial class Cage20
 
     void KeyDrawer(Panel at, Outline[] numerals)
     {
-        const float Width = 0.24f,
-            Height = 0.1f,
-            Depth = 0.09f;
-        at.Recess(Outline.Rect(Width + 0.006f, Height + 0.006f, 0.004f), depth: Depth + 0.01f, bezel: 0.004f);
-        Panel drawer = at.At(z: -Depth)
-            .Put("keyHolder")
-            .Moves(Motion.Slide(Towards.Out, 0.085f).Eased().Taking(1.2f))
-            .Sounds(Mechanism.Drawer)
-            .Panel;
-        drawer.Add(Shape.Box(Width, Height, Depth, bevel: 0.003f).At(z: Depth / 2).In(Style.Structure));
-        Panel face = drawer.At(z: Depth);
+        (Panel face, Panel top) = Drawer(at, "keyHolder", 0.1f, 0.085f);
         for (int k = 0; k < 2; k++)
         {
             Panel place = face.At((k == 0 ? -1 : 1) * 0.055f, 0.008f);
@@ -102,7 +92,6 @@ public sealed partial class Cage20
             );
             place.At(0, -0.038f).Add(Style.Relief(numerals[k].Fit(0.012f, 0.014f)));
         }
-        Panel top = drawer.At(0, Height / 2, Depth / 2).Tipped(-90);
         Panel rest = top.At(0, -0.005f);
         rest.Put("KeyPickupArea").Touch(0.13f, 0.05f, 0.02f);
         rest.At(z: 0.004f).Put("Key").Shows(ItemModels.Key(length: 0.11f).Turned(90));

@@ -36,8 +36,7 @@ public sealed class Level20Solution : CageSolution
     {
         hand.Aside(() =>
         {
-            hand.Face(200, height: Game.cameraHeightClamp);
-            hand.Play.Mark("from-above");
+            hand.FromAbove();
             hand.Face(gem1);
             hand.TakeGem(gem1);
             hand.Visit(gem2Zoom);
