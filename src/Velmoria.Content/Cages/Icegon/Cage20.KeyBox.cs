@@ -57,7 +57,8 @@ public sealed partial class Cage20
         Outline[] numerals = Symbols.Numerals(2);
         for (int k = 0; k < 2; k++)
         {
-            float y = k == 0 ? 0.045f : -0.005f;
+            // Bolt 2 above bolt 1, so that their keepers read I over II.
+            float y = k == 0 ? -0.005f : 0.045f;
             this["bigDoors_1"]
                 .Panel.At(KeyDoorWidth / 2 - 0.05f, y, 0.004f)
                 .Slider($"slidersUnhiders_{k + 1}", $"slidersUnhidersClick_{k + 1}", Towards.Left * 0.045f, stops: 2);
@@ -84,12 +85,10 @@ public sealed partial class Cage20
         for (int k = 0; k < 2; k++)
         {
             Panel place = face.At((k == 0 ? -1 : 1) * 0.055f, 0.008f);
-            place.Socket(
-                $"sisPlaceHere_{k + 1}",
-                $"sis{k + 1}Placed",
-                CharmModel(k),
-                Emblems.Moon.Fit(0.05f).Grown(0.004f)
-            );
+            // Each seat has its own charm's outline; a charm goes straight in, so that it comes to lie in it.
+            place
+                .Socket($"sisPlaceHere_{k + 1}", $"sis{k + 1}Placed", CharmModel(k), CharmOutline(k).Grown(0.004f))
+                .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f));
             place.At(0, -0.038f).Add(Style.Relief(numerals[k].Fit(0.012f, 0.014f)));
         }
         Panel rest = top.At(0, -0.005f);

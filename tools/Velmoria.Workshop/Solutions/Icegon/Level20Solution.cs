@@ -128,7 +128,7 @@ public sealed class Level20Solution : CageSolution
         }
         hand.WaitUntil(() => p2BoxRotate.current >= 1, "the case to turn about");
         hand.WaitForRest();
-        hand.Read(empDracoGraf_06);
+        hand.Read("tokenMap");
         foreach ((int token, int point) in TokenMoves)
         {
             hand.Lead(dracoGraf_List[token - 1], [empDracoGraf_List[point - 1]]);
