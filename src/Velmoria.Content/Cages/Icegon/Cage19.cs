@@ -19,6 +19,8 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
     protected override void Mechanisms()
     {
         Face(4).NoteCabinet();
+        foreach (int idle in new[] { 0, 7 })
+            Face(idle).Add(Ornament.Marquetry(new(0.22f, 0.2f), Emblems.Snowflake, Style.Structure));
         BlockBoard(
             Face(1).CloseUp("miniPuzzleZoom", "camMiniPuzzle1", 0.3f, 0.23f),
             "miniPuzzle1",
