@@ -32,6 +32,13 @@ public sealed partial class Hand
             SwipeTo(Orbit.ViewOf(part));
     }
 
+    /// <summary>Looks down on the cage from behind, as high as the orbit goes, for a photograph.</summary>
+    public void FromAbove()
+    {
+        Face(200, height: Game.cameraHeightClamp);
+        Play.Mark("from-above");
+    }
+
     /// <summary>Goes back if need be, and swipes to an angle in degrees and a height, to read a clue from there.</summary>
     public void Face(float degrees, float height = 1.3f)
     {

@@ -65,6 +65,15 @@ public sealed partial class Hand
             WaitUntil(() => gem.flyTarget == null, $"{gem.localName} to land");
         });
 
+    /// <summary>In the gem's close-up, turns the drum in front of it far enough to open, and takes the gem.</summary>
+    public void TakeGemBehindDrum(Element zoom, Element drum, Element gem, float turn)
+    {
+        Visit(zoom);
+        Turn(drum, to: turn);
+        WaitUntil(() => gem.usable && drum.current >= 1, "the drum to open");
+        TakeGem(gem);
+    }
+
     /// <summary>With all three gems set, the note's door is open.</summary>
     public void TakeNote() =>
         Aside(() =>

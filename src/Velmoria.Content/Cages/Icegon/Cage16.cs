@@ -79,17 +79,15 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
     /// </summary>
     void GemBehindButton(Panel face)
     {
-        face.CloseUp("gem3Zoom", "camGem3", 0.26f, 0.2f);
-        Panel plate = face.Plate(0.2f, 0.15f);
-        Panel niche = plate.At(-0.03f, 0);
-        Outline window = Outline.Circle(0.036f);
-        niche.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(3);
-        niche
-            .At(z: 0.004f)
-            .Put("gem3Door")
-            .Shows(Style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), Style.Relief(Emblems.Drop.Fit(0.04f))))
-            .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
-            .Sounds(Mechanism.SlidingDoor);
+        Panel plate = face.GemBehindShutter(
+            3,
+            "gem3Door",
+            0.2f,
+            -0.03f,
+            0.036f,
+            Emblems.Drop,
+            Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f)
+        );
         plate.At(0.065f, 0).Button("gemButton2", 0.016f, Emblems.Drop.Fit(0.014f));
         Outline trail = Outline.Each(3, i => Emblems.Drop.Fit(0.009f).At(0.043f - 0.012f * i, -0.006f * i));
         plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(Style.Handle));

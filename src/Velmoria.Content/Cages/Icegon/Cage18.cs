@@ -66,17 +66,15 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
     /// <summary>Gem 2 behind a little door that a dial beside it winds open.</summary>
     void GemBehindDial(Panel face)
     {
-        face.CloseUp("gem2Zoom", "camGem2", 0.26f, 0.2f);
-        Panel plate = face.Plate(0.22f, 0.15f);
-        Panel niche = plate.At(-0.045f, 0);
-        Outline window = Outline.Circle(0.034f);
-        niche.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(2);
-        niche
-            .At(z: 0.004f)
-            .Put("gem2door")
-            .Shows(Style.Leaf(Outline.Rect(0.075f, 0.075f, 0.006f), Style.Relief(Emblems.Moon.Fit(0.035f))))
-            .Moves(Motion.Slide(Towards.Up, 0.08f))
-            .Sounds(Mechanism.SlidingDoor);
+        Panel plate = face.GemBehindShutter(
+            2,
+            "gem2door",
+            0.22f,
+            -0.045f,
+            0.034f,
+            Emblems.Moon,
+            Motion.Slide(Towards.Up, 0.08f)
+        );
         Shape face2 =
             Shape.Sheet(Outline.Circle(0.026f)).In(Style.Face)
             + Style.Print(Motifs.TurnArrow(0.018f, 80, -200, 0.0025f))

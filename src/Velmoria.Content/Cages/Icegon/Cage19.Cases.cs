@@ -82,7 +82,7 @@ public sealed partial class Cage19
     /// </summary>
     void FirstCase(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "firstBox", CaseWidth, CaseHeight);
+        (Panel middle, Panel front, Panel back) = FrostedCase(bay, "firstBox");
         middle.At(z: 0.03f).CloseUp("mainZoom", "camMainZoom", CaseWidth + 0.05f, 0.4f);
         for (int k = 0; k < 2; k++)
         {
@@ -165,7 +165,7 @@ public sealed partial class Cage19
                 + Shape.Beading(grooves, 0.001f).In(Style.Structure)
         );
         foreach ((int lamp, Vector2 at) in lamps)
-            board.At(at, 0.002f).Lamp($"{stem}{lamp:00}", 0.009f);
+            board.At(at, 0.002f).Lamp($"{stem}{lamp:00}", 0.009f, sides: 12);
         this[$"{stem}{start:00}"]
             .Panel.Put(slider)
             .Shows(Shape.Torus(0.013f, 0.0035f).At(z: 0.006f).In(Style.Handle).Pressable())
@@ -180,10 +180,11 @@ public sealed partial class Cage19
     /// </summary>
     void SecondCase(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "secondBox", CaseWidth, CaseHeight);
+        (Panel middle, Panel front, Panel back) = FrostedCase(bay, "secondBox");
         middle.At(z: 0.03f).CloseUp("patchZoom", "camPatch", CaseWidth + 0.05f, 0.4f);
         Panel crank = front.At(0, 0.1f);
-        crank.Socket("rotatorElementPlace", "rotatorElement", Style.CrankArm(0.03f), Outline.Circle(0.034f));
+        // The seat has the crank's own outline, so that nothing else is tried there.
+        crank.Socket("rotatorElementPlace", "rotatorElement", Style.CrankArm(0.03f), CrankOutline.Grown(0.003f));
         this["rotatorElement"]
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f), Motion.Spin())
             .Hinged(Axis.Down, Towards.In)
@@ -249,18 +250,19 @@ public sealed partial class Cage19
     /// </summary>
     void ThirdCase(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "thirdBox", CaseWidth, CaseHeight);
+        (Panel middle, Panel front, Panel back) = FrostedCase(bay, "thirdBox");
         middle.At(z: 0.03f).CloseUp("keyBoxZoom", "camKeyBox", CaseWidth + 0.05f, 0.4f);
         Panel drawer = front.Put("thirdBoxDoor").Moves(Motion.Slide(Towards.Out, 0.01f).Taking(0.6f)).Panel;
         Panel plate = drawer.Put("keyDoor").Moves(Motion.Slide(Towards.Out, 0.004f).Taking(0.6f)).Panel;
         plate.Add(Shape.Slab(Outline.Rect(0.24f, 0.32f, 0.01f), 0.004f).In(Style.Board));
         Panel on = plate.At(z: 0.004f);
+        // Each gear's teeth reach into its neighbour's; the one that is missing meshes with the third and the fourth.
         (string Name, Vector2 At, float Radius)[] gears =
         [
             ("gear1", new(-0.075f, 0.1f), 0.032f),
             ("gear2", new(-0.02f, 0.055f), 0.034f),
             ("gear3", new(0.045f, 0.09f), 0.032f),
-            ("gear4", new(0.095f, -0.03f), 0.026f),
+            ("gear4", new(0.08f, -0.032f), 0.026f),
         ];
         foreach ((string name, Vector2 at, float radius) in gears)
         {
@@ -273,8 +275,8 @@ public sealed partial class Cage19
         ice.Ice("iceGear", 0.036f);
         on.At(0.045f, 0.09f, 0.02f).SpellSpot("castFire", "gearHint", GestureType.Fire, 0.075f);
         on.At(0.045f, 0.09f, 0.01f).Flames("empCastFIre", 0.06f, 0.06f);
-        Panel axle = on.At(0.07f, 0.005f);
-        axle.Socket("gear4Placed", "gearPlaced", GearModel(0.03f), Outline.Circle(0.03f))
+        Panel axle = on.At(0.066f, 0.027f);
+        axle.Socket("gear4Placed", "gearPlaced", GearModel(0.03f), GearOutline(0.03f).Grown(0.002f))
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f), Motion.Spin());
 
         Panel key = on.At(-0.03f, -0.095f).Turned(90);

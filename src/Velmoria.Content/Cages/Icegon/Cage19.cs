@@ -19,6 +19,8 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
     protected override void Mechanisms()
     {
         Face(4).NoteCabinet();
+        foreach (int idle in new[] { 0, 7 })
+            Face(idle).Add(Ornament.Marquetry(new(0.22f, 0.2f), Emblems.Snowflake, Style.Structure));
         BlockBoard(
             Face(1).CloseUp("miniPuzzleZoom", "camMiniPuzzle1", 0.3f, 0.23f),
             "miniPuzzle1",
@@ -28,7 +30,7 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
             [AtNode(2, 2)],
             ("sliderA1", Level19.Heights.A1, 1, Level19.Goals.A1, '-'),
             ("sliderA2", Level19.Heights.A2, 5, Level19.Goals.A2, 'a'),
-            0.04f
+            0.046f
         );
         BlockBoard(
             Face(2).CloseUp("miniPuzzleZoom2", "camMiniPuzzle2", 0.3f, 0.23f),
@@ -39,12 +41,14 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
             [],
             ("sliderB1", Level19.Heights.B1, 5, Level19.Goals.B1, 'b'),
             ("sliderB2", Level19.Heights.B2, 7, Level19.Goals.B2, 'B'),
-            0.028f
+            0.03f
         );
         Face(3).GemBehindSlider(3, "gem3Slider", "gemSlider3");
         this["gem3Slider"].Panel.Put("gemDoor3").Moves(Motion.Wait(1));
         Face(5).GemBehindWheel(2, "gem2Door", Axis.Down);
-        Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f).FreeGem(1);
+        Panel gem1 = Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f);
+        gem1.FreeGem(1);
+        gem1.Add(GemFrost);
         FirstCase(Bay(1));
         SecondCase(Bay(3));
         ThirdCase(Bay(5));
@@ -180,8 +184,12 @@ public sealed partial class Cage19() : IcegonCage(19, LevelBase19.Paths, body)
             + Shape.Disc(0.004f, 0.001f).At(0, 0.03f, 0.006f).In(Finish.Gem(Finish.Linear(blockColours[number])));
     }
 
+    static Outline GearOutline(float radius) => Outline.Cog(12, radius, radius * 0.18f);
+
     Shape GearModel(float radius) =>
-        Shape
-            .Slab(Outline.Cog(12, radius, radius * 0.18f) - Outline.Circle(radius * 0.25f), 0.006f, bevel: 0.001f)
-            .In(Style.Handle);
+        Shape.Slab(GearOutline(radius) - Outline.Circle(radius * 0.25f), 0.006f).In(Style.Handle);
+
+    /// <summary>The crank's outline as it lies at rest, its handle up.</summary>
+    static Outline CrankOutline =>
+        Outline.Circle(0.009f) + Outline.Stroke(0.006f, (0, 0), (0, 0.03f)) + Outline.Circle(0.0066f).At(0, 0.03f);
 }

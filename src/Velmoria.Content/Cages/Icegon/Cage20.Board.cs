@@ -10,20 +10,21 @@ public sealed partial class Cage20
         SlotPitch = 2 * SlotHalf + 0.006f;
 
     /// <summary>
-    /// Where each board point lies on its slot at stop 0. The slots' ports are staggered so that two grooves meet
-    /// across a seam only where a link is made.
+    /// Where each board point lies on its slot at stop 0. Two grooves meet across a seam only where a link is made, and
+    /// there at a tenth of a slot's side; and along a link no other point comes nearer than its ends, so that the puck
+    /// keeps to it.
     /// </summary>
     static readonly Vector2[] BoardPoints =
     [
         new(0.012f, -0.032f),
         new(-0.03f, -0.03f),
-        new(-0.03f, 0.028f),
+        new(-0.027f, 0.026f),
         new(0.028f, 0.028f),
         new(0.028f, -0.01f),
         new(-0.022f, 0.012f),
         new(0.026f, 0.012f),
         new(-0.026f, -0.03f),
-        new(-0.012f, 0.026f),
+        new(-0.01f, 0.026f),
         new(0.026f, 0.026f),
         new(0.026f, -0.04f),
         new(-0.026f, 0.03f),
@@ -74,23 +75,32 @@ public sealed partial class Cage20
                 grooves[SlotOf(point)].Add(Outline.Stroke([BoardPoints[point - 1], BoardPoints[other - 1]], 0.007f));
         foreach (var rule in Level20.BoardRules)
         {
-            // A rule names its slots in board order, and its points in its own.
-            int StopOf(int point) => SlotOf(point) == rule.SlotA ? rule.StopA : rule.StopB;
-            (int first, int second) = (rule.PointA, rule.PointB);
-            Vector2 from = OnBoard(first, StopOf(first)),
-                to = OnBoard(second, StopOf(second));
-            Vector2 seam = (SlotMiddle(rule.SlotA) + SlotMiddle(rule.SlotB)) / 2;
-            Vector2 across = Vector2.Normalize(SlotMiddle(rule.SlotB) - SlotMiddle(rule.SlotA));
-            Vector2 meet = Vector2.Lerp(from, to, Vector2.Dot(seam - from, across) / Vector2.Dot(to - from, across));
-            foreach (int point in (int[])[first, second])
+            Vector2 meet = Meeting(rule);
+            foreach (int point in (int[])[rule.PointA, rule.PointB])
             {
                 Vector2 middle = SlotMiddle(SlotOf(point));
-                int stop = StopOf(point);
+                int stop = StopOf(rule, point);
                 grooves[SlotOf(point)]
                     .Add(Outline.Stroke([BoardPoints[point - 1], Quartered(meet - middle, -stop)], 0.007f));
             }
         }
         return [.. grooves.Select(Outline.Join)];
+    }
+
+    /// <summary>A rule names its slots in board order, and its points in its own.</summary>
+    static int StopOf(
+        (int SlotA, int StopA, int SlotB, int StopB, int PointA, int[], int PointB, int[]) rule,
+        int point
+    ) => SlotOf(point) == rule.SlotA ? rule.StopA : rule.StopB;
+
+    /// <summary>Where the line between a link's two points crosses the seam between their slots.</summary>
+    static Vector2 Meeting((int SlotA, int StopA, int SlotB, int StopB, int PointA, int[], int PointB, int[]) rule)
+    {
+        Vector2 from = OnBoard(rule.PointA, StopOf(rule, rule.PointA)),
+            to = OnBoard(rule.PointB, StopOf(rule, rule.PointB));
+        Vector2 seam = (SlotMiddle(rule.SlotA) + SlotMiddle(rule.SlotB)) / 2;
+        Vector2 across = Vector2.Normalize(SlotMiddle(rule.SlotB) - SlotMiddle(rule.SlotA));
+        return Vector2.Lerp(from, to, Vector2.Dot(seam - from, across) / Vector2.Dot(to - from, across));
     }
 
     /// <summary>
@@ -104,6 +114,12 @@ public sealed partial class Cage20
         Panel board = front.At(y: 0.07f);
         front.At(y: -0.02f).CloseUp("p1Zoom", "camP1", 0.28f, 0.42f, above: 16);
         board.Add(Style.Backplate(Outline.Rect(0.24f, 0.24f, 0.012f)) + Style.Screws(0.215f, 0.215f).At(z: 0.007f));
+        // A bright pin in the seam wherever two grooves can meet across it, so that the player sees where to bring them.
+        Outline gates = Outline.Join(
+            Level20.BoardRules.Select(Meeting).Distinct().Select(meet => Outline.Circle(0.0028f).At(meet))
+        );
+        // It stands a little proud of the slots, which lift clear of it before they turn.
+        board.Add(Shape.Slab(gates, 0.0165f, bevel: 0.0012f).At(z: 0.003f).In(Style.Handle));
         Outline[] grooves = SlotGrooves();
         Outline tile = Outline.Rect(2 * SlotHalf, 2 * SlotHalf, 0.008f);
         for (int slot = 0; slot < 4; slot++)
@@ -156,17 +172,7 @@ public sealed partial class Cage20
     /// </summary>
     void ButtonDrawer(Panel at)
     {
-        const float Width = 0.24f,
-            Height = 0.06f,
-            Depth = 0.09f;
-        at.Recess(Outline.Rect(Width + 0.006f, Height + 0.006f, 0.004f), depth: Depth + 0.01f, bezel: 0.004f);
-        Panel drawer = at.At(z: -Depth)
-            .Put("buttons4Holder")
-            .Moves(Motion.Slide(Towards.Out, 0.08f).Eased().Taking(1.2f))
-            .Sounds(Mechanism.Drawer)
-            .Panel;
-        drawer.Add(Shape.Box(Width, Height, Depth, bevel: 0.003f).At(z: Depth / 2).In(Style.Structure));
-        Panel front = drawer.At(z: Depth);
+        (Panel front, Panel top) = Drawer(at, "buttons4Holder", 0.06f, 0.08f);
         for (int slot = 0; slot < 4; slot++)
         {
             Outline quarter =
@@ -174,7 +180,6 @@ public sealed partial class Cage20
                 + Outline.Rect(0.0065f, 0.0065f).At((slot % 2 == 0 ? -1 : 1) * 0.0035f, (slot < 2 ? 1 : -1) * 0.0035f);
             front.At((slot - 1.5f) * 0.055f, 0).Button($"buttonsP1_{slot + 1}", 0.016f, quarter);
         }
-        Panel top = drawer.At(0, Height / 2, Depth / 2).Tipped(-90);
         Panel niche = top.At(0.045f, 0);
         Outline window = Outline.Rect(0.07f, 0.06f, 0.004f);
         // The star lies on the drawer's top, under a frame whose two leaves part as the slider goes.
@@ -191,5 +196,23 @@ public sealed partial class Cage20
                 .Sounds(Mechanism.SlidingDoor);
         }
         top.At(-0.055f, 0).Slider("star1Slider", "star1SliderClick", Towards.Right * 0.05f, stops: 2);
+    }
+
+    /// <summary>
+    /// A solid drawer of pale metal in a recess of this spot, as wide as the boxes on the bars take, which comes out by
+    /// <paramref name="travel"/>. Gives its front, and its top as a panel facing up.
+    /// </summary>
+    (Panel Front, Panel Top) Drawer(Panel at, string name, float height, float travel)
+    {
+        const float Width = 0.24f,
+            Depth = 0.09f;
+        at.Recess(Outline.Rect(Width + 0.006f, height + 0.006f, 0.004f), depth: Depth + 0.01f, bezel: 0.004f);
+        Panel drawer = at.At(z: -Depth)
+            .Put(name)
+            .Moves(Motion.Slide(Towards.Out, travel).Eased().Taking(1.2f))
+            .Sounds(Mechanism.Drawer)
+            .Panel;
+        drawer.Add(Shape.Box(Width, height, Depth, bevel: 0.003f).At(z: Depth / 2).In(Style.Structure));
+        return (drawer.At(z: Depth), drawer.At(0, height / 2, Depth / 2).Tipped(-90));
     }
 }

@@ -57,7 +57,8 @@ public sealed partial class Cage20
         Outline[] numerals = Symbols.Numerals(2);
         for (int k = 0; k < 2; k++)
         {
-            float y = k == 0 ? 0.045f : -0.005f;
+            // Bolt 2 above bolt 1, so that their keepers read I over II.
+            float y = k == 0 ? -0.005f : 0.045f;
             this["bigDoors_1"]
                 .Panel.At(KeyDoorWidth / 2 - 0.05f, y, 0.004f)
                 .Slider($"slidersUnhiders_{k + 1}", $"slidersUnhidersClick_{k + 1}", Towards.Left * 0.045f, stops: 2);
@@ -80,29 +81,16 @@ public sealed partial class Cage20
 
     void KeyDrawer(Panel at, Outline[] numerals)
     {
-        const float Width = 0.24f,
-            Height = 0.1f,
-            Depth = 0.09f;
-        at.Recess(Outline.Rect(Width + 0.006f, Height + 0.006f, 0.004f), depth: Depth + 0.01f, bezel: 0.004f);
-        Panel drawer = at.At(z: -Depth)
-            .Put("keyHolder")
-            .Moves(Motion.Slide(Towards.Out, 0.085f).Eased().Taking(1.2f))
-            .Sounds(Mechanism.Drawer)
-            .Panel;
-        drawer.Add(Shape.Box(Width, Height, Depth, bevel: 0.003f).At(z: Depth / 2).In(Style.Structure));
-        Panel face = drawer.At(z: Depth);
+        (Panel face, Panel top) = Drawer(at, "keyHolder", 0.1f, 0.085f);
         for (int k = 0; k < 2; k++)
         {
             Panel place = face.At((k == 0 ? -1 : 1) * 0.055f, 0.008f);
-            place.Socket(
-                $"sisPlaceHere_{k + 1}",
-                $"sis{k + 1}Placed",
-                CharmModel(k),
-                Emblems.Moon.Fit(0.05f).Grown(0.004f)
-            );
+            // Each seat has its own charm's outline; a charm goes straight in, so that it comes to lie in it.
+            place
+                .Socket($"sisPlaceHere_{k + 1}", $"sis{k + 1}Placed", CharmModel(k), CharmOutline(k).Grown(0.004f))
+                .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f));
             place.At(0, -0.038f).Add(Style.Relief(numerals[k].Fit(0.012f, 0.014f)));
         }
-        Panel top = drawer.At(0, Height / 2, Depth / 2).Tipped(-90);
         Panel rest = top.At(0, -0.005f);
         rest.Put("KeyPickupArea").Touch(0.13f, 0.05f, 0.02f);
         rest.At(z: 0.004f).Put("Key").Shows(ItemModels.Key(length: 0.11f).Turned(90));

@@ -35,7 +35,11 @@ public sealed partial class Cage20
             + Shape.Sheet(Outline.Star(6, 0.032f, 0.016f).Rim(0.0012f)).At(z: Fittings.Film).In(Style.Structure);
         stand.Turntable($"star{star}Static", $"star{star}Click", 0.04f, plate);
         stand.At(z: 0.02f).Area($"star{star}Place", 0.09f, 0.09f, depth: 0.03f);
-        this[$"star{star}Static"].Panel.At(z: 0.009f).Seated($"star{star}Placed", StarModel);
+        // Straight down onto the star printed on the plate, point to point.
+        this[$"star{star}Static"]
+            .Panel.At(z: 0.009f)
+            .Seated($"star{star}Placed", StarModel)
+            .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f));
 
         Panel dials = front.At(y: -0.035f);
         dials.Put($"{word}Holder");

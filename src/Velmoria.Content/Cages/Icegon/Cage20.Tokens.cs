@@ -95,16 +95,7 @@ public sealed partial class Cage20
                 + Shape.Beading(grooves, 0.0008f).At(z: 2 * Fittings.Film).In(Style.Structure)
         );
         for (int point = 1; point <= 11; point++)
-        {
-            Panel spot = board.At(TokenPoint(point), 0.001f).Put($"empDracoGraf_{point:D2}").Panel;
-            if (point is >= 2 and <= 10)
-                spot.Add(
-                    Shape
-                        .Sheet(Outline.Text((point - 1).ToString(), 0.02f))
-                        .At(z: 3 * Fittings.Film)
-                        .In(Style.Structure)
-                );
-        }
+            board.At(TokenPoint(point), 0.001f).Put($"empDracoGraf_{point:D2}");
         for (int token = 1; token <= 9; token++)
             this[$"empDracoGraf_{Level20.TokenStarts[token - 1]:D2}"]
                 .Panel.Put($"dracoGraf_{token}")
@@ -117,6 +108,8 @@ public sealed partial class Cage20
                 .Touch(new(0, 0, 0.004f), new(0.044f, 0.044f, 0.01f))
                 .Pointing(Axis.Right, Towards.Out);
 
+        TokenMap(back.At(0.085f, 0.112f), grooves);
+
         Panel niche = back.At(0.085f, 0);
         Outline doorway = Outline.Rect(0.065f, 0.09f, 0.005f);
         niche
@@ -124,5 +117,31 @@ public sealed partial class Cage20
             .At(z: 0.01f)
             .Pickup("star2Pickup", StarModel, width: 0.06f, height: 0.06f);
         niche.DoubleDoor("star2Doors_1", "star2Doors_2", doorway, Style.Relief(Emblems.Star.Fit(0.03f)));
+    }
+
+    /// <summary>
+    /// The board in small, printed flat beside it: its grooves, with each token's number where it belongs and the two
+    /// places that stay empty as rings.
+    /// </summary>
+    void TokenMap(Panel at, Outline grooves)
+    {
+        const float Small = 0.34f;
+        Outline numbers = Outline.Join(
+            Enumerable
+                .Range(2, 9)
+                .Select(point => Outline.Text((point - 1).ToString(), 0.0125f).At(TokenPoint(point) * Small))
+        );
+        Outline rings = Outline.Join(
+            new[] { 1, 11 }.Select(point => Outline.Ring(0.005f, 0.0035f).At(TokenPoint(point) * Small))
+        );
+        Outline plaque = Outline.Rect(0.062f, 0.112f, 0.006f);
+        // Painted rather than modelled: so fine a print costs a picture, not triangles.
+        Finish print = Style.Enamel.Painted(
+            plaque.Size.X,
+            plaque.Size.Y,
+            page => page.Ground(0x0c1e36).Fill(grooves.Scaled(Small), 0x2c5c8c).Fill(numbers + rings, 0xe4ecf4),
+            pixelsPerUnit: 6000
+        );
+        at.Inscription("tokenMap", Shape.Sheet(plaque).At(z: Fittings.Film).In(print));
     }
 }

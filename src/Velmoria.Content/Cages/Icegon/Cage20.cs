@@ -38,13 +38,16 @@ public sealed partial class Cage20() : IcegonCage(20, LevelBase20.Paths, body)
         Panel plate = face.Plate(0.26f, 0.18f);
         Panel niche = plate.At(-0.05f, 0);
         niche.Recess(Outline.Circle(0.04f), bezel: 0.003f).At(z: 0.016f).Gem(2);
-        niche.At(z: 0.004f).Ice("iceGem2", 0.045f);
+        niche.At(z: 0.004f).Ice("iceGem2", 0.045f, IcegonBody.Ice);
         this["iceGem2"].Moves(Motion.Wait(1.5f));
         Panel spot = plate.At(0.065f, 0);
         spot.Thawed("gem2Cast", "hintGem2", "empFire", 0.09f);
     }
 
-    /// <summary>The third gem on the back of a box that turns about on an upright axle; its front bears a snowflake.</summary>
+    /// <summary>
+    /// The third gem on the back of a box that turns about on an upright axle; its front bears a snowflake of ice in a
+    /// beaded frame.
+    /// </summary>
     void GemInTurningBox(Panel face)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.26f, 0.22f);
@@ -60,8 +63,19 @@ public sealed partial class Cage20() : IcegonCage(20, LevelBase20.Paths, body)
             .At(z: Depth / 2 + 0.002f)
             .Put("gem3Box")
             .Shows(
-                Shape.Box(Side, Side, Depth, bevel: 0.003f).In(Style.Handle)
-                    + Style.Relief(Emblems.Snowflake.Fit(0.06f)).At(z: Depth / 2)
+                Shape.Box(Side, Side, Depth, bevel: 0.003f).In(Style.Structure)
+                    + Shape
+                        .Beading(Outline.Rect(Side - 0.01f, Side - 0.01f, 0.004f), 0.0016f)
+                        .At(z: Depth / 2)
+                        .In(Style.Handle)
+                    + Shape
+                        .Slab(Emblems.Snowflake.Fit(0.056f), 0.0025f, bevel: 0.0008f)
+                        .At(z: Depth / 2)
+                        .AllIn(IcegonBody.Ice)
+                    + Shape
+                        .Sheet(Outline.Each(4, q => Motifs.Sparkle(0.006f).At(KitSpace.Polar(0.03f, 45 + 90 * q))))
+                        .At(z: Depth / 2 + Fittings.Film)
+                        .In(Style.Handle)
                     + Style.Knob(0.008f).At(Side / 2 - 0.012f, 0, Depth / 2)
             )
             .Moves(Motion.Turn(Towards.Up, 360))
@@ -83,12 +97,6 @@ public sealed partial class Cage20() : IcegonCage(20, LevelBase20.Paths, body)
 
     /// <summary>A charm of pale metal, a crescent round a blue stone; the second is mirrored.</summary>
     Shape CharmModel(int kind) =>
-        Shape
-            .Slab(
-                kind == 0 ? Emblems.Moon.Fit(0.05f) : Emblems.Moon.Fit(0.05f).Mirrored(),
-                0.005f,
-                bevel: 0.0015f,
-                back: true
-            )
-            .In(Style.Handle) + Shape.Stud(0.008f).At((kind == 0 ? 1 : -1) * 0.006f, 0, 0.005f).In(Style.Jewel);
+        Shape.Slab(CharmOutline(kind), 0.005f, bevel: 0.0015f, back: true).In(Style.Handle)
+        + Shape.Stud(0.008f).At((kind == 0 ? 1 : -1) * 0.006f, 0, 0.005f).In(Style.Jewel);
 }

@@ -20,6 +20,11 @@ sealed class Drake
     /// <summary>The horns and frills of the head's +x side, about the middle of the skull.</summary>
     public required Shape Crown { get; init; }
 
+    /// <summary>How large its scales are beside the golden dragon's: larger ones are fewer, and cheaper to draw.</summary>
+    public float ScaleSize { get; init; } = 1;
+
+    Feather Scales(float length, float width) => Scale.Sized(length * ScaleSize, width * ScaleSize);
+
     Finish Skin => Scale.Finish.Bare().Colored(Scale.Tip).Tinted(0.62f);
     Finish Pale => Plate.Finish.Bare().Colored(Plate.Tip);
 
@@ -37,7 +42,7 @@ sealed class Drake
         Form torso = Form.Egg(new(0, 256, 38), new(0, 28, -42), 58, 62, taper: -0.05f);
         Shape body =
             torso.Skin(Skin, sides: 14, rings: 10)
-            + torso.Coat(Scale.Sized(28, 23), 0.1f, 0.9f, arc: 126)
+            + torso.Coat(Scales(28, 23), 0.1f, 0.9f, arc: 126)
             + torso.Plates(Plate, 0.14f, 0.88f, arc: 52)
             + torso.Ridge(Spine, 0.32f, 0.7f, spacing: 34);
         return new(
@@ -98,7 +103,7 @@ sealed class Drake
     /// <summary>A piece of the neck or the tail.</summary>
     Shape Length(Form form, float from, float to, float fineness) =>
         form.Skin(Skin, 10, 3, from, to)
-        + form.Coat(Scale.Sized(27 * fineness, 21 * fineness), from, to, arc: 122)
+        + form.Coat(Scales(27 * fineness, 21 * fineness), from, to, arc: 122)
         + form.Plates(Plate.Sized(Plate.Length * fineness, 0), from, to, arc: 54)
         + form.Ridge(Spine, from + 0.04f, to, spacing: 32);
 
@@ -143,7 +148,7 @@ sealed class Drake
         );
         Shape head =
             skull.Skin(Skin, 14, 18)
-            + skull.Coat(Scale.Sized(14, 11) with { Lift = 0.09f }, 0.2f, 0.93f, arc: 112, bare: eye.IsNear)
+            + skull.Coat(Scales(14, 11) with { Lift = 0.09f }, 0.2f, 0.93f, arc: 112, bare: eye.IsNear)
             + eye.Pair
             + (brow + nostril + teeth + Crown).Paired();
         Shape tongue = Shape.Ball(1, sides: 8).Scaled(12, 3, 36).At(0, -9, 52).In(Tissue.Keratin.Colored(0xA03040));
@@ -177,7 +182,7 @@ sealed class Drake
                     new(24 + 9 * i, 126, 117)
                 )
         );
-        Shape limb = arm.Skin(Skin, 8, 12) + arm.Coat(Scale.Sized(20, 16), 0.08f, 0.68f, Coats.Flank, arc: 100) + claws;
+        Shape limb = arm.Skin(Skin, 8, 12) + arm.Coat(Scales(20, 16), 0.08f, 0.68f, Coats.Flank, arc: 100) + claws;
         return new("Arm", Role.Forepaw, new(44, 192, 38), limb) { Flying = Limb.Pitch(75) };
     }
 
@@ -187,7 +192,7 @@ sealed class Drake
         Form shank = Form.Through((56, 50, -36, 14, 15), (57, 26, -26, 12, 13), (56, 10, 0, 14, 10), (56, 6, 12, 0, 0));
         Shape leg =
             thigh.Skin(Skin)
-            + thigh.Coat(Scale.Sized(24, 20), 0.06f, 0.85f, Coats.Flank, arc: 125)
+            + thigh.Coat(Scales(24, 20), 0.06f, 0.85f, Coats.Flank, arc: 125)
             + shank.Skin(Skin, 8, 6)
             + Extremities.Grip(6.5f, Skin, Claws).At(56);
         return new("Legs", Role.Leg, new(0, 85, -20), leg.Paired()) { Flying = Limb.Pitch(70) };

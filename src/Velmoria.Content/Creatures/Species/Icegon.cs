@@ -23,7 +23,8 @@ static class Icegon
             Wings = new(Tissue.Keratin.Colored(0x90B8E8), web, Cluster(48)),
             Iris = (0xB078FF, 0x5030D0),
             Claws = 0x5CB8F0,
-            Spine = Crystal(Vector3.Zero, new(0, 38, -16), 7) + Crystal(Vector3.Zero, new(13, 19, -11), 4.5f).Paired(),
+            ScaleSize = 1.1f,
+            Spine = Crystal(Vector3.Zero, new(0, 42, -17), 8),
             Sting = Cluster(78),
             Crown =
                 Crystal(new(0, 30, 14), new(0, 84, 0), 7)

@@ -116,11 +116,14 @@ public sealed partial record IcegonBody : IRoundBody
             Metal.Tinted(0.3f)
         );
 
-    /// <summary>A snowflake of pale metal on a disc of ice, between fans of shards that lie back along the collar.</summary>
+    /// <summary>
+    /// An eight-sided disc of ice, the shape of the red gem that sits in its middle, between fans of shards that lie back
+    /// along the collar. Only the arms of a snowflake show round the setting, so that nothing in it is taken for a token.
+    /// </summary>
     Shape CrestShield()
     {
         const float Depth = 0.03f;
-        Outline disc = Outline.Polygon(6, 0.05f);
+        Outline disc = ItemModels.GemOutline(1, 0.05f);
         Shape fan = Shape.Join(
             Enumerable
                 .Range(0, 4)
@@ -129,7 +132,10 @@ public sealed partial record IcegonBody : IRoundBody
         return Crest.Carry(
             Shape.Slab(disc, Depth, bevel: 0.003f, back: true).At(z: -Depth).In(Ice.Tinted(0.6f))
                 + Shape.Beading(disc, 0.004f).In(Bright.Tinted(0.8f))
-                + Shape.Slab(Emblems.Snowflake.Fit(0.07f), 0.003f, cell: 1).At(z: 0.001f).In(Bright)
+                + Shape
+                    .Slab(Emblems.Snowflake.Fit(0.085f) - Outline.Circle(0.036f), 0.003f, cell: 1)
+                    .At(z: 0.001f)
+                    .In(Bright)
                 + fan.At(z: -0.015f).Paired()
         );
     }

@@ -31,11 +31,14 @@ public static class Lights
 
     extension(Panel panel)
     {
-        /// <summary>A bull's-eye in a bezel, for a script that lights it by <c>animateMaterialTo</c>.</summary>
-        public Part Lamp(string name, float radius = 0.011f, Vector3? light = null)
+        /// <summary>
+        /// A bull's-eye in a bezel, for a script that lights it by <c>animateMaterialTo</c>. A board of many may take
+        /// fewer <paramref name="sides"/> than the radius would.
+        /// </summary>
+        public Part Lamp(string name, float radius = 0.011f, Vector3? light = null, int? sides = null)
         {
-            panel.Add(panel.Style.Bezel(Outline.Circle(radius), width: 0.005f));
-            return panel.Glowing(name, Shape.Stud(radius).Scaled(1, 1, 0.6f), light);
+            panel.Add(panel.Style.Bezel(Outline.Circle(radius, sides), width: 0.005f));
+            return panel.Glowing(name, Shape.Stud(radius, sides).Scaled(1, 1, 0.6f), light);
         }
 
         /// <summary>Any shape in dark glass that the script lights. Only a script that sets its emission puts it out.</summary>

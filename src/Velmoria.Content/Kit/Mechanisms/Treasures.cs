@@ -1,3 +1,5 @@
+using Velmoria.Content.Sounds;
+
 namespace Velmoria.Content.Kit;
 
 /// <summary>The three gems, numbered from 1, the secret note and the secret ingredient.</summary>
@@ -47,6 +49,36 @@ public static class Treasures
             niche.Recess(Outline.Circle(0.035f), bezel: 0.002f).At(z: 0.016f).Gem(number);
             Shape emblem = panel.Style.Relief(Cut(number).Scaled(0.02f).Rim(0.003f) + Cut(number).Scaled(0.013f));
             return niche.SlidingLid(slider, grip, new(Side), Towards.Right * Side, emblem);
+        }
+
+        /// <summary>
+        /// A gem in a round niche, <paramref name="aside"/> of the plate's middle, under a square shutter that bears the
+        /// emblem and slides off it as <paramref name="slide"/> says; with the gem's close-up. Gives the plate, for what
+        /// opens the shutter.
+        /// </summary>
+        public Panel GemBehindShutter(
+            int number,
+            string shutter,
+            float width,
+            float aside,
+            float window,
+            Outline emblem,
+            Motion slide
+        )
+        {
+            CageStyle style = panel.Style;
+            panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f);
+            Panel plate = panel.Plate(width, 0.15f);
+            Panel niche = plate.At(aside, 0);
+            niche.Recess(Outline.Circle(window), bezel: 0.003f).At(z: 0.016f).Gem(number);
+            float side = 2 * window + 0.008f;
+            niche
+                .At(z: 0.004f)
+                .Put(shutter)
+                .Shows(style.Leaf(Outline.Rect(side, side, 0.006f), style.Relief(emblem.Fit(side / 2))))
+                .Moves(slide)
+                .Sounds(Mechanism.SlidingDoor);
+            return plate;
         }
 
         /// <summary>A gem behind a drum that the script turns about that <see cref="Axis"/>, with its close-up.</summary>

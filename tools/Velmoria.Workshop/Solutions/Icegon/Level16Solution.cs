@@ -9,15 +9,10 @@ public sealed class Level16Solution : CageSolution
     {
         hand.Aside(() =>
         {
-            // The cage from behind and above, for the photographs.
-            hand.Face(200, height: Game.cameraHeightClamp);
-            hand.Play.Mark("from-above");
+            hand.FromAbove();
             hand.Visit(gem1Zoom);
             hand.TakeGem(gem1);
-            hand.Visit(gem2Zoom);
-            hand.Turn(gem2Door, to: 0.3f);
-            hand.WaitUntil(() => gem2.usable, "the drum to open");
-            hand.TakeGem(gem2);
+            hand.TakeGemBehindDrum(gem2Zoom, gem2Door, gem2, turn: 0.3f);
             hand.Visit(gem3Zoom);
             hand.Tap(gemButton2);
             hand.WaitUntil(() => gem3Door.current >= 1, "the shutter to drop");

@@ -9,8 +9,7 @@ public sealed class Level18Solution : CageSolution
     {
         hand.Aside(() =>
         {
-            hand.Face(200, height: Game.cameraHeightClamp);
-            hand.Play.Mark("from-above");
+            hand.FromAbove();
             hand.Visit(gem1Zoom);
             hand.Read(hintIceGem1);
             hand.Cast(GestureType.Fire, on: gem1IceCast);

@@ -9,14 +9,10 @@ public sealed class Level19Solution : CageSolution
     {
         hand.Aside(() =>
         {
-            hand.Face(200, height: Game.cameraHeightClamp);
-            hand.Play.Mark("from-above");
+            hand.FromAbove();
             hand.Visit(gem1Zoom);
             hand.TakeGem(gem1);
-            hand.Visit(gem2Zoom);
-            hand.Turn(gem2Door, to: 0.45f);
-            hand.WaitUntil(() => gem2Door.current >= 1, "the drum to open");
-            hand.TakeGem(gem2);
+            hand.TakeGemBehindDrum(gem2Zoom, gem2Door, gem2, turn: 0.45f);
             hand.Visit(gem3Zoom);
             hand.Slide(gem3Slider, to: 1);
             hand.WaitUntil(() => gem3Slider.current >= 1, "the lid to open");

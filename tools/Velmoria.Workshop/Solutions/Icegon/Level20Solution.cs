@@ -36,8 +36,7 @@ public sealed class Level20Solution : CageSolution
     {
         hand.Aside(() =>
         {
-            hand.Face(200, height: Game.cameraHeightClamp);
-            hand.Play.Mark("from-above");
+            hand.FromAbove();
             hand.Face(gem1);
             hand.TakeGem(gem1);
             hand.Visit(gem2Zoom);
@@ -129,7 +128,7 @@ public sealed class Level20Solution : CageSolution
         }
         hand.WaitUntil(() => p2BoxRotate.current >= 1, "the case to turn about");
         hand.WaitForRest();
-        hand.Read(empDracoGraf_06);
+        hand.Read("tokenMap");
         foreach ((int token, int point) in TokenMoves)
         {
             hand.Lead(dracoGraf_List[token - 1], [empDracoGraf_List[point - 1]]);
