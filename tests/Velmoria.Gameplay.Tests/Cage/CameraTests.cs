@@ -41,6 +41,21 @@ public sealed class CameraTests : FixtureTest
     }
 
     [Fact]
+    public void BackReturnsToTheViewThePlayerLeftForTheCloseUp()
+    {
+        LoadFixture();
+        Drag(new(200, 500), new Vector2(300, 560));
+        Wait(3);
+        (float angle, float height) = (Game.normalCameraAngle, Game.normalCameraHeight);
+        Assert.True(MathF.Abs(angle) > 0.1f && height < 1.25f, $"the drag left the orbit at {angle}, {height}");
+        ZoomIn();
+        PressBack();
+        Wait(5);
+        Assert.Equal(angle, Game.normalCameraAngle, tolerance: 0.001f);
+        Assert.Equal(height, Game.normalCameraHeight, tolerance: 0.001f);
+    }
+
+    [Fact]
     public void TheOrbitGoesRoundWithoutUnwindingAndKeepsToItsHeights()
     {
         LoadFixture();

@@ -78,13 +78,18 @@ public sealed partial class Game
     static (Vector3 Position, Quaternion Rotation) CurrentOrbitPose() =>
         OrbitPose(normalCameraAngle, normalCameraHeight, normalCameraDistance);
 
-    static void EnterOrbitAt(Vector3 position)
+    /// <summary>
+    /// Takes up the orbit where the camera stands, and glides from there back to the view the player left, the short
+    /// way round, so that a close-up and back leaves the cage facing as it did.
+    /// </summary>
+    static void EnterOrbitAt(Vector3 position, (float Angle, float Height) left)
     {
         topCageToPolar(position, out normalCameraAngle, out normalCameraHeight, out normalCameraDistance);
         if (position.Y <= cameraHeightTopCageLimit)
             (normalCameraHeight, normalCameraDistance) = (position.Y, float.Hypot(position.X, position.Z));
-        normalCameraAngleTarget = normalCameraAngle;
-        normalCameraHeightTarget = MathF.Max(normalCameraHeight, cameraMinHeight);
+        float turn = Scalar.Repeat(left.Angle - normalCameraAngle + MathF.PI, MathF.Tau) - MathF.PI;
+        normalCameraAngleTarget = normalCameraAngle + turn;
+        normalCameraHeightTarget = Math.Clamp(left.Height, cameraMinHeight, cameraHeightClamp);
         normalCameraDistanceTarget = cameraUnzoomedDistance;
     }
 
