@@ -49,7 +49,7 @@ public sealed partial class Cage5
         holder
             .Glowing(
                 $"diamondPlacedGlow{n}",
-                Shape.Gem(diamonds[d].Sides, 0.0205f).Turned(180),
+                Shape.Gem(diamonds[d].Sides, 0.0205f),
                 light: 0.7f * ToLight(diamonds[d].Enamel),
                 glass: diamonds[d].Enamel
             )
