@@ -56,6 +56,19 @@ public sealed class CameraTests : FixtureTest
     }
 
     [Fact]
+    public void AClickThatWaversStaysATapAndALongerDragTurnsTheWholeWay()
+    {
+        LoadFixture();
+        Vector2 at = PixelOf(panelZoom) + new Vector2(-60, 0);
+        Drag(at, at + new Vector2(8, 3));
+        Assert.Equal((true, 0f), (Game.cameraZoomed, Game.normalCameraAngleTarget));
+        PressBack();
+        Wait(3);
+        Drag(new(100, 500), new Vector2(115, 500), new Vector2(400, 500));
+        Assert.Equal(2 * 300 / 720f, Game.normalCameraAngleTarget, tolerance: 1e-4f);
+    }
+
+    [Fact]
     public void TheOrbitGoesRoundWithoutUnwindingAndKeepsToItsHeights()
     {
         LoadFixture();

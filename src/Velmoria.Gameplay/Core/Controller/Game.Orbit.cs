@@ -93,12 +93,11 @@ public sealed partial class Game
         normalCameraDistanceTarget = cameraUnzoomedDistance;
     }
 
-    static void DragOrbit()
+    static void DragOrbit(Vector2 change)
     {
         bool busy = cameraZoomed || cameraInIntroModeTimer > 0 || LevelBase.selectedItem != null || isAnyMenuOpen();
         if (busy || !InNormalMode || isMenuScene())
             return;
-        Vector2 change = LevelBase.changeRelative;
         MoveRestriction? move = cameraRestrictions.move;
         if (move == null)
         {
