@@ -25,6 +25,23 @@ public sealed class Level5Tests : IDisposable
     }
 
     [Fact]
+    public void A_fire_sign_glows_only_while_its_socket_can_take_the_spell()
+    {
+        Node sign = Game.instance.cage.Subtree().Find(node => node.Name == "castSpell4Sign")!;
+        float Glow() => sign.Get<MeshRenderer>()!.Materials[0].Color.R;
+        Level5Solution.UpToTheDiamonds(hand);
+        hand.Visit(diamond4Zoom);
+        float dark = Glow();
+        hand.Use(itemGem4, on: placeDiamondZoom4);
+        hand.WaitUntil(() => castSpell4.usable, "the diamond to go in");
+        hand.Wait(0.1f);
+        Assert.True(Glow() > 5 * dark, $"the sign glows {Glow()} once ready, against {dark} before");
+        hand.Cast(GestureType.Fire, on: castSpell4);
+        hand.WaitUntil(() => isAtEnd(burn4), "the boards to burn");
+        Assert.Equal(dark, Glow());
+    }
+
+    [Fact]
     public void A_diamond_that_has_burned_its_boards_takes_no_second_fire()
     {
         Level5Solution.UpToTheDiamonds(hand);

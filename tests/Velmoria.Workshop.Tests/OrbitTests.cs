@@ -28,7 +28,10 @@ public sealed class OrbitTests
             );
     }
 
-    /// <summary>Both close-ups look at the plinth from below the orbit, which the camera leaves at its lowest.</summary>
+    /// <summary>
+    /// Both close-ups look at the plinth from below the orbit; back from them, the camera rises again to the view
+    /// the player left.
+    /// </summary>
     [Theory]
     [InlineData("Level6")]
     [InlineData("Level13")]
@@ -38,9 +41,11 @@ public sealed class OrbitTests
         Hand hand = play.Begin(scene);
         Element low = scene == "Level6" ? LevelBase6.coin1Zoom : LevelBase13.fireZoom;
         hand.Visit(low);
+        (float angle, float height) = (Game.normalCameraAngleTarget, Game.normalCameraHeightTarget);
         hand.Back();
         hand.Wait(3);
-        Assert.Equal(Game.cameraMinHeight, Game.normalCameraHeight, tolerance: 1e-3f);
+        Assert.Equal(0, Hand.ShortWay((Game.normalCameraAngle - angle) / MathF.Tau), tolerance: 1e-3f);
+        Assert.Equal(height, Game.normalCameraHeight, tolerance: 1e-3f);
         AssertInView(hand.Look().OutlineOf(Game.instance.cage), whole: false, $"back from {low.localName}");
     }
 

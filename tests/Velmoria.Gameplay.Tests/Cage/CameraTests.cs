@@ -41,6 +41,34 @@ public sealed class CameraTests : FixtureTest
     }
 
     [Fact]
+    public void BackReturnsToTheViewThePlayerLeftForTheCloseUp()
+    {
+        LoadFixture();
+        Drag(new(200, 500), new Vector2(300, 560));
+        Wait(3);
+        (float angle, float height) = (Game.normalCameraAngle, Game.normalCameraHeight);
+        Assert.True(MathF.Abs(angle) > 0.1f && height < 1.25f, $"the drag left the orbit at {angle}, {height}");
+        ZoomIn();
+        PressBack();
+        Wait(5);
+        Assert.Equal(angle, Game.normalCameraAngle, tolerance: 0.001f);
+        Assert.Equal(height, Game.normalCameraHeight, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void AClickThatWaversStaysATapAndALongerDragTurnsTheWholeWay()
+    {
+        LoadFixture();
+        Vector2 at = PixelOf(panelZoom) + new Vector2(-60, 0);
+        Drag(at, at + new Vector2(8, 3));
+        Assert.Equal((true, 0f), (Game.cameraZoomed, Game.normalCameraAngleTarget));
+        PressBack();
+        Wait(3);
+        Drag(new(100, 500), new Vector2(115, 500), new Vector2(400, 500));
+        Assert.Equal(2 * 300 / 720f, Game.normalCameraAngleTarget, tolerance: 1e-4f);
+    }
+
+    [Fact]
     public void TheOrbitGoesRoundWithoutUnwindingAndKeepsToItsHeights()
     {
         LoadFixture();

@@ -80,9 +80,11 @@ public sealed partial class Cage1
         Spare(Numbered("empRomansAnim_", 4, digits: 2));
 
         Panel keyhole = plate.At(0, -0.032f);
+        // Behind the iris, an escutcheon with a keyhole, so that what opens is plainly where a key goes.
         keyhole.Add(
             Style.Bezel(Outline.Circle(0.033f), width: 0.005f)
-                + Shape.Sheet(Outline.Circle(0.032f)).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Sheet(Outline.Circle(0.032f)).At(z: Fittings.Film).In(Style.Structure)
+                + Shape.Sheet(Emblems.Keyhole.Fit(0.02f, 0.034f)).At(z: 2 * Fittings.Film).In(Finish.Soot)
         );
         keyhole.Area("key1Place", 0.06f, 0.06f, depth: 0.02f);
         keyhole.At(0.05f, -0.02f).Add(KeyMark(0));

@@ -33,9 +33,9 @@ public sealed partial class Cage5
                 + Shape.Sheet(cut).At(z: 0.003f + Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(cut.Grown(0.002f), 0.0018f).At(z: 0.003f).In(Style.Handle)
         );
-        // The wand is dropped on the glowing sign above the socket, clear of where the diamond goes in.
-        plate.At(-0.07f, 0.058f).Add(Glyphs.Of(GestureType.Fire, 0.03f).At(z: Fittings.Film));
-        plate.At(-0.07f, 0.058f).SpellSpot($"castSpell{n}", glyph: null, GestureType.Fire, 0.05f, 0.04f);
+        // The wand is dropped on the sign above the socket, clear of where the diamond goes in; it glows once the
+        // diamond is in.
+        plate.At(-0.07f, 0.058f).SignedSpellSpot($"castSpell{n}", GestureType.Fire, 0.03f, 0.05f, 0.04f);
         socket.At(z: 0.012f).Area($"placeDiamondZoom{n}", 0.06f, 0.06f, depth: 0.02f);
         Panel holder = socket
             .At(z: 0.006f)
@@ -49,7 +49,7 @@ public sealed partial class Cage5
         holder
             .Glowing(
                 $"diamondPlacedGlow{n}",
-                Shape.Gem(diamonds[d].Sides, 0.0205f).Turned(180),
+                Shape.Gem(diamonds[d].Sides, 0.0205f),
                 light: 0.7f * ToLight(diamonds[d].Enamel),
                 glass: diamonds[d].Enamel
             )

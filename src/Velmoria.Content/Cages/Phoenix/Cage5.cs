@@ -39,8 +39,8 @@ public sealed partial class Cage5() : PhoenixCage(5, LevelBase5.Paths, body)
         Spare("gem2Door", "Cylinder");
     }
 
-    static Shape DiamondModel(int d) =>
-        Shape.Gem(diamonds[d].Sides, 0.02f).Turned(180).In(diamonds[d].Stone).Pressable();
+    /// <summary>A diamond with a corner up, as its socket's cut has: set in, it turns by a whole corner.</summary>
+    static Shape DiamondModel(int d) => Shape.Gem(diamonds[d].Sides, 0.02f).In(diamonds[d].Stone).Pressable();
 
     static Outline DiamondCut(int d, float radius) => Outline.Polygon(diamonds[d].Sides, radius);
 

@@ -21,6 +21,25 @@ public static class Magic
             return panel;
         }
 
+        /// <summary>
+        /// A spot whose spell's sign lies printed dull on it until the spot can take the spell, and glows while it
+        /// can: a drop of the wand on a sign that isn't ready does nothing, so the sign mustn't seem to invite it.
+        /// </summary>
+        public Panel SignedSpellSpot(string target, GestureType spell, float sign, float width, float? height = null)
+        {
+            panel.Area(target, width, height ?? width, depth: 0.025f);
+            panel.Add(panel.Style.Print(Glyphs.Sigil(spell, sign)));
+            panel
+                .Cage[target]
+                .Carry(
+                    $"{target}Sign",
+                    Glyphs.Of(spell, sign).At(z: 2 * Fittings.Film),
+                    panel.Pose,
+                    (node, glyph) => node.Add(new Readiness(glyph))
+                );
+            return panel;
+        }
+
         public Part Glyph(string name, GestureType spell, float size = 0.09f) =>
             panel
                 .At(z: 0.006f)
@@ -74,6 +93,21 @@ public static class Magic
                 .Shows(shape.AllIn(mist))
                 .Moves(motion)
                 .Fitted(node => node.Get<MeshRenderer>()!.CastsShadows = false);
+        }
+    }
+
+    /// <summary>Lights a spot's sign while the spot is usable, and leaves it a dull print otherwise.</summary>
+    sealed class Readiness(Node sign) : Behaviour
+    {
+        const float Dark = 0.08f;
+        Color lit;
+
+        protected override void Start() => lit = sign.Get<MeshRenderer>()!.Materials[0].Color;
+
+        protected override void LateUpdate()
+        {
+            bool ready = Node.Get<ElementReference>()?.reference is { usable: true };
+            sign.Get<MeshRenderer>()!.Materials[0].Color = ready ? lit : Color.Lerp(Color.Black, lit, Dark);
         }
     }
 }

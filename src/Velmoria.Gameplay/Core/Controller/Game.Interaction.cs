@@ -12,6 +12,9 @@ public sealed partial class Game
     public float pinchDistanceLast;
     public bool wasMultiTouched;
 
+    /// <summary>Whether the finger has gone beyond a tap, so that the orbit follows its every move.</summary>
+    static bool orbitFollowsFinger;
+
     /// <summary>
     /// One step of play. The level sees Drag while a finger is held, Animation for each element that arrived,
     /// DragEnd and Up on release, and Update last.
@@ -81,6 +84,7 @@ public sealed partial class Game
     static void Press(Picked pick)
     {
         LevelBase.ForgetDrag();
+        orbitFollowsFinger = false;
         if (pick.Element != null)
             LevelBase.pointerDownPositionWorldSpace = pick.Point;
         LevelBase.selectedItem = pick.Item;
@@ -94,15 +98,35 @@ public sealed partial class Game
     void Drag(Picked pick)
     {
         LevelBase.changeInPixels = LevelBase.pointerPosition - pointerPositionLast.XY;
-        float roll = sceneCamera.Node.LocalRotation.EulerAngles.Z * Scalar.Radians;
-        Vector2 level = Vector2.TransformNormal(LevelBase.changeInPixels, Matrix3x2.CreateRotation(roll));
-        LevelBase.changeRelative = level / Screen.Size / cage.LocalScale.X;
+        LevelBase.changeRelative = ToLevel(LevelBase.changeInPixels);
         Send(InteractionEvent.Drag);
         if (LevelBase.selectedItem is { } item)
             PutIconAtFinger(item);
         foreach (Element element in LevelBase.Registered)
             element.hit = pick.Item == null && (pick.Marks(element) ?? element.hit);
-        DragOrbit();
+        DragOrbit(OrbitChange());
+    }
+
+    /// <summary>A move of the finger in pixels, as shares of the screen upright to the cage.</summary>
+    Vector2 ToLevel(Vector2 pixels)
+    {
+        float roll = sceneCamera.Node.LocalRotation.EulerAngles.Z * Scalar.Radians;
+        return Vector2.TransformNormal(pixels, Matrix3x2.CreateRotation(roll)) / Screen.Size / cage.LocalScale.X;
+    }
+
+    /// <summary>
+    /// What the orbit takes of this step's move. A finger still within a tap's reach of its press turns nothing, so that
+    /// a click that wavers by a few pixels stays a tap on what it pressed; once it leaves, the orbit catches up.
+    /// </summary>
+    Vector2 OrbitChange()
+    {
+        if (orbitFollowsFinger)
+            return LevelBase.changeRelative;
+        Vector2 start = LevelBase.pointerStartPositionRelative;
+        if (Vector2.Distance(start, LevelBase.pointerPositionRelative) < TapReach)
+            return Vector2.Zero;
+        orbitFollowsFinger = true;
+        return ToLevel(LevelBase.pointerPosition - start * Screen.Size);
     }
 
     void Release()

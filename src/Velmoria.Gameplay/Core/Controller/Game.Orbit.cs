@@ -78,22 +78,26 @@ public sealed partial class Game
     static (Vector3 Position, Quaternion Rotation) CurrentOrbitPose() =>
         OrbitPose(normalCameraAngle, normalCameraHeight, normalCameraDistance);
 
-    static void EnterOrbitAt(Vector3 position)
+    /// <summary>
+    /// Takes up the orbit where the camera stands, and glides from there back to the view the player left, the short
+    /// way round, so that a close-up and back leaves the cage facing as it did.
+    /// </summary>
+    static void EnterOrbitAt(Vector3 position, (float Angle, float Height) left)
     {
         topCageToPolar(position, out normalCameraAngle, out normalCameraHeight, out normalCameraDistance);
         if (position.Y <= cameraHeightTopCageLimit)
             (normalCameraHeight, normalCameraDistance) = (position.Y, float.Hypot(position.X, position.Z));
-        normalCameraAngleTarget = normalCameraAngle;
-        normalCameraHeightTarget = MathF.Max(normalCameraHeight, cameraMinHeight);
+        float turn = Scalar.Repeat(left.Angle - normalCameraAngle + MathF.PI, MathF.Tau) - MathF.PI;
+        normalCameraAngleTarget = normalCameraAngle + turn;
+        normalCameraHeightTarget = Math.Clamp(left.Height, cameraMinHeight, cameraHeightClamp);
         normalCameraDistanceTarget = cameraUnzoomedDistance;
     }
 
-    static void DragOrbit()
+    static void DragOrbit(Vector2 change)
     {
         bool busy = cameraZoomed || cameraInIntroModeTimer > 0 || LevelBase.selectedItem != null || isAnyMenuOpen();
         if (busy || !InNormalMode || isMenuScene())
             return;
-        Vector2 change = LevelBase.changeRelative;
         MoveRestriction? move = cameraRestrictions.move;
         if (move == null)
         {

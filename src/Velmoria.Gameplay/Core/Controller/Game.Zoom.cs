@@ -27,6 +27,9 @@ public sealed partial class Game
     public static bool isZoomCamera(Element? testCam, bool defaultForArMode = true) =>
         InArMode ? defaultForArMode : testCam == currentZoomCamera;
 
+    /// <summary>Where the orbit stood when the player left it for a close-up: back returns there.</summary>
+    static (float Angle, float Height) orbitBeforeZoom;
+
     /// <summary>A view that a script asked for after a pause, and the seconds left before the camera sets off.</summary>
     static (Element? Camera, float Left, float Zoom, float Rotation) heldZoom;
 
@@ -48,6 +51,8 @@ public sealed partial class Game
         int pair = Array.IndexOf(LevelBase.zoomCameras, newZoomCamera);
         if (pair < 0)
             return;
+        if (!cameraZoomed)
+            orbitBeforeZoom = (normalCameraAngleTarget, normalCameraHeightTarget);
         currentZoomElement?.usable = true;
         currentZoomElement = LevelBase.zoomAreas[pair];
         currentZoomElement?.usable = false;
@@ -73,7 +78,7 @@ public sealed partial class Game
         cameraTranslationTimeOverride = cameraRotationTimeOverride = -1;
         (cameraCurrentVelocity, cameraCurrentAngleVelocity) = (Vector3.Zero, 0);
         unzoomButton.Active = cameraZoomed = false;
-        EnterOrbitAt(sceneCamera.Node.Position);
+        EnterOrbitAt(sceneCamera.Node.Position, orbitBeforeZoom);
         cameraUnzoomSmoothCurrent = cameraUnzoomSmooth;
         unzoomRotation = sceneCamera.Node.Rotation * Quaternion.Inverse(CurrentOrbitPose().Rotation);
     }
