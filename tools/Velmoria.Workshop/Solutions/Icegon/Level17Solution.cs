@@ -131,6 +131,7 @@ public sealed class Level17Solution : CageSolution
     public static void SortThePlates(Hand hand)
     {
         hand.Visit(boxUnhiderZoom);
+        hand.Read("platePicture");
         for (int place = 0; place < 9; place++)
         {
             Element wanted = platesRotatorClick_List[place];
