@@ -30,7 +30,7 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
         Face(7).Add(Ornament.Marquetry(new(0.22f, 0.2f), Emblems.Snowflake, Style.Structure));
 
         // Where the bays begin to turn away, so that the case stays within the view as the cage is turned.
-        PlanetBox(Facing(45, IcegonBody.Radius + 0.03f, 0.9f));
+        PlanetBox(Facing(45, IcegonBody.Radius + 0.01f, 0.9f));
         StarMap(Bay(4, height: 0.84f));
         KeyBox(Bay(5, height: 0.84f));
 
@@ -71,6 +71,8 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
         Panel niche = plate.At(-0.045f, 0);
         Outline window = Outline.Circle(0.034f);
         niche.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(2);
+        // The shutter runs up between two rails.
+        niche.Add(Shape.Box(0.003f, 0.11f, 0.008f, bevel: 0.0008f).At(0, 0.015f).Row(2, 0.082f, 0).In(Style.Structure));
         niche
             .At(z: 0.004f)
             .Put("gem2door")
@@ -79,7 +81,10 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
             .Sounds(Mechanism.SlidingDoor);
         Shape face2 =
             Shape.Sheet(Outline.Circle(0.026f)).In(Style.Face)
-            + Style.Print(Motifs.TurnArrow(0.018f, 80, -200, 0.0025f))
+            // Turned as far as its arrow runs, to the moon, the dial has lifted the moon's shutter.
+            + Style.Print(
+                Motifs.TurnArrow(0.018f, 90, -60, 0.0025f) + Emblems.Moon.Fit(0.009f).At(KitSpace.Polar(0.018f, -108))
+            )
             + Style.Knob(0.006f);
         plate.At(0.06f, 0).Turntable("gem2Rotator", "gem2RotatorClick", 0.03f, face2);
     }
