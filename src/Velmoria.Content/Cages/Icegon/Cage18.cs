@@ -69,14 +69,15 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
         face.CloseUp("gem2Zoom", "camGem2", 0.26f, 0.2f);
         Panel plate = face.Plate(0.22f, 0.15f);
         Panel niche = plate.At(-0.045f, 0);
-        Outline window = Outline.Circle(0.034f);
+        // The shutter fills its square window inside the bezel, as a shutter sits in its frame.
+        Outline window = Outline.Rect(0.068f, 0.068f, 0.006f);
         niche.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(2);
         // The shutter runs up between two rails.
         niche.Add(Shape.Box(0.003f, 0.11f, 0.008f, bevel: 0.0008f).At(0, 0.015f).Row(2, 0.082f, 0).In(Style.Structure));
         niche
             .At(z: 0.004f)
             .Put("gem2door")
-            .Shows(Style.Leaf(Outline.Rect(0.075f, 0.075f, 0.006f), Style.Relief(Emblems.Moon.Fit(0.035f))))
+            .Shows(Style.Leaf(Outline.Rect(0.066f, 0.066f, 0.005f), Style.Relief(Emblems.Moon.Fit(0.035f))))
             .Moves(Motion.Slide(Towards.Up, 0.08f))
             .Sounds(Mechanism.SlidingDoor);
         Shape face2 =
@@ -94,12 +95,12 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
     {
         face.CloseUp("gem3Zoom", "camGem3", 0.26f, 0.2f);
         Panel plate = face.Plate(0.2f, 0.15f);
-        Outline window = Outline.Circle(0.036f);
+        Outline window = Outline.Rect(0.072f, 0.072f, 0.006f);
         plate.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(3);
         plate
             .At(z: 0.004f)
             .Put("gem3Door")
-            .Shows(Style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), Style.Relief(Emblems.Jewel.Fit(0.04f))))
+            .Shows(Style.Leaf(Outline.Rect(0.07f, 0.07f, 0.005f), Style.Relief(Emblems.Jewel.Fit(0.04f))))
             .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
             .Sounds(Mechanism.SlidingDoor);
     }
