@@ -34,7 +34,7 @@ public sealed partial class Cage17
             this[$"buttonsWeight2_{n + 1}"]
                 .Panel.At(z: 0.0118f)
                 .Put($"buttonsWeight2Glow_{n + 1}")
-                .Shows(Shape.Sheet(Outline.Circle(0.0105f, 16)).In(Finish.Glow(new(0.45f, 1.25f, 2.1f))))
+                .Shows(Shape.Stud(0.0105f).Scaled(1, 1, 0.3f).In(Finish.Glow(new(0.45f, 1.25f, 2.1f))))
                 .Moves(Motion.From(Motion.Scale(0.02f)).Taking(0.15f));
         }
         for (int k = 0; k < 4; k++)
