@@ -55,4 +55,25 @@ public sealed class Level17Tests : IDisposable
 
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
     }
+
+    /// <summary>
+    /// A toggle must show whether it is in, or the tiles' patterns can't be entered by looking: its light is out
+    /// while it stands out, and lit once it is pushed in.
+    /// </summary>
+    [Fact]
+    public void A_toggle_is_lit_only_while_it_is_pushed_in()
+    {
+        Level17Solution.UpToTheToggles(hand);
+        float Light(int n) => buttonsWeight2Glow_List[n].gameObject.LocalScale.X;
+        Assert.All(Enumerable.Range(0, 9), n => Assert.True(Light(n) < 0.1f, $"toggle {n + 1} lit while out"));
+
+        hand.Tap(buttonsWeight2_1);
+        hand.WaitForRest();
+        Assert.True(Light(0) > 0.9f, "the toggle pushed in is not lit");
+        Assert.True(Light(1) < 0.1f, "a toggle left out is lit");
+
+        hand.Tap(buttonsWeight2_1);
+        hand.WaitForRest();
+        Assert.True(Light(0) < 0.1f, "the toggle let out again is still lit");
+    }
 }

@@ -11,6 +11,7 @@ public sealed class OrbitTests
     [InlineData("Level6", 720, 960, false)]
     [InlineData("Level13", 720, 960, false)]
     [InlineData("Level16", 720, 960, false)]
+    [InlineData("Level18", 720, 960, false)]
     [InlineData("Level20", 720, 960, false)]
     [InlineData("Level6", 540, 960, true)]
     [InlineData("Level13", 540, 960, true)]

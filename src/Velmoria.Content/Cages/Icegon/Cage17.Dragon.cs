@@ -40,8 +40,9 @@ public sealed partial class Cage17
     {
         bay.Put("boxUnhider");
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "empDragonRotator", DragonWidth, DragonHeight);
-        middle.At(0, 0, 0.03f).CloseUp("boxUnhiderZoom", "camP1", DragonWidth + 0.05f, 0.42f, above: 8);
-        this["boxUnhiderZoom"].Touch(new(0, 0, 0.02f), new(DragonWidth + 0.02f, 0.38f, 0.1f));
+        middle.At(0, 0.035f, 0.03f).CloseUp("boxUnhiderZoom", "camP1", DragonWidth + 0.05f, 0.44f, above: 8);
+        this["boxUnhiderZoom"].Touch(new(0, -0.035f, 0.02f), new(DragonWidth + 0.02f, 0.42f, 0.1f));
+        PicturePlaque(middle.At(0, DragonHeight / 2 + 0.045f));
         Plates(front.At(z: 0.002f));
         Rotator(front.At(BoardMiddle, 0.002f));
         ShowerSeat(back.At(z: 0.002f));
@@ -54,6 +55,29 @@ public sealed partial class Cage17
         + Emblems.Snowflake.Fit(0.08f)
         + Emblems.Moon.Fit(0.03f).At(-0.078f, 0.078f)
         + Emblems.Star.Fit(0.022f).At(0.08f, -0.08f);
+
+    /// <summary>Over the case and still as it turns: the whole picture in small, ruled in nine as the plates cut it.</summary>
+    void PicturePlaque(Panel at)
+    {
+        const float Small = 0.28f;
+        Panel plaque = at.Plate(0.15f, 0.074f, border: 0.006f);
+        Outline ruling = Outline.Each(
+            2,
+            i =>
+                Outline.Rect(0.002f, 3 * Cell).At((i - 0.5f) * Cell)
+                + Outline.Rect(3 * Cell, 0.002f).At(0, (i - 0.5f) * Cell)
+        );
+        Outline picture = (PlatePicture + ruling) & Outline.Rect(3 * Cell, 3 * Cell);
+        plaque.Inscription(
+            "platePicture",
+            Shape
+                .Sheet(
+                    picture.Scaled(Small).Grown(0.0003f) + Outline.Rect(3 * Cell * Small, 3 * Cell * Small).Rim(0.0008f)
+                )
+                .At(z: Fittings.Film)
+                .In(Finish.Glow(new(0.7f, 1.1f, 1.5f)))
+        );
+    }
 
     void Plates(Panel front)
     {
@@ -137,7 +161,7 @@ public sealed partial class Cage17
                 .Moves(Motion.Wait(0.2f));
             // Each glow stands outside the ring in line with its button, and bears its sign.
             Panel lamp = at.At(ButtonAt(k, RingOuter + 0.02f), 0.004f);
-            lamp.Add(Style.Bezel(Outline.Circle(0.012f), width: 0.003f));
+            lamp.Add(Shape.Sheet(Outline.Circle(0.0135f).Rim(0.0018f)).At(z: Fittings.Film).In(Style.Structure));
             lamp.At(z: 0.003f)
                 .Glowing($"dragonGlow_{k + 1}", Shape.Sheet(Outline.Circle(0.011f) - buttonSigns[k].Fit(0.014f)))
                 .Moves(Motion.Wait(0.8f))
@@ -197,7 +221,7 @@ public sealed partial class Cage17
             .Put("rotatorSlider")
             .Shows(
                 (
-                    Shape.Disc(0.008f, 0.006f, bevel: 0.0015f).In(Style.Handle) + Style.Knob(0.005f).At(z: 0.006f)
+                    Shape.Disc(0.0095f, 0.006f, bevel: 0.0015f).In(Style.Handle) + Style.Knob(0.006f).At(z: 0.006f)
                 ).Pressable()
             )
             .Pointing(Axis.Right, Towards.Out);

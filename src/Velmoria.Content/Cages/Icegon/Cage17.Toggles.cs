@@ -29,8 +29,13 @@ public sealed partial class Cage17
         for (int n = 0; n < 9; n++)
         {
             Panel spot = board.At(TogglePlace(n));
-            spot.Button($"buttonsWeight2_{n + 1}", 0.014f);
-            spot.At(z: 0.0112f).Glowing($"buttonsWeight2Glow_{n + 1}", Shape.Sheet(Outline.Circle(0.0075f, 12)));
+            // Out, a toggle shows a plain face with a dark ring, as the tiles draw it; pushed in, it sinks and lights.
+            spot.Button($"buttonsWeight2_{n + 1}", 0.014f, symbol: Outline.Circle(0.01f).Rim(0.0022f));
+            this[$"buttonsWeight2_{n + 1}"]
+                .Panel.At(z: 0.0118f)
+                .Put($"buttonsWeight2Glow_{n + 1}")
+                .Shows(Shape.Stud(0.0105f).Scaled(1, 1, 0.3f).In(Finish.Glow(new(0.45f, 1.25f, 2.1f))))
+                .Moves(Motion.From(Motion.Scale(0.02f)).Taking(0.15f));
         }
         for (int k = 0; k < 4; k++)
             HintTile(board.At((k - 1.5f) * 0.056f, 0.11f), k);

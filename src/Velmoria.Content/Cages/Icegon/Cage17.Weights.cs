@@ -34,7 +34,7 @@ public sealed partial class Cage17
         RopeHooks(back);
     }
 
-    /// <summary>Over the case and still as it turns: the step at which each rope hook must hang.</summary>
+    /// <summary>Over the case and still as it turns: for each rope hook, its scale in small with the goal marked, and the goal's numeral.</summary>
     void StepPlaque(Panel at)
     {
         at.Put("weightHints");
@@ -46,17 +46,25 @@ public sealed partial class Cage17
             spot.Put($"weightNumbers_{i + 1}")
                 .Shows(
                     Shape
-                        .Sheet(StepMark.At(-0.016f) + numerals[Level17.HookGoal[i] - 1].Fit(0.02f, 0.018f).At(0.006f))
+                        .Sheet(
+                            GoalScale(Level17.TopStep + 1, Level17.HookGoal[i], 0.008f).At(-0.012f, 0.012f)
+                                + numerals[Level17.HookGoal[i] - 1].Fit(0.02f, 0.018f).At(0.01f)
+                        )
                         .At(z: Fittings.Film)
                         .In(Finish.Glow(new(0.7f, 1.1f, 1.5f)))
                 );
         }
     }
 
-    /// <summary>The hook's own mark: a little hook over a bar, as each step of the scales is drawn.</summary>
-    static Outline StepMark =>
-        Outline.Stroke(0.0018f, (0, 0.008f), (0, -0.002f), (-0.003f, -0.006f), (-0.006f, -0.003f))
-        + Outline.Rect(0.012f, 0.0018f).At(0, -0.009f);
+    /// <summary>
+    /// A scale of rungs going down from the origin, the goal's rung drawn long and ringed where a hook would hang on it.
+    /// The plaque and the front weights mark their goals alike.
+    /// </summary>
+    static Outline GoalScale(int rungs, int goal, float spacing, float size = 1) =>
+        Outline.Each(
+            rungs,
+            step => Outline.Rect((step == goal ? 0.012f : 0.006f) * size, 0.0014f * size).At(0, -spacing * step)
+        ) + Outline.Circle(0.0032f * size, 12).Rim(0.0012f * size).At(0, -spacing * goal);
 
     /// <summary>Two weights on ropes, each over the figure of the spell that its ice wants; below, the triangle's niche.</summary>
     void FrontWeights(Panel front)
@@ -75,10 +83,15 @@ public sealed partial class Cage17
                 .Shows(Carriage)
                 .Moves(Motion.Slide(Towards.Down, FrontDrop).Eased().Taking(1.2f))
                 .Sounds(Mechanism.Lever);
-            // The mark beside the rope where the hook is meant to come to rest.
+            // Beside the rope, its two rests; the ringed one is where the hook is meant to come to.
             front
-                .At(x + 0.032f, 0.075f - FrontDrop * (k == 0 ? 1 : 0))
-                .Add(Shape.Sheet(Motifs.Arrow(0.01f).Turned(180)).At(z: Fittings.Film).In(Style.Handle));
+                .At(x + 0.03f, 0.075f)
+                .Add(
+                    Shape
+                        .Sheet(GoalScale(2, k == 0 ? 1 : 0, FrontDrop, size: 1.8f))
+                        .At(z: Fittings.Film)
+                        .In(Style.Handle)
+                );
             Panel weight = this[hook].Panel.At(0, -0.034f);
             weight.Put($"empWeightFront_{k + 1}");
             weight.Put($"frontWeight_{k + 1}").Shows(WeightBody(0.022f, 0.034f));
@@ -91,7 +104,7 @@ public sealed partial class Cage17
         Panel niche = front.At(0, -0.11f);
         Panel floor = niche.Recess(doorway, depth: 0.02f, bezel: 0.004f).At(z: 0.003f);
         floor.Pickup("trianglePickup", TriangleModel.Scaled(0.7f), width: 0.08f, height: 0.07f);
-        niche.DoubleDoor("doorsWeight_1", "doorsWeight_2", doorway, Style.Relief(Outline.Polygon(3, 0.02f)));
+        niche.DoubleDoor("doorsWeight_1", "doorsWeight_2", doorway, Style.Relief(Emblems.Snowflake.Fit(0.03f)));
     }
 
     /// <summary>A rod hung from the beam, down which a hook's carriage runs.</summary>
@@ -109,16 +122,19 @@ public sealed partial class Cage17
         Shape.Cylinder(radius, height, bevel: 0.004f).At(0, -height / 2).In(Style.Handle)
         + Shape.Torus(0.005f, 0.0016f).Tipped(90).At(0, 0.003f).In(Style.Handle);
 
-    /// <summary>Weight j: its girth and height grow with its number, and as many rings go round it.</summary>
+    /// <summary>
+    /// Weight j steps its hook down j steps, and has as many blue rings: the lightest has none and moves nothing.
+    /// Its girth and height grow with its number.
+    /// </summary>
     Shape WeightModel(int weight)
     {
         float radius = 0.011f + 0.003f * weight,
             height = 0.018f + 0.008f * weight;
         Shape rings = Shape.Join(
             Enumerable
-                .Range(0, weight + 1)
+                .Range(0, weight)
                 .Select(i =>
-                    Shape.Torus(radius + 0.0004f, 0.0012f, 14).Tipped(90).At(0, -height * (i + 1) / (weight + 2))
+                    Shape.Torus(radius + 0.0004f, 0.0016f, 14).Tipped(90).At(0, -height * (i + 1) / (weight + 1))
                 )
         );
         return Shape.Cylinder(radius, height, bevel: 0.002f, sides: 14).At(0, -height / 2).In(Style.Handle)

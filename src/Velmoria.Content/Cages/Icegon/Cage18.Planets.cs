@@ -36,16 +36,23 @@ public sealed partial class Cage18
         well.Pickup("labyrinthPickup", LabyrinthPiece.Scaled(0.5f), width: 0.05f, height: 0.05f);
         frontFace
             .At(z: 0.016f)
-            .DoubleDoor("doorPlanets_1", "doorPlanets_2", doorway, Style.Relief(Emblems.Sun.Fit(0.03f)));
+            .DoubleDoor("doorPlanets_1", "doorPlanets_2", doorway, Style.Relief(RingsAligned, 0.0006f));
 
         Panel backFace = back.At(y: 0.03f);
         Rings(backFace, "backRing_");
-        backFace.Add(Style.Relief(Emblems.Sun.Fit(0.05f)).At(z: 0.002f));
+        backFace.Add(Shape.Sheet(RingsAligned).At(z: 0.0015f).In(Finish.Glow(new(0.7f, 1.1f, 1.5f))));
         Panel lever = back.At(0.105f, -0.08f);
         lever.Lever("leverPlanets", "leverPlanetsClick", Towards.Down * 0.06f);
 
         GearCarriage(middle.At(y: -CaseHeight / 2 - 0.065f, z: 0.02f));
     }
+
+    /// <summary>The dial in small, as it is meant to end: the three planets in a line under the pointer.</summary>
+    static Outline RingsAligned =>
+        Outline.Each(3, k => Outline.Circle((ringBands[k].Outer + ringBands[k].Inner) / 2 * 0.27f).Rim(0.0009f))
+        + Outline.Each(3, k => Outline.Circle(0.0032f).At(0, (ringBands[k].Outer + ringBands[k].Inner) / 2 * 0.27f))
+        + Outline.Polygon((0, 0.0295f), (-0.0035f, 0.035f), (0.0035f, 0.035f))
+        + Emblems.Sun.Fit(0.012f);
 
     /// <summary>Three rings round a sun; the fixed pointer over the sun is where every ring's planet belongs.</summary>
     void Rings(Panel face, string prefix)
@@ -116,20 +123,22 @@ public sealed partial class Cage18
                 + Style.Print(Motifs.DialTicks(RotatorRadius * 0.85f, 8, 0.003f, 0.0008f))
                 + Shape.Sheet(numerals[k].Fit(0.011f, 0.009f)).At(0, -0.006f, 0.001f).In(Finish.Soot);
             at.At(z: 0.006f).Turntable($"rotatorsSystem_{k + 1}", null, RotatorRadius, face);
-            // The two spells' signs, printed small under each gear: one binds it, the other frees it.
-            carriage
-                .At(RotatorX(k), -0.058f, 0.008f)
-                .Put($"hintGears_{k + 1}")
-                .Shows(
-                    Shape
-                        .Sheet(Glyphs.Figure(GestureType.Freeze, 0.022f).At(-0.014f, 0))
-                        .In(Finish.Glow(new(0.7f, 1.3f, 2)))
-                        + Shape
-                            .Sheet(Glyphs.Figure(GestureType.Fire, 0.022f).At(0.014f, 0))
-                            .In(Finish.Glow(new(2, 0.9f, 0.3f)))
-                );
+            // Under each gear, what the two spells do to it: Freeze binds it in ice, Fire sets it turning again.
+            carriage.At(RotatorX(k), -0.062f, 0.008f).Put($"hintGears_{k + 1}").Shows(GearSpells);
         }
     }
+
+    static Shape GearSpells =>
+        Shape.Sheet(Glyphs.Figure(GestureType.Freeze, 0.015f).At(-0.027f)).In(Finish.Glow(new(0.7f, 1.3f, 2)))
+        + Shape.Sheet(SmallGear - Emblems.Snowflake.Fit(0.01f)).At(-0.011f).In(Finish.Glow(new(0.7f, 1.3f, 2)))
+        + Shape.Sheet(Glyphs.Figure(GestureType.Fire, 0.015f).At(0.011f)).In(Finish.Glow(new(2, 0.9f, 0.3f)))
+        + Shape
+            .Sheet(SmallGear + Motifs.TurnArrow(0.0125f, 150, -120, 0.0016f).At(0, 0))
+            .At(0.027f)
+            .In(Finish.Glow(new(2, 0.9f, 0.3f)));
+
+    /// <summary>A gear in small, as the gear signs draw it.</summary>
+    static Outline SmallGear => Outline.Cog(10, 0.0085f, 0.0022f) - Outline.Circle(0.0035f);
 
     static Shape IceRing(float outer, float inner, int seed) =>
         Shape.Slab(Outline.Ring(outer, inner), 0.003f).In(IcegonBody.Ice.Tinted(0.5f))

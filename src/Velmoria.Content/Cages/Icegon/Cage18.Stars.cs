@@ -50,7 +50,7 @@ public sealed partial class Cage18
 
         Panel row = bay.At(y: -0.11f).Plate(0.25f, 0.11f, border: 0.01f);
         HintStone(row.At(-0.068f, 0));
-        MagnetDoor(row.At(0.05f, 0));
+        MagnetDoor(row.At(0.04f, 0));
     }
 
     /// <summary>Unseen walls behind a bay's work and at its sides, which stop a press through the bars from behind or aslant.</summary>
@@ -96,6 +96,11 @@ public sealed partial class Cage18
                 + Shape.Sheet(sign).At(0, -0.022f).In(Style.Handle);
             stone += picture.At(z: Apothem + 0.0004f).Turned(Quaternion.About(Vector3.UnitY, 60 * f));
         }
+        // It turns on a spindle between two brackets, which hold it out from the plate.
+        Shape bracket =
+            Shape.Box(0.016f, 0.004f, 0.042f, bevel: 0.001f).At(0, 0, 0.021f).In(Style.Structure)
+            + Shape.Cylinder(0.005f, 0.006f, bevel: 0.001f).At(0, 0, 0.04f).In(Style.Handle);
+        at.Add(bracket.Row(2, 0, Height + 0.01f));
         at.At(z: 0.04f)
             .Put("startHintRotator")
             .Shows(stone)
@@ -111,16 +116,17 @@ public sealed partial class Cage18
         Panel well = at.Recess(doorway, depth: 0.03f, bezel: 0.004f).At(z: 0.004f);
         well.Pickup("magnetPickup", MagnetModel, width: 0.05f, height: 0.05f);
         at.HingedDoor("moveDoor", doorway, Towards.Left, emblem: Style.Relief(Emblems.Star.Fit(0.025f)));
-        Outline bolt = Outline.Rect(0.05f, 0.012f, 0.004f);
-        at.At(-0.03f, 0.02f, 0.012f)
+        // Each bolt crosses an edge of the door, and drawn, it clears the door and stays on the plate.
+        Outline bolt = Outline.Rect(0.036f, 0.012f, 0.004f);
+        at.At(-0.035f, 0.02f, 0.012f)
             .Put("moveSquare")
             .Shows(Style.Leaf(bolt, Style.Relief(Outline.Rect(0.008f, 0.008f).Rim(0.0015f))))
-            .Moves(Motion.Slide(Towards.Left, 0.045f).Eased().Taking(0.8f))
+            .Moves(Motion.Slide(Towards.Left, 0.022f).Eased().Taking(0.8f))
             .Sounds(Mechanism.Lock);
-        at.At(0.03f, -0.02f, 0.012f)
+        at.At(0.035f, -0.02f, 0.012f)
             .Put("moveTri")
             .Shows(Style.Leaf(bolt, Style.Relief(Outline.Polygon(3, 0.006f).Rim(0.0015f))))
-            .Moves(Motion.Slide(Towards.Right, 0.045f).Eased().Taking(0.8f))
+            .Moves(Motion.Slide(Towards.Right, 0.022f).Eased().Taking(0.8f))
             .Sounds(Mechanism.Lock);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
         Face(7).Add(Ornament.Marquetry(new(0.22f, 0.2f), Emblems.Snowflake, Style.Structure));
 
         // Where the bays begin to turn away, so that the case stays within the view as the cage is turned.
-        PlanetBox(Facing(45, IcegonBody.Radius + 0.03f, 0.9f));
+        PlanetBox(Facing(45, IcegonBody.Radius + 0.01f, 0.9f));
         StarMap(Bay(4, height: 0.84f));
         KeyBox(Bay(5, height: 0.84f));
 
@@ -66,33 +66,45 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
     /// <summary>Gem 2 behind a little door that a dial beside it winds open.</summary>
     void GemBehindDial(Panel face)
     {
-        Panel plate = face.GemBehindShutter(
-            2,
-            "gem2door",
-            0.22f,
-            -0.045f,
-            0.034f,
-            Emblems.Moon,
-            Motion.Slide(Towards.Up, 0.08f)
+        // Tall enough for the shutter to run up clear of the gem and stay on the plate.
+        face.CloseUp("gem2Zoom", "camGem2", 0.3f, 0.26f);
+        Panel plate = face.Plate(0.22f, 0.23f);
+        Panel niche = plate.At(-0.045f, -0.04f);
+        // The shutter fills its square window inside the bezel, as a shutter sits in its frame.
+        Outline window = Outline.Rect(0.068f, 0.068f, 0.006f);
+        niche.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(2);
+        // The shutter runs up between two rails.
+        niche.Add(
+            Shape.Box(0.003f, 0.155f, 0.008f, bevel: 0.0008f).At(0, 0.0375f).Row(2, 0.082f, 0).In(Style.Structure)
         );
+        niche
+            .At(z: 0.004f)
+            .Put("gem2door")
+            .Shows(Style.Leaf(Outline.Rect(0.066f, 0.066f, 0.005f), Style.Relief(Emblems.Moon.Fit(0.035f))))
+            .Moves(Motion.Slide(Towards.Up, 0.08f))
+            .Sounds(Mechanism.SlidingDoor);
         Shape face2 =
             Shape.Sheet(Outline.Circle(0.026f)).In(Style.Face)
-            + Style.Print(Motifs.TurnArrow(0.018f, 80, -200, 0.0025f))
+            // Turned as far as its arrow runs, to the moon, the dial has lifted the moon's shutter.
+            + Style.Print(
+                Motifs.TurnArrow(0.018f, 90, -60, 0.0025f) + Emblems.Moon.Fit(0.009f).At(KitSpace.Polar(0.018f, -108))
+            )
             + Style.Knob(0.006f);
-        plate.At(0.06f, 0).Turntable("gem2Rotator", "gem2RotatorClick", 0.03f, face2);
+        plate.At(0.06f, -0.04f).Turntable("gem2Rotator", "gem2RotatorClick", 0.03f, face2);
     }
 
     /// <summary>Gem 3 behind a shutter that the star map's third figure drops.</summary>
     void GemBehindStarDoor(Panel face)
     {
-        face.CloseUp("gem3Zoom", "camGem3", 0.26f, 0.2f);
-        Panel plate = face.Plate(0.2f, 0.15f);
-        Outline window = Outline.Circle(0.036f);
-        plate.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(3);
+        // Tall enough for the shutter to drop clear of the gem and stay on the plate.
+        face.CloseUp("gem3Zoom", "camGem3", 0.3f, 0.26f);
+        Panel plate = face.Plate(0.2f, 0.23f);
+        Outline window = Outline.Rect(0.072f, 0.072f, 0.006f);
+        plate.At(0, 0.04f).Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(3);
         plate
-            .At(z: 0.004f)
+            .At(0, 0.04f, 0.004f)
             .Put("gem3Door")
-            .Shows(Style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), Style.Relief(Emblems.Jewel.Fit(0.04f))))
+            .Shows(Style.Leaf(Outline.Rect(0.07f, 0.07f, 0.005f), Style.Relief(Emblems.Jewel.Fit(0.04f))))
             .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
             .Sounds(Mechanism.SlidingDoor);
     }

@@ -82,8 +82,8 @@ public sealed class Level17Solution : CageSolution
         hand.Take(trianglePickup);
     }
 
-    /// <summary>From the start to the shower piece taken.</summary>
-    public static void UpToTheShower(Hand hand)
+    /// <summary>From the start to the doors open on the toggles.</summary>
+    public static void UpToTheToggles(Hand hand)
     {
         UpToTheTriangle(hand);
         hand.Visit(weightsNumbersZoom);
@@ -94,6 +94,12 @@ public sealed class Level17Solution : CageSolution
         hand.Slide(triItemPlaced_2, to: 1);
         hand.WaitUntil(() => buttonsWeight2_1.usable, "the doors to open on the toggles");
         hand.WaitForRest();
+    }
+
+    /// <summary>From the start to the shower piece taken.</summary>
+    public static void UpToTheShower(Hand hand)
+    {
+        UpToTheToggles(hand);
         for (int k = 0; k < 4; k++)
         {
             hand.Read(hintsNumbers_List[k]);
@@ -131,6 +137,7 @@ public sealed class Level17Solution : CageSolution
     public static void SortThePlates(Hand hand)
     {
         hand.Visit(boxUnhiderZoom);
+        hand.Read("platePicture");
         for (int place = 0; place < 9; place++)
         {
             Element wanted = platesRotatorClick_List[place];

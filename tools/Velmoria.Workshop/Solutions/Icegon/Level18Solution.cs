@@ -117,6 +117,7 @@ public sealed class Level18Solution : CageSolution
         hand.WaitForRest();
         hand.Slide(leverPlanets, to: 1);
         hand.WaitForRest();
+        hand.Read(hintGears_1);
     }
 
     /// <summary>
