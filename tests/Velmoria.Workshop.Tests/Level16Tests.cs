@@ -32,7 +32,10 @@ public sealed class Level16Tests : IDisposable
         Assert.Equal(7, Game.currentPuzzle);
     }
 
-    /// <summary>Every slider on an end point, but each on another's, leaves the rotator box open; then home, it closes.</summary>
+    /// <summary>
+    /// Every slider on an end point, but each on another's, leaves the rotator box open and dark; then home, each
+    /// slider lights up and the box closes.
+    /// </summary>
     [Fact]
     public void The_rotator_box_wants_each_slider_on_its_own_end_point()
     {
@@ -41,9 +44,12 @@ public sealed class Level16Tests : IDisposable
         hand.Wait(1);
         Assert.True(rotator_1.usable);
         Assert.Equal(1, doorFront1.current);
+        Assert.All(rotatingClockSliderList, s => Assert.Equal(s.originalEmissionColor, s.Material!.EmissionColor));
 
         Level16Rotators.CarryHome(hand);
         hand.WaitUntil(() => !rotator_1.usable, "the box to close");
+        hand.Wait(1);
+        Assert.All(rotatingClockSliderList, s => Assert.NotEqual(s.originalEmissionColor, s.Material!.EmissionColor));
     }
 
     /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>

@@ -131,10 +131,11 @@ public sealed partial class Cage16
         for (int k = 0; k < 3; k++)
         {
             Panel on = this[$"rotator_empty_{startsOn[k] + 1}"].Panel;
+            // A knurled puck standing proud of the rotator's face, so that it reads as a piece to be taken and led.
             Shape slider =
-                Shape.Disc(0.0105f, 0.007f, bevel: 0.0015f).In(Style.Handle)
-                + Shape.Disc(0.0085f, 0.0012f).At(z: 0.007f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
-                + Shape.Sheet(numerals[k].Fit(0.011f, 0.008f)).At(z: 0.0083f).In(Finish.Soot);
+                Style.KnurledRim(0.0105f)
+                + Shape.Disc(0.0085f, 0.0012f).At(z: 0.008f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
+                + Shape.Sheet(numerals[k].Fit(0.011f, 0.008f)).At(z: 0.0093f).In(Finish.Soot);
             on.Put($"rotatingClockSlider{k + 1}").Shows(slider.Pressable()).Pointing(Axis.Up, Towards.Out);
             on.Put($"rotatingClockSliderArea{k + 1}").TouchRound(0.012f, 0.014f);
         }

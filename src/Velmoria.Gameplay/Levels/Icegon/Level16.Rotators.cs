@@ -24,6 +24,11 @@ public partial class Level16
     static readonly Dictionary<Element, List<Element>> rotatorNetwork = [];
     static readonly List<Element> rotatorTaken = new(3);
 
+    /// <summary>Which sliders stand on their own end points and glow for it.</summary>
+    static readonly bool[] sliderHome = new bool[3];
+
+    static readonly Color homeGlow = Color.Hex(0x3a8cff);
+
     static void processRotationSidePuzzle()
     {
         bool solved = true;
@@ -118,6 +123,7 @@ public partial class Level16
             if (isClip(rotator, 1))
                 rotate(rotator, -rotator.gameObject.Up);
             dragAlongPointNetwork(rotatingClockSliderList[k], rotatorNetwork, plane, rotatorTaken);
+            ShowSliderHome(k);
         }
         if (
             closeEnough(rotatingClockSlider1.gameObject.Position, rotator_end_empty_1.gameObject.Position)
@@ -127,6 +133,17 @@ public partial class Level16
             && rotator_1.usable
         )
             CloseRotatorBox();
+    }
+
+    /// <summary>A slider lights up while it stands on its own end point, and goes dark when it leaves.</summary>
+    static void ShowSliderHome(int k)
+    {
+        Element slider = rotatingClockSliderList[k];
+        bool home = closeEnough(slider.gameObject.Position, rotator_end_empty_List[k].gameObject.Position);
+        if (home == sliderHome[k])
+            return;
+        sliderHome[k] = home;
+        slider.FadeEmission(home ? homeGlow : slider.originalEmissionColor, seconds: 0.4f);
     }
 
     static void CloseRotatorBox()
