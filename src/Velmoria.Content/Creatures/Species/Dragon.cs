@@ -35,6 +35,7 @@ static class Dragon
             ),
             Iris = (0x70D048, 0x188830),
             Claws = 0xF0E4C8,
+            ScaleSize = 1.2f,
             Spine = Form.Horn(3, 13, [new(0, -4, 2), new(0, 11, -1), new(0, 23, -13)], fullness: 1.2f)
                 .Skin(Tissue.Keratin, web, 0xE8642C, sides: 4, rings: 3),
             Sting = Spade(web),
