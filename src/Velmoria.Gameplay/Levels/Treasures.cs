@@ -25,8 +25,8 @@ public static class Treasures
         initNote(noteSecret);
     }
 
-    /// <summary>Sends a gem to its socket when it is pressed, setting off the way it faces at that speed.</summary>
-    public static void OfferGem(Element gem, float launch = 1)
+    /// <summary>Sends a gem to its socket when it is pressed, setting off the way it faces, or as told, at that speed.</summary>
+    public static void OfferGem(Element gem, float launch = 1, Vector3? heading = null)
     {
         if (!pressed(gem))
             return;
@@ -36,7 +36,7 @@ public static class Treasures
             index,
             sockets[index],
             mainCage,
-            launch * gem.gameObject.Forward,
+            launch * (heading ?? gem.gameObject.Forward),
             particles: gem.gameObject.GetInChildren<ParticleSystem>()
         );
     }
