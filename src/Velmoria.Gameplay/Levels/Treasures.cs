@@ -47,6 +47,15 @@ public static class Treasures
         OfferGem(gem);
     }
 
+    /// <summary>A dial winds the door open, turning against the finger; let go beyond 0.4 it runs on by itself.</summary>
+    public static void OfferGemBehindDial(Element gem, Element dial, Element door, Vector3? heading = null)
+    {
+        rotateAbove(dial, rotateSpeed: -1);
+        door.current = dial.current;
+        gem.usable |= animateToEnd(dial, 0.4f);
+        OfferGem(gem, heading: heading);
+    }
+
     /// <summary>The door is a wheel seen edge-on, which opens by itself once let go beyond the limit.</summary>
     public static void OfferGemBehindWheel(
         Element gem,

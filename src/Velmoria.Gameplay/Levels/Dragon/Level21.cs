@@ -89,10 +89,7 @@ public partial class Level21 : LevelBase21
     static void processGems()
     {
         Treasures.OfferGem(gem1);
-        rotateAbove(gem2Rotator, -1);
-        gem2door.current = gem2Rotator.current;
-        gem2.usable |= animateToEnd(gem2Rotator, 0.4f);
-        Treasures.OfferGem(gem2, heading: gem2.gameObject.Forward + gem2.gameObject.Right);
+        Treasures.OfferGemBehindDial(gem2, gem2Rotator, gem2door, gem2.gameObject.Forward + gem2.gameObject.Right);
         // Once pressed the button stays in: pressed again, it would bring back a gem that has flown.
         if (pressed(buttonGem3))
         {
