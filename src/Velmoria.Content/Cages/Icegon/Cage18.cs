@@ -21,7 +21,7 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
         Face(0).NoteCabinet();
         TileBoard(Face(1));
         MagnetTrack(Face(2));
-        GemBehindDial(Face(3));
+        Face(3).GemBehindDial(2, "gem2door", "gem2Rotator", "gem2RotatorClick", Emblems.Moon);
         Face(4)
             .SecretSpot("camHidden", "secretSpell", "hiddenDoor", GestureType.TheButterfly)
             .Ingredient("butterflyDust", ItemModels.ButterflyWings, "butterflyDustPickup");
@@ -62,27 +62,6 @@ public sealed partial class Cage18() : IcegonCage(18, LevelBase18.Paths, body)
     /// <summary>Flames that the script sets off once, when Fire takes.</summary>
     static void Burst(Panel at, string name, float size) =>
         at.Flames(name, size, size).Fitted(node => node.GetInChildren<ParticleSystem>()!.Duration = 1.5f);
-
-    /// <summary>Gem 2 behind a little door that a dial beside it winds open.</summary>
-    void GemBehindDial(Panel face)
-    {
-        face.CloseUp("gem2Zoom", "camGem2", 0.26f, 0.2f);
-        Panel plate = face.Plate(0.22f, 0.15f);
-        Panel niche = plate.At(-0.045f, 0);
-        Outline window = Outline.Circle(0.034f);
-        niche.Recess(window, bezel: 0.003f).At(z: 0.016f).Gem(2);
-        niche
-            .At(z: 0.004f)
-            .Put("gem2door")
-            .Shows(Style.Leaf(Outline.Rect(0.075f, 0.075f, 0.006f), Style.Relief(Emblems.Moon.Fit(0.035f))))
-            .Moves(Motion.Slide(Towards.Up, 0.08f))
-            .Sounds(Mechanism.SlidingDoor);
-        Shape face2 =
-            Shape.Sheet(Outline.Circle(0.026f)).In(Style.Face)
-            + Style.Print(Motifs.TurnArrow(0.018f, 80, -200, 0.0025f))
-            + Style.Knob(0.006f);
-        plate.At(0.06f, 0).Turntable("gem2Rotator", "gem2RotatorClick", 0.03f, face2);
-    }
 
     /// <summary>Gem 3 behind a shutter that the star map's third figure drops.</summary>
     void GemBehindStarDoor(Panel face)

@@ -26,9 +26,18 @@ public static class Forges
             const float Width = 0.07f;
             panel.Add(
                 Shape.Box(Width + 0.02f, 0.012f, 0.04f, bevel: 0.002f).At(0, -0.006f, 0.02f).In(iron)
-                    + Shape.Rod(new(0, -0.01f, 0.01f), new(0, Stroke + 0.06f, 0.01f), 0.004f).Row(2, Width + 0.01f).In(style.Structure)
-                    + Shape.Box(Width + 0.03f, 0.01f, 0.02f, bevel: 0.002f).At(0, Stroke + 0.065f, 0.01f).In(style.Structure)
-                    + Shape.Box(Carry + 0.06f, 0.004f, 0.03f, bevel: 0.001f).At(-Carry / 2, -0.014f, 0.02f).In(style.Structure)
+                    + Shape
+                        .Rod(new(0, -0.01f, 0.01f), new(0, Stroke + 0.06f, 0.01f), 0.004f)
+                        .Row(2, Width + 0.01f)
+                        .In(style.Structure)
+                    + Shape
+                        .Box(Width + 0.03f, 0.01f, 0.02f, bevel: 0.002f)
+                        .At(0, Stroke + 0.065f, 0.01f)
+                        .In(style.Structure)
+                    + Shape
+                        .Box(Carry + 0.06f, 0.004f, 0.03f, bevel: 0.001f)
+                        .At(-Carry / 2, -0.014f, 0.02f)
+                        .In(style.Structure)
             );
             Panel laid = panel.At(-Carry, 0, 0.02f);
             Panel held = laid.Put(holder)
@@ -42,7 +51,12 @@ public static class Forges
                 .Shows(
                     Shape.Box(Width - 0.004f, 0.026f, 0.036f, bevel: 0.003f).At(0, 0.013f).In(iron)
                         + Shape.Box(Width - 0.012f, 0.004f, 0.03f, bevel: 0.001f).At(0, 0.002f).In(style.Handle)
-                        + Shape.Cylinder(0.007f, 0.01f).Tipped(-90).Row(2, Width + 0.01f).At(0, 0.013f, -0.01f).In(style.Handle)
+                        + Shape
+                            .Cylinder(0.007f, 0.01f)
+                            .Tipped(-90)
+                            .Row(2, Width + 0.01f)
+                            .At(0, 0.013f, -0.01f)
+                            .In(style.Handle)
                 )
                 .Moves(Motion.Slide(Towards.Down, Stroke).Taking(0.35f))
                 .Sounds(Mechanism.Lever);

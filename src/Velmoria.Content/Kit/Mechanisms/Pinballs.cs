@@ -46,10 +46,10 @@ public static class Pinballs
     extension(Panel panel)
     {
         /// <summary>
-        /// The pinball, with its spring's foot here and the track running up. A spring that is not yet there shows
-        /// nothing, and is given its seat by <see cref="SpringSeat"/>. Gives the panel on the lift, for the pickup.
+        /// The pinball, with its spring's foot here and the track running up. A spring that is brought later has a
+        /// seat to drop it on, and clasps that hold the ball up until it is in. Gives the panel on the lift, for the pickup.
         /// </summary>
-        public Panel Pinball(Names names, bool sprung = true)
+        public Panel Pinball(Names names, (string Area, string[] Clasps)? seat = null, bool liftOnLeft = false)
         {
             CageStyle style = panel.Style;
             const float Top = Height;
@@ -58,7 +58,11 @@ public static class Pinballs
             // The channel: a dark groove between two rails, ticked up its length, with the zone at the top marked
             // where a ball presses the button.
             Outline channel = Outline.Rect(4 * BallRadius, Top + 0.02f, 0.004f).At(0, Top / 2);
-            Outline zone = Outline.Rect(0.006f, 0.0012f).Row(2, 0, 2 * BallRadius).Row(2, 5 * BallRadius).At(0, Top - BallRadius);
+            Outline zone = Outline
+                .Rect(0.006f, 0.0012f)
+                .Row(2, 0, 2 * BallRadius)
+                .Row(2, 5 * BallRadius)
+                .At(0, Top - BallRadius);
             board.Add(
                 Shape.Sheet(channel).At(z: Fittings.Film).In(Finish.Soot)
                     + Shape
@@ -66,11 +70,18 @@ public static class Pinballs
                         .Row(2, 2 * (BallRadius + Rail))
                         .In(style.Structure)
                     + style.Relief(zone + Ticks(), 0.0006f)
-                    + Shape.Box(5 * BallRadius, 0.01f, 3 * BallRadius, bevel: 0.002f).At(0, Top + 0.014f, BallRadius).In(style.Structure)
+                    + Shape
+                        .Box(5 * BallRadius, 0.01f, 3 * BallRadius, bevel: 0.002f)
+                        .At(0, Top + 0.014f, BallRadius)
+                        .In(style.Structure)
             );
-            if (sprung)
-                board.Put(names.Spring).Shows(Spring(style.Handle).At(z: BallRadius)).Pointing(Axis.Forward, Towards.Up);
+            Part spring = board
+                .Put(names.Spring)
+                .Shows(Spring(style.Handle).At(z: BallRadius))
+                .Pointing(Axis.Forward, Towards.Up);
             board.At(0, Coil).Put(names.Tip);
+            if (seat is var (area, clasps))
+                Seat(board, spring, area, clasps);
             Panel track = board.At(0, Coil);
             track.Put(names.Track);
             track
@@ -85,33 +96,35 @@ public static class Pinballs
                 .Shows(Shape.Box(3 * BallRadius, 0.008f, 2 * BallRadius, bevel: 0.002f).At(0, 0.004f).In(style.Jewel))
                 .Moves(Motion.Slide(Towards.Up, 0.005f).Taking(0.2f))
                 .Sounds(Mechanism.Button);
-            return Mover(board.At(0.065f, Top - Lift - 0.03f), names.Mover);
+            return Mover(board.At((liftOnLeft ? -1 : 1) * 0.065f, Top - Lift - 0.03f), names.Mover);
         }
+    }
 
-        /// <summary>The seat of a spring that is brought later, with the clasps that hold the ball up until it is in.</summary>
-        public Part SpringSeat(string area, string placed, string tip, string[] clasps)
+    /// <summary>The seat of a spring that is brought later, with the clasps that hold the ball up until it is in.</summary>
+    static void Seat(Panel board, Part spring, string area, string[] clasps)
+    {
+        CageStyle style = board.Style;
+        spring.Sounds(Mechanism.Socket);
+        board.At(0, Coil / 2).Area(area, 0.05f, Coil + 0.02f, depth: 0.06f);
+        for (int side = 0; side < 2; side++)
         {
-            CageStyle style = panel.Style;
-            panel.At(0, Coil / 2).Area(area, 0.05f, Coil + 0.02f, depth: 0.03f);
-            panel.Put(placed).Shows(Spring(style.Handle).At(z: BallRadius)).Pointing(Axis.Forward, Towards.Up).Sounds(Mechanism.Socket);
-            panel.At(0, Coil).Put(tip);
-            for (int side = 0; side < 2; side++)
-            {
-                float x = (side == 0 ? -1 : 1) * (BallRadius + 0.004f);
-                panel
-                    .At(x, Coil + 0.004f, BallRadius)
-                    .Put(clasps[side])
-                    .Shows(Shape.Box(0.006f, 0.008f, 0.01f, bevel: 0.001f).In(style.Handle))
-                    .Moves(Motion.Slide(side == 0 ? Towards.Left : Towards.Right, 0.008f).Taking(0.4f))
-                    .Sounds(Mechanism.Lever);
-            }
-            return panel.Cage[placed];
+            float x = (side == 0 ? -1 : 1) * (BallRadius + 0.004f);
+            board
+                .At(x, Coil + 0.004f, BallRadius)
+                .Put(clasps[side])
+                .Shows(Shape.Box(0.006f, 0.008f, 0.01f, bevel: 0.001f).In(style.Handle))
+                .Moves(Motion.Slide(side == 0 ? Towards.Left : Towards.Right, 0.008f).Taking(0.4f))
+                .Sounds(Mechanism.Lever);
         }
     }
 
     /// <summary>Ticks up the channel, every tenth of the run.</summary>
     static Outline Ticks() =>
-        Outline.Rect(0.004f, 0.001f).Row(11, 0, Run / 10).Row(2, 6 * BallRadius - 0.002f).At(0, Coil + BallRadius + Run / 2);
+        Outline
+            .Rect(0.004f, 0.001f)
+            .Row(11, 0, Run / 10)
+            .Row(2, 6 * BallRadius - 0.002f)
+            .At(0, Coil + BallRadius + Run / 2);
 
     /// <summary>A knob under the spring's foot on a rod up through it to the plate that carries the ball.</summary>
     static void Lever(Panel panel, Names names)
@@ -127,8 +140,7 @@ public static class Pinballs
                 (
                     Shape.Rod(Vector3.Zero, new(0, Coil - Knob - 0.002f, 0), 0.0025f)
                     + Shape.Disc(BallRadius * 0.9f, 0.003f).Tipped(-90).At(0, Coil - Knob - 0.003f)
-                ).In(style.Structure)
-                    + Shape.Ball(0.011f).Scaled(1.3f, 1, 1).In(style.Handle).Pressable()
+                ).In(style.Structure) + Shape.Ball(0.011f).Scaled(1.3f, 1, 1).In(style.Handle).Pressable()
             )
             .Moves(Motion.Slide(Towards.Down, Coil / 2).Taking(0.5f))
             .Sounds(Mechanism.Lever);

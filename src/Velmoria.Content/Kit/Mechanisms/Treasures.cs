@@ -1,3 +1,5 @@
+using Velmoria.Content.Sounds;
+
 namespace Velmoria.Content.Kit;
 
 /// <summary>The three gems, numbered from 1, the secret note and the secret ingredient.</summary>
@@ -47,6 +49,44 @@ public static class Treasures
             niche.Recess(Outline.Circle(0.035f), bezel: 0.002f).At(z: 0.016f).Gem(number);
             Shape emblem = panel.Style.Relief(Cut(number).Scaled(0.02f).Rim(0.003f) + Cut(number).Scaled(0.013f));
             return niche.SlidingLid(slider, grip, new(Side), Towards.Right * Side, emblem);
+        }
+
+        /// <summary>A gem behind a little door that a dial beside it winds up, with its close-up.</summary>
+        public Part GemBehindDial(int number, string door, string dial, string grip, Outline emblem)
+        {
+            CageStyle style = panel.Style;
+            Panel plate = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f).Plate(0.22f, 0.15f);
+            Panel niche = plate.At(-0.045f, 0);
+            niche.Recess(Outline.Circle(0.034f), bezel: 0.003f).At(z: 0.016f).Gem(number);
+            niche
+                .At(z: 0.004f)
+                .Put(door)
+                .Shows(style.Leaf(Outline.Rect(0.075f, 0.075f, 0.006f), style.Relief(emblem.Fit(0.035f))))
+                .Moves(Motion.Slide(Towards.Up, 0.08f))
+                .Sounds(Mechanism.SlidingDoor);
+            Shape face =
+                Shape.Sheet(Outline.Circle(0.026f)).In(style.Face)
+                + style.Print(Motifs.TurnArrow(0.018f, 80, -200, 0.0025f))
+                + style.Knob(0.006f);
+            return plate.At(0.06f, 0).Turntable(dial, grip, 0.03f, face);
+        }
+
+        /// <summary>A gem behind a shutter that a button beside it drops, with its close-up; the button bears the shutter's emblem.</summary>
+        public Part GemBehindButton(int number, string door, string button, Outline emblem)
+        {
+            CageStyle style = panel.Style;
+            Panel plate = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f).Plate(0.2f, 0.15f);
+            Panel niche = plate.At(-0.03f, 0);
+            niche.Recess(Outline.Circle(0.036f), bezel: 0.003f).At(z: 0.016f).Gem(number);
+            niche
+                .At(z: 0.004f)
+                .Put(door)
+                .Shows(style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), style.Relief(emblem.Fit(0.04f))))
+                .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
+                .Sounds(Mechanism.SlidingDoor);
+            Outline trail = Outline.Each(3, i => emblem.Fit(0.009f).At(0.043f - 0.012f * i, -0.006f * i));
+            plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(style.Handle));
+            return plate.At(0.065f, 0).Button(button, 0.016f, emblem.Fit(0.014f));
         }
 
         /// <summary>A gem behind a drum that the script turns about that <see cref="Axis"/>, with its close-up.</summary>
