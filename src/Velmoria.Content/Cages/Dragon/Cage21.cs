@@ -8,9 +8,9 @@ namespace Velmoria.Content.Cages;
 /// next; three cases follow, each turned about by a square: the coin grid, the box of four codes and the eye with the
 /// forge beside it. The panel of hint buttons and the gems are on the plinth.
 /// </summary>
-public sealed partial class Cage21() : IcegonCage(21, LevelBase21.Paths, body)
+public sealed partial class Cage21() : DragonCage(21, LevelBase21.Paths, body)
 {
-    static readonly IcegonBody body = new();
+    static readonly DragonBody body = new();
 
     protected override void Mechanisms()
     {
