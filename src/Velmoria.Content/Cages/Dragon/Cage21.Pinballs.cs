@@ -10,6 +10,8 @@ public sealed partial class Cage21
     /// </summary>
     void PinballPair(Panel bay)
     {
+        // Seen through the bars from across the cage, the grips would be within reach from behind.
+        Screen(bay.At(z: 0.001f), 0.34f, 0.5f);
         Panel plate = bay.Plate(0.34f, 0.5f).At(y: -0.2f);
         Panel first = plate.At(-0.1f);
         first.At(0.03f, 0.19f).CloseUp("spring1Zoom", "camSpring1", 0.17f, 0.5f, above: 6);

@@ -58,6 +58,12 @@ public static class Eyes
         public Part LidSocket(string area, string placed, bool upper, Shape lid)
         {
             Panel half = panel.Turned(upper ? 0 : 180);
+            CageStyle style = panel.Style;
+            Outline seat = LidOutline().Grown(0.001f);
+            half.Add(
+                Shape.Sheet(seat).At(z: 2 * Fittings.Film).In(style.Trim.Tinted(0.3f))
+                    + Shape.Beading(seat.Grown(0.002f), 0.0016f).At(z: 0.001f).In(style.Handle)
+            );
             half.At(0, Radius * 0.6f).Area(area, Radius * 2.8f, Radius * 1.3f, depth: 0.05f);
             return half.At(z: Radius * 0.7f)
                 .Put(placed)

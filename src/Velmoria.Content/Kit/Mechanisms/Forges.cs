@@ -42,7 +42,7 @@ public static class Forges
             Panel laid = panel.At(-Carry, 0, 0.02f);
             Panel held = laid.Put(holder)
                 .Shows(Shape.Box(0.05f, 0.006f, 0.03f, bevel: 0.0015f).At(0, -0.003f).In(style.Handle))
-                .Moves(Motion.Slide(Towards.Right, Carry).Eased().Taking(1.2f))
+                .Moves(Motion.Slide(Towards.Right, Carry).Eased().Taking(2))
                 .Sounds(Mechanism.Slider)
                 .Panel;
             panel
@@ -51,6 +51,10 @@ public static class Forges
                 .Shows(
                     Shape.Box(Width - 0.004f, 0.026f, 0.036f, bevel: 0.003f).At(0, 0.013f).In(iron)
                         + Shape.Box(Width - 0.012f, 0.004f, 0.03f, bevel: 0.001f).At(0, 0.002f).In(style.Handle)
+                        + Shape.Box(Width + 0.002f, 0.004f, 0.038f, bevel: 0.001f).At(0, 0.024f).In(style.Handle)
+                        + style
+                            .Relief(Emblems.Flame.Fit(0.014f) + Outline.Rect(0.05f, 0.013f, 0.003f).Rim(0.0012f))
+                            .At(0, 0.012f, 0.018f)
                         + Shape
                             .Cylinder(0.007f, 0.01f)
                             .Tipped(-90)

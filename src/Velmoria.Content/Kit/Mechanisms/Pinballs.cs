@@ -24,7 +24,7 @@ public static class Pinballs
     public const float Run = 0.27f,
         Coil = 0.07f,
         BallRadius = 0.013f,
-        Lift = 0.06f;
+        Lift = 0.075f;
 
     /// <summary>From the spring's foot to the button's face.</summary>
     public const float Height = Coil + 2 * BallRadius + Run;
@@ -96,7 +96,7 @@ public static class Pinballs
                 .Shows(Shape.Box(3 * BallRadius, 0.008f, 2 * BallRadius, bevel: 0.002f).At(0, 0.004f).In(style.Jewel))
                 .Moves(Motion.Slide(Towards.Up, 0.005f).Taking(0.2f))
                 .Sounds(Mechanism.Button);
-            return Mover(board.At((liftOnLeft ? -1 : 1) * 0.065f, Top - Lift - 0.03f), names.Mover);
+            return Mover(board.At((liftOnLeft ? -1 : 1) * 0.065f, Top - Lift - 0.02f), names.Mover);
         }
     }
 
@@ -146,21 +146,21 @@ public static class Pinballs
             .Sounds(Mechanism.Lever);
     }
 
-    /// <summary>A little lift behind a shield, which rises to show what it carries. Gives its top.</summary>
+    /// <summary>A little lift behind a shield, which rises to show what it carries over it. Gives the middle of its load.</summary>
     static Panel Mover(Panel at, string name)
     {
         CageStyle style = at.Style;
+        Outline shield = Outline.Arch(0.06f, 0.075f);
         at.Add(
-            Shape.Slab(Outline.Rect(0.06f, 0.05f, 0.006f), 0.004f).At(0, -0.005f, 0.03f).In(style.Structure)
-                + style.Relief(Emblems.Jewel.Fit(0.014f)).At(0, -0.005f, 0.034f)
-                + Shape.Box(0.004f, 0.09f, 0.004f).Row(2, 0.05f).At(0, 0.02f, 0.012f).In(style.Structure)
+            Shape.Box(0.004f, 0.16f, 0.004f).Row(2, 0.05f).At(0, 0.04f, 0.012f).In(style.Structure)
+                + style.Leaf(shield, style.Relief(Emblems.Jewel.Fit(0.016f)).At(0, -0.01f)).At(0, -0.005f, 0.03f)
         );
-        Panel lift = at.At(z: 0.012f)
+        Panel lift = at.At(0, -0.03f, 0.012f)
             .Put(name)
             .Shows(Shape.Box(0.046f, 0.004f, 0.022f, bevel: 0.001f).In(style.Handle))
             .Moves(Motion.Slide(Towards.Up, Lift).Eased().Taking(0.8f))
             .Sounds(Mechanism.Slider)
             .Panel;
-        return lift.At(0, 0.022f);
+        return lift.At(0, 0.025f);
     }
 }
