@@ -62,7 +62,7 @@ public sealed partial class Cage21
         }
         for (int k = 0; k < 4; k++)
         {
-            Panel at = plate.At(0.055f + (k - 1.5f) * 0.03f, -0.045f);
+            Panel at = plate.At(0.055f + (k - 1.5f) * 0.035f, -0.045f);
             SquareButton(at, $"hintSqrButton_{k + 1}", $"hintSqrButtonGlow_{k + 1}", 0.022f, null);
         }
     }

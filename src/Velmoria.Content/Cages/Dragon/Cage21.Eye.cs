@@ -28,6 +28,9 @@ public sealed partial class Cage21
         Panel anvil = back.At(0.035f, -0.13f);
         (Panel laid, Panel forged) = anvil.Forge("crossPlace", "smasher", Finish.Iron);
         laid.Area("placeCrossClick", 0.05f, 0.06f, depth: 0.03f);
+        // Where the cross goes, marked on the back wall behind the holder's first place.
+        back.At(0.035f - Forges.Carry, -0.13f + Forges.Stroke / 3, 0.0005f)
+            .Add(Shape.Sheet(CrossOutline.Grown(0.002f).Rim(0.0015f)).At(z: Fittings.Film).In(Style.Handle));
         laid.Put("crossPlaced")
             .Shows(CrossModel)
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f))

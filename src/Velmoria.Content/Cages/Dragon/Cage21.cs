@@ -59,6 +59,10 @@ public sealed partial class Cage21() : DragonCage(21, LevelBase21.Paths, body)
 
     static Outline SquareSeat => Outline.Rect(0.042f, 0.042f, 0.004f);
 
+    static Outline CrossOutline =>
+        Outline.Rect(0.009f, Forges.Stroke * 2 / 3).At(0, 0)
+        + Outline.Rect(0.032f, 0.009f).At(0, Forges.Stroke * 0.45f - Forges.Stroke / 3);
+
     /// <summary>An upright cross of bars, standing on the origin, two thirds of the smasher's stroke tall.</summary>
     Shape CrossModel =>
         (

@@ -31,8 +31,8 @@ public static class Eyes
         {
             CageStyle style = panel.Style;
             panel.Add(
-                Shape.Sheet(Outline.Circle(Radius * 1.55f)).At(z: Fittings.Film).In(Finish.Soot)
-                    + style.Bezel(Outline.Circle(Radius * 1.55f), width: 0.006f, height: 0.006f)
+                Shape.Sheet(Outline.Circle(Radius * 1.8f)).At(z: Fittings.Film).In(Finish.Soot)
+                    + style.Bezel(Outline.Circle(Radius * 1.8f), width: 0.006f, height: 0.006f)
             );
             Panel ball = panel
                 .At(z: Radius * 0.6f)
@@ -61,7 +61,7 @@ public static class Eyes
             CageStyle style = panel.Style;
             Outline seat = LidOutline().Grown(0.001f);
             half.Add(
-                Shape.Sheet(seat).At(z: 2 * Fittings.Film).In(style.Trim.Tinted(0.3f))
+                Shape.Sheet(seat).At(z: 2 * Fittings.Film).In(style.Enamel.Tinted(0.45f))
                     + Shape.Beading(seat.Grown(0.002f), 0.0016f).At(z: 0.001f).In(style.Handle)
             );
             half.At(0, Radius * 0.6f).Area(area, Radius * 2.8f, Radius * 1.3f, depth: 0.05f);

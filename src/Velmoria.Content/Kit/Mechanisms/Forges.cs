@@ -25,7 +25,11 @@ public static class Forges
             CageStyle style = panel.Style;
             const float Width = 0.07f;
             panel.Add(
-                Shape.Box(Width + 0.02f, 0.012f, 0.04f, bevel: 0.002f).At(0, -0.006f, 0.02f).In(iron)
+                Shape.Box(Width + 0.02f, 0.012f, 0.04f, bevel: 0.002f).At(0, -0.0075f, 0.02f).In(iron)
+                    + Shape
+                        .Beading(Outline.Rect(Width + 0.016f, 0.008f, 0.002f), 0.0012f)
+                        .At(0, -0.0075f, 0.0405f)
+                        .In(style.Handle)
                     + Shape
                         .Rod(new(0, -0.01f, 0.01f), new(0, Stroke + 0.06f, 0.01f), 0.004f)
                         .Row(2, Width + 0.01f)
@@ -51,7 +55,7 @@ public static class Forges
                 .Shows(
                     Shape.Box(Width - 0.004f, 0.026f, 0.036f, bevel: 0.003f).At(0, 0.013f).In(iron)
                         + Shape.Box(Width - 0.012f, 0.004f, 0.03f, bevel: 0.001f).At(0, 0.002f).In(style.Handle)
-                        + Shape.Box(Width + 0.002f, 0.004f, 0.038f, bevel: 0.001f).At(0, 0.024f).In(style.Handle)
+                        + Shape.Box(Width + 0.002f, 0.004f, 0.038f, bevel: 0.001f).At(0, 0.028f).In(style.Handle)
                         + style
                             .Relief(Emblems.Flame.Fit(0.014f) + Outline.Rect(0.05f, 0.013f, 0.003f).Rim(0.0012f))
                             .At(0, 0.012f, 0.018f)

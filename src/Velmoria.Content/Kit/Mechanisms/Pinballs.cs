@@ -106,6 +106,9 @@ public static class Pinballs
         CageStyle style = board.Style;
         spring.Sounds(Mechanism.Socket);
         board.At(0, Coil / 2).Area(area, 0.05f, Coil + 0.02f, depth: 0.06f);
+        // The spring that belongs here, drawn on the board until it is in.
+        Vector2[] zigzag = [.. Enumerable.Range(0, 9).Select(i => new Vector2((i % 2 * 2 - 1) * 0.009f, Coil * i / 8))];
+        board.Add(style.Relief(Outline.Stroke(zigzag, 0.0015f), 0.0004f));
         for (int side = 0; side < 2; side++)
         {
             float x = (side == 0 ? -1 : 1) * (BallRadius + 0.004f);
