@@ -70,7 +70,15 @@ public sealed partial class Cage21
         Seats(grid, disc);
         Legends(grid, disc);
         // The lid waits on the inner square's back, which faces out once it has turned over.
-        disc.Swung(180).At(z: Raised + 0.002f).Pickup("eye1Part", LidItem.Scaled(0.75f), width: 0.065f, height: 0.04f);
+        Panel underside = disc.Swung(180).At(z: Raised);
+        Outline seat = Eyes.LidOutline(Eyes.Radius * 0.75f).At(0, -Eyes.Radius * 0.45f).Grown(0.002f);
+        underside.Add(
+            Shape.Sheet(seat).At(z: Fittings.Film).In(Style.Enamel.Tinted(0.45f))
+                + Shape.Beading(seat, 0.0012f).At(z: 0.0005f).In(Style.Handle)
+                + Shape.Beading(Outline.Rect(3 * Pitch - 0.012f, 3 * Pitch - 0.012f, 0.004f), 0.0012f).In(Style.Handle)
+                + Style.Relief(Emblems.Eye.Fit(0.03f)).At(0, 0.04f)
+        );
+        underside.At(z: 0.002f).Pickup("eye1Part", LidItem.Scaled(0.75f), width: 0.065f, height: 0.04f);
         Spare("visualParts_3", "visualParts_6", "visualParts_7", "visualParts_8", "visualParts_9");
     }
 

@@ -49,6 +49,6 @@ public sealed partial class Cage21
                 liftOnLeft: true
             )
             .At(0, 0.02f)
-            .Pickup("eye2Part", LidItem.Scaled(0.7f), width: 0.055f, height: 0.035f);
+            .Pickup("eye2Part", LidItem.Scaled(0.6f), width: 0.05f, height: 0.03f);
     }
 }

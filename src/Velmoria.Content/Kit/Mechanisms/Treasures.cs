@@ -56,14 +56,7 @@ public static class Treasures
         {
             CageStyle style = panel.Style;
             Panel plate = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f).Plate(0.22f, 0.15f);
-            Panel niche = plate.At(-0.045f, 0);
-            niche.Recess(Outline.Circle(0.034f), bezel: 0.003f).At(z: 0.016f).Gem(number);
-            niche
-                .At(z: 0.004f)
-                .Put(door)
-                .Shows(style.Leaf(Outline.Rect(0.075f, 0.075f, 0.006f), style.Relief(emblem.Fit(0.035f))))
-                .Moves(Motion.Slide(Towards.Up, 0.08f))
-                .Sounds(Mechanism.SlidingDoor);
+            Shuttered(plate.At(-0.045f, 0), number, door, emblem, 0.075f, Motion.Slide(Towards.Up, 0.08f));
             Shape face =
                 Shape.Sheet(Outline.Circle(0.026f)).In(style.Face)
                 + style.Print(Motifs.TurnArrow(0.018f, 80, -200, 0.0025f))
@@ -76,14 +69,14 @@ public static class Treasures
         {
             CageStyle style = panel.Style;
             Panel plate = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f).Plate(0.2f, 0.15f);
-            Panel niche = plate.At(-0.03f, 0);
-            niche.Recess(Outline.Circle(0.036f), bezel: 0.003f).At(z: 0.016f).Gem(number);
-            niche
-                .At(z: 0.004f)
-                .Put(door)
-                .Shows(style.Leaf(Outline.Rect(0.08f, 0.08f, 0.006f), style.Relief(emblem.Fit(0.04f))))
-                .Moves(Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f))
-                .Sounds(Mechanism.SlidingDoor);
+            Shuttered(
+                plate.At(-0.03f, 0),
+                number,
+                door,
+                emblem,
+                0.08f,
+                Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f)
+            );
             Outline trail = Outline.Each(3, i => emblem.Fit(0.009f).At(0.043f - 0.012f * i, -0.006f * i));
             plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(style.Handle));
             return plate.At(0.065f, 0).Button(button, 0.016f, emblem.Fit(0.014f));
@@ -155,6 +148,19 @@ public static class Treasures
         /// <summary>A secret ingredient, which sparkles away when it is taken.</summary>
         public Part Ingredient(string name, Shape model, string? area = null) =>
             panel.Pickup(name, model, area, 0.08f, 0.08f).Sparkling(() => Sparkles.Shower());
+    }
+
+    /// <summary>A gem in a round window behind a square shutter of that side, which bears the emblem.</summary>
+    static void Shuttered(Panel niche, int number, string door, Outline emblem, float side, Motion opening)
+    {
+        CageStyle style = niche.Style;
+        niche.Recess(Outline.Circle(side * 0.45f), bezel: 0.003f).At(z: 0.016f).Gem(number);
+        niche
+            .At(z: 0.004f)
+            .Put(door)
+            .Shows(style.Leaf(Outline.Rect(side, side, 0.006f), style.Relief(emblem.Fit(side / 2))))
+            .Moves(opening)
+            .Sounds(Mechanism.SlidingDoor);
     }
 
     /// <summary>A gem's outline, of radius 1.</summary>
