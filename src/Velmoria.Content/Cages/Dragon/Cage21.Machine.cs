@@ -12,9 +12,9 @@ public sealed partial class Cage21
     {
         Panel plate = bay.Plate(0.28f, 0.36f);
         plate.CloseUp("machineZoom", "camMachine", 0.28f, 0.36f);
-        // The coin's seat, between two flames of the coin's own.
+        // The coin's seat, between two scales such as the coin bears.
         Panel seat = plate.At(0, 0.12f);
-        seat.Add(Style.Relief(Emblems.Flame.Fit(0.018f).At(0.05f, 0).Paired()));
+        seat.Add(Style.Relief(DragonBody.Scale.Fit(0.016f).At(0.05f, 0).Paired()));
         seat.Socket("mainCoinPlacedZoom", "mainCoinPlaced", DragonCoin, Outline.Circle(0.025f));
         for (int i = 0; i < 3; i++)
             plate

@@ -49,7 +49,7 @@ public sealed partial class Cage21() : DragonCage(21, LevelBase21.Paths, body)
         return (middle, front, back);
     }
 
-    static Shape DragonCoin => ItemModels.Coin(Emblems.Flame, 0.024f);
+    static Shape DragonCoin => ItemModels.Coin(DragonBody.Scale, 0.024f);
 
     /// <summary>A square tile of green enamel in a gilt frame, with the forge's flame on it.</summary>
     Shape SquareModel =>
