@@ -37,7 +37,12 @@ public sealed partial class Cage21
     {
         (Panel middle, Panel front, Panel back) = Case(bay, "buttonBox");
         middle.CloseUp("buttonsZoom", "camButtons", 0.29f, 0.36f);
-        SquareSocket(front, "placeSquareButtons", "buttonsSquarePlaced", Emblems.Sun);
+        SquareSocket(
+            front,
+            "placeSquareButtons",
+            "buttonsSquarePlaced",
+            Outline.Circle(0.5f).Rim(0.07f) + DragonBody.Scale.Fit(0.5f)
+        );
         Panel grid = back.At(0, -0.02f);
         Panel disc = grid.At(z: 0.002f)
             .Put("empRotator")
