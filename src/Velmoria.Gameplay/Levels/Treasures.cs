@@ -25,8 +25,8 @@ public static class Treasures
         initNote(noteSecret);
     }
 
-    /// <summary>Sends a gem to its socket when it is pressed, setting off the way it faces at that speed.</summary>
-    public static void OfferGem(Element gem, float launch = 1)
+    /// <summary>Sends a gem to its socket when it is pressed, setting off the way it faces, or as told, at that speed.</summary>
+    public static void OfferGem(Element gem, float launch = 1, Vector3? heading = null)
     {
         if (!pressed(gem))
             return;
@@ -36,7 +36,7 @@ public static class Treasures
             index,
             sockets[index],
             mainCage,
-            launch * gem.gameObject.Forward,
+            launch * (heading ?? gem.gameObject.Forward),
             particles: gem.gameObject.GetInChildren<ParticleSystem>()
         );
     }
@@ -45,6 +45,15 @@ public static class Treasures
     {
         gem.usable |= SlideToEnd(slider, limit);
         OfferGem(gem);
+    }
+
+    /// <summary>A dial winds the door open, turning against the finger; let go beyond 0.4 it runs on by itself.</summary>
+    public static void OfferGemBehindDial(Element gem, Element dial, Element door, Vector3? heading = null)
+    {
+        rotateAbove(dial, rotateSpeed: -1);
+        door.current = dial.current;
+        gem.usable |= animateToEnd(dial, 0.4f);
+        OfferGem(gem, heading: heading);
     }
 
     /// <summary>The door is a wheel seen edge-on, which opens by itself once let go beyond the limit.</summary>

@@ -42,17 +42,20 @@ public abstract class CageTest : ServiceTest
     }
 
     /// <summary>Gives a node a clip of one second for each move, one after the other.</summary>
-    protected void Slides(Node node, params Vector3[] moves)
+    protected void Slides(Node node, params Vector3[] moves) => Slides(node, seconds: 1, moves);
+
+    /// <summary>Gives a node a clip of so many seconds for each move.</summary>
+    protected void Slides(Node node, float seconds, params Vector3[] moves)
     {
         List<Frame> frames = [new(node.LocalPosition, node.LocalRotation, node.LocalScale, 0)];
         foreach (Vector3 move in moves)
-            frames.Add(frames[^1] with { position = frames[^1].position + move, timestamp = frames.Count });
+            frames.Add(frames[^1] with { position = frames[^1].position + move, timestamp = frames.Count * seconds });
         float[] ends = [.. frames.Skip(1).Select(frame => frame.timestamp)];
         timelines[node.Name] = new()
         {
             frames = [.. frames],
             splits = ends,
-            duration = moves.Length,
+            duration = moves.Length * seconds,
         };
     }
 

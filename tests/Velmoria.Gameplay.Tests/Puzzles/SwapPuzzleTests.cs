@@ -142,4 +142,49 @@ public sealed class SwapPuzzleTests : PuzzleTest
         places[0].gameObject.Position += Vector3.Up;
         Assert.Equal([2, 1, 0], Arrangement(pieces, places));
     }
+
+    /// <summary>
+    /// Pieces turned on their places lift along their own turned axis; a tap on a piece on its way is lost; the sums
+    /// hold only once every piece has come down, and then the board takes no more taps.
+    /// </summary>
+    [Fact]
+    public void APieceLiftsAlongItsOwnAxisAndTheSumsCountOnlyPiecesAtRest()
+    {
+        foreach (Element piece in pieces)
+            piece.gameObject.Rotation = Quaternion.Euler(0, 0, 90);
+        Vector3 lift = Quaternion.Euler(0, 0, 90).Rotate(-Vector3.Right) * High;
+        var puzzle = new SwapWithEmptiesAndMathPuzzle(
+            pieces,
+            places,
+            [true, false, true],
+            [new([places[0]], 3)],
+            [0, 3, 0],
+            [0, 1, 2],
+            Low,
+            High,
+            Speed,
+            -Vector3.Right
+        );
+        bool everSolvedInFlight = false;
+        Process = () =>
+        {
+            puzzle.process();
+            everSolvedInFlight |= puzzle.solved && !puzzle.swaps.All(swap => swap.IsResting);
+        };
+        puzzle.enable();
+
+        Tap(pieces[1]);
+        Tap(pieces[1]);
+        Wait(Settle);
+        AssertNear(places[1].gameObject.Position + lift, pieces[1].gameObject.Position);
+        Assert.Same(puzzle.swaps[1], puzzle.selected);
+
+        TapEach(Settle, pieces[0]);
+        Assert.Equal([1, 0, 2], Arrangement(pieces, places));
+        Assert.True(puzzle.solved);
+        Assert.False(everSolvedInFlight);
+
+        TapEach(Settle, pieces[0], pieces[2]);
+        Assert.Equal([1, 0, 2], Arrangement(pieces, places));
+    }
 }

@@ -32,7 +32,7 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         RotatorCase(Facing(45, IcegonBody.Radius + 0.03f, 0.84f));
         BottomBox(Face(1));
         SideDials(Face(2));
-        GemBehindButton(Face(3));
+        Face(3).GemBehindButton(3, "gem3Door", "gemButton2", Emblems.Drop);
         Clock(Facing(180, IcegonBody.Radius + 0.03f, 0.84f));
         LastBox(Face(5));
         Panel gem1 = Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f);
@@ -71,26 +71,6 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
                     + Shape.Sheet(code).At(z: Fittings.Film).In(Finish.Glow(new(0.7f, 1.1f, 1.5f)))
                     + Shape.Beading(Outline.Rect(0.25f, 0.05f, 0.008f), 0.002f).In(Style.Structure)
             );
-    }
-
-    /// <summary>
-    /// The third gem, behind a shutter that a button beside it drops: both bear the drop, and a line of falling drops runs
-    /// from the button down to the shutter.
-    /// </summary>
-    void GemBehindButton(Panel face)
-    {
-        Panel plate = face.GemBehindShutter(
-            3,
-            "gem3Door",
-            0.2f,
-            -0.03f,
-            0.036f,
-            Emblems.Drop,
-            Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f)
-        );
-        plate.At(0.065f, 0).Button("gemButton2", 0.016f, Emblems.Drop.Fit(0.014f));
-        Outline trail = Outline.Each(3, i => Emblems.Drop.Fit(0.009f).At(0.043f - 0.012f * i, -0.006f * i));
-        plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(Style.Handle));
     }
 
     /// <summary>

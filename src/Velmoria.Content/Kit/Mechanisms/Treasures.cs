@@ -51,34 +51,35 @@ public static class Treasures
             return niche.SlidingLid(slider, grip, new(Side), Towards.Right * Side, emblem);
         }
 
-        /// <summary>
-        /// A gem in a round niche, <paramref name="aside"/> of the plate's middle, under a square shutter that bears the
-        /// emblem and slides off it as <paramref name="slide"/> says; with the gem's close-up. Gives the plate, for what
-        /// opens the shutter.
-        /// </summary>
-        public Panel GemBehindShutter(
-            int number,
-            string shutter,
-            float width,
-            float aside,
-            float window,
-            Outline emblem,
-            Motion slide
-        )
+        /// <summary>A gem behind a little door that a dial beside it winds up, with its close-up.</summary>
+        public Part GemBehindDial(int number, string door, string dial, string grip, Outline emblem)
         {
             CageStyle style = panel.Style;
-            panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f);
-            Panel plate = panel.Plate(width, 0.15f);
-            Panel niche = plate.At(aside, 0);
-            niche.Recess(Outline.Circle(window), bezel: 0.003f).At(z: 0.016f).Gem(number);
-            float side = 2 * window + 0.008f;
-            niche
-                .At(z: 0.004f)
-                .Put(shutter)
-                .Shows(style.Leaf(Outline.Rect(side, side, 0.006f), style.Relief(emblem.Fit(side / 2))))
-                .Moves(slide)
-                .Sounds(Mechanism.SlidingDoor);
-            return plate;
+            Panel plate = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f).Plate(0.22f, 0.15f);
+            Shuttered(plate.At(-0.045f, 0), number, door, emblem, 0.075f, Motion.Slide(Towards.Up, 0.08f));
+            Shape face =
+                Shape.Sheet(Outline.Circle(0.026f)).In(style.Face)
+                + style.Print(Motifs.TurnArrow(0.018f, 80, -200, 0.0025f))
+                + style.Knob(0.006f);
+            return plate.At(0.06f, 0).Turntable(dial, grip, 0.03f, face);
+        }
+
+        /// <summary>A gem behind a shutter that a button beside it drops, with its close-up; the button bears the shutter's emblem.</summary>
+        public Part GemBehindButton(int number, string door, string button, Outline emblem)
+        {
+            CageStyle style = panel.Style;
+            Panel plate = panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.26f, 0.2f).Plate(0.2f, 0.15f);
+            Shuttered(
+                plate.At(-0.03f, 0),
+                number,
+                door,
+                emblem,
+                0.08f,
+                Motion.Slide(Towards.Down, 0.085f).Eased().Taking(0.8f)
+            );
+            Outline trail = Outline.Each(3, i => emblem.Fit(0.009f).At(0.043f - 0.012f * i, -0.006f * i));
+            plate.At(z: 0.0005f).Add(Shape.Sheet(trail).At(z: Fittings.Film).In(style.Handle));
+            return plate.At(0.065f, 0).Button(button, 0.016f, emblem.Fit(0.014f));
         }
 
         /// <summary>A gem behind a drum that the script turns about that <see cref="Axis"/>, with its close-up.</summary>
@@ -147,6 +148,19 @@ public static class Treasures
         /// <summary>A secret ingredient, which sparkles away when it is taken.</summary>
         public Part Ingredient(string name, Shape model, string? area = null) =>
             panel.Pickup(name, model, area, 0.08f, 0.08f).Sparkling(() => Sparkles.Shower());
+    }
+
+    /// <summary>A gem in a round window behind a square shutter of that side, which bears the emblem.</summary>
+    static void Shuttered(Panel niche, int number, string door, Outline emblem, float side, Motion opening)
+    {
+        CageStyle style = niche.Style;
+        niche.Recess(Outline.Circle(side * 0.45f), bezel: 0.003f).At(z: 0.016f).Gem(number);
+        niche
+            .At(z: 0.004f)
+            .Put(door)
+            .Shows(style.Leaf(Outline.Rect(side, side, 0.006f), style.Relief(emblem.Fit(side / 2))))
+            .Moves(opening)
+            .Sounds(Mechanism.SlidingDoor);
     }
 
     /// <summary>A gem's outline, of radius 1.</summary>

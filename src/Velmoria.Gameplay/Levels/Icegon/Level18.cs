@@ -111,10 +111,7 @@ public partial class Level18 : LevelBase18
             gem1.usable = true;
         }
         Treasures.OfferGem(gem1, launch: 2);
-        rotateAbove(gem2Rotator, rotateSpeed: -1);
-        gem2door.current = gem2Rotator.current;
-        gem2.usable |= animateToEnd(gem2Rotator, 0.4f);
-        Treasures.OfferGem(gem2);
+        Treasures.OfferGemBehindDial(gem2, gem2Rotator, gem2door);
         Treasures.OfferGem(gem3);
     }
 
