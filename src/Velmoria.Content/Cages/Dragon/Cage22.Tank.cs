@@ -1,0 +1,53 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage22
+{
+    static readonly Vector3 EyeShine = new(0.3f, 2.4f, 1.4f);
+
+    /// <summary>
+    /// Under the furnace, the tank that its water runs into, with the key floating on it; a head on each side with a
+    /// pair of eyes, the left lit by the first cube melted and the right by the second.
+    /// </summary>
+    void Tank(Panel face)
+    {
+        const float Width = 0.15f,
+            Height = 0.18f,
+            Depth = 0.05f;
+        Panel tank = face.At(0, 0.005f);
+        tank.At(0, -Height / 2 - 0.012f).CloseUp("furnaceBottomZoom", "camFurnaceBottom", 0.3f, 0.24f, above: 14);
+        this["furnaceBottomZoom"].Touch(new(0, 0, 0.01f), new(0.24f, 0.02f, 0.04f));
+        tank.At(0, Height / 2 - 0.04f).CloseUp("keyZoom", "camKey", 0.2f, 0.16f, above: 20);
+        this["keyZoom"].Touch(new(0, -0.03f, 0.02f), new(Width, Height, 0.06f));
+        Panel inside = tank.Recess(
+            Outline.Rect(Width, Height, 0.008f),
+            depth: Depth,
+            bezel: 0.006f,
+            lining: Style.Lining
+        );
+        Panel surface = inside.At(z: -Depth + 0.004f).Pool("water", Width - 0.004f, Height - 0.01f, Depth - 0.012f);
+        surface.At(z: -0.01f).Area("KeyPickupArea", 0.12f, 0.05f, depth: 0.04f);
+        surface.At(y: 0.004f, z: -0.01f).Floating("Key", ItemModels.Key(length: 0.11f).Tipped(-70));
+        tank.At(z: 0.002f).Add(Shape.Slab(Outline.Rect(Width, Height, 0.008f), 0.002f).In(Finish.Glass));
+        Head(tank.At(-Width / 2 - 0.035f, 0.03f), "empMainCage1", "mainCage1", way: -1);
+        Head(tank.At(Width / 2 + 0.035f, 0.03f), "empMainCage2", "mainCage2", way: 1);
+    }
+
+    /// <summary>A dragon's head on a mount, which lifts when the tank is full; its eyes are dark until water lights them.</summary>
+    void Head(Panel at, string mount, string eyes, float way)
+    {
+        Outline head = Outline.Lens(0.05f, 0.07f) + Outline.Polygon((-0.012f, -0.03f), (0.012f, -0.03f), (0, -0.05f));
+        Part lifting = at.Put(mount)
+            .Shows(
+                Shape.Slab(head, 0.012f, bevel: 0.003f).In(Style.Structure)
+                    + Style.Relief(Outline.Lens(0.008f, 0.02f).Paired().At(0, 0.022f)).At(z: 0.012f)
+            )
+            .Moves(Motion.Turn(Towards.In, way * 12).Eased().Taking(1.5f))
+            .Sounds(Mechanism.Slider);
+        lifting
+            .Panel.At(0, 0.004f, 0.012f)
+            .WaterEyes(eyes, Style.Trim, Style.Lining, Style.Enamel, EyeShine, spacing: 0.024f);
+    }
+}
