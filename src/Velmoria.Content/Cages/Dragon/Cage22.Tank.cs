@@ -27,9 +27,13 @@ public sealed partial class Cage22
             bezel: 0.006f,
             lining: Style.Lining
         );
-        Panel surface = inside.At(z: -Depth + 0.004f).Pool("water", Width - 0.004f, Height - 0.01f, Depth - 0.012f);
-        surface.At(z: -0.01f).Area("KeyPickupArea", 0.12f, 0.05f, depth: 0.04f);
-        surface.At(y: 0.004f, z: -0.01f).Floating("Key", ItemModels.Key(length: 0.11f).Tipped(-70));
+        // Full, the water stays well under the rim, so that the key is never pressed through the frame above it.
+        Panel surface = inside
+            .At(y: -0.025f, z: Depth / 2)
+            .Pool("water", Width - 0.004f, Height - 0.06f, Depth - 0.012f);
+        surface.At(z: -0.012f).Area("KeyPickupArea", 0.1f, 0.035f, depth: 0.024f);
+        // Half under water, leaning back a little as a floating thing does.
+        surface.Floating("Key", ItemModels.Key(length: 0.1f).Tipped(-25));
         tank.At(z: 0.002f).Add(Shape.Slab(Outline.Rect(Width, Height, 0.008f), 0.002f).In(Finish.Glass));
         Head(tank.At(-Width / 2 - 0.035f, 0.03f), "empMainCage1", "mainCage1", way: -1);
         Head(tank.At(Width / 2 + 0.035f, 0.03f), "empMainCage2", "mainCage2", way: 1);

@@ -33,18 +33,16 @@ public sealed partial class Cage22() : DragonCage(22, LevelBase22.Paths, body)
         Furnace(Bay(3, 0.84f));
         TileCase(Bay(5, 0.84f));
 
+        // Just inside the bars: a press that crosses the cage can't reach the face of a case that is turned in.
+        Centre
+            .At(y: RoundBody.BarsBottom)
+            .Tipped(-90)
+            .Put("castWaterFreeze_1")
+            .TouchRound(RoundBody.Radius - 0.015f, depth: RoundBody.BarsTop - RoundBody.BarsBottom);
+
         Item("itemIce1", Pools.IceCubeModel(0.045f));
         Item("itemIce2", Pools.IceCubeModel(0.045f));
-        Spare(
-            "gemHolder",
-            "dragonColumn",
-            "cageHolds",
-            "CageBaseStatic",
-            "frogTearsCover",
-            "castWaterFreeze_1",
-            "EmptyDoor",
-            "keyEmpty"
-        );
+        Spare("gemHolder", "dragonColumn", "cageHolds", "CageBaseStatic", "frogTearsCover", "EmptyDoor", "keyEmpty");
     }
 
     /// <summary>Gem 2 in a drawer that is pulled out; the gem rides in it.</summary>

@@ -20,8 +20,9 @@ public static class Pools
     extension(Panel panel)
     {
         /// <summary>
-        /// The water of a tank of that size, whose clip lifts it from a shallow pool to the brim. Gives the spot on its
-        /// surface, which rises with it, for what floats.
+        /// The water of a tank of that size, standing on the spot, whose clip lifts it from a shallow pool to the brim.
+        /// It is as deep as the tank and rises from below the floor, so whatever stands under the tank must hide it.
+        /// Gives the spot in the middle of its surface, which rises with it, for what floats.
         /// </summary>
         public Panel Pool(string water, float width, float height, float depth, float seconds = 3)
         {
@@ -29,10 +30,10 @@ public static class Pools
             panel
                 .At(y: -height / 2)
                 .Put(water)
-                .Shows(Shape.Box(width, shallow, depth, bevel: 0.001f).At(0, shallow / 2).AllIn(Water))
+                .Shows(Shape.Box(width, height, depth, bevel: 0.001f).At(0, shallow - height / 2).AllIn(Water))
                 .Moves(Motion.Slide(Towards.Up, height - shallow).Eased().Taking(seconds))
                 .Sounds(Mechanism.Slider);
-            return panel.At(y: -height / 2 + shallow, z: depth / 2);
+            return panel.At(y: -height / 2 + shallow);
         }
 
         /// <summary>Something that floats where it is put, and bobs up and down on its clip.</summary>
