@@ -27,20 +27,21 @@ public sealed partial class Cage22
         Panel board = back.At(0, 0.03f);
         (int X, int Y) goal = Level22.WalkGoal,
             from = Level22.WalkLastFrom;
-        Panel under = board.Recess(Outline.Rect(0.07f, 0.07f, 0.004f), depth: 0.03f, bezel: 0.002f).At(z: 0.004f);
-        under.Pickup("icePickup2", Pools.IceCubeModel(0.04f).At(0, 0, 0.02f), width: 0.05f, height: 0.05f);
-        board.Add(
-            Shape
-                .Slab(Outline.Rect(Size * WalkPitch + 0.014f, Size * WalkPitch + 0.014f, 0.006f), 0.002f)
-                .In(Style.Lining)
-        );
+        // Under the middle of the board, where its halves part, a hollow with the cube in it.
+        Outline hole = Outline.Rect(0.07f, 0.07f, 0.004f);
+        Panel under = board.Recess(hole, depth: 0.034f, bezel: 0.002f).At(z: 0.002f);
+        under.Pickup("icePickup2", Pools.IceCubeModel(0.03f).At(0, 0, 0.015f), width: 0.05f, height: 0.05f);
+        Outline field = Outline.Rect(Size * WalkPitch + 0.014f, Size * WalkPitch + 0.014f, 0.006f);
+        board.Add(Shape.Slab(field - hole.Grown(0.003f), 0.002f).In(Style.Lining));
         Vector2 end = WalkBoards.CellAt(goal.X, goal.Y, Size, WalkPitch),
             start = WalkBoards.CellAt(from.X, from.Y, Size, WalkPitch);
+        Vector2 way = Vector2.Normalize(end - start);
+        (Vector2 tail, Vector2 head) = (start + way * WalkPitch * 0.3f, end - way * WalkPitch * 0.3f);
         // The last move: an arrow from the corner into the goal, and the eighth numeral on it.
         Outline last =
-            Outline.Stroke(0.003f, (start.X, start.Y), (end.X, end.Y))
-            + Motifs.Arrow(0.014f).Turned(Vector2.SignedAngle(Vector2.UnitX, end - start)).At((start + end) / 2)
-            + Outline.Circle(WalkPitch * 0.44f).Rim(0.002f).At(end);
+            Outline.Stroke(0.004f, (tail.X, tail.Y), (head.X, head.Y))
+            + Motifs.Arrow(0.02f).Turned(Vector2.SignedAngle(Vector2.UnitX, way)).At(head)
+            + Outline.Circle(WalkPitch * 0.46f).Rim(0.003f).At(end);
         board
             .At(z: 0.002f)
             .WalkBoard(
@@ -49,9 +50,10 @@ public sealed partial class Cage22
                 (x, y) => $"boardLastX_{x + Size * y + 1:00}",
                 Size,
                 WalkPitch,
-                Level22.WalkHoles
+                Level22.WalkHoles,
+                parting: 0.045f
             );
-        board.At(z: 0.0102f).Inscription("walkGoal", Shape.Sheet(last).In(Style.Structure.Tinted(1.4f)));
+        board.On("boardLast2").At(z: 0.0102f).Inscription("walkGoal", Shape.Sheet(last).In(Style.Handle));
 
         Panel lamps = back.At(0, 0.148f);
         lamps.Put("counterHolder");

@@ -42,13 +42,13 @@ public static class MarkBoards
         public void PatternCell(string area, string rim, string cross, string ring, float side)
         {
             Outline well = Outline.Rect(side, side, side * 0.12f);
-            panel.Add(Shape.Recess(well, 0.004f).In(Finish.Soot));
+            panel.Add(Shape.Sheet(well).At(z: Fittings.Film).In(Finish.Soot));
             panel.Area(area, side, side, depth: 0.012f);
             panel
-                .At(z: -0.0035f)
-                .Glowing(rim, Shape.Sheet(well.Grown(-0.0015f).Rim(0.0022f)), CrossLight * 0.4f + RingLight * 0.4f);
-            panel.At(z: -0.0034f).Glowing(ring, Shape.Sheet(Ring(side * 0.72f)), RingLight);
-            panel.At(z: -0.0033f).Glowing(cross, Shape.Sheet(Cross(side * 0.4f)), CrossLight);
+                .At(z: 0.0006f)
+                .Glowing(rim, Shape.Sheet(well.Grown(-0.0015f).Rim(0.0022f)), (CrossLight + RingLight) * 0.4f);
+            panel.At(z: 0.0007f).Glowing(ring, Shape.Sheet(Ring(side * 0.72f)), RingLight);
+            panel.At(z: 0.0008f).Glowing(cross, Shape.Sheet(Cross(side * 0.4f)), CrossLight);
         }
 
         /// <summary>A cell of a game board: a mark of each kind grows out of the cell when it is played, and is gone at rest.</summary>

@@ -8,7 +8,7 @@ namespace Velmoria.Content.Kit;
 /// </summary>
 public static class WalkBoards
 {
-    static readonly Vector3 TrailLight = new(0.6f, 2.8f, 1.6f);
+    static readonly Vector3 TrailLight = new(0.3f, 1.4f, 0.7f);
     static readonly Vector3 EmberLight = new(3.2f, 0.5f, 0.1f);
 
     /// <summary>Where cell (x, y) lies: x to the right, y downwards from the top row.</summary>
@@ -18,7 +18,7 @@ public static class WalkBoards
     extension(Panel panel)
     {
         /// <summary>
-        /// The two halves, named left and right, slide apart by half the board; the cells are named by
+        /// The two halves, named left and right, slide apart by <paramref name="parting"/> each; the cells are named by
         /// <paramref name="cell"/> and lie on the half of their column.
         /// </summary>
         public void WalkBoard(
@@ -27,7 +27,8 @@ public static class WalkBoards
             Func<int, int, string> cell,
             int size,
             float pitch,
-            IReadOnlyCollection<(int X, int Y)> holes
+            IReadOnlyCollection<(int X, int Y)> holes,
+            float parting
         )
         {
             CageStyle style = panel.Style;
@@ -46,16 +47,17 @@ public static class WalkBoards
                             .At(CellAt(x, y, size, pitch) - new Vector2(way * half / 2, 0));
                 at.Put(side == 0 ? left : right)
                     .Shows(
-                        Shape.Slab(plate - pits, 0.008f, bevel: 0.0012f).In(style.Handle)
+                        Shape.Slab(plate - pits, 0.008f, bevel: 0.0012f).In(style.Board)
+                            + Shape.Beading(plate.Grown(-0.002f), 0.0012f).At(z: 0.008f).In(style.Handle)
                             + Shape.Recess(pits, 0.006f).At(z: 0.008f).In(Finish.Soot)
                     )
-                    .Moves(Motion.Slide(Towards.Right * way, half).Eased().Taking(1.2f))
+                    .Moves(Motion.Slide(Towards.Right * way, parting).Eased().Taking(1.2f))
                     .Sounds(Mechanism.SlidingDoor);
             }
             for (int x = 0; x < size; x++)
             for (int y = 0; y < size; y++)
             {
-                Panel spot = panel.At(CellAt(x, y, size, pitch), 0.008f);
+                Panel spot = panel.On(x < size / 2 ? left : right).At(CellAt(x, y, size, pitch), 0.008f);
                 if (holes.Contains((x, y)))
                     spot.At(z: -0.0055f).Glowing(cell(x, y), Shape.Sheet(Outline.Circle(pitch * 0.1f)), EmberLight);
                 else
