@@ -43,10 +43,12 @@ public sealed partial class Cage22
     void Grate(Panel at)
     {
         Outline mouth = Outline.Arch(0.17f, 0.17f);
-        Panel inside = at.Recess(mouth, depth: 0.06f, bezel: 0.004f, lining: Finish.Soot);
+        // Lined with firebrick, and a bed of embers under the grate, so that the hearth reads in the dark.
+        Panel inside = at.Recess(mouth, depth: 0.06f, bezel: 0.004f, lining: Finish.Matte(0x4a1c10, 0.9f));
         Panel floor = inside.At(0, -0.06f, 0.02f);
         floor.Add(
             Shape.Rod(new(-0.06f, 0, 0), new(0.06f, 0, 0), 0.003f).Row(5, 0, 0, 0.012f).At(z: -0.024f).In(Finish.Iron)
+                + Shape.Box(0.13f, 0.006f, 0.05f).At(0, -0.006f, -0.005f).AllIn(Finish.Glow(new(0.9f, 0.22f, 0.04f)))
         );
         floor.At(z: 0.002f).Area("cubePlaceCastZoom", 0.12f, 0.12f, depth: 0.03f);
         floor.IceCube("ice1Placed", 0.045f);

@@ -65,7 +65,7 @@ public sealed class Level22Solution : CageSolution
     }
 
     /// <summary>Chooses a kind of mark, reads where its hint puts them, and lights those cells.</summary>
-    static void EnterPattern(Hand hand, Element button, Element hint, Element[] cells, int[] lit)
+    public static void EnterPattern(Hand hand, Element button, Element hint, Element[] cells, int[] lit)
     {
         hand.Tap(button);
         hand.WaitForRest();
