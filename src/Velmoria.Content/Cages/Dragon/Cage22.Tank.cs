@@ -17,8 +17,9 @@ public sealed partial class Cage22
             Height = 0.18f,
             Depth = 0.05f;
         Panel tank = face.At(0, 0.005f);
-        tank.At(0, -Height / 2 - 0.012f).CloseUp("furnaceBottomZoom", "camFurnaceBottom", 0.3f, 0.24f, above: 14);
-        this["furnaceBottomZoom"].Touch(new(0, 0, 0.01f), new(0.24f, 0.02f, 0.04f));
+        // The view that each melt brings frames the tank and both heads; its area is the sill under the tank.
+        tank.View("camFurnaceBottom", 0.3f, 0.22f, above: 14);
+        tank.At(0, -Height / 2 - 0.012f).Area("furnaceBottomZoom", 0.24f, 0.02f, depth: 0.04f);
         tank.At(0, Height / 2 - 0.04f).CloseUp("keyZoom", "camKey", 0.2f, 0.16f, above: 20);
         this["keyZoom"].Touch(new(0, -0.03f, 0.02f), new(Width, Height, 0.06f));
         Panel inside = tank.Recess(
@@ -32,8 +33,8 @@ public sealed partial class Cage22
             .At(y: -0.025f, z: Depth / 2)
             .Pool("water", Width - 0.004f, Height - 0.06f, Depth - 0.012f);
         surface.At(z: -0.012f).Area("KeyPickupArea", 0.1f, 0.035f, depth: 0.024f);
-        // Half under water, leaning back a little as a floating thing does.
-        surface.Floating("Key", ItemModels.Key(length: 0.1f).Tipped(-25));
+        // Lying on the water, on its side.
+        surface.Floating("Key", ItemModels.Key(length: 0.1f).Turned(90).Tipped(-55));
         tank.At(z: 0.002f).Add(Shape.Slab(Outline.Rect(Width, Height, 0.008f), 0.002f).In(Finish.Glass));
         Head(tank.At(-Width / 2 - 0.035f, 0.03f), "empMainCage1", "mainCage1", way: -1);
         Head(tank.At(Width / 2 + 0.035f, 0.03f), "empMainCage2", "mainCage2", way: 1);

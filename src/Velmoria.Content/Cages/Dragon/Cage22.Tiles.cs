@@ -9,8 +9,6 @@ public sealed partial class Cage22
 
     static readonly Vector2 TileMiddle = new(0, 0.02f);
 
-    static Vector2 TileAt(int place) => TileMiddle + MarkBoards.CellAt(place, TilePitch);
-
     /// <summary>
     /// The case of the first pattern board, which turns about to nine tiles of a picture; put in order, they give way
     /// to a dial that lets down a tray with the first ice cube.
@@ -37,41 +35,20 @@ public sealed partial class Cage22
 
     void Tiles(Panel back)
     {
-        Outline tile = Outline.Rect(TilePitch - 0.004f, TilePitch - 0.004f, 0.004f);
-        for (int place = 0; place < 9; place++)
-            back.At(TileAt(place)).Put($"empSwappers_{place + 1}");
+        Panel[] spots = back.At(TileMiddle)
+            .PictureTiles(
+                new("empSwappers_", "swappersClick_", "swappers_"),
+                TilePicture,
+                TilePitch,
+                Level22.SwapStarts,
+                Axis.Down
+            );
         for (int k = 0; k < 9; k++)
-        {
-            Vector2 home = TileAt(k) - TileMiddle;
-            Outline piece = (TilePicture & Outline.Rect(TilePitch - 0.006f, TilePitch - 0.006f).At(home)).At(-home);
-            Panel at = back.At(TileAt(Level22.SwapStarts[k]), 0.014f);
-            at.Put($"swappersClick_{k + 1}")
-                .Touch(TilePitch - 0.004f, TilePitch - 0.004f, 0.012f)
-                .Pointing(Axis.Down, Towards.Out)
-                .Swaps(tile, 0.004f);
-            at.Put($"swappers_{k + 1}")
-                .Shows(
-                    Shape.Slab(tile, 0.004f, bevel: 0.001f, back: true).In(Style.Enamel)
-                        + Shape.Sheet(piece).At(z: 0.0042f).In(Style.Handle)
-                );
-            if (k != 4)
-                at.At(home * 0.3f, 0.0045f)
-                    .Put($"singleGlowers_{GlowerOf(k)}")
+            if (TilePictures.GlowerOfTile[k] > 0)
+                spots[k]
+                    .Put($"singleGlowers_{TilePictures.GlowerOfTile[k]}")
                     .Shows(Shape.Sheet(Outline.Circle(0.003f)).AllIn(gold));
-        }
     }
-
-    /// <summary>Tile 5 has no glower; the others are numbered in the scene's own order.</summary>
-    static int GlowerOf(int tile) =>
-        tile switch
-        {
-            8 => 5,
-            7 => 6,
-            6 => 7,
-            3 => 8,
-            5 => 4,
-            _ => tile + 1,
-        };
 
     /// <summary>
     /// Where the tiles were: a plate with the dial, whose gilt ring lights when it shows, and a tray behind the plate

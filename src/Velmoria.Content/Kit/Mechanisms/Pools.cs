@@ -8,11 +8,13 @@ namespace Velmoria.Content.Kit;
 /// </summary>
 public static class Pools
 {
-    /// <summary>Green water, lit a little from within so that it reads behind the glass.</summary>
+    /// <summary>Clear green water, lit a little from within so that it reads behind the glass.</summary>
     public static Finish Water { get; } =
-        Finish.Gem(new(0.02f, 0.32f, 0.22f)).With(material => material.Blending = Blending.Alpha) with
+        Finish
+            .Gem(new(0.02f, 0.2f, 0.15f))
+            .With(material => (material.Blending, material.Color) = (Blending.Alpha, new(1, 1, 1, 0.55f))) with
         {
-            SelfLight = 0.6f,
+            SelfLight = 0.25f,
         };
 
     static readonly Finish ice = Finish.Gem(new(0.3f, 0.55f, 0.6f)) with { SelfLight = 0.5f };

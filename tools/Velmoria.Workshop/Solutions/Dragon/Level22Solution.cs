@@ -7,19 +7,7 @@ public sealed class Level22Solution : CageSolution
 {
     protected override void Solve(Hand hand)
     {
-        hand.Aside(() =>
-        {
-            hand.Back();
-            hand.TakeGem(gem1);
-            hand.Visit(gem2Zoom);
-            hand.Slide(doorGem2, to: 1);
-            hand.WaitUntil(() => gem2.usable, "the drawer to open");
-            hand.TakeGem(gem2);
-            hand.Visit(gem3Zoom);
-            hand.TurnTo(gem3Box, 1);
-            hand.WaitUntil(() => gem3.usable, "the drum to turn about");
-            hand.TakeGem(gem3);
-        });
+        TakeTheGems(hand, doorGem2);
         hand.TakeNote();
         hand.TakeIngredient(frogTearsPickup, GestureType.ThePotion, on: secretSpell);
 
