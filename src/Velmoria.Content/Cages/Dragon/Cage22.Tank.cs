@@ -43,12 +43,18 @@ public sealed partial class Cage22
     /// <summary>A dragon's head on a mount, which lifts when the tank is full; its eyes are dark until water lights them.</summary>
     void Head(Panel at, string mount, string eyes, float way)
     {
-        Outline head = Outline.Lens(0.05f, 0.07f) + Outline.Polygon((-0.012f, -0.03f), (0.012f, -0.03f), (0, -0.05f));
+        // A long face with two swept horns and a broad snout, seen from the front.
+        Outline horn = Outline.Polygon((0, 0), (0.009f, 0.002f), (0.019f, 0.034f)).At(0.005f, 0.018f);
+        Outline head =
+            Outline.Lens(0.046f, 0.064f) + horn + horn.Mirrored() + Outline.Rect(0.028f, 0.024f, 0.01f).At(0, -0.028f);
+        Outline features =
+            Outline.Circle(0.0026f).At(0.006f, -0.034f).Paired()
+            + Outline.Each(
+                3,
+                i => DragonBody.Scale.Scaled(0.009f).At((i - 1) * 0.009f, 0.018f + (i == 1 ? 0.004f : 0))
+            );
         Part lifting = at.Put(mount)
-            .Shows(
-                Shape.Slab(head, 0.012f, bevel: 0.003f).In(Style.Structure)
-                    + Style.Relief(Outline.Lens(0.008f, 0.02f).Paired().At(0, 0.022f)).At(z: 0.012f)
-            )
+            .Shows(Shape.Slab(head, 0.012f, bevel: 0.003f).In(Style.Structure) + Style.Relief(features).At(z: 0.012f))
             .Moves(Motion.Turn(Towards.In, way * 12).Eased().Taking(1.5f))
             .Sounds(Mechanism.Slider);
         lifting

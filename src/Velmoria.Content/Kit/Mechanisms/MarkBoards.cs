@@ -16,7 +16,7 @@ public static class MarkBoards
         Outline.Rect(size, size * 0.24f, size * 0.08f).Turned(45)
         + Outline.Rect(size, size * 0.24f, size * 0.08f).Turned(-45);
 
-    public static Outline Ring(float size) => Outline.Circle(size / 2).Rim(size * 0.16f);
+    public static Outline Ring(float size) => Outline.Circle(size / 2, 24).Rim(size * 0.16f);
 
     /// <summary>A small map of a three-by-three board, with that mark in the cells, counted from 1, that it names.</summary>
     public static Outline Pattern(float side, IReadOnlyCollection<int> cells, Func<float, Outline> mark)

@@ -62,8 +62,8 @@ public static class WalkBoards
                     spot.At(z: -0.0055f).Glowing(cell(x, y), Shape.Sheet(Outline.Circle(pitch * 0.1f)), EmberLight);
                 else
                 {
-                    spot.Add(Shape.Beading(Outline.Circle(pitch * 0.3f), 0.0012f).In(style.Trim));
-                    spot.Glowing(cell(x, y), Shape.Stud(pitch * 0.27f).Scaled(1, 1, 0.4f), TrailLight);
+                    spot.Add(Shape.Beading(Outline.Circle(pitch * 0.3f, 14), 0.0012f).In(style.Trim));
+                    spot.Glowing(cell(x, y), Shape.Stud(pitch * 0.27f, 14).Scaled(1, 1, 0.4f), TrailLight);
                 }
             }
         }
