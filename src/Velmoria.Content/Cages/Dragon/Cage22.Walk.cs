@@ -29,7 +29,7 @@ public sealed partial class Cage22
             from = Level22.WalkLastFrom;
         // Under the middle of the board, where its halves part, a hollow with the cube in it.
         Outline hole = Outline.Rect(0.07f, 0.07f, 0.004f);
-        Panel under = board.Recess(hole, depth: 0.034f, bezel: 0.002f).At(z: 0.002f);
+        Panel under = board.Recess(hole, depth: 0.034f, bezel: 0).At(z: 0.002f);
         under.Pickup("icePickup2", Pools.IceCubeModel(0.03f).At(0, 0, 0.015f), width: 0.05f, height: 0.05f);
         Outline field = Outline.Rect(Size * WalkPitch + 0.014f, Size * WalkPitch + 0.014f, 0.006f);
         board.Add(Shape.Slab(field - hole.Grown(0.003f), 0.002f).In(Style.Lining));
@@ -59,7 +59,9 @@ public sealed partial class Cage22
         lamps.Put("counterHolder");
         for (int k = 0; k < Level22.WalkMoves; k++)
             lamps.At((k - 3.5f) * 0.019f).Lamp($"counterGlow_{k + 1}", 0.006f, new(0.6f, 2.8f, 1.6f));
-        lamps.At(-0.112f).Inscription("walkMoves", Style.Relief(Outline.Text("VIII", 0.014f)));
+        lamps
+            .At(-0.112f)
+            .Inscription("walkMoves", Shape.Sheet(Outline.Text("VIII", 0.014f)).At(z: Fittings.Film).In(Style.Handle));
         lamps.At(0.108f).Lamp("glowExtra", 0.008f, new(3.2f, 0.4f, 0.1f));
 
         Panel controls = back.At(0, -0.118f);
