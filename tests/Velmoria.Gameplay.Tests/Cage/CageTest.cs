@@ -59,6 +59,18 @@ public abstract class CageTest : ServiceTest
         };
     }
 
+    /// <summary>Gives a node one clip that makes a single move in the given time.</summary>
+    protected void Slides(Node node, Vector3 move, float seconds)
+    {
+        Frame start = new(node.LocalPosition, node.LocalRotation, node.LocalScale, 0);
+        timelines[node.Name] = new()
+        {
+            frames = [start, start with { position = start.position + move, timestamp = seconds }],
+            splits = [seconds],
+            duration = seconds,
+        };
+    }
+
     protected static Vector2 PixelOf(Element element, Vector3 offset = default) =>
         Controller.ToScreen(element.gameObject.Position + offset);
 

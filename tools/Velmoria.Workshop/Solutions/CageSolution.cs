@@ -65,6 +65,25 @@ public abstract class CageSolution : Solution
 
     protected abstract void Solve(Hand hand);
 
+    /// <summary>The first gem in the open, the second behind a slider pushed to its end, the third behind a drum turned about.</summary>
+    protected static void TakeTheGems(Hand hand, Element slider)
+    {
+        Element Gem(string name) => LevelBase.FindElement(name) ?? throw new Failure($"the level has no {name}");
+        hand.Aside(() =>
+        {
+            hand.Back();
+            hand.TakeGem(Gem("gem1"));
+            hand.Visit(Gem("gem2Zoom"));
+            hand.Slide(slider, to: 1);
+            hand.WaitUntil(() => Gem("gem2").usable, "the second gem to come free");
+            hand.TakeGem(Gem("gem2"));
+            hand.Visit(Gem("gem3Zoom"));
+            hand.TurnTo(Gem("gem3Box"), 1);
+            hand.WaitUntil(() => Gem("gem3").usable, "the drum to turn about");
+            hand.TakeGem(Gem("gem3"));
+        });
+    }
+
     static int Ingredients => PlayerSave.current.secretIngredientsCollected.Count(found => found == 1);
 
     static void WatchTheEnd(Hand hand, Game game)

@@ -15,8 +15,6 @@ public sealed partial class Cage17
 
     static readonly Vector2 BoardMiddle = new(0, 0.01f);
 
-    static Vector2 CellAt(int cell) => BoardMiddle + new Vector2((cell % 3 - 1) * Cell, (1 - cell / 3) * Cell);
-
     /// <summary>The four buttons and the glows that answer them, one sign each, clockwise from the top.</summary>
     static readonly Outline[] buttonSigns = [Emblems.Snowflake, Emblems.Moon, Emblems.Star, Emblems.Drop];
 
@@ -81,40 +79,19 @@ public sealed partial class Cage17
 
     void Plates(Panel front)
     {
-        Outline tile = Outline.Rect(Cell - 0.004f, Cell - 0.004f, 0.004f);
-        for (int p = 0; p < 9; p++)
-            front.At(CellAt(p)).Put($"empSwappers_{p + 1}");
+        Panel[] spots = front
+            .At(BoardMiddle)
+            .PictureTiles(
+                new("empSwappers_", "platesRotatorClick_", "platesRotator_"),
+                PlatePicture,
+                Cell,
+                Level17.PlateStarts,
+                Axis.Left
+            );
         for (int k = 0; k < 9; k++)
-        {
-            Vector2 home = CellAt(k) - BoardMiddle;
-            Outline piece = (PlatePicture & Outline.Rect(Cell - 0.006f, Cell - 0.006f).At(home)).At(-home);
-            Panel at = front.At(CellAt(Level17.PlateStarts[k]), 0.014f);
-            string plate = $"platesRotatorClick_{k + 1}";
-            at.Put(plate)
-                .Touch(Cell - 0.004f, Cell - 0.004f, 0.012f)
-                .Pointing(Axis.Left, Towards.Out)
-                .Swaps(tile, 0.004f);
-            at.Put($"platesRotator_{k + 1}")
-                .Shows(
-                    Shape.Slab(tile, 0.004f, bevel: 0.001f, back: true).In(Style.Enamel)
-                        + Shape.Sheet(piece).At(z: 0.0042f).In(Style.Handle)
-                );
-            if (k != 4)
-                at.At(home * 0.3f, 0.0045f).Glowing($"glowersRot_{GlowerOf(k)}", Shape.Sheet(Outline.Circle(0.002f)));
-        }
+            if (TilePictures.GlowerOfTile[k] > 0)
+                spots[k].Glowing($"glowersRot_{TilePictures.GlowerOfTile[k]}", Shape.Sheet(Outline.Circle(0.002f)));
     }
-
-    /// <summary>Plate 5 has no glower; the others are numbered in the scene's own order.</summary>
-    static int GlowerOf(int plate) =>
-        plate switch
-        {
-            8 => 5,
-            7 => 6,
-            6 => 7,
-            3 => 8,
-            5 => 4,
-            _ => plate + 1,
-        };
 
     void Rotator(Panel at)
     {

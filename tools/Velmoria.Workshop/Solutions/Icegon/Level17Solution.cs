@@ -7,19 +7,7 @@ public sealed class Level17Solution : CageSolution
 {
     protected override void Solve(Hand hand)
     {
-        hand.Aside(() =>
-        {
-            hand.Back();
-            hand.TakeGem(gem1);
-            hand.Visit(gem2Zoom);
-            hand.Slide(gem2Lever, to: 1);
-            hand.WaitUntil(() => gem2.usable, "the lid to open");
-            hand.TakeGem(gem2);
-            hand.Visit(gem3Zoom);
-            hand.TurnTo(gem3Box, 1);
-            hand.WaitUntil(() => gem3.usable, "the drum to turn about");
-            hand.TakeGem(gem3);
-        });
+        TakeTheGems(hand, gem2Lever);
         hand.TakeNote();
 
         UpToTheShower(hand);
