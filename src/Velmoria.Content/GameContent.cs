@@ -14,7 +14,7 @@ public static class GameContent
         Scenes.Register("EnvOwl", Places.Study.Place.BuildAroundLevel);
         Scenes.Register("EnvPhoenix", Places.Aerie.Place.BuildAroundLevel);
         Scenes.Register("EnvDragonWhite", Places.Glacier.Place.BuildAroundLevel);
-        Scenes.Register("EnvDragonGreen", Places.Glacier.Place.BuildAroundLevel);
+        Scenes.Register("EnvDragonGreen", Places.Gorge.Place.BuildAroundLevel);
         Screens.AchievementsScreen.Register();
         Resources.Register(
             Gameplay.Services.LogStyle,

@@ -16,6 +16,17 @@ public sealed record Place(Shape Backdrop, Action<Node> Furnish)
     public Color Fog { get; init; } = new(0.012f, 0.018f, 0.032f);
     public Color Dust { get; init; } = new(0.7f, 0.8f, 1, 0.55f);
 
+    /// <summary>
+    /// The top of the round dais that the cage stands on, so wide, shaded by distance from its middle and finished with
+    /// a painting that lies flat on it.
+    /// </summary>
+    public static Shape DaisTop(float radius, Func<float, float> shade, Finish painted) =>
+        Shape
+            .Boss([(radius, 0), (0.9f, 0), (0.65f, 0), (0.45f, 0), (0, 0)], 64)
+            .Tinted(p => new(shade(p.Length())))
+            .In(painted)
+            .Tipped(-90);
+
     /// <summary>The scene of a place, which goes on to load the chosen level into itself.</summary>
     public void BuildAroundLevel() => new Node("Loader").Add(new LoadCurrentLevelOnStart { environment = Build() });
 

@@ -4,9 +4,10 @@ namespace Velmoria.Content.Cages;
 
 /// <summary>A cage of the owl pack: its body stands, and the frame is on it, before the level's own mechanisms.</summary>
 public abstract class OwlCage(int number, string[] paths, OwlBody body, uint enamel = 0x152a55)
-    : PlinthCage(
+    : RoundCage<OwlBody>(
         number,
         paths,
+        body,
         new()
         {
             Board = body.Wood,
@@ -21,18 +22,11 @@ public abstract class OwlCage(int number, string[] paths, OwlBody body, uint ena
                 Shape
                     .Slab(Motifs.Flower(radius) + Outline.Circle(radius).Rim(radius * 0.08f), 0.0006f, bevel: 0.0002f)
                     .In(body.Metal.Tinted(0.7f)),
-        },
-        body.Tiers
+        }
     )
 {
-    protected Panel Crest => Facing(OwlBody.Crest);
-
     /// <summary>The outside of the bars, for a <c>Shrine</c>. They run from 0.57 to 1.1, and the door takes 30 degrees each way.</summary>
     protected Panel Bars(float bearing, float height = 0.8f) => Facing(bearing, OwlBody.Radius + 0.014f, height);
 
-    protected sealed override Bodywork Body(Func<BodyFace, Outline> openings, float core)
-    {
-        Centre.Add(body.Bodywork(openings));
-        return new(body.Door, KitSpace.ToNode(OwlBody.DoorHinge), Facing(OwlBody.Lock), Crest, core);
-    }
+    protected override Panel Keyhole => Facing(OwlBody.Lock);
 }

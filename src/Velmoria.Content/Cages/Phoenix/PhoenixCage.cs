@@ -4,32 +4,25 @@ namespace Velmoria.Content.Cages;
 
 /// <summary>A cage of the phoenix pack: bright gold moves, and red lacquer, gilt and warm stone stand still.</summary>
 public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, uint enamel = 0x5a120a)
-    : PlinthCage(
+    : RoundCage<PhoenixBody>(
         number,
         paths,
-        new()
-        {
-            Board = body.Lacquer.Tinted(0.8f),
-            Structure = body.Metal,
-            Handle = body.Bright,
-            Trim = body.Metal.Tinted(0.35f),
-            Face = Finish.Ivory with { Color = new(0.6f, 0.47f, 0.3f) },
-            Enamel = Finish.Enamel(enamel).Tinted(1.5f),
-            Panelling = CageStyle.Starred(body.Metal, enamel, Emblems.Flame),
-            Jewel = Finish.Enamel(0xf0a020),
-            Lining = Finish.Matte(enamel).Tinted(0.8f),
-            Frieze = (length, height) => Motifs.Vine(length, height),
-        },
-        body.Tiers
+        body,
+        Dressed(
+            body,
+            body.Lacquer.Tinted(0.8f),
+            trim: 0.35f,
+            Finish.Ivory with
+            {
+                Color = new(0.6f, 0.47f, 0.3f),
+            },
+            enamel,
+            Emblems.Flame,
+            Finish.Enamel(0xf0a020),
+            lining: 0.8f
+        )
     )
 {
-    protected Panel Crest => Facing(PhoenixBody.Crest);
-
-    /// <summary>The outside of the posts, for a <c>Shrine</c>. The bays run from 0.57 to 1.1, and bay n faces 60 n.</summary>
-    protected Panel Bay(int bay, float height = 0.8f) => Facing(60 * bay, PhoenixBody.Radius + 0.05f, height);
-
-    protected static Motion HalfTurn { get; } = Motion.Turn(Towards.Up, 180).Eased().Taking(2);
-
     const float CaseWidth = 0.26f;
     const float CaseHeight = 0.3f;
 
@@ -84,29 +77,6 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
         return bay;
     }
 
-    /// <summary>
-    /// A case that turns in place about its upright middle line, here, to show its back. A screen in that line keeps
-    /// the side that is turned away out of reach.
-    /// </summary>
-    protected (Panel Front, Panel Back) Revolving(
-        Panel middle,
-        string name,
-        float width,
-        float height,
-        float depth = 0.04f
-    )
-    {
-        (Panel front, Panel back) = middle.Case(name, Outline.Notched(width, height, 0.014f), depth);
-        Screen(middle, width, height);
-        this[name].Moves(HalfTurn).Sounds(Sounds.Mechanism.Crank);
-        return (front, back);
-    }
-
-    protected sealed override Bodywork Body(Func<BodyFace, Outline> openings, float core)
-    {
-        Centre.Add(body.Bodywork(openings));
-        // The lock plate is seated back against the door's bars and rim, not held off in front of them.
-        Panel keyhole = Facing(PhoenixBody.Lock).At(z: -0.008f);
-        return new(body.Door, KitSpace.ToNode(PhoenixBody.DoorHinge), keyhole, Crest, core);
-    }
+    /// <summary>The lock plate is seated back against the door's bars and rim, not held off in front of them.</summary>
+    protected override Panel Keyhole => base.Keyhole.At(z: -0.008f);
 }

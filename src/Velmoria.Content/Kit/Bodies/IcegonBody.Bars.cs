@@ -4,36 +4,34 @@ namespace Velmoria.Content.Kit;
 
 public sealed partial record IcegonBody
 {
-    /// <summary>Six posts stand 60 degrees apart, and the door fills the front bay between them.</summary>
-    static readonly float[] barredBays = [60, 120, 180, 240, 300];
     const int BarsPerBay = 6;
     const float Wire = 0.0034f;
     const float LowerRail = BarsBottom + 0.07f;
     const float UpperRail = BarsTop - 0.065f;
 
-    static Vector3 OnBars(float bearing, float y, float radius = Radius)
-    {
-        Vector2 at = KitSpace.Polar(radius, 90 - bearing);
-        return new(at.X, y, at.Y);
-    }
-
-    Shape Bars() => Bay().Ring(barredBays) + Post().At(z: Radius).AtBearing(30).Ring(6) + Icicles();
+    Shape Bars() => Bay().Ring(RoundBody.BarredBays) + Post().At(z: Radius).AtBearing(30).Ring(6) + Icicles();
 
     /// <summary>Straight bars between two rails, each with a diamond of metal halfway up, and frost crosses below.</summary>
     static Shape Bay()
     {
         const float Pitch = 60f / BarsPerBay;
         float[] bars = [.. Enumerable.Range(0, BarsPerBay - 1).Select(i => (i + 1) * Pitch - 30)];
-        Shape Bar(float bearing) => Shape.Rod(OnBars(bearing, BarsBottom), OnBars(bearing, BarsTop), Wire, sides: 5);
+        Shape Bar(float bearing) =>
+            Shape.Rod(RoundBody.OnBars(bearing, BarsBottom), RoundBody.OnBars(bearing, BarsTop), Wire, sides: 5);
         Shape Rail(float y) =>
-            Shape.Tube(Curves.Sample(13, t => OnBars(float.Lerp(-30, 30, t), y)), Wire, sides: 5, caps: false);
+            Shape.Tube(
+                Curves.Sample(13, t => RoundBody.OnBars(float.Lerp(-30, 30, t), y)),
+                Wire,
+                sides: 5,
+                caps: false
+            );
         Shape knop = Shape.Prism(4, [(0, -0.012f), (0.0075f, 0), (0, 0.012f)]);
         Shape cross = Shape
             .Slab(Emblems.Snowflake.Fit(0.045f), 0.003f, bevel: 0.001f, cell: 1)
             .BackToBack()
             .At(0, (LowerRail + BarsBottom) / 2, Radius + 0.003f);
         return Shape.Join(bars.Select(Bar))
-            + Shape.Join(bars.Select(b => knop.At(OnBars(b, (BarsBottom + BarsTop) / 2))))
+            + Shape.Join(bars.Select(b => knop.At(RoundBody.OnBars(b, (BarsBottom + BarsTop) / 2))))
             + Rail(LowerRail)
             + Rail(UpperRail)
             + cross.AtBearing(-Pitch * 1.5f).Ring([0, Pitch * 3]);
@@ -74,14 +72,8 @@ public sealed partial record IcegonBody
         );
     }
 
-    /// <summary>A point, in the scene's terms, on the upright line that the door turns about: on the viewer's left.</summary>
-    public static Vector3 DoorHinge => new BodyFace(HingeBearing, HingeRadius, DoorMiddle, default).Center;
-
-    const float DoorSpan = Radius * MathF.Tau / 6 - 0.034f;
-    const float DoorHeight = CageSpace.DoorTop - CageSpace.DoorBottom + 0.012f;
-    const float DoorMiddle = (CageSpace.DoorTop + CageSpace.DoorBottom) / 2;
-    const float HingeRadius = Radius + 0.014f;
-    const float HingeBearing = (DoorSpan / 2 + 0.006f) / Radius * Scalar.Degrees;
+    const float DoorSpan = RoundBody.DoorSpan;
+    const float DoorHeight = RoundBody.DoorHeight;
 
     /// <summary>
     /// Closed, in the cage's space: a pane of clear glass under a head cut like a crystal's point, with frost ferns
@@ -91,7 +83,6 @@ public sealed partial record IcegonBody
     {
         get
         {
-            Outline edge = Outline.Rect(DoorSpan, DoorHeight);
             float w = DoorSpan / 2 - 0.016f,
                 bottom = -DoorHeight / 2 + 0.02f,
                 shoulder = DoorHeight / 2 - 0.09f;
@@ -102,8 +93,6 @@ public sealed partial record IcegonBody
                 (0, DoorHeight / 2 - 0.035f),
                 (-w, shoulder)
             );
-            Shape Wirework(Outline line, float radius) =>
-                Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
             Shape flake = Shape
                 .Slab(Emblems.Snowflake.Fit(0.05f), 0.004f, bevel: 0.0015f, back: true, cell: 1)
                 .At(0, shoulder - 0.02f, 0.003f);
@@ -111,24 +100,16 @@ public sealed partial record IcegonBody
                 .Sheet(Motifs.Vine(0.09f, 0.03f).Turned(40), cell: 1)
                 .At(w - 0.045f, bottom + 0.04f, 0.001f)
                 .Paired();
-            Shape strap =
-                Shape.Slab(Outline.Lens(0.07f, 0.016f).At(0.03f, 0) + Outline.Circle(0.009f), 0.004f, back: true)
-                + Shape.Stud(0.0028f).At(z: 0.004f);
             Shape pull = Shape
                 .Prism(6, [(0, -0.012f), (0.008f, -0.004f), (0.008f, 0.004f), (0, 0.012f)])
                 .Tipped(90)
                 .At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f);
             Shape leaf =
-                (Wirework(edge, 0.0058f) + strap.At(0.016f - DoorSpan / 2, 0, 0.005f).Row(2, 0, 0.27f) + pull).In(
-                    Bright.Tinted(0.8f)
-                )
-                + (Wirework(window, 0.0046f) + flake).In(Metal)
+                (RoundBody.DoorRim + pull).In(Bright.Tinted(0.8f))
+                + (RoundBody.Wirework(window, 0.0046f) + flake).In(Metal)
                 + fern.In(Finish.Glow(new(0.5f, 0.75f, 0.95f)).Tinted(0.35f))
                 + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
-            return (
-                leaf.Wrapped(Radius)
-                + RoundBody.Knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)
-            ).At(y: DoorMiddle);
+            return RoundBody.Hung(leaf, Bright);
         }
     }
 }

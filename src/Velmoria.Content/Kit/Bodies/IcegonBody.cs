@@ -7,14 +7,14 @@ namespace Velmoria.Content.Kit;
 /// crystals, straight bars between six posts of ice with icicles under the collar, and a crown of shards round a tall
 /// spire of ice. Its shapes stand in the cage's space, with the door to the front; bay n faces the bearing 60 n.
 /// </summary>
-public sealed partial record IcegonBody
+public sealed partial record IcegonBody : IRoundBody
 {
     /// <summary>Of the circle that the posts stand on.</summary>
-    public const float Radius = 0.36f;
+    public const float Radius = RoundBody.Radius;
 
-    const float BarsBottom = CageSpace.DoorBottom - 0.014f;
-    const float BarsTop = CageSpace.DoorTop + 0.016f;
-    const float CollarTop = BarsTop + 0.05f;
+    const float BarsBottom = RoundBody.BarsBottom;
+    const float BarsTop = RoundBody.BarsTop;
+    const float CollarTop = RoundBody.CollarTop;
 
     /// <summary>From the bottom up. The last must end at about 0.5, with an apothem of 0.39 or more.</summary>
     public IReadOnlyList<Tier> Tiers { get; init; } = [new(Sides: 8, Apothem: 0.42f)];
@@ -42,9 +42,6 @@ public sealed partial record IcegonBody
 
     /// <summary>The snowflake between two fans of shards over the door, where the gems are set.</summary>
     public static BodyFace Crest { get; } = new(0, Radius + 0.03f, CollarTop + 0.012f, new(0.21f, 0.07f));
-
-    /// <summary>The foot of the door, for a lock that swings with it.</summary>
-    public static BodyFace Lock { get; } = new(0, Radius + 0.01f, CageSpace.DoorBottom + 0.045f, new(0.09f));
 
     float Floor => Tiers[^1].Top;
 
@@ -108,17 +105,16 @@ public sealed partial record IcegonBody
         return block.In(Frost.Tinted(0.55f)) + fillets.In(Metal) + clusters;
     }
 
-    Shape Bands()
-    {
-        Shape floor = Shape.Sheet(Outline.Circle(Radius), cell: 0.09f).In(Frost.Tinted(1.3f));
-        Shape inlay = Shape
-            .Sheet(Outline.Circle(0.27f, 48).Rim(0.004f) + Emblems.Snowflake.Fit(0.36f).Rim(0.003f), cell: 1)
-            .At(z: 0.0005f)
-            .In(Bright.Tinted(0.7f));
-        return Band(Floor, BarsBottom) + Band(BarsTop, CollarTop) + (floor + inlay).Tipped(-90).At(y: Floor + 0.012f);
-    }
-
-    Shape Band(float bottom, float top) => RoundBody.Band(Radius, bottom, top, Frost.Tinted(1.5f), Metal.Tinted(0.3f));
+    Shape Bands() =>
+        RoundBody.Collars(
+            Floor,
+            Frost.Tinted(1.3f),
+            Shape
+                .Sheet(Outline.Circle(0.27f, 48).Rim(0.004f) + Emblems.Snowflake.Fit(0.36f).Rim(0.003f), cell: 1)
+                .In(Bright.Tinted(0.7f)),
+            Frost.Tinted(1.5f),
+            Metal.Tinted(0.3f)
+        );
 
     /// <summary>A snowflake of pale metal on a disc of ice, between fans of shards that lie back along the collar.</summary>
     Shape CrestShield()

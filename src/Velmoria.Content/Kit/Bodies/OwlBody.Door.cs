@@ -4,15 +4,9 @@ namespace Velmoria.Content.Kit;
 
 public sealed partial record OwlBody
 {
-    /// <summary>Measured round the cage, between the middles of its frame.</summary>
-    const float DoorSpan = Bay - 0.034f;
-    const float DoorHeight = CageSpace.DoorTop - CageSpace.DoorBottom + 0.012f;
+    const float DoorSpan = RoundBody.DoorSpan;
+    const float DoorHeight = RoundBody.DoorHeight;
     const float DoorMiddle = (CageSpace.DoorTop + CageSpace.DoorBottom) / 2;
-    const float HingeRadius = Radius + 0.014f;
-    const float HingeBearing = (DoorSpan / 2 + 0.006f) / Radius * Scalar.Degrees;
-
-    /// <summary>A point, in the scene's terms, on the upright line that the door turns about: on the viewer's left.</summary>
-    public static Vector3 DoorHinge => new BodyFace(HingeBearing, HingeRadius, DoorMiddle, default).Center;
 
     /// <summary>Closed, in the cage's space. It is glazed, so that no bar crosses the creature.</summary>
     public Shape Door
@@ -21,8 +15,6 @@ public sealed partial record OwlBody
         {
             Outline edge = Outline.Rect(DoorSpan, DoorHeight);
             Outline window = Outline.Capsule(DoorSpan - 0.026f, DoorHeight - 0.075f).Simplified(0.0006f).At(0, 0.026f);
-            Shape Wirework(Outline line, float radius) =>
-                Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
             Shape foot = Shape.Scroll(0.108f, 0.003f, ScrollKind.S).Turned(-74).At(0.105f, 0.036f - DoorHeight / 2);
             Shape spandrel = Shape
                 .Scroll(0.066f, 0.0026f)
@@ -49,18 +41,15 @@ public sealed partial record OwlBody
                 .At(y: LockHeight - DoorMiddle, z: -0.002f);
             Shape leaf =
                 (
-                    Wirework(edge, 0.0058f)
+                    RoundBody.Wirework(edge, 0.0058f)
                     + strap.At(0.016f - DoorSpan / 2, 0, 0.005f).Row(2, 0, 0.27f)
                     + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)
                 ).In(Bright.Tinted(0.66f))
-                + (Wirework(window, 0.0046f) + (foot + spandrel).Paired()).In(Metal)
+                + (RoundBody.Wirework(window, 0.0046f) + (foot + spandrel).Paired()).In(Metal)
                 // No glass between the lock and its case, which would wash them out when the door stands open.
                 + Shape.Sheet(window - Locks.Plate.At(0, LockHeight - DoorMiddle), cell: 0.05f).In(Finish.Glass)
                 + lockCase;
-            return (
-                leaf.Wrapped(Radius)
-                + RoundBody.Knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)
-            ).At(y: DoorMiddle);
+            return RoundBody.Hung(leaf, Bright);
         }
     }
 }

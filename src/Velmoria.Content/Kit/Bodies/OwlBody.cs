@@ -6,10 +6,10 @@ namespace Velmoria.Content.Kit;
 /// The bodywork of the owl pack: a wooden plinth on legs under a round brass cage. Each cage picks its own tiers, legs,
 /// bars, dome and finial. Its shapes stand in the cage's space, with the door to the front.
 /// </summary>
-public sealed partial record OwlBody
+public sealed partial record OwlBody : IRoundBody
 {
     /// <summary>Of the circle that the bars stand on.</summary>
-    public const float Radius = 0.36f;
+    public const float Radius = RoundBody.Radius;
 
     const float BarsBottom = CageSpace.DoorBottom - 0.014f;
     const float BarsTop = CageSpace.DoorTop + 0.016f;

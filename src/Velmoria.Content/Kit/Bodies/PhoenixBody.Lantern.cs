@@ -4,8 +4,6 @@ namespace Velmoria.Content.Kit;
 
 public sealed partial record PhoenixBody
 {
-    /// <summary>Six posts stand 60 degrees apart, and the door fills the front bay between them.</summary>
-    static readonly float[] barredBays = [60, 120, 180, 240, 300];
     const int BarsPerBay = 6;
     const float Wire = 0.0034f;
     const float LowerRail = BarsBottom + 0.075f;
@@ -20,7 +18,7 @@ public sealed partial record PhoenixBody
         return new(at.X, y, at.Y);
     }
 
-    Shape Lantern() => Bay().Ring(barredBays) + Post().At(z: Radius).AtBearing(30).Ring(6);
+    Shape Lantern() => Bay().Ring(RoundBody.BarredBays) + Post().At(z: Radius).AtBearing(30).Ring(6);
 
     /// <summary>Bars that swell between two rails, each rising into a flame between the upper rail and the collar.</summary>
     Shape Bay()
@@ -72,24 +70,15 @@ public sealed partial record PhoenixBody
         return (upper + upper.Tipped(180)).At(y: Middle);
     }
 
-    /// <summary>A point, in the scene's terms, on the upright line that the door turns about: on the viewer's left.</summary>
-    public static Vector3 DoorHinge => new BodyFace(HingeBearing, HingeRadius, DoorMiddle, default).Center;
-
-    const float DoorSpan = Radius * MathF.Tau / 6 - 0.034f;
-    const float DoorHeight = CageSpace.DoorTop - CageSpace.DoorBottom + 0.012f;
-    const float DoorMiddle = (CageSpace.DoorTop + CageSpace.DoorBottom) / 2;
-    const float HingeRadius = Radius + 0.014f;
-    const float HingeBearing = (DoorSpan / 2 + 0.006f) / Radius * Scalar.Degrees;
+    const float DoorSpan = RoundBody.DoorSpan;
+    const float DoorHeight = RoundBody.DoorHeight;
 
     /// <summary>Closed, in the cage's space. It is glazed under a pointed arch, so that no bar crosses the creature.</summary>
     public Shape Door
     {
         get
         {
-            Outline edge = Outline.Rect(DoorSpan, DoorHeight);
             Outline window = Outline.Arch(DoorSpan - 0.03f, DoorHeight - 0.075f).Simplified(0.0006f).At(0, 0.02f);
-            Shape Wirework(Outline line, float radius) =>
-                Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
             Shape tongue = Shape
                 .Slab(SmallFlame(0.05f), 0.004f, bevel: 0.002f, back: true, cell: 1)
                 .At(0, DoorHeight / 2 - 0.028f, 0.002f);
@@ -98,22 +87,12 @@ public sealed partial record PhoenixBody
                 .Turned(225)
                 .At(DoorSpan / 2 - 0.032f, DoorHeight / 2 - 0.032f);
             Shape foot = Shape.Scroll(0.1f, 0.003f, ScrollKind.S).Turned(-76).At(0.1f, 0.034f - DoorHeight / 2);
-            Shape strap =
-                Shape.Slab(Outline.Lens(0.07f, 0.016f).At(0.03f, 0) + Outline.Circle(0.009f), 0.004f, back: true)
-                + Shape.Stud(0.0028f).At(z: 0.004f);
             Shape pull = Shape.Ball(0.008f) + Shape.Torus(0.016f, 0.003f).At(0, -0.017f, 0.004f);
             Shape leaf =
-                (
-                    Wirework(edge, 0.0058f)
-                    + strap.At(0.016f - DoorSpan / 2, 0, 0.005f).Row(2, 0, 0.27f)
-                    + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)
-                ).In(Bright.Tinted(0.66f))
-                + (Wirework(window, 0.0046f) + (foot + spandrel).Paired() + tongue).In(Metal)
+                (RoundBody.DoorRim + pull.At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f)).In(Bright.Tinted(0.66f))
+                + (RoundBody.Wirework(window, 0.0046f) + (foot + spandrel).Paired() + tongue).In(Metal)
                 + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
-            return (
-                leaf.Wrapped(Radius)
-                + RoundBody.Knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(Bright)
-            ).At(y: DoorMiddle);
+            return RoundBody.Hung(leaf, Bright);
         }
     }
 }

@@ -8,14 +8,14 @@ namespace Velmoria.Content.Kit;
 /// side, round a spire of ribs carrying a sun. A brazier of live coals glows under the perch.
 /// Its shapes stand in the cage's space, with the door to the front; bay n faces the bearing 60 n.
 /// </summary>
-public sealed partial record PhoenixBody
+public sealed partial record PhoenixBody : IRoundBody
 {
     /// <summary>Of the circle that the posts stand on.</summary>
-    public const float Radius = 0.36f;
+    public const float Radius = RoundBody.Radius;
 
-    const float BarsBottom = CageSpace.DoorBottom - 0.014f;
-    const float BarsTop = CageSpace.DoorTop + 0.016f;
-    const float CollarTop = BarsTop + 0.05f;
+    const float BarsBottom = RoundBody.BarsBottom;
+    const float BarsTop = RoundBody.BarsTop;
+    const float CollarTop = RoundBody.CollarTop;
 
     /// <summary>From the bottom up. The last must end at about 0.5, with an apothem of 0.39 or more.</summary>
     public IReadOnlyList<Tier> Tiers { get; init; } = [new(Sides: 8, Apothem: 0.42f)];
@@ -40,9 +40,6 @@ public sealed partial record PhoenixBody
 
     /// <summary>The sun-disc between two wings over the door, where the gems are set.</summary>
     public static BodyFace Crest { get; } = new(0, Radius + 0.03f, CollarTop + 0.01f, new(0.21f, 0.07f));
-
-    /// <summary>The foot of the door, for a lock that swings with it.</summary>
-    public static BodyFace Lock { get; } = new(0, Radius + 0.01f, CageSpace.DoorBottom + 0.045f, new(0.09f));
 
     float Floor => Tiers[^1].Top;
 
@@ -87,18 +84,17 @@ public sealed partial record PhoenixBody
         return drum.In(Stone) + petal.Ring(18).In(Lacquer.Tinted(1.6f)) + fillets.In(Metal);
     }
 
-    Shape Bands()
-    {
-        Shape boards = Shape.Sheet(Outline.Circle(Radius), cell: 0.09f).In(Stone.Tinted(1.4f));
-        Shape inlay = Shape
-            .Sheet(Outline.Circle(0.27f, 40).Rim(0.004f) + Motifs.Sunburst(0.1f, 0.25f, 16).Rim(0.0025f), cell: 1)
-            .At(z: 0.0005f)
-            .In(Metal.Tinted(0.6f));
-        return Band(Floor, BarsBottom) + Band(BarsTop, CollarTop) + (boards + inlay).Tipped(-90).At(y: Floor + 0.012f);
-    }
-
-    Shape Band(float bottom, float top) =>
-        RoundBody.Band(Radius, bottom, top, Lacquer.Tinted(1.4f), Metal.Tinted(0.2f), sides: 36);
+    Shape Bands() =>
+        RoundBody.Collars(
+            Floor,
+            Stone.Tinted(1.4f),
+            Shape
+                .Sheet(Outline.Circle(0.27f, 40).Rim(0.004f) + Motifs.Sunburst(0.1f, 0.25f, 16).Rim(0.0025f), cell: 1)
+                .In(Metal.Tinted(0.6f)),
+            Lacquer.Tinted(1.4f),
+            Metal.Tinted(0.2f),
+            sides: 36
+        );
 
     /// <summary>A sun-disc of enamel between two gilt wings, fanned from long feathers.</summary>
     Shape CrestShield()

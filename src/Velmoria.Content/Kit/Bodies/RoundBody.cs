@@ -1,8 +1,75 @@
+using Velmoria.Content.Creatures;
+
 namespace Velmoria.Content.Kit;
 
-/// <summary>Parts that round bodies share: the banded collars above and below the bars, and the door's knuckles.</summary>
+/// <summary>
+/// Parts that round bodies share: the banded collars above and below the bars, and the door that fills the front bay
+/// between two of the six posts, hung on the viewer's left.
+/// </summary>
 static class RoundBody
 {
+    /// <summary>Of the circle that the posts stand on.</summary>
+    public const float Radius = 0.36f;
+
+    public const float BarsBottom = CageSpace.DoorBottom - 0.014f;
+    public const float BarsTop = CageSpace.DoorTop + 0.016f;
+    public const float CollarTop = BarsTop + 0.05f;
+
+    /// <summary>Six posts stand 60 degrees apart, and the door fills the front bay between them.</summary>
+    public static float[] BarredBays { get; } = [60, 120, 180, 240, 300];
+
+    /// <summary>The foot of the door, for a lock that swings with it.</summary>
+    public static BodyFace Lock { get; } = new(0, Radius + 0.01f, CageSpace.DoorBottom + 0.045f, new(0.09f));
+
+    /// <summary>A point on the circle of the posts, or on one so far out, at that bearing from the front.</summary>
+    public static Vector3 OnBars(float bearing, float y, float radius = Radius)
+    {
+        Vector2 at = KitSpace.Polar(radius, 90 - bearing);
+        return new(at.X, y, at.Y);
+    }
+
+    /// <summary>A point, in the scene's terms, on the upright line that the door turns about: on the viewer's left.</summary>
+    public static Vector3 DoorHinge => new BodyFace(HingeBearing, HingeRadius, DoorMiddle, default).Center;
+
+    /// <summary>How wide and tall the door's leaf is, flat, before it is bent round the posts' circle.</summary>
+    public const float DoorSpan = Radius * MathF.Tau / 6 - 0.034f;
+    public const float DoorHeight = CageSpace.DoorTop - CageSpace.DoorBottom + 0.012f;
+
+    const float DoorMiddle = (CageSpace.DoorTop + CageSpace.DoorBottom) / 2;
+    const float HingeRadius = Radius + 0.014f;
+    const float HingeBearing = (DoorSpan / 2 + 0.006f) / Radius * Scalar.Degrees;
+
+    /// <summary>A round wire along a line of the door, so thick.</summary>
+    public static Shape Wirework(Outline line, float radius) =>
+        Shape.Moulding(line, Shape.Round(0, 0, radius, -180, 180, 8), step: 0.05f);
+
+    /// <summary>The rim of the door's leaf, with the two straps on its hinged side.</summary>
+    public static Shape DoorRim { get; } =
+        Wirework(Outline.Rect(DoorSpan, DoorHeight), 0.0058f)
+        + (
+            Shape.Slab(Outline.Lens(0.07f, 0.016f).At(0.03f, 0) + Outline.Circle(0.009f), 0.004f, back: true)
+            + Shape.Stud(0.0028f).At(z: 0.004f)
+        )
+            .At(0.016f - DoorSpan / 2, 0, 0.005f)
+            .Row(2, 0, 0.27f);
+
+    /// <summary>A flat leaf, centred, bent round the posts and hung in the front bay on two knuckles of this finish.</summary>
+    public static Shape Hung(Shape leaf, Finish knuckles) =>
+        (leaf.Wrapped(Radius) + Knuckle.Row(2, 0, 0.27f).At(z: HingeRadius).AtBearing(HingeBearing).In(knuckles)).At(
+            y: DoorMiddle
+        );
+
+    /// <summary>
+    /// The banded collars under and over the bars, of that face and inside, and the floor inside them, of that finish,
+    /// laid with an inlay that lies flat, as on a plate.
+    /// </summary>
+    public static Shape Collars(float floor, Finish board, Shape inlay, Finish face, Finish inside, int sides = 48) =>
+        Band(Radius, floor, BarsBottom, face, inside, sides)
+        + Band(Radius, BarsTop, CollarTop, face, inside, sides)
+        + (Shape.Sheet(Outline.Circle(Radius), cell: 0.09f).In(board) + inlay.At(z: 0.0005f))
+            .Tipped(-90)
+            .At(y: floor + 0.012f);
+
     /// <summary>A band round the bars between two beaded lips. Its face takes a frieze; the lips take the body's metal.</summary>
     public static Shape Band(float radius, float bottom, float top, Finish face, Finish inside, int sides = 48)
     {
@@ -26,7 +93,7 @@ static class RoundBody
     }
 
     /// <summary>One knuckle of a door's hinge, upright and centred.</summary>
-    public static Shape Knuckle { get; } =
+    static Shape Knuckle { get; } =
         Shape.Lathe(
             [
                 (0, -0.034f),

@@ -31,11 +31,11 @@ public static class Aerie
     }
 
     static Shape Dais() =>
-        Shape
-            .Boss([(Radius, 0), (0.9f, 0), (0.65f, 0), (0.45f, 0), (0, 0)], 64)
-            .Tinted(p => new(0.4f + 0.6f * Scalar.SmoothStep(0.3f, 0.75f, p.Length())))
-            .In(Finish.Matte(0xffffff).Painted(2 * Radius, 2 * Radius, Inlay))
-            .Tipped(-90)
+        Place.DaisTop(
+            Radius,
+            distance => 0.4f + 0.6f * Scalar.SmoothStep(0.3f, 0.75f, distance),
+            Finish.Matte(0xffffff).Painted(2 * Radius, 2 * Radius, Inlay)
+        )
         + Shape
             .Lathe(
                 [

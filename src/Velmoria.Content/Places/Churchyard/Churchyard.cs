@@ -31,11 +31,11 @@ public static class Churchyard
     }
 
     static Shape Tomb() =>
-        Shape
-            .Boss([(Radius, 0), (0.9f, 0), (0.65f, 0), (0.45f, 0), (0, 0)], 64)
-            .Tinted(p => new(0.35f + 0.65f * Scalar.SmoothStep(0.3f, 0.7f, p.Length())))
-            .In(Finish.Matte(0xffffff).Painted(2 * Radius, 2 * Radius, Carve))
-            .Tipped(-90)
+        Place.DaisTop(
+            Radius,
+            distance => 0.35f + 0.65f * Scalar.SmoothStep(0.3f, 0.7f, distance),
+            Finish.Matte(0xffffff).Painted(2 * Radius, 2 * Radius, Carve)
+        )
         + Shape
             .Lathe(
                 [

@@ -24,11 +24,11 @@ public static class Glacier
 
     /// <summary>Lake ice, clear at the middle and snowed over at the edge, round a snowflake of darker ice.</summary>
     static Shape Dais() =>
-        Shape
-            .Boss([(Radius, 0), (0.9f, 0), (0.65f, 0), (0.45f, 0), (0, 0)], 64)
-            .Tinted(p => new(0.45f + 0.55f * Scalar.SmoothStep(0.35f, 0.9f, p.Length())))
-            .In(Finish.Matte(0xffffff, roughness: 0.35f).Painted(2 * Radius, 2 * Radius, Inlay))
-            .Tipped(-90)
+        Place.DaisTop(
+            Radius,
+            distance => 0.45f + 0.55f * Scalar.SmoothStep(0.35f, 0.9f, distance),
+            Finish.Matte(0xffffff, roughness: 0.35f).Painted(2 * Radius, 2 * Radius, Inlay)
+        )
         + Shape
             .Lathe(
                 [
