@@ -10,9 +10,9 @@ namespace Velmoria.Content.Cages;
 /// torches swing in over the wax that seals the code wheels of the key box. Ten cards on a turning case free a round
 /// token, which opens the hint box; turned, its two sliders carry windows to the marks where each wheel's face shows.
 /// </summary>
-public sealed partial class Cage23() : IcegonCage(23, LevelBase23.Paths, body)
+public sealed partial class Cage23() : DragonCage(23, LevelBase23.Paths, body)
 {
-    static readonly IcegonBody body = new();
+    static readonly DragonBody body = new();
 
     /// <summary>The six faces of every code wheel, and so the pictures of the windows that give their code.</summary>
     static readonly Outline[] wheelFaces =
