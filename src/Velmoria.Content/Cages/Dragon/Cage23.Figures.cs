@@ -42,14 +42,14 @@ public sealed partial class Cage23
         for (int i = 0; i < 3; i++)
         {
             Panel spot = toggles.At((i - 1) * ToggleGap);
-            Outline part = figureParts[i].Fit(0.016f);
+            Outline part = figureParts[i].Fit(0.02f);
             spot.Put($"buttonsLikovi_{i + 1}")
-                .Shows(Style.ButtonCap(0.017f).Pressable())
+                .Shows(Style.ButtonCap(0.017f, part).Pressable())
                 .TouchRound(0.018f, 0.016f)
                 .Moves(Motion.Slide(Towards.In, 0.007f).Taking(0.15f))
                 .Sounds(Mechanism.Button);
             spot.Add(Style.Bezel(Outline.Circle(0.018f), width: 0.006f));
-            spot.At(z: 0.0112f)
+            spot.At(z: 0.0125f)
                 .Glowing($"buttonsGlowLikovi_{i + 1}", Shape.Sheet(part), light: new(2.2f, 1.6f, 0.6f))
                 .Moves(Motion.Wait(1));
         }

@@ -149,8 +149,8 @@ public sealed partial class Cage23
         bool wanted = Level23.WheelCode[WheelOfWindow(window, group)] == k;
         Outline face = wheelFaces[k].Fit(0.0085f);
         return wanted
-            ? Shape.Sheet(face + Outline.Circle(0.0065f).Rim(0.0008f)).In(Finish.Glow(new(2.2f, 1.6f, 0.5f)))
-            : Shape.Sheet(face.Scaled(0.8f)).In(Finish.Pewter.Tinted(0.6f));
+            ? Shape.Sheet(face + Outline.Circle(0.0068f).Rim(0.0009f)).In(Finish.Glow(new(2.2f, 1.6f, 0.5f)))
+            : Shape.Sheet(face).In(Finish.Pewter);
     }
 
     /// <summary>The runes of the bands: a few strokes each, of the dragon's own writing.</summary>

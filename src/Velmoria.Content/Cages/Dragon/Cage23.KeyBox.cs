@@ -22,9 +22,9 @@ public sealed partial class Cage23
     void KeyBox(Panel bay)
     {
         bay.CloseUp("keyBoxZoom", "camKeyBox", 0.36f, 0.32f);
-        Panel box = bay.At(0, -0.01f);
-        box.Put("keyBox");
-        Panel plate = box.Plate(0.21f, 0.27f);
+        bay.At(0, -0.01f).Put("keyBox");
+        // The box carries its own plate and fittings.
+        Panel plate = this["keyBox"].Panel.Plate(0.21f, 0.27f);
         Panel wheels = plate.At(0, WheelsAt);
         wheels.WheelRow(
             Numbered("endWheel_", 4),
@@ -65,7 +65,7 @@ public sealed partial class Cage23
     /// </summary>
     void Torch(Panel at, int number)
     {
-        float lean = number == 1 ? -35 : 35;
+        float lean = number == 1 ? -27 : 27;
         Panel sleeve = at.At(0, (TorchFoot + SleeveTop) / 2);
         float sleeveLength = SleeveTop - TorchFoot + 0.01f;
         sleeve.Add(

@@ -49,7 +49,7 @@ public sealed partial class Cage23
         ring.At(z: 0.002f)
             .Put("rotateButtons")
             .Shows(disc)
-            .Moves(Motion.Spin(-DiscTurn).Eased().Taking(1))
+            .Moves(Motion.Spin(DiscTurn).Eased().Taking(1))
             .Sounds(Mechanism.Dial);
         Panel face = this["rotateButtons"].Panel.At(z: 0.006f);
         for (int n = 1; n <= 6; n++)

@@ -37,7 +37,7 @@ public static class MemoryCards
                 .Inscription(
                     face,
                     Shape.Sheet(card.Grown(-0.002f)).At(z: Fittings.Film).In(style.Face)
-                        + style.Relief(picture.Fit(width * 0.7f, height * 0.6f), 0.001f).At(z: Fittings.Film)
+                        + style.Print(picture.Fit(width * 0.7f, height * 0.6f)).At(z: Fittings.Film)
                 );
             return part;
         }

@@ -27,8 +27,7 @@ public sealed class Level23Solution : CageSolution
         LightTheTorch(hand, torch2, hintt2, torch2Cast);
         BringOutTheFirstTorch(hand);
         LightTheTorch(hand, torch1, hintt1, torch1Cast);
-        TakeTheToken(hand);
-        TurnTheHintBox(hand);
+        UpToTheHintBox(hand);
         int[] code = ReadTheWindows(hand);
 
         hand.Visit(keyBoxZoom);
@@ -90,6 +89,13 @@ public sealed class Level23Solution : CageSolution
                     hand.WaitForRest();
                 }
         }
+    }
+
+    /// <summary>From the start to the hint box turned to its windows.</summary>
+    public static void UpToTheHintBox(Hand hand)
+    {
+        TakeTheToken(hand);
+        TurnTheHintBox(hand);
     }
 
     static void TakeTheToken(Hand hand)
