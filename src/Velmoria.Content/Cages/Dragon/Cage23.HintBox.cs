@@ -46,6 +46,11 @@ public sealed partial class Cage23
                     Style.Leaf(
                         leaf,
                         Style.Relief(Motifs.Arrow(0.012f).Turned(side == 0 ? 180 : 0).At(way * Width / 4, -0.06f))
+                            // Half of the token's coil on each door marks its seat.
+                            + Style.Relief(
+                                Emblems.Spiral.Fit(0.04f) & Outline.Rect(0.03f, 0.06f).At(way * 0.015f),
+                                0.0006f
+                            )
                     )
                 )
                 .Touch(new(way * Width / 4, 0, 0.003f), new(Width / 2 - 0.004f, Height - 0.01f, 0.012f))
@@ -110,12 +115,7 @@ public sealed partial class Cage23
         for (int group = 0; group < 3; group += 2)
         {
             int wheel = WheelOfWindow(window, group);
-            at.At(X(group / 2f), -0.068f, 0.001f)
-                .Inscription(
-                    $"wheelMark{wheel + 1}",
-                    Shape.Slab(Outline.Rect(0.03f, 0.02f, 0.004f), 0.001f).In(Style.Face)
-                        + Style.Print(Symbols.Numerals(4)[wheel].Fit(0.022f, 0.013f)).At(z: 0.001f)
-                );
+            at.At(X(group / 2f), -0.068f, 0.001f).Inscription($"wheelMark{wheel + 1}", WheelBadge(wheel, 0.03f));
         }
         string slider = $"sliderBack{window}";
         // Both sliders start on the left: the second window's bands are laid the other way round.
@@ -137,6 +137,11 @@ public sealed partial class Cage23
             .Sounds(Mechanism.Slider);
         start.At(0, 0.07f).Put($"{slider}Click").Touch(0.05f, 0.03f, 0.02f);
     }
+
+    /// <summary>A wheel's numeral on an ivory tablet, alike over the wheel and at the window's mark that gives its face.</summary>
+    Shape WheelBadge(int wheel, float width) =>
+        Shape.Slab(Outline.Rect(width, width * 0.66f, 0.003f), 0.001f).In(Style.Face)
+        + Style.Print(Symbols.Numerals(4)[wheel].Fit(width * 0.74f, width * 0.44f)).At(z: 0.001f);
 
     /// <summary>Which wheel, from 0, a window's outer group speaks of: the first window has I and II, the second III and IV.</summary>
     static int WheelOfWindow(int window, int group) => (window - 1) * 2 + (window == 1 ? group / 2 : 1 - group / 2);

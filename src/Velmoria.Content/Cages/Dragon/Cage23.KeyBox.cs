@@ -10,6 +10,7 @@ public sealed partial class Cage23
         TorchFoot = -0.145f,
         TorchRise = 0.1f,
         SleeveTop = 0.02f,
+        SleeveRadius = 0.03f,
         WheelsAt = 0.05f;
 
     static readonly Finish wax = Finish.Enamel(0x6a1410).Tinted(1.3f);
@@ -33,7 +34,7 @@ public sealed partial class Cage23
             [.. Enumerable.Repeat<IReadOnlyList<Outline>>(wheelFaces, 4)]
         );
         for (int wheel = 0; wheel < 4; wheel++)
-            wheels.At((wheel - 1.5f) * 0.046f, 0.062f).Add(Style.Print(Symbols.Numerals(4)[wheel].Fit(0.014f, 0.009f)));
+            wheels.At((wheel - 1.5f) * 0.046f, 0.058f, 0.002f).Add(WheelBadge(wheel, 0.022f));
         Outline seal = Outline.Rect(0.2f, 0.03f, 0.01f) + Outline.Circle(0.022f);
         wheels
             .At(z: 0.012f)
@@ -72,16 +73,19 @@ public sealed partial class Cage23
             Shape
                 .Lathe([
                     (0, -sleeveLength / 2),
-                    (0.016f, -sleeveLength / 2),
-                    (0.016f, sleeveLength / 2),
-                    (0.0115f, sleeveLength / 2),
-                    (0.0115f, sleeveLength / 2 - 0.012f),
+                    (SleeveRadius, -sleeveLength / 2),
+                    (SleeveRadius, sleeveLength / 2),
+                    (SleeveRadius - 0.004f, sleeveLength / 2),
+                    (SleeveRadius - 0.004f, sleeveLength / 2 - 0.012f),
                 ])
                 .In(Style.Structure)
-                + Shape.Torus(0.017f, 0.003f).At(0, sleeveLength / 2, 0).Tipped(90).In(Style.Handle)
-                + Shape.Rod(new(0, 0, 0), new(0, 0, -0.03f), 0.004f).Row(2, 0, sleeveLength * 0.7f).In(Style.Structure)
+                + Shape.Torus(SleeveRadius + 0.001f, 0.003f).Tipped(90).At(0, sleeveLength / 2, 0).In(Style.Handle)
+                + Shape
+                    .Rod(new(0, 0, -SleeveRadius), new(0, 0, -SleeveRadius - 0.03f), 0.004f)
+                    .Row(2, 0, sleeveLength * 0.7f)
+                    .In(Style.Structure)
         );
-        Screen(sleeve.At(z: 0.02f), 0.04f, sleeveLength);
+        Screen(sleeve.At(z: SleeveRadius + 0.004f), 2 * SleeveRadius + 0.01f, sleeveLength);
         string torch = $"torch{number}";
         Panel foot = at.At(0, TorchFoot);
         Shape body =
@@ -114,8 +118,9 @@ public sealed partial class Cage23
             .Sounds(Mechanism.Slider);
         Panel head = foot.At(0, TorchLength);
         head.At(0, 0.012f).Flames($"empTorch{number}", 0.03f, 0.05f);
-        Panel cup = head.At(0, -0.02f, 0.02f);
-        cup.SpellSpot($"torch{number}Cast", $"hintt{number}", GestureType.Fire, 0.05f, 0.07f);
+        // The figure of Fire stands before the cup, and inside the sleeve until the torch comes out.
+        Panel cup = head.At(0, -0.02f, 0.012f);
+        cup.SpellSpot($"torch{number}Cast", $"hintt{number}", GestureType.Fire, 0.045f, 0.065f);
         at.At(0, TorchFoot + TorchLength + TorchRise - 0.03f)
             .CloseUp($"torch{number}Zoom", $"camTorch{number}", 0.14f, 0.2f, depth: 0.02f);
     }

@@ -9,6 +9,8 @@ public sealed class Level23Solution : CageSolution
     {
         hand.Aside(() =>
         {
+            hand.Visit(keyBoxZoom);
+            hand.Play.Mark("sealed-wheels");
             hand.Visit(gem1Zoom);
             hand.TakeGem(gem1);
             hand.Visit(gem2Zoom);
