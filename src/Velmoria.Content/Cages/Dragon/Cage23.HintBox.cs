@@ -152,9 +152,9 @@ public sealed partial class Cage23
         if (group == 1)
             return Shape.Sheet(Outline.Star(5, 0.003f, 0.0013f)).In(Finish.Pewter);
         bool wanted = Level23.WheelCode[WheelOfWindow(window, group)] == k;
-        Outline face = wheelFaces[k].Fit(0.0085f);
+        Outline face = wheelFaces[k].Fit(0.0095f);
         return wanted
-            ? Shape.Sheet(face + Outline.Circle(0.0068f).Rim(0.0009f)).In(Finish.Glow(new(2.2f, 1.6f, 0.5f)))
+            ? Shape.Sheet(face + Outline.Circle(0.0074f).Rim(0.0009f)).In(Finish.Glow(new(2.2f, 1.6f, 0.5f)))
             : Shape.Sheet(face).In(Finish.Pewter);
     }
 
