@@ -28,18 +28,21 @@ public class SceneryTests
         LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[^2]);
     }
 
-    [Fact]
-    public void ThePhoenixBodyLeavesItsCreatureTheDoorwayAndOpensWhereAsked()
-    {
-        var body = new PhoenixBody { Tiers = [new(8, 0.44f, 0.17f, 0.35f), new(6, 0.4f, 0.35f, 0.52f)] };
-        LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[3]);
-    }
+    public static TheoryData<string> RoundBodies => ["phoenix", "ice dragon", "green dragon"];
 
-    [Fact]
-    public void TheIceDragonsBodyLeavesItsCreatureTheDoorwayAndOpensWhereAsked()
+    [Theory]
+    [MemberData(nameof(RoundBodies))]
+    public void ARoundBodyOnTwoTiersLeavesItsCreatureTheDoorwayAndOpensWhereAsked(string creature)
     {
-        var body = new IcegonBody { Tiers = [new(8, 0.44f, 0.17f, 0.35f), new(6, 0.4f, 0.35f, 0.52f)] };
-        LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[3]);
+        Tier[] tiers = [new(8, 0.44f, 0.17f, 0.35f), new(6, 0.4f, 0.35f, 0.52f)];
+        IRoundBody body = creature switch
+        {
+            "phoenix" => new PhoenixBody { Tiers = tiers },
+            "ice dragon" => new IcegonBody { Tiers = tiers },
+            _ => new DragonBody { Tiers = tiers },
+        };
+        BodyFace[] faces = [.. body.Tiers.SelectMany(tier => tier.Faces)];
+        LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, faces, faces[3]);
     }
 
     static void LeavesTheWayOutAndOpensOnlyWhereAsked(
@@ -73,7 +76,7 @@ public class SceneryTests
         );
     }
 
-    public static TheoryData<string> Places => ["Study", "Aerie", "Glacier"];
+    public static TheoryData<string> Places => ["Study", "Aerie", "Glacier", "Gorge"];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -84,7 +87,8 @@ public class SceneryTests
             {
                 "Study" => Study.Place,
                 "Aerie" => Aerie.Place,
-                _ => Glacier.Place,
+                "Glacier" => Glacier.Place,
+                _ => Gorge.Place,
             }
         ).Build();
         IEnumerable<Vector3> standing =

@@ -8,6 +8,9 @@ public sealed partial record DragonBody
     /// <summary>The two storeys of the roof, from the bottom: the apothem of its eaves, its top and how far it rises.</summary>
     static readonly (float Eaves, float Top, float Rise)[] storeys = [(0.43f, 0.2f, 0.12f), (0.27f, 0.06f, 0.12f)];
 
+    /// <summary>The gilding of the roofs' edges and hips: quieter than what moves.</summary>
+    Finish Gilt => Bright.Tinted(0.55f);
+
     /// <summary>How far the eaves sweep up at the corners, over the posts.</summary>
     public float Sweep { get; init; } = 0.05f;
 
@@ -31,7 +34,7 @@ public sealed partial record DragonBody
         Shape outside = Shape.Surface(72, 9, Point);
         Shape under = Shape.Surface(72, 3, (u, v) => Point(1 - u, v * 0.3f) - new Vector3(0, 0.006f, 0));
         Shape lip = Shape.Tube(Curves.Sample(73, t => Point(t, 0)), 0.005f, sides: 5, caps: false);
-        return outside.In(Verdigris) + under.In(Verdigris.Tinted(0.45f)) + lip.In(Metal) + Hips(Point);
+        return outside.In(Verdigris) + under.In(Verdigris.Tinted(0.45f)) + lip.In(Gilt) + Hips(Point);
     }
 
     /// <summary>
@@ -69,8 +72,11 @@ public sealed partial record DragonBody
             );
             return ridge + horn + spines;
         }
-        return Shape.Join(Enumerable.Range(0, 6).Select(Hip)).In(Metal);
+        return Shape.Join(Enumerable.Range(0, 6).Select(Hip)).In(Gilt);
     }
+
+    /// <summary>Dark green enamel sown with small scales of bronze, for the drums under the roofs.</summary>
+    Finish Scaled => CageStyle.Starred(Metal, 0x0c3020, Scale);
 
     /// <summary>The drum over the collar, the two roofs and the pearl on the peak.</summary>
     Shape Roof()
@@ -78,8 +84,8 @@ public sealed partial record DragonBody
         float lower = CollarTop + DrumHeight;
         float upper = lower + storeys[0].Rise - 0.01f;
         Shape Drum(float radius, float bottom, float top) =>
-            Shape.Lathe([(radius, bottom), (radius, top)], 48).In(Jade.Tinted(1.3f))
-            + Shape.Torus(radius, 0.005f, sides: 48).At(y: top - 0.004f).Tipped(90).In(Metal);
+            Shape.Lathe([(radius, bottom), (radius, top)], 48).In(Scaled)
+            + Shape.Torus(radius, 0.005f, sides: 48).Tipped(90).At(y: top - 0.004f).In(Metal);
         return Drum(Radius - 0.012f, CollarTop, lower)
             + Storey(storeys[0], lower)
             + Drum(storeys[0].Top - 0.025f, upper - 0.02f, upper + 0.04f)

@@ -14,7 +14,7 @@ public static class Gorge
     /// <summary>Bearings of the rocks and their bamboo, clear of the view as it is first seen.</summary>
     static readonly float[] rocks = [115, 205, 290];
     static readonly Shape furniture =
-        Terrace() + Shape.Join(rocks.Select((bearing, i) => Rocks(i).At(z: 1.0f + 0.06f * i).AtBearing(bearing)));
+        Terrace() + Shape.Join(rocks.Select((bearing, i) => Rocks(i).At(z: 1.03f).AtBearing(bearing)));
 
     public static Place Place { get; } =
         new(Panorama.Of(gloom: 0x06140f, JadePeaks.Paint), terrace => terrace.Show("Dais", furniture))
@@ -61,7 +61,10 @@ public static class Gorge
             .Fill(scales.Grown(-0.012f), 0x2c6a4c);
     }
 
-    /// <summary>A heap of mossy boulders with a clump of bamboo rising from behind them, no taller than the plinth.</summary>
+    /// <summary>
+    /// A heap of mossy boulders with a clump of bamboo rising behind them, as seen from the cage, all lower than the
+    /// plinth and clear of the close-ups.
+    /// </summary>
     static Shape Rocks(int seed)
     {
         Dice dice = new(seed + 3);
@@ -70,12 +73,12 @@ public static class Gorge
                 .Range(0, 4)
                 .Select(i =>
                 {
-                    float size = dice.Range(0.07f, 0.16f);
+                    float size = dice.Range(0.04f, 0.09f);
                     return Shape
                         .Ball(size, sides: 9)
-                        .Scaled(dice.Range(1, 1.4f), dice.Range(0.6f, 0.9f), 1)
+                        .Scaled(dice.Range(1, 1.3f), dice.Range(0.6f, 0.9f), 1)
                         .Swung(dice.Range(0, 360))
-                        .At(dice.Range(-0.15f, 0.15f), size * 0.3f, dice.Range(-0.1f, 0.1f))
+                        .At(dice.Range(-0.1f, 0.1f), size * 0.3f, dice.Range(-0.05f, 0.05f))
                         .Tinted(p =>
                             Vector3.Lerp(Vector3.One, new(0.75f, 1.15f, 0.6f), Scalar.SmoothStep(0, 0.1f, p.Y))
                         );
@@ -87,13 +90,13 @@ public static class Gorge
                 .Range(0, 6)
                 .Select(i =>
                 {
-                    float height = dice.Range(0.28f, 0.5f);
-                    Vector2 at = new(dice.Range(-0.1f, 0.1f), dice.Range(0.02f, 0.14f));
+                    float height = dice.Range(0.2f, 0.34f);
+                    Vector2 at = new(dice.Range(-0.08f, 0.08f), dice.Range(0.02f, 0.12f));
                     float lean = dice.Range(-8, 8);
                     Shape knots = Shape.Torus(0.0085f, 0.0025f, sides: 6).Tipped(90).At(y: height / 4);
                     return (Shape.Rod(Vector3.Zero, new(0, height, 0), 0.007f, sides: 5) + knots.Row(3, 0, height / 4))
                         .Turned(lean)
-                        .At(at.X, 0, -at.Y);
+                        .At(at.X, 0, at.Y);
                 })
                 .ToArray()
         );
