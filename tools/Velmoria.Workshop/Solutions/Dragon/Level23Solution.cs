@@ -48,6 +48,7 @@ public sealed class Level23Solution : CageSolution
         List<int> order = PullAndWatch(hand);
         hand.WaitUntil(() => isAtEnd(rotateButtons), "the buttons to turn in");
         hand.WaitForRest();
+        hand.Play.Mark("buttons-in");
         foreach (int light in order)
         {
             hand.Tap(buttonsSmall_List[light]);
