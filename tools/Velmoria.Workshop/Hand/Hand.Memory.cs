@@ -14,7 +14,7 @@ public sealed partial class Hand
         HashSet<Element> found = [];
         while (found.Count < cards.Count)
         {
-            Element first = KnownPair(seen, found)?.First ?? Unseen(cards, seen);
+            Element first = OneOfAKnownPair(seen, found) ?? Unseen(cards, seen);
             string picture = TurnAndLook(first, faceOf, seen);
             Element second =
                 seen.FirstOrDefault(card => card.Key != first && !found.Contains(card.Key) && card.Value == picture).Key
@@ -31,12 +31,13 @@ public sealed partial class Hand
         }
     }
 
-    static (Element First, Element Second)? KnownPair(Dictionary<Element, string> seen, HashSet<Element> found) =>
+    /// <summary>A card whose twin has been seen as well, neither of them found yet.</summary>
+    static Element? OneOfAKnownPair(Dictionary<Element, string> seen, HashSet<Element> found) =>
         (
             from a in seen
             from b in seen
             where a.Key != b.Key && a.Value == b.Value && !found.Contains(a.Key) && !found.Contains(b.Key)
-            select ((Element, Element)?)(a.Key, b.Key)
+            select a.Key
         ).FirstOrDefault();
 
     static Element Unseen(IReadOnlyList<Element> cards, Dictionary<Element, string> seen, Element? besides = null) =>

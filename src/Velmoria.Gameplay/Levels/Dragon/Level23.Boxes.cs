@@ -121,14 +121,14 @@ public partial class Level23
     }
 
     /// <summary>Whether the letter of that index is in its window with the slider at <paramref name="s"/>.</summary>
-    public static bool LetterShows(int index, int count, float s)
+    static bool LetterShows(int index, int count, float s)
     {
         float place = index / (float)(count - 1) * 1.465f - LetterReach;
         return place - LetterReach < s && s < place + LetterReach;
     }
 
     /// <summary>Whether the number of that index (six to a group) is in its window with the slider at <paramref name="s"/>.</summary>
-    public static bool NumberShows(int index, float s)
+    static bool NumberShows(int index, float s)
     {
         float place = index % 6 / 5f * NumberSpread + NumberGroupBases[index / 6];
         return place + NumberMargin < s + NumberSpread && place - NumberMargin > s - NumberSpread;
