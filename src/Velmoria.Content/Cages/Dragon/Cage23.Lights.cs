@@ -29,19 +29,9 @@ public sealed partial class Cage23
                 + Shape.Sheet(Outline.Circle(LampReach + 0.018f).Rim(0.0015f)).At(z: Fittings.Film).In(Style.Trim)
         );
         for (int n = 1; n <= 6; n++)
-        {
-            Panel lamp = ring.At(AroundTheRing(n, LampReach));
-            lamp.Lamp($"lightHint_{n}", 0.0095f, light: new(2.4f, 1.5f, 0.5f)).Moves(Motion.Wait(1));
-            // A spoke from each lamp to where its button will stand.
-            ring.Add(
-                Style.Print(
-                    Outline.Stroke(
-                        [AroundTheRing(n, DiscRadius + 0.006f), AroundTheRing(n, LampReach - 0.014f)],
-                        0.0016f
-                    )
-                )
-            );
-        }
+            ring.At(AroundTheRing(n, LampReach))
+                .Lamp($"lightHint_{n}", 0.0095f, light: new(2.4f, 1.5f, 0.5f))
+                .Moves(Motion.Wait(1));
         Shape disc =
             Shape.Slab(Outline.Circle(DiscRadius), 0.006f, bevel: 0.0015f).In(Style.Enamel)
             + Style.Relief(Outline.Circle(DiscRadius - 0.004f).Rim(0.0012f), 0.0008f).At(z: 0.006f)
