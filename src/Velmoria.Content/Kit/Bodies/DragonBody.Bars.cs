@@ -13,25 +13,14 @@ public sealed partial record DragonBody
     static Shape Bay()
     {
         const float Pitch = 60f / BarsPerBay;
-        float[] bars = [.. Enumerable.Range(0, BarsPerBay - 1).Select(i => (i + 1) * Pitch - 30)];
-        Shape Bar(float bearing) =>
-            Shape.Rod(RoundBody.OnBars(bearing, BarsBottom), RoundBody.OnBars(bearing, BarsTop), Wire, sides: 5);
-        Shape Rail(float y) =>
-            Shape.Tube(
-                Curves.Sample(13, t => RoundBody.OnBars(float.Lerp(-30, 30, t), y)),
-                Wire * 1.2f,
-                sides: 5,
-                caps: false
-            );
+        (Shape bay, float[] bars) = RoundBody.StraightBay(BarsPerBay, Wire, LowerRail, UpperRail, rail: Wire * 1.2f);
         Shape grip = Shape.Slab(Scale.Fit(0.014f), 0.004f, bevel: 0.0015f, back: true, cell: 1).At(z: Wire);
         Shape cloud = Shape
             .Slab(Emblems.Cloud.Fit(0.05f), 0.003f, bevel: 0.001f, cell: 1)
             .BackToBack()
             .At(0, (LowerRail + BarsBottom) / 2, Radius + 0.002f);
-        return Shape.Join(bars.Select(Bar))
+        return bay
             + Shape.Join(bars.Select(b => grip.At(RoundBody.OnBars(b, (BarsBottom + BarsTop) / 2)).AtBearing(b)))
-            + Rail(LowerRail)
-            + Rail(UpperRail)
             + cloud.AtBearing(-Pitch * 1.5f).Ring([0, Pitch * 3]);
     }
 

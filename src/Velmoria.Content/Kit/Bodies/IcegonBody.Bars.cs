@@ -15,25 +15,14 @@ public sealed partial record IcegonBody
     static Shape Bay()
     {
         const float Pitch = 60f / BarsPerBay;
-        float[] bars = [.. Enumerable.Range(0, BarsPerBay - 1).Select(i => (i + 1) * Pitch - 30)];
-        Shape Bar(float bearing) =>
-            Shape.Rod(RoundBody.OnBars(bearing, BarsBottom), RoundBody.OnBars(bearing, BarsTop), Wire, sides: 5);
-        Shape Rail(float y) =>
-            Shape.Tube(
-                Curves.Sample(13, t => RoundBody.OnBars(float.Lerp(-30, 30, t), y)),
-                Wire,
-                sides: 5,
-                caps: false
-            );
+        (Shape bay, float[] bars) = RoundBody.StraightBay(BarsPerBay, Wire, LowerRail, UpperRail, rail: Wire);
         Shape knop = Shape.Prism(4, [(0, -0.012f), (0.0075f, 0), (0, 0.012f)]);
         Shape cross = Shape
             .Slab(Emblems.Snowflake.Fit(0.045f), 0.003f, bevel: 0.001f, cell: 1)
             .BackToBack()
             .At(0, (LowerRail + BarsBottom) / 2, Radius + 0.003f);
-        return Shape.Join(bars.Select(Bar))
+        return bay
             + Shape.Join(bars.Select(b => knop.At(RoundBody.OnBars(b, (BarsBottom + BarsTop) / 2))))
-            + Rail(LowerRail)
-            + Rail(UpperRail)
             + cross.AtBearing(-Pitch * 1.5f).Ring([0, Pitch * 3]);
     }
 

@@ -28,6 +28,26 @@ static class RoundBody
         return new(at.X, y, at.Y);
     }
 
+    /// <summary>
+    /// A bay of straight bars, so many to the bay and of that wire, between rails at those heights, centred on the
+    /// front. Gives the bearings of its bars beside it, for what is set on them.
+    /// </summary>
+    public static (Shape Bars, float[] Bearings) StraightBay(
+        int perBay,
+        float wire,
+        float lowerRail,
+        float upperRail,
+        float rail
+    )
+    {
+        float pitch = 60f / perBay;
+        float[] bearings = [.. Enumerable.Range(0, perBay - 1).Select(i => (i + 1) * pitch - 30)];
+        Shape Bar(float bearing) => Shape.Rod(OnBars(bearing, BarsBottom), OnBars(bearing, BarsTop), wire, sides: 5);
+        Shape Rail(float y) =>
+            Shape.Tube(Curves.Sample(13, t => OnBars(float.Lerp(-30, 30, t), y)), rail, sides: 5, caps: false);
+        return (Shape.Join(bearings.Select(Bar)) + Rail(lowerRail) + Rail(upperRail), bearings);
+    }
+
     /// <summary>A point, in the scene's terms, on the upright line that the door turns about: on the viewer's left.</summary>
     public static Vector3 DoorHinge => new BodyFace(HingeBearing, HingeRadius, DoorMiddle, default).Center;
 
