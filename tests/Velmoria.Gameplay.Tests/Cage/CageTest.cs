@@ -120,6 +120,14 @@ public abstract class CageTest : ServiceTest
 
     protected static void Drop(Element item, Element on) => Drag(SlotOf(item), PixelOf(on));
 
+    /// <summary>Draws a spell's figure across the middle of the screen, and waits for its name to flash.</summary>
+    protected static void Cast(GestureType spell)
+    {
+        Vector2[] corners = [.. SpellFigures.Of(spell).Select(corner => Screen.Size / 2 + corner * Screen.Width)];
+        Drag(corners[0], corners[1..]);
+        Wait(2);
+    }
+
     protected static void PressBack()
     {
         InputQueue.KeyDown(Key.Back);

@@ -105,11 +105,4 @@ public sealed class PlayThroughTests : FixtureTest
         Wait(1);
         Assert.Equal((false, true), (Game.isAnyMenuOpen(), coin.visible));
     }
-
-    static void Cast(GestureType spell)
-    {
-        Vector2[] corners = [.. SpellFigures.Of(spell).Select(corner => Screen.Size / 2 + corner * Screen.Width)];
-        Drag(corners[0], corners[1..]);
-        Wait(2);
-    }
 }

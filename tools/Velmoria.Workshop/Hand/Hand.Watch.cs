@@ -6,8 +6,9 @@ public sealed partial class Hand
     /// Watches lamps that light one after another, as a person would whose eyes are on them, and gives the order in
     /// which they lit, by their place among the lamps. A lamp counts when it has come up to full light; it may light
     /// more than once. Fails if the lamps are not all in sight, or if fewer than <paramref name="count"/> light in time.
+    /// What <paramref name="setOff"/> does, such as pulling a lever that starts them, is done with the eyes already on them.
     /// </summary>
-    public List<int> Watch(IReadOnlyList<Element> lamps, int count, float seconds = Patience)
+    public List<int> Watch(IReadOnlyList<Element> lamps, int count, float seconds = Patience, Action? setOff = null)
     {
         foreach (Element lamp in lamps)
             Find(lamp.gameObject, "watch", sight => sight.Of(lamp.gameObject));
@@ -26,6 +27,19 @@ public sealed partial class Hand
                 lit[i] = now;
             }
             return seen.Count >= count;
+        }
+        if (setOff != null)
+        {
+            void Look() => Record();
+            play.Stepped += Look;
+            try
+            {
+                setOff();
+            }
+            finally
+            {
+                play.Stepped -= Look;
+            }
         }
         Failure.Unless(WaitAWhile(Record, seconds), $"only {seen.Count} of {count} lamps lit while they were watched");
         return seen;

@@ -1,0 +1,57 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage23
+{
+    const float DrumRadius = 0.1f,
+        DrumWidth = 0.1f,
+        ToggleGap = 0.062f;
+
+    /// <summary>The three parts that the figures are built of, one on each toggle: a ring, a triangle and a bar.</summary>
+    static readonly Outline[] figureParts =
+    [
+        Outline.Circle(0.5f, 40).Rim(0.08f),
+        Outline.Stroke([new(0, 0.4f), new(0.346f, -0.2f), new(-0.346f, -0.2f)], 0.08f, closed: true),
+        Outline.Rect(1.04f, 0.1f, 0.03f),
+    ];
+
+    /// <summary>Face k of the drum: the parts whose toggles that face wants pushed in, one over the other.</summary>
+    static Outline Figure(int face) => Outline.Join(figureParts.Where((_, i) => Level23.FigureToggles[face][i]));
+
+    /// <summary>
+    /// A drum of six faces, each with a figure, over three toggles that each bear one part of the figures. At each
+    /// face the toggles keep a setting of their own; pushed in where the face's figure has their part, they bring out
+    /// the left-hand torch.
+    /// </summary>
+    void FigureDrum(Panel bay)
+    {
+        bay.CloseUp("likoviZoom", "camLikovi", 0.3f, 0.32f);
+        Panel plate = bay.Plate(0.28f, 0.3f);
+        Panel cradle = plate.At(0, 0.045f);
+        Outline opening = Outline.Rect(DrumWidth + 0.012f, DrumRadius * 1.25f, 0.004f);
+        cradle.Recess(opening, depth: 0.03f, lining: Finish.Soot);
+        cradle.Add(Style.Index().Turned(-90).At(DrumWidth / 2 + 0.012f, 0, 0.006f).Paired());
+        Outline[] faces = [.. Enumerable.Range(0, 6).Select(Figure)];
+        // The drum stands well proud, so that only its axle's half lies behind the plate.
+        cradle
+            .At(z: DrumRadius * 0.75f)
+            .BareWheel("rotatorLikovi", "rotatorLikoviClick", Axis.Forward, faces, DrumRadius, DrumWidth, Towards.Up);
+        Panel toggles = plate.At(0, -0.095f);
+        for (int i = 0; i < 3; i++)
+        {
+            Panel spot = toggles.At((i - 1) * ToggleGap);
+            Outline part = figureParts[i].Fit(0.02f);
+            spot.Put($"buttonsLikovi_{i + 1}")
+                .Shows(Style.ButtonCap(0.017f, part).Pressable())
+                .TouchRound(0.018f, 0.016f)
+                .Moves(Motion.Slide(Towards.In, 0.007f).Taking(0.15f))
+                .Sounds(Mechanism.Button);
+            spot.Add(Style.Bezel(Outline.Circle(0.018f), width: 0.006f));
+            spot.At(z: 0.0125f)
+                .Glowing($"buttonsGlowLikovi_{i + 1}", Shape.Sheet(part), light: new(2.2f, 1.6f, 0.6f))
+                .Moves(Motion.Wait(1));
+        }
+    }
+}

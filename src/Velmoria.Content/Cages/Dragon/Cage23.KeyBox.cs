@@ -1,0 +1,65 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage23
+{
+    const float TorchReach = 0.14f,
+        TorchFoot = -0.145f,
+        TorchRise = 0.1f,
+        WheelsAt = 0.05f;
+
+    /// <summary>
+    /// The key box: four code wheels under a bar of sealing wax, and the key behind two doors beneath them. A torch
+    /// waits in a sleeve on either side; brought out and lit, each leans in over the wax, which burns away once both
+    /// are there.
+    /// </summary>
+    void KeyBox(Panel bay)
+    {
+        bay.CloseUp("keyBoxZoom", "camKeyBox", 0.36f, 0.32f);
+        bay.At(0, -0.01f).Put("keyBox");
+        // The box carries its own plate and fittings.
+        Panel plate = this["keyBox"].Panel.Plate(0.21f, 0.27f);
+        Panel wheels = plate.At(0, WheelsAt);
+        wheels.WheelRow(
+            Numbered("endWheel_", 4),
+            Numbered("endWheelClick_", 4),
+            Axis.Forward,
+            [.. Enumerable.Repeat<IReadOnlyList<Outline>>(wheelFaces, 4)]
+        );
+        for (int wheel = 0; wheel < 4; wheel++)
+            wheels.At((wheel - 1.5f) * 0.046f, 0.058f, 0.002f).Add(WheelBadge(wheel, 0.022f));
+        wheels.At(z: 0.012f).WaxSeal("burnKey", 0.2f, 0.03f);
+        KeyDoors(plate.At(0, -0.065f));
+        Torch(bay.At(-TorchReach, 0, 0.03f), 1);
+        Torch(bay.At(TorchReach, 0, 0.03f), 2);
+    }
+
+    void KeyDoors(Panel at)
+    {
+        Outline doorway = Style.Doorway(0.07f, 0.11f);
+        at.Recess(doorway, depth: 0.022f, bezel: 0.003f)
+            .Add(Style.KeyRest(0.09f, 0.007f).Turned(90))
+            .At(z: 0.007f)
+            .Pickup("Key", ItemModels.Key(length: 0.09f).Turned(90), "KeyPickupArea", 0.06f, 0.1f);
+        at.DoubleDoor("keyDoor_1", "keyDoor_2", doorway, Ornament.Medallion(Emblems.Key, 0.02f, Style.Handle));
+    }
+
+    /// <summary>A torch beside the box, its foot low in a sleeve, that leans in over the wax once it is lit.</summary>
+    void Torch(Panel at, int number)
+    {
+        Panel sleeve = at.At(0, TorchFoot)
+            .Torch(
+                $"torch{number}",
+                $"torch{number}Cast",
+                $"hintt{number}",
+                $"empTorch{number}",
+                TorchRise,
+                number == 1 ? -27 : 27
+            );
+        Screen(sleeve.At(z: sleeve.Size.X / 2), sleeve.Size.X, sleeve.Size.Y);
+        at.At(0, TorchFoot + Torches.Length + TorchRise - 0.03f)
+            .CloseUp($"torch{number}Zoom", $"camTorch{number}", 0.14f, 0.2f, depth: 0.02f);
+    }
+}

@@ -1,0 +1,92 @@
+using Velmoria.Gameplay.Puzzles;
+
+namespace Velmoria.Gameplay;
+
+/// <summary>
+/// The green dragon's cage of two torches. A lever flashes six lights in turn, and the six small buttons pressed in
+/// that order bring out one torch; a figure rotator with three toggles at each of its six faces brings out the other.
+/// Lit with Fire, the torches swing in and burn away the key's wax, freeing four code wheels. Beside them, ten memory
+/// cards open a box with a round token, which opens the hint box; its two sliders show the wheels' code in windows.
+/// </summary>
+public partial class Level23 : LevelBase23
+{
+    static bool glowButtonsSolved,
+        likoviPuzzleSolved,
+        torchesSolved,
+        memorySolved,
+        memoryBoxSolved,
+        hintBoxRotateSolved,
+        endWheelSolved,
+        burnKeySolved;
+
+    public static void init()
+    {
+        PhoenixFrame.Init(initLevel);
+        PhoenixFrame.Items((KeyPickupArea, itemKey), (roundItem, itemRound));
+        PhoenixFrame.CloseUps(
+            (memoryBoxZoom, camMemory),
+            (torch2DownZoom, camTorch2Down),
+            (keyBoxZoom, camKeyBox),
+            (torch2Zoom, camTorch2),
+            (torch1Zoom, camTorch1),
+            (likoviZoom, camLikovi),
+            (hintBoxZoom, camHintBox),
+            (gem1Zoom, camGem1),
+            (gem2Zoom, camGem2),
+            (gem3Zoom, camGem3),
+            (secretNoteZoom, camSecretNote),
+            (doorZoom, camDoor)
+        );
+        glowButtonsSolved = likoviPuzzleSolved = torchesSolved = memorySolved = false;
+        memoryBoxSolved = hintBoxRotateSolved = endWheelSolved = burnKeySolved = false;
+        InitBoxes();
+        InitTorches();
+        setHotspots(gem2Rotator, 2, autoSnapToHotspots: 1);
+        gem2Rotator.area = gem2RotatorClick;
+        iceGem3.animateDissolve = true;
+        Lock(noteSecret, gem2, gem3);
+    }
+
+    public static void processEvent(InteractionEvent type) =>
+        PhoenixFrame.Event(
+            type,
+            processGems,
+            setCurrentPuzzle,
+            processMemory,
+            processMagicBox,
+            processGlowButtons,
+            processLikoviPuzzle,
+            processTorches,
+            processBurnKey
+        );
+
+    static void processGems()
+    {
+        Treasures.OfferGem(gem1);
+        rotateFacing(gem2Rotator, gem2Rotator.gameObject.Forward, 0.05f);
+        gem2Door.current = gem2Rotator.current;
+        gem2.usable |= animateToEnd(gem2Rotator, 0.4f);
+        Treasures.OfferGem(gem2);
+        if (isAtStart(iceGem3) && SpellCast(castGem3Zoom, GestureType.Fire))
+        {
+            play(iceGem3);
+            setVisible(hintGem3, false);
+            empFire.gameObject.GetInChildren<ParticleSystem>()?.Play();
+            gem3.usable = true;
+        }
+        Treasures.OfferGem(gem3);
+    }
+
+    /// <summary>
+    /// A torch's stage is done once its own puzzle has brought it out and it is lit: a torch lit before it comes out
+    /// must not let the hints skip the puzzle that brings it out.
+    /// </summary>
+    static int setCurrentPuzzle() =>
+        FirstUndone(
+            glowButtonsSolved && !torch2Cast.usable,
+            likoviPuzzleSolved && !torch1Cast.usable,
+            memoryBoxSolved,
+            hintBoxRotateSolved,
+            endWheelSolved
+        );
+}

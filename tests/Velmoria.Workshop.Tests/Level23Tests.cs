@@ -1,0 +1,77 @@
+using static Velmoria.Gameplay.LevelBase;
+using static Velmoria.Gameplay.LevelBase23;
+
+namespace Velmoria.Workshop.Tests;
+
+public sealed class Level23Tests : IDisposable
+{
+    readonly Play play = new();
+    readonly Hand hand;
+
+    public Level23Tests()
+    {
+        hand = play.Begin("Level23");
+    }
+
+    public void Dispose() => play.Dispose();
+
+    /// <summary>
+    /// The lamps are seen to flash in the order the buttons want, and once the disc has turned in, the button nearest
+    /// each lamp is that lamp's own: the order can be read off the ring.
+    /// </summary>
+    [Fact]
+    public void Each_button_turns_in_beside_the_lamp_whose_place_it_takes_in_the_order()
+    {
+        List<int> seen = Level23Solution.PullAndWatch(hand);
+        Assert.Equal(Level23.LightOrder.Select(number => number - 1), seen);
+
+        hand.WaitUntil(() => isAtEnd(rotateButtons), "the buttons to turn in");
+        for (int n = 0; n < 6; n++)
+        {
+            Vector3 button = buttonsSmall_List[n].gameObject.Position;
+            Element nearest = lightHint_List.MinBy(lamp => Vector3.Distance(lamp.gameObject.Position, button))!;
+            Assert.Same(lightHint_List[n], nearest);
+        }
+    }
+
+    /// <summary>
+    /// On the hint box's back, whatever a slider stands at, every rune and tile that shows lies within its window's
+    /// frame, and every one that shows is in its place there, though the second window runs the other way.
+    /// </summary>
+    [Fact]
+    public void What_a_window_shows_lies_within_its_frame_at_every_stop()
+    {
+        Level23Solution.UpToTheHintBox(hand);
+        foreach (
+            (Element slider, Element[] letters, Element[] numbers) in (ReadOnlySpan<(Element, Element[], Element[])>)
+                [
+                    (sliderBack1, letters1Unhide_List, numb1Unhide_List),
+                    (sliderBack2, letters2Unhide_List, numbers2Unhide_List),
+                ]
+        )
+            for (int stop = 0; stop < 7; stop++)
+            {
+                hand.SlideTo(slider, stop);
+                hand.WaitForRest();
+                Node box = slider.gameObject.Parent!;
+                (Vector3 start, Vector3 end) = (
+                    box.ToWorld(slider.PoseAt(0).position),
+                    box.ToWorld(slider.PoseAt(1).position)
+                );
+                float run = Vector3.Distance(start, end);
+                float Offset(Element shown) =>
+                    Vector3.Dot(shown.gameObject.Position - slider.gameObject.Position, (end - start) / run);
+                float letterFrame = Level23.LetterReach * run + 1e-4f;
+                float numberPane = (Level23.NumberSpread - Level23.NumberMargin) * run + 1e-4f;
+                Assert.All(
+                    letters.Where(letter => letter.visible),
+                    letter => Assert.InRange(Offset(letter), -letterFrame, letterFrame)
+                );
+                Assert.All(
+                    numbers.Where(number => number.visible),
+                    number => Assert.InRange(Offset(number), -numberPane, numberPane)
+                );
+                Assert.Equal(stop % 3 == 0 ? 6 : 0, numbers.Count(number => number.visible));
+            }
+    }
+}
