@@ -54,10 +54,8 @@ public sealed partial class Cage16
                 .At(z: Doors.Gap)
                 .Put($"smallCircleDoor_{side + 1}")
                 .Shows(Style.Leaf(half.Grown(0.002f)))
-                .Moves(
-                    Motion.Slide(Towards.Right * way, 0.038f).Eased().Taking(0.6f),
-                    Motion.Slide(Towards.Left * way, 0.038f).Eased().Taking(0.6f)
-                )
+                // Open they stay open, off the pressed button, while the box turns about.
+                .Moves(Motion.Slide(Towards.Right * way, 0.038f).Eased().Taking(0.6f), Motion.Wait(0.6f))
                 .Sounds(Mechanism.SlidingDoor);
         }
         RotatorCaseBack(back);
