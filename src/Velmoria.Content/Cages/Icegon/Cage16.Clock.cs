@@ -96,7 +96,8 @@ public sealed partial class Cage16
         }
 
         // What Reveal lights: under each door the figure that opens it, framed in that door's own mark, and under the
-        // button the key's, beside the keyhole of the doors behind. The shutters over the button are no door of theirs.
+        // button the key's, beside the key pictured on the doors behind. The shutters over the button are no door of
+        // theirs.
         const float FigureY = -0.197f,
             FigureRadius = 0.018f;
         Outline figures =
@@ -105,7 +106,7 @@ public sealed partial class Cage16
             + ClockFigure(Level16.ClockPatterns[1], FigureRadius).At(0.085f, FigureY)
             + CircleMark(0.024f).At(0.085f, FigureY)
             + ClockFigure(Level16.ClockPatterns[2], FigureRadius).At(0, FigureY)
-            + Emblems.Keyhole.Fit(0.026f).At(-0.038f, FigureY);
+            + Emblems.Key.Fit(0.026f).At(-0.038f, FigureY);
         face.At(z: 0.0015f).Glowing("rotatorsHintAll", Shape.Sheet(figures), glass: 0x2c5a80);
 
         Outline doorway = Outline.Rect(0.12f, 0.2f, 0.006f);
@@ -113,7 +114,8 @@ public sealed partial class Cage16
         well.Recess(doorway, depth: 0.025f, bezel: 0.004f)
             .At(z: 0.008f)
             .Pickup("key", ItemModels.Key(length: 0.12f), "KeyPickupArea", 0.08f, 0.16f);
-        well.DoubleDoor("keyDoor1", "keyDoor2", doorway, Style.Relief(Emblems.Keyhole.Fit(0.03f)));
+        // They bear the key that they hide, and no keyhole, for nothing is put into them: the clock opens them.
+        well.DoubleDoor("keyDoor1", "keyDoor2", doorway, Style.Relief(Emblems.Key.Fit(0.04f)));
     }
 
     /// <summary>A box piece in a niche behind a small door, which its pattern opens.</summary>
