@@ -74,14 +74,8 @@ public sealed partial class Cage16
 
         // The doors that the first two patterns open, and the button between them under its shutters.
         Panel row = front.At(y: -0.075f);
-        PieceNiche(
-            row.At(-0.085f, 0),
-            "clockDoorSmall_2",
-            "boxPiece_1",
-            SpiralPiece,
-            Outline.Rect(0.04f, 0.04f, 0.004f)
-        );
-        PieceNiche(row.At(0.085f, 0), "clockDoorSmall_1", "boxPiece_2", RingPiece, Outline.Circle(0.02f));
+        PieceNiche(row.At(-0.085f, 0), "clockDoorSmall_2", "boxPiece_1", SpiralPiece, SquareMark(0.044f));
+        PieceNiche(row.At(0.085f, 0), "clockDoorSmall_1", "boxPiece_2", RingPiece, CircleMark(0.022f));
         Outline hole = Outline.Circle(0.026f);
         Panel button = row.Recess(hole, depth: 0.03f, bezel: 0.004f).At(z: 0.004f);
         button
@@ -101,15 +95,18 @@ public sealed partial class Cage16
                 .Sounds(Mechanism.SlidingDoor);
         }
 
-        // What Reveal lights: under each door the figure that opens it, beside the door's own mark, and under the
-        // button the key's, beside the keyhole of the doors behind. The shutters over the button are no door of theirs.
+        // What Reveal lights: under each door the figure that opens it, framed in that door's own mark, and under the
+        // button the key's, beside the key pictured on the doors behind. The shutters over the button are no door of
+        // theirs.
+        const float FigureY = -0.197f,
+            FigureRadius = 0.018f;
         Outline figures =
-            ClockFigure(Level16.ClockPatterns[0], 0.02f).At(-0.085f, -0.19f)
-            + Outline.Rect(0.013f, 0.013f, 0.002f).Rim(0.0025f).At(-0.12f, -0.19f)
-            + ClockFigure(Level16.ClockPatterns[1], 0.02f).At(0.085f, -0.19f)
-            + Outline.Circle(0.0075f).Rim(0.0025f).At(0.05f, -0.19f)
-            + ClockFigure(Level16.ClockPatterns[2], 0.02f).At(0, -0.19f)
-            + Emblems.Keyhole.Fit(0.016f).At(-0.035f, -0.19f);
+            ClockFigure(Level16.ClockPatterns[0], FigureRadius).At(-0.085f, FigureY)
+            + SquareMark(0.046f).At(-0.085f, FigureY)
+            + ClockFigure(Level16.ClockPatterns[1], FigureRadius).At(0.085f, FigureY)
+            + CircleMark(0.024f).At(0.085f, FigureY)
+            + ClockFigure(Level16.ClockPatterns[2], FigureRadius).At(0, FigureY)
+            + Emblems.Key.Fit(0.026f).At(-0.038f, FigureY);
         face.At(z: 0.0015f).Glowing("rotatorsHintAll", Shape.Sheet(figures), glass: 0x2c5a80);
 
         Outline doorway = Outline.Rect(0.12f, 0.2f, 0.006f);
@@ -117,7 +114,8 @@ public sealed partial class Cage16
         well.Recess(doorway, depth: 0.025f, bezel: 0.004f)
             .At(z: 0.008f)
             .Pickup("key", ItemModels.Key(length: 0.12f), "KeyPickupArea", 0.08f, 0.16f);
-        well.DoubleDoor("keyDoor1", "keyDoor2", doorway, Style.Relief(Emblems.Keyhole.Fit(0.03f)));
+        // They bear the key that they hide, and no keyhole, for nothing is put into them: the clock opens them.
+        well.DoubleDoor("keyDoor1", "keyDoor2", doorway, Style.Relief(Emblems.Key.Fit(0.04f)));
     }
 
     /// <summary>A box piece in a niche behind a small door, which its pattern opens.</summary>
@@ -127,6 +125,11 @@ public sealed partial class Cage16
         at.Recess(doorway, depth: 0.022f, bezel: 0.003f)
             .At(z: 0.006f)
             .Pickup(piece, model, width: 0.05f, height: 0.05f);
-        at.HingedDoor(door, doorway, Towards.Left, emblem: Style.Relief(mark.Rim(0.003f)));
+        at.HingedDoor(door, doorway, Towards.Left, emblem: Style.Relief(mark));
     }
+
+    /// <summary>The marks that tie the first two doors to their figures of the clock.</summary>
+    static Outline SquareMark(float side) => Outline.Rect(side, side, side * 0.1f).Rim(0.003f);
+
+    static Outline CircleMark(float radius) => Outline.Circle(radius).Rim(0.003f);
 }

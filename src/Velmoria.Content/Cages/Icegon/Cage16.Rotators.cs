@@ -54,10 +54,8 @@ public sealed partial class Cage16
                 .At(z: Doors.Gap)
                 .Put($"smallCircleDoor_{side + 1}")
                 .Shows(Style.Leaf(half.Grown(0.002f)))
-                .Moves(
-                    Motion.Slide(Towards.Right * way, 0.038f).Eased().Taking(0.6f),
-                    Motion.Slide(Towards.Left * way, 0.038f).Eased().Taking(0.6f)
-                )
+                // Open they stay open, off the pressed button, while the box turns about.
+                .Moves(Motion.Slide(Towards.Right * way, 0.038f).Eased().Taking(0.6f), Motion.Wait(0.6f))
                 .Sounds(Mechanism.SlidingDoor);
         }
         RotatorCaseBack(back);
@@ -65,8 +63,8 @@ public sealed partial class Cage16
 
     /// <summary>
     /// Three rotators at the corners of a triangle on a tray that comes forward, and a frame about them with three
-    /// numbered sockets. Each rotator's groove runs from its middle, where a slider stands, to its rim; at stop 0 it
-    /// meets the groove to its socket, and turned five or seven stops it meets a neighbour's.
+    /// sockets marked with pips. Each rotator's groove runs from its middle, where a slider stands, to its rim; at
+    /// stop 0 it meets the groove to its socket, and turned five or seven stops it meets a neighbour's.
     /// </summary>
     void RotatorTray(Panel floor)
     {
@@ -91,7 +89,8 @@ public sealed partial class Cage16
                 + Shape.Sheet(grooves).At(z: Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(grooves, 0.0009f).At(z: Fittings.Film).In(Style.Structure)
         );
-        Outline[] numerals = Symbols.Numerals(3);
+        // Pips as on a die, which count the same however far a rotator has carried its puck round.
+        Outline[] pips = [.. Enumerable.Range(1, 3).Select(Symbols.Pips)];
         for (int k = 0; k < 3; k++)
         {
             Panel socket = cube.At(EndAt(k), 0.002f);
@@ -99,9 +98,7 @@ public sealed partial class Cage16
             socket.Add(
                 Shape.Sheet(seat).At(z: Fittings.Film).In(Finish.Soot)
                     + Shape.Beading(seat, 0.0015f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
-                    + Style
-                        .Relief(numerals[k].Fit(0.012f, 0.009f), 0.0008f)
-                        .At(KitSpace.Polar(0.02f, 90 + 120 * k + 90))
+                    + Style.Relief(pips[k].Scaled(0.018f), 0.0008f).At(KitSpace.Polar(0.023f, 90 + 120 * k + 90))
             );
             // Level with the rotators' middles, so that a slider runs flat from one to the other.
             socket.At(z: SliderFloor - 0.002f).Put($"rotator_end_empty_{k + 1}");
@@ -135,7 +132,7 @@ public sealed partial class Cage16
             Shape slider =
                 Style.KnurledRim(0.0105f)
                 + Shape.Disc(0.0085f, 0.0012f).At(z: 0.008f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
-                + Shape.Sheet(numerals[k].Fit(0.011f, 0.008f)).At(z: 0.0093f).In(Finish.Soot);
+                + Shape.Sheet(pips[k].Scaled(0.0125f)).At(z: 0.0093f).In(Finish.Soot);
             on.Put($"rotatingClockSlider{k + 1}").Shows(slider.Pressable()).Pointing(Axis.Up, Towards.Out);
             on.Put($"rotatingClockSliderArea{k + 1}").TouchRound(0.012f, 0.014f);
         }

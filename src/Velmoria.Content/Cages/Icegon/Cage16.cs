@@ -38,7 +38,8 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
         Panel gem1 = Face(6).CloseUp("gem1Zoom", "camGem1", 0.24f, 0.2f);
         gem1.FreeGem(1);
         gem1.Add(Style.Print(FrostWreath(0.082f)));
-        Face(7).GemBehindWheel(2, "gem2Door", Axis.Left);
+        // A round knurled grip, since ribs in a row would read as a numeral among this cage's numbered parts.
+        Face(7).GemBehindWheel(2, "gem2Door", Axis.Left, grip: Style.KnurledRim(0.014f));
 
         Item("itemNeedle_1", NeedleModel(0));
         Item("itemNeedle_2", NeedleModel(1));

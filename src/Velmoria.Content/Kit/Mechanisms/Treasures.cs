@@ -82,11 +82,14 @@ public static class Treasures
             return plate.At(0.065f, 0).Button(button, 0.016f, emblem.Fit(0.014f));
         }
 
-        /// <summary>A gem behind a drum that the script turns about that <see cref="Axis"/>, with its close-up.</summary>
-        public Part GemBehindWheel(int number, string door, Vector3 axis)
+        /// <summary>
+        /// A gem behind a drum that the script turns about that <see cref="Axis"/>, with its close-up; the drum's grip
+        /// as <see cref="WheelDoor"/> has it.
+        /// </summary>
+        public Part GemBehindWheel(int number, string door, Vector3 axis, Shape? grip = null)
         {
             panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.28f, 0.2f, depth: 0.06f);
-            panel.Plate(0.2f, 0.172f).WheelDoor(door, axis).At(z: -0.005f).Gem(number);
+            panel.Plate(0.2f, 0.172f).WheelDoor(door, axis, grip: grip).At(z: -0.005f).Gem(number);
             return panel.Cage[door];
         }
 

@@ -82,13 +82,17 @@ public static class Wheels
                 .Sounds(Mechanism.Wheel);
         }
 
-        /// <summary>A half drum that rolls round into its niche and uncovers it; gives the spot on its axle.</summary>
+        /// <summary>
+        /// A half drum that rolls round into its niche and uncovers it; gives the spot on its axle. Its grip is the
+        /// style's ribbed one unless given.
+        /// </summary>
         public Panel WheelDoor(
             string name,
             Vector3 axis,
             float radius = 0.05f,
             float height = 0.095f,
-            Vector3? roll = null
+            Vector3? roll = null,
+            Shape? grip = null
         )
         {
             CageStyle style = panel.Style;
@@ -111,7 +115,7 @@ public static class Wheels
                 Shape.Sheet(shell, cell: 0.008f).In(chased)
                 + Shape.Sheet(shell, cell: 0.008f).Scaled(1, 1, -1).At(z: -0.0065f).In(style.Lining)
                 + Shape.Box(0.004f, height, 0.005f).At(girth / 2).Paired().In(style.Handle)
-                + style.Grip(0.03f, height * 0.38f).At(z: -0.005f);
+                + (grip ?? style.Grip(0.03f, height * 0.38f)).At(z: -0.005f);
             Shape ends = Shape.Cylinder(radius + 0.002f, 0.005f, bevel: 0.0015f).Row(2, 0, height + 0.004f);
             upright
                 .Put(name)
