@@ -11,7 +11,7 @@ public sealed partial class Cage24
     const float BigSpacing = 0.02f,
         RodGap = 0.055f;
 
-    const float Cell = 0.03f;
+    const float Cell = 0.034f;
 
     /// <summary>
     /// A case with the square's seat on its face, over the niche of the second rotator. Turned, it shows four rods of
@@ -20,7 +20,7 @@ public sealed partial class Cage24
     /// </summary>
     void BigAbacus(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "abakusBigBox", BoxWidth, BoxHeight);
+        (Panel middle, Panel front, Panel back) = ScreenedCase(bay, "abakusBigBox", BoxWidth, BoxHeight);
         middle.At(z: 0.03f).CloseUp("abakusBigBoxZoom", "camAbakusBigBox", BoxWidth + 0.04f, BoxHeight + 0.04f);
         FrontOfBox(
             front,
@@ -62,11 +62,11 @@ public sealed partial class Cage24
                 ],
                 BigSpacing,
                 Axis.Up,
-                radius: 0.0085f
+                radius: 0.0095f
             );
-            rod.At(-0.118f).Add(Style.Relief(Outline.Text(Level24.RodWeights[r].ToString(), 0.014f), 0.0008f));
+            rod.At(-0.115f).Add(Mark(Outline.Text(Level24.RodWeights[r].ToString(), 0.016f)));
         }
-        back.At(0.11f, -0.13f).Add(Style.Print(Motifs.Arrow(0.012f)));
+        back.At(0.11f, -0.13f).Add(Mark(Motifs.Arrow(0.014f)));
     }
 
     /// <summary>
@@ -75,7 +75,7 @@ public sealed partial class Cage24
     /// </summary>
     void NumberBox(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxMath", BoxWidth, BoxHeight);
+        (Panel middle, Panel front, Panel back) = ScreenedCase(bay, "boxMath", BoxWidth, BoxHeight);
         middle.At(z: 0.03f).CloseUp("boxMathZoom", "camBoxMath", BoxWidth + 0.04f, BoxHeight + 0.04f);
         FrontOfBox(
             front,
@@ -123,15 +123,11 @@ public sealed partial class Cage24
         Outline figures = Outline.Join(
             Enumerable
                 .Range(0, 3)
-                .Select(i => Outline.Text(Level24.ColumnSums[2 - i].ToString(), 0.02f).At((i - 1) * Cell))
+                .Select(i => Outline.Text(Level24.ColumnSums[2 - i].ToString(), 0.022f).At((i - 1) * Cell))
         );
         sums.At(-0.5f * Cell)
             .Put("solution254")
-            .Shows(
-                Shape.Slab(windows, 0.002f).In(Style.Face)
-                    + Style.Print(figures).At(z: 0.002f)
-                    + Style.Print(Outline.Rect(0.0015f, 0.01f).Row(3, Cell).At(0, -0.022f)).At(z: 0.002f)
-            );
+            .Shows(Mark(figures + Motifs.Arrow(0.008f).Turned(-90).Row(3, Cell).At(0, -0.02f)));
     }
 
     /// <summary>The face of a turning case: the seat of what opens it, and below it a rotator behind a door that slides down.</summary>

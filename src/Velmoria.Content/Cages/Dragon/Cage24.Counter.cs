@@ -25,13 +25,19 @@ public sealed partial class Cage24
         );
         // Under the last two points, the two coins that beads resting there bring out.
         for (int coin = 0; coin < 2; coin++)
-            rod.At(RodSpacing * (2.5f + coin), -0.03f)
-                .Add(Style.Relief(Outline.Circle(0.0095f).Rim(0.0012f) + coinFaces[coin].Fit(0.012f), 0.0008f));
+            rod.At(RodSpacing * (2.5f + coin), -0.032f)
+                .Add(
+                    Mark(
+                        Outline.Circle(0.012f).Rim(0.0015f)
+                            + coinFaces[coin].Fit(0.016f)
+                            + Outline.Rect(0.0015f, 0.006f).At(0, 0.0165f)
+                    )
+                );
         for (int k = 0; k < 2; k++)
         {
-            Panel middle = plate.At((k == 0 ? -1 : 1) * 0.06f, -0.055f, 0.04f);
-            (Panel front, Panel back) = Revolving(middle, $"revealer{k + 1}", 0.075f, 0.075f);
-            front.Add(Style.Relief(Outline.Circle(0.022f).Rim(0.002f) + coinFaces[k].Fit(0.026f)));
+            Panel middle = plate.At((k == 0 ? -1 : 1) * 0.06f, -0.045f, 0.034f);
+            (Panel front, Panel back) = Revolving(middle, $"revealer{k + 1}", 0.066f, 0.066f);
+            front.Add(Mark(Outline.Circle(0.02f).Rim(0.0015f) + coinFaces[k].Fit(0.022f)));
             back.Recess(Outline.Circle(0.027f), depth: 0.008f, bezel: 0.003f)
                 .At(z: 0.002f)
                 .Pickup(k == 0 ? "coinPickup" : "coinPickup2", CoinModel(k), width: 0.045f, height: 0.045f);
@@ -57,8 +63,8 @@ public sealed partial class Cage24
             Shape.Slab(CounterSign.Fit(0.02f), 0.012f, bevel: 0.002f).At(z: -0.006f).In(Style.Handle),
             _ => Glyphs.Of(GestureType.Force, 0.016f)
         );
-        plate.At(-0.115f, 0.14f).Add(Style.Print(CounterSign.Fit(0.012f)));
-        plate.At(-0.115f, 0.065f).Add(Style.Print(Motifs.Arrow(0.012f).Turned(-90)));
+        plate.At(-0.105f, 0.14f).Add(Mark(CounterSign.Fit(0.014f)));
+        plate.At(-0.105f, 0.07f).Add(Mark(Motifs.Arrow(0.014f).Turned(-90)));
         ForceSpot(
             plate.At(0.055f, 0.135f),
             "castForceZoom",
@@ -78,15 +84,15 @@ public sealed partial class Cage24
             0
         );
 
-        Panel rod = plate.At(0, -0.1f);
+        Panel rod = plate.At(0, -0.08f);
         rod.BeadRod(
             Numbered("empStart1AbaSlider_", 8),
             [.. Enumerable.Range(1, 3).Select(k => ($"start1AbaSlider_{k}", (string?)$"abak2Glow_{k}", k))],
             RodSpacing,
             Axis.Left
         );
-        rod.At(-0.1f, 0.035f).Add(Style.Print(RodSign.Fit(0.012f)));
-        rod.At(0.085f, 0.035f).Add(Style.Print(Motifs.Arrow(0.012f)));
+        rod.At(-0.1f, 0.03f).Add(Mark(RodSign.Fit(0.014f)));
+        rod.At(0.085f, 0.03f).Add(Mark(Motifs.Arrow(0.014f)));
     }
 
     /// <summary>A spot for Force behind two sliding doors, which the coin dropped on their seam opens, split in two.</summary>
@@ -100,22 +106,22 @@ public sealed partial class Cage24
         int coin
     )
     {
-        const float Width = 0.09f,
+        const float Width = 0.07f,
             Height = 0.062f;
         Outline field = Outline.Rect(Width, Height, 0.004f);
         Panel floor = at.Recess(field, depth: 0.01f, bezel: 0.003f);
         floor.Add(
             Shape.Sheet(field).At(z: Fittings.Film).In(Style.Board)
-                + Style.Print(Motifs.Arrow(0.016f).Turned(arrow).At(-0.03f)).At(z: 0.001f)
+                + Mark(Motifs.Arrow(0.012f).Turned(arrow).At(-0.025f))
         );
-        floor.At(0.012f, 0, 0.002f).Add(Glyphs.Of(GestureType.Force, 0.036f));
+        floor.At(0.008f, 0, 0.002f).Add(Glyphs.Of(GestureType.Force, 0.034f));
         floor.At(z: 0.006f).SpellSpot(target, glyph: null, GestureType.Force, Width - 0.004f, Height - 0.004f);
         Outline leaf = Outline.Rect(Width / 2, Height, 0.002f);
-        Outline ring = Outline.Circle(0.022f).Rim(0.0025f);
+        Outline ring = Outline.Circle(0.021f).Rim(0.0025f);
         for (int side = 0; side < 2; side++)
         {
             float way = side == 0 ? -1 : 1;
-            Outline half = Outline.Rect(0.05f, 0.06f).At(way * 0.025f);
+            Outline half = Outline.Rect(0.04f, 0.06f).At(way * 0.02f);
             string door = side == 0 ? doors.Left : doors.Right;
             at.At(way * Width / 4, 0, 0.004f)
                 .Put(door)
@@ -130,7 +136,7 @@ public sealed partial class Cage24
                 .Moves(Motion.From(Motion.Slide(Towards.Out, 0.02f)).Eased().Taking(0.5f))
                 .Sounds(Mechanism.Socket);
         }
-        at.At(z: 0.012f).Area(slot, 0.05f, 0.05f, depth: 0.01f);
+        at.At(z: 0.012f).Area(slot, 0.046f, 0.046f, depth: 0.01f);
     }
 
     static Shape CoinHalf(int coin, Outline half) =>
@@ -153,7 +159,7 @@ public sealed partial class Cage24
         for (int k = 0; k < 2; k++)
         {
             var box = boxes[k];
-            (Panel _, Panel front, Panel back) = TurningCase(bay.At((k == 0 ? -1 : 1) * 0.066f), box.Box, 0.12f, 0.2f);
+            (Panel _, Panel front, Panel back) = ScreenedCase(bay.At((k == 0 ? -1 : 1) * 0.066f), box.Box, 0.12f, 0.2f);
             Outline sum =
                 CounterSign.Fit(0.014f).At(-0.03f)
                 + Outline.Text(box.Sign, 0.014f).At(-0.015f)

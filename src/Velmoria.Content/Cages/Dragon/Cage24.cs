@@ -50,6 +50,19 @@ public sealed partial class Cage24() : DragonCage(24, LevelBase24.Paths, body)
         ]);
     }
 
+    /// <summary>
+    /// A turning case whose back, facing the cage's inside until it turns, is kept out of reach from across the cage.
+    /// </summary>
+    (Panel Middle, Panel Front, Panel Back) ScreenedCase(Panel bay, string name, float width, float height)
+    {
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, name, width, height);
+        Screen(middle.At(z: -0.046f), width, height);
+        return (middle, front, back);
+    }
+
+    /// <summary>A sign or arrow laid flat in pale ink on a dark field, to be read and not pressed.</summary>
+    Shape Mark(Outline design) => Shape.Sheet(design).At(z: 2 * Fittings.Film).In(Style.Face.Tinted(0.85f));
+
     /// <summary>A gem behind a shutter that the button beside it drops.</summary>
     void GemBehindButton(Panel face)
     {

@@ -10,8 +10,8 @@ public static class BeadRods
 {
     /// <summary>A bead of that radius, fat across the rod and threaded along it.</summary>
     public static Shape Bead(float radius, Finish finish) =>
-        Shape.Ball(radius, 16).Scaled(0.62f, 1, 0.8f).In(finish)
-        + Shape.Torus(radius * 0.55f, radius * 0.1f).Swung(90).At(radius * 0.58f).Paired().In(Finish.Soot);
+        Shape.Ball(radius, 16).Scaled(0.78f, 1, 0.85f).In(finish)
+        + Shape.Torus(radius * 0.55f, radius * 0.1f).Swung(90).At(radius * 0.72f).Paired().In(Finish.Soot);
 
     extension(Panel panel)
     {
@@ -25,7 +25,7 @@ public static class BeadRods
             IReadOnlyList<(string Bead, string? Glow, int Start)> beads,
             float spacing,
             Vector3 normal,
-            float radius = 0.0095f
+            float radius = 0.011f
         )
         {
             CageStyle style = panel.Style;

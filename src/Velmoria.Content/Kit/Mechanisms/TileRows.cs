@@ -54,8 +54,8 @@ public static class TileRows
                 for (int k = 0; k < row.Points.Count; k++)
                     home.At((k - 1) * cell, 0, 0.003f).Put(row.Points[k]).Pointing(normal, Towards.Out);
                 Outline arrow = Motifs.Arrow(0.014f);
-                panel.At(-width / 2 - 0.022f, RowY(r)).Button(row.Left, 0.011f, arrow.Turned(180));
-                panel.At(width / 2 + 0.022f, RowY(r)).Button(row.Right, 0.011f, arrow);
+                panel.At(-width / 2 - 0.02f, RowY(r)).Button(row.Left, 0.011f, arrow.Turned(180));
+                panel.At(width / 2 + 0.02f, RowY(r)).Button(row.Right, 0.011f, arrow);
             }
             Outline square = Outline.Rect(cell - 0.003f, cell - 0.003f, 0.003f);
             foreach (RowTile tile in tiles)
