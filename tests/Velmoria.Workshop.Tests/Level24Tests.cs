@@ -21,25 +21,24 @@ public sealed class Level24Tests : IDisposable
     {
         hand.Visit(abak2Zoom);
         Level24Solution.PushHome(hand, abak1_List, empAbak1_List, 8);
-        hand.Wait(1);
-        List<float> lit = [];
-        for (int i = 0; i < 20; i++)
-        {
-            hand.Wait(0.05f);
-            lit.Add(abak1Glow_3.current);
-        }
-        Assert.All(lit, glow => Assert.Equal(1, glow));
+        Assert.All(Watch(abak1Glow_3), glow => Assert.Equal(1, glow));
         Assert.Equal(0, abak1Glow_2.current);
 
         Level24Solution.PushHome(hand, abak1_List, empAbak1_List, 7);
+        Assert.All(Watch(abak1Glow_3), glow => Assert.Equal(0, glow));
+    }
+
+    /// <summary>A glow's strength a second after the bead has come to rest, and on for another second.</summary>
+    List<float> Watch(Element glow)
+    {
         hand.Wait(1);
-        List<float> dark = [];
+        List<float> seen = [];
         for (int i = 0; i < 20; i++)
         {
             hand.Wait(0.05f);
-            dark.Add(abak1Glow_3.current);
+            seen.Add(glow.current);
         }
-        Assert.All(dark, glow => Assert.Equal(0, glow));
+        return seen;
     }
 
     /// <summary>The third gem's button stays in once pressed: pressed again, it must not offer the gem that has flown.</summary>

@@ -20,10 +20,9 @@ public sealed partial class Cage24
     /// </summary>
     void BigAbacus(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = ScreenedCase(bay, "abakusBigBox", BoxWidth, BoxHeight);
-        middle.At(z: 0.03f).CloseUp("abakusBigBoxZoom", "camAbakusBigBox", BoxWidth + 0.04f, BoxHeight + 0.04f);
-        FrontOfBox(
-            front,
+        Panel back = CaseWithRotator(
+            bay,
+            ("abakusBigBox", "abakusBigBoxZoom", "camAbakusBigBox"),
             "placeSquareZoom",
             "squarePlaced",
             SquareModel,
@@ -75,10 +74,9 @@ public sealed partial class Cage24
     /// </summary>
     void NumberBox(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = ScreenedCase(bay, "boxMath", BoxWidth, BoxHeight);
-        middle.At(z: 0.03f).CloseUp("boxMathZoom", "camBoxMath", BoxWidth + 0.04f, BoxHeight + 0.04f);
-        FrontOfBox(
-            front,
+        Panel back = CaseWithRotator(
+            bay,
+            ("boxMath", "boxMathZoom", "camBoxMath"),
             "placeCircleZoom",
             "circlePlaced",
             CircleModel,
@@ -130,9 +128,23 @@ public sealed partial class Cage24
             .Shows(Mark(figures + Motifs.Arrow(0.008f).Turned(-90).Row(3, Cell).At(0, -0.02f)));
     }
 
-    /// <summary>The face of a turning case: the seat of what opens it, and below it a rotator behind a door that slides down.</summary>
-    void FrontOfBox(Panel front, string seat, string placed, Shape model, Outline outline, string door, string rotator)
+    /// <summary>
+    /// A turning case with its close-up. On its face the seat of what opens it, and below it a rotator behind a door
+    /// that slides down; gives its back.
+    /// </summary>
+    Panel CaseWithRotator(
+        Panel bay,
+        (string Name, string Zoom, string Camera) box,
+        string seat,
+        string placed,
+        Shape model,
+        Outline outline,
+        string door,
+        string rotator
+    )
     {
+        (Panel middle, Panel front, Panel back) = ScreenedCase(bay, box.Name, BoxWidth, BoxHeight);
+        middle.At(z: 0.03f).CloseUp(box.Zoom, box.Camera, BoxWidth + 0.04f, BoxHeight + 0.04f);
         front.At(0, 0.07f).Socket(seat, placed, model, outline.Grown(0.002f));
         Panel niche = front.At(0, -0.08f);
         Outline round = Outline.Circle(0.03f);
@@ -141,6 +153,7 @@ public sealed partial class Cage24
             .At(z: 0.008f)
             .Pickup(rotator, RotatorModel, width: 0.05f, height: 0.05f);
         niche.SlidingDoor(door, round.Grown(0.002f), Towards.Down * 0.068f, Style.Relief(DragonBody.Scale.Fit(0.03f)));
+        return back;
     }
 
     /// <summary>Two sockets for the rotators, one each side of the key's holder, which they raise and open as they turn.</summary>
