@@ -123,6 +123,10 @@ public sealed partial class Cage24
                 .Range(0, 3)
                 .Select(i => Outline.Text(Level24.ColumnSums[2 - i].ToString(), 0.022f).At((i - 1) * Cell))
         );
+        // The three columns that count are bracketed above and below the track.
+        Outline bracket =
+            Outline.Rect(3 * Cell, 0.0015f) + Outline.Rect(0.0015f, 0.006f).Row(2, 3 * Cell).At(0, 0.003f);
+        track.At(-0.5f * Cell, -1.5f * Cell - 0.006f).Add(Mark(bracket));
         sums.At(-0.5f * Cell)
             .Put("solution254")
             .Shows(Mark(figures + Motifs.Arrow(0.008f).Turned(-90).Row(3, Cell).At(0, -0.02f)));

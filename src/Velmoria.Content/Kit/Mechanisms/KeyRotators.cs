@@ -25,7 +25,12 @@ public static class KeyRotators
             for (int k = 0; k < sockets.Length; k++)
             {
                 Panel seat = panel.At((k == 0 ? -1 : 1) * apart / 2, 0);
-                seat.Add(style.Print(Motifs.TurnArrow(radius + 0.008f, 150, -150, 0.0016f)));
+                seat.Add(
+                    Shape
+                        .Sheet(Motifs.TurnArrow(radius + 0.009f, 150, -150, 0.0018f))
+                        .At(z: Fittings.Film)
+                        .In(style.Face)
+                );
                 seat.Socket(sockets[k].Area, sockets[k].Placed, rotator, Outline.Circle(radius))
                     .Moves(
                         Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f),
