@@ -153,8 +153,8 @@ public sealed partial class Cage24
         Panel niche = front.At(0, -0.08f);
         Outline round = Outline.Circle(0.03f);
         niche
-            .Recess(round, depth: 0.02f, bezel: 0.003f)
-            .At(z: 0.008f)
+            .Recess(round, depth: 0.032f, bezel: 0.003f)
+            .At(z: 0.004f)
             .Pickup(rotator, RotatorModel, width: 0.05f, height: 0.05f);
         niche.SlidingDoor(door, round.Grown(0.002f), Towards.Down * 0.068f, Style.Relief(DragonBody.Scale.Fit(0.03f)));
         return back;
