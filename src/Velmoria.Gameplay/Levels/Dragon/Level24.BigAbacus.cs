@@ -9,7 +9,7 @@ public partial class Level24
     public const int BigAbacusAnswer = 532;
 
     /// <summary>The big abacus's value, as its rods last counted it.</summary>
-    public static int BigAbacusValue { get; private set; }
+    static int bigAbacusValue;
 
     /// <summary>
     /// The square opens the big abacus's box. Reveal uncovers a lamp for each digit of the answer, dim where the
@@ -41,7 +41,7 @@ public partial class Level24
             CountBigAbacus();
             if (!hintReveal.visible)
                 ShowDigits();
-            if (BigAbacusValue == BigAbacusAnswer && !abakusBigBox.animating)
+            if (bigAbacusValue == BigAbacusAnswer && !abakusBigBox.animating)
                 play(abakusBigBox, delay: 0.5f, targetHotspot: 0);
         }
         if (hasEnded(abakusBigBox) && isAtStart(abakusBigBox))
@@ -62,13 +62,13 @@ public partial class Level24
             (Element, Element, Element)[] goals = [.. beads[r].Select((bead, k) => (bead, rod[k + 4], glows[r][k]))];
             value += RodWeights[r] * SlideBeads(beads[r], rod, static bead => bead.gameObject.Up, goals);
         }
-        BigAbacusValue = value;
+        bigAbacusValue = value;
     }
 
     /// <summary>Each digit's lamp eases toward half light where the abacus has it right, and full light where not.</summary>
     static void ShowDigits()
     {
-        string shown = BigAbacusValue.ToString("000");
+        string shown = bigAbacusValue.ToString("000");
         string wanted = BigAbacusAnswer.ToString();
         Element[] hints = [bigHint5, bigHint3, bigHint2];
         for (int d = 0; d < 3; d++)
