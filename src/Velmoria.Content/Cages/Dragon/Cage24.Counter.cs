@@ -36,6 +36,11 @@ public sealed partial class Cage24
         for (int k = 0; k < 2; k++)
         {
             Panel middle = plate.At((k == 0 ? -1 : 1) * 0.06f, -0.045f, 0.034f);
+            // Each niche turns on pins above and below it, held out from the plate on two stays.
+            middle.Add(
+                Shape.Rod(new(0, 0, -0.034f), Vector3.Zero, 0.003f).Row(2, 0, 0.078f).In(Style.Structure)
+                    + Shape.Stud(0.004f).Tipped(90).Row(2, 0, 0.074f).In(Style.Structure)
+            );
             (Panel front, Panel back) = Revolving(middle, $"revealer{k + 1}", 0.066f, 0.066f);
             front.Add(Mark(Outline.Circle(0.02f).Rim(0.0015f) + coinFaces[k].Fit(0.022f)));
             back.Recess(Outline.Circle(0.027f), depth: 0.008f, bezel: 0.003f)
