@@ -33,7 +33,7 @@ public sealed partial class Cage24() : DragonCage(24, LevelBase24.Paths, body)
         KeyRotators(Face(4));
         Face(2).CloseUp("gem1Zoom", "camGem1", 0.2f, 0.16f).FreeGem(1);
         Face(6).GemBehindSlider(2, "gem2Door", grip: null);
-        GemBehindButton(Face(7));
+        Face(7).GemBehindButton(3, "gem3Door", "gem3Click", Emblems.Jewel);
 
         Item("itemCoin", CoinModel(0));
         Item("itemCoin2", CoinModel(1));
@@ -62,22 +62,6 @@ public sealed partial class Cage24() : DragonCage(24, LevelBase24.Paths, body)
 
     /// <summary>A sign or arrow laid flat in pale ink on a dark field, to be read and not pressed.</summary>
     Shape Mark(Outline design) => Shape.Sheet(design).At(z: 2 * Fittings.Film).In(Style.Face.Tinted(0.85f));
-
-    /// <summary>A gem behind a shutter that the button beside it drops.</summary>
-    void GemBehindButton(Panel face)
-    {
-        Panel plate = face.CloseUp("gem3Zoom", "camGem3", 0.26f, 0.2f).Plate(0.22f, 0.15f);
-        Panel niche = plate.At(-0.03f);
-        Outline round = Outline.Circle(0.034f);
-        niche.Recess(round, bezel: 0.002f).At(z: 0.016f).Gem(3);
-        niche.SlidingDoor(
-            "gem3Door",
-            round.Grown(0.002f),
-            Towards.Down * 0.075f,
-            Style.Relief(Emblems.Jewel.Fit(0.03f))
-        );
-        plate.At(0.065f).Button("gem3Click", 0.016f, Emblems.Jewel.Fit(0.014f));
-    }
 
     static Shape CoinModel(int coin) =>
         Shape.Disc(0.02f, 0.004f, bevel: 0.001f).In(Finish.Brass)
