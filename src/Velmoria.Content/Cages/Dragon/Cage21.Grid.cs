@@ -75,7 +75,7 @@ public sealed partial class Cage21
         Seats(grid, disc);
         Legends(grid, disc);
         foreach (float side in (float[])[-1, 1])
-            grid.At(side * 0.09f, -0.125f).Add(Style.Relief(SwapSign, 0.0008f));
+            grid.At(side * 0.09f, -0.125f).Add(Shape.Sheet(SwapSign).At(z: Fittings.Film).In(Style.Handle));
         // The lid waits on the inner square's back, which faces out once it has turned over.
         Panel underside = disc.Swung(180).At(z: Raised);
         Outline seat = Eyes.LidOutline(Eyes.Radius * 0.75f).At(0, -Eyes.Radius * 0.45f).Grown(0.002f);
