@@ -25,15 +25,11 @@ public sealed partial class Cage21
 
     /// <summary>A code as four little squares in a row, one for each main button: a filled one is a button pressed in.</summary>
     static Outline CodeMarks(int[] code, float size) =>
-        Outline.Each(
-            code.Length,
-            m =>
-                (
-                    code[m] == 1
-                        ? Outline.Rect(size, size, size * 0.15f)
-                        : Outline.Rect(size, size, size * 0.15f).Rim(size * 0.16f)
-                ).At((m - 1.5f) * size * 1.6f)
-        );
+        Outline.Each(code.Length, m => CodeMark(code[m] == 1, size).At((m - 1.5f) * size * 1.6f));
+
+    /// <summary>One button of a code: filled when it is pressed in, an empty square when it stands up.</summary>
+    static Outline CodeMark(bool pressed, float size) =>
+        pressed ? Outline.Rect(size, size, size * 0.15f) : Outline.Rect(size, size, size * 0.15f).Rim(size * 0.16f);
 
     /// <summary>
     /// The hint panel on the plinth: four square buttons of which one stays down, six lamps over them, and a window in
@@ -54,16 +50,17 @@ public sealed partial class Cage21
         {
             // The number that button k shows carries field k's code.
             int shown = Level21.HintNumbers[k];
-            window
-                .At(z: 0.001f)
-                .Put($"numberHint_{shown}")
-                .Shows(Style.Print(CodeMarks(Level21.FieldCodes[k], 0.014f)))
-                .Sounds(Mechanism.Tile);
+            // Beside it, the field's figure and an arrow, so that the window reads as that field's code.
+            Outline reading =
+                Figure(k, 0.0075f).At(-0.043f, 0)
+                + Motifs.Arrow(0.008f).At(-0.029f, 0)
+                + CodeMarks(Level21.FieldCodes[k], 0.011f).At(0.013f, 0);
+            window.At(z: 0.001f).Put($"numberHint_{shown}").Shows(Style.Print(reading)).Sounds(Mechanism.Tile);
         }
         for (int k = 0; k < 4; k++)
         {
             Panel at = plate.At(0.055f + (k - 1.5f) * 0.035f, -0.045f);
-            SquareButton(at, $"hintSqrButton_{k + 1}", $"hintSqrButtonGlow_{k + 1}", 0.022f, null);
+            SquareButton(at, $"hintSqrButton_{k + 1}", $"hintSqrButtonGlow_{k + 1}", 0.024f, Figure(k, 0.0062f));
         }
     }
 
@@ -133,7 +130,7 @@ public sealed partial class Cage21
                 $"mainButtons_{m + 1}",
                 $"mainButtonsGlow_{m + 1}",
                 0.032f,
-                null
+                CodeMark(false, 0.016f)
             );
     }
 }

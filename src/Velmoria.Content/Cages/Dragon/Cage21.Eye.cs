@@ -28,9 +28,8 @@ public sealed partial class Cage21
         Panel anvil = back.At(0.035f, -0.13f);
         (Panel laid, Panel forged) = anvil.Forge("crossPlace", "smasher", Finish.Iron);
         laid.Area("placeCrossClick", 0.05f, 0.06f, depth: 0.03f);
-        // Where the cross goes, marked on the back wall behind the holder's first place.
-        back.At(0.035f - Forges.Carry, -0.13f + Forges.Stroke / 3, 0.0005f)
-            .Add(Shape.Sheet(CrossOutline.Grown(0.002f).Rim(0.0015f)).At(z: Fittings.Film).In(Style.Handle));
+        // Where the cross goes, inlaid flat in the holder's top, so that it rides along with what it carries.
+        laid.Add(Shape.Sheet(CrossInlay).Tipped(-90).At(y: Fittings.Film).In(Finish.Soot));
         laid.Put("crossPlaced")
             .Shows(CrossModel)
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f))
@@ -42,6 +41,6 @@ public sealed partial class Cage21
             .Touch(new(0, 0.015f, 0), new(0.03f, 0.035f, 0.03f));
         forged.At(0, 0.02f).Area("springMadeZoom", 0.045f, 0.05f, depth: 0.03f);
         anvil.At(0, 0.06f, 0.03f).Area("castForceZoom", 0.1f, 0.14f, depth: 0.03f);
-        anvil.At(0.085f, 0.07f).Glyph("castForceHint", GestureType.Force, 0.04f).Sounds(Mechanism.Dissolve);
+        anvil.At(0.077f, 0.07f).Glyph("castForceHint", GestureType.Force, 0.034f).Sounds(Mechanism.Dissolve);
     }
 }

@@ -74,6 +74,8 @@ public sealed partial class Cage21
             .Panel.At(z: Raised);
         Seats(grid, disc);
         Legends(grid, disc);
+        foreach (float side in (float[])[-1, 1])
+            grid.At(side * 0.09f, -0.125f).Add(Shape.Sheet(SwapSign).At(z: Fittings.Film).In(Style.Handle));
         // The lid waits on the inner square's back, which faces out once it has turned over.
         Panel underside = disc.Swung(180).At(z: Raised);
         Outline seat = Eyes.LidOutline(Eyes.Radius * 0.75f).At(0, -Eyes.Radius * 0.45f).Grown(0.002f);
@@ -165,6 +167,13 @@ public sealed partial class Cage21
             + Shape.Beading(tablet, 0.001f).At(z: 0.0015f).In(Style.Handle)
             + Style.Relief(design, 0.0008f).At(z: 0.0015f);
     }
+
+    /// <summary>How the coins move: a coin and an empty seat, with arrows that take each to the other's place.</summary>
+    static Outline SwapSign =>
+        (Outline.Circle(0.0095f) - DragonBody.Scale.Fit(0.009f)).At(-0.017f, 0)
+        + Outline.Circle(0.0095f).Rim(0.0016f).At(0.017f, 0)
+        + Motifs.TurnArrow(0.019f, 150, 30, 0.0018f)
+        + Motifs.TurnArrow(0.019f, -30, -150, 0.0018f);
 
     /// <summary>The seat of a square on a case's front, under the emblem of what the case holds.</summary>
     void SquareSocket(Panel front, string area, string placed, Outline emblem)

@@ -59,9 +59,9 @@ public sealed partial class Cage21() : DragonCage(21, LevelBase21.Paths, body)
 
     static Outline SquareSeat => Outline.Rect(0.042f, 0.042f, 0.004f);
 
-    static Outline CrossOutline =>
-        Outline.Rect(0.009f, Forges.Stroke * 2 / 3).At(0, 0)
-        + Outline.Rect(0.032f, 0.009f).At(0, Forges.Stroke * 0.45f - Forges.Stroke / 3);
+    /// <summary>The cross laid flat, as a mark for the holder's top: as wide as the cross, and as deep as the holder allows.</summary>
+    static Outline CrossInlay =>
+        Outline.Rect(0.007f, 0.026f, 0.001f) + Outline.Rect(0.032f, 0.007f, 0.001f).At(0, 0.005f);
 
     /// <summary>An upright cross of bars, standing on the origin, two thirds of the smasher's stroke tall.</summary>
     Shape CrossModel =>

@@ -136,8 +136,11 @@ public static class Pinballs
         const float Knob = -0.035f;
         Panel knob = panel.At(0, Knob, BallRadius);
         knob.Put(names.Grip).Touch(Vector3.Zero, new(0.045f, 0.04f, 0.03f));
-        Outline arrow = Motifs.Arrow(0.01f).Turned(-90);
-        panel.Add(style.Relief(arrow.At(0.028f, Knob - Coil / 4), 0.0006f));
+        // Down both sides of the spring, arrows to the knob: it is pulled down.
+        Outline arrow =
+            Outline.Rect(0.003f, Coil - Knob - 0.02f).At(0, (Coil + Knob) / 2 + 0.006f)
+            + Motifs.Arrow(0.013f).Turned(-90).At(0, Knob + 0.002f);
+        panel.Add(style.Relief(arrow.At(2.5f * BallRadius).Paired(), 0.001f));
         knob.Put(names.Lever)
             .Shows(
                 (

@@ -20,11 +20,11 @@ public static class SpringLevers
         {
             CageStyle style = panel.Style;
             const float Arm = 0.028f;
-            Outline sweep = Motifs.TurnArrow(Arm + 0.008f, 100, 172, 0.0024f);
+            Outline sweep = Motifs.TurnArrow(Arm + 0.008f, 100, 152, 0.0024f);
             panel.Add(
                 style.Backplate(Outline.Circle(Arm + 0.014f))
                     + style.Relief(sweep, 0.0008f).At(z: 0.002f)
-                    + style.Relief(Outline.Rect(0.008f, 0.0015f).At(-Arm - 0.012f, 0), 0.0008f).At(z: 0.002f)
+                    + style.Relief(Goal(Arm), 0.0008f).At(z: 0.002f)
             );
             panel.Put(grip).TouchRound(Arm + 0.012f, 0.03f);
             panel
@@ -54,4 +54,10 @@ public static class SpringLevers
                 .Panel.At(0, 0, 0.011f);
         }
     }
+
+    /// <summary>The handle's outline where the turn ends, for the handle to be laid in.</summary>
+    static Outline Goal(float arm) =>
+        (Outline.Rect(arm - 0.004f, 0.008f, 0.002f).At(-arm / 2 - 0.002f, 0) + Outline.Circle(0.0085f).At(-arm, 0)).Rim(
+            0.0014f
+        );
 }
