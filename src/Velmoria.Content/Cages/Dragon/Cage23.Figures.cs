@@ -26,7 +26,7 @@ public sealed partial class Cage23
             3,
             i =>
                 (
-                    Outline.Rect(1.2f, 1.2f, 0.16f).Rim(0.06f)
+                    Outline.Rect(1.2f, 1.2f).Rim(0.06f)
                     + (Level23.FigureToggles[face][i] ? figureParts[i] : Outline.Circle(0.07f))
                 ).At((i - 1) * 1.45f)
         );
