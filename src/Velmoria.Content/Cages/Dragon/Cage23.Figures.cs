@@ -17,8 +17,19 @@ public sealed partial class Cage23
         Outline.Rect(1.04f, 0.1f, 0.03f),
     ];
 
-    /// <summary>Face k of the drum: the parts whose toggles that face wants pushed in, one over the other.</summary>
-    static Outline Figure(int face) => Outline.Join(figureParts.Where((_, i) => Level23.FigureToggles[face][i]));
+    /// <summary>
+    /// Face k of the drum: three framed places in a row, standing over the toggles as they stand. A place shows its
+    /// toggle's part where that toggle is to be pushed in, and is left empty where it is to stay out.
+    /// </summary>
+    static Outline Figure(int face) =>
+        Outline.Each(
+            3,
+            i =>
+                (
+                    Outline.Rect(1.2f, 1.2f).Rim(0.06f)
+                    + (Level23.FigureToggles[face][i] ? figureParts[i] : Outline.Circle(0.07f))
+                ).At((i - 1) * 1.45f)
+        );
 
     /// <summary>
     /// A drum of six faces, each with a figure, over three toggles that each bear one part of the figures. At each

@@ -56,7 +56,7 @@ public sealed partial class Cage23
                 $"hintt{number}",
                 $"empTorch{number}",
                 TorchRise,
-                number == 1 ? -27 : 27
+                number == 1 ? -15 : 15
             );
         Screen(sleeve.At(z: sleeve.Size.X / 2), sleeve.Size.X, sleeve.Size.Y);
         at.At(0, TorchFoot + Torches.Length + TorchRise - 0.03f)
