@@ -41,7 +41,8 @@ public sealed partial class Cage22
         Outline last =
             Outline.Stroke(0.004f, (tail.X, tail.Y), (head.X, head.Y))
             + Motifs.Arrow(0.02f).Turned(Vector2.SignedAngle(Vector2.UnitX, way)).At(head)
-            + Outline.Circle(WalkPitch * 0.46f).Rim(0.003f).At(end);
+            + Outline.Circle(WalkPitch * 0.46f).Rim(0.003f).At(end)
+            + Outline.Text("VIII", 0.0075f).At((start + end) / 2 - new Vector2(WalkPitch / 2, 0));
         board
             .At(z: 0.002f)
             .WalkBoard(
