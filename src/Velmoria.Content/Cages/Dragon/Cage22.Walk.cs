@@ -12,7 +12,7 @@ public sealed partial class Cage22
     /// </summary>
     void WalkCase(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "p3Box", CaseWidth, CaseHeight);
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "p3Box", CaseWidth, CaseHeight, collared: true);
         middle.At(0, 0, 0.03f).CloseUp("p3Zoom", "camP3", CaseWidth + 0.05f, 0.42f, above: 8);
         // Deep enough to shield the face turned in, which the far close-ups see through the bars.
         this["p3Zoom"].Touch(new(0, 0, -0.01f), new(CaseWidth + 0.02f, 0.38f, 0.16f));
