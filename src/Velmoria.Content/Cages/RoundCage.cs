@@ -72,15 +72,26 @@ public abstract class RoundCage<TBody>(int number, string[] paths, TBody body, C
     /// <summary>
     /// A case hung on two stays before the bars, far enough out to clear them as it turns about to show its back. A
     /// screen in its middle keeps the side turned away out of reach. Gives its middle and both its faces; it may be
-    /// up to 0.27 by 0.36.
+    /// up to 0.27 by 0.36. A cage with triangles to spare may have its stays <paramref name="collared"/>: stouter, with
+    /// a collar where each leaves the bars and a knob over the pivot, so that the case is seen to be held.
     /// </summary>
-    protected (Panel Middle, Panel Front, Panel Back) TurningCase(Panel bay, string name, float width, float height)
+    protected (Panel Middle, Panel Front, Panel Back) TurningCase(
+        Panel bay,
+        string name,
+        float width,
+        float height,
+        bool collared = false
+    )
     {
         const float Reach = 0.15f;
         Panel middle = bay.At(z: Reach);
-        middle.Add(
-            Shape.Rod(new(0, 0, -Reach - 0.03f), Vector3.Zero, 0.005f).Row(2, 0, height + 0.02f).In(Style.Structure)
-        );
+        Vector3 root = new(0, 0, -Reach - 0.03f);
+        Shape stay = collared
+            ? Shape.Rod(root, Vector3.Zero, 0.007f)
+                + Shape.Rod(root, root + new Vector3(0, 0, 0.035f), 0.011f, sides: 10)
+                + Shape.Ball(0.011f, sides: 10)
+            : Shape.Rod(root, Vector3.Zero, 0.005f);
+        middle.Add(stay.Row(2, 0, height + 0.02f).In(Style.Structure));
         (Panel front, Panel back) = Revolving(middle, name, width, height, 0.08f, notch: 0.016f, cell: 0.03f);
         return (middle, front, back);
     }

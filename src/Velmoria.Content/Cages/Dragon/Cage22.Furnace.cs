@@ -43,12 +43,24 @@ public sealed partial class Cage22
     void Grate(Panel at)
     {
         Outline mouth = Outline.Arch(0.17f, 0.17f);
-        // Lined with firebrick, and a bed of embers under the grate, so that the hearth reads in the dark.
-        Panel inside = at.Recess(mouth, depth: 0.06f, bezel: 0.004f, lining: Finish.Matte(0x4a1c10, 0.9f));
+        // Lined with sooted firebrick, and a heap of coals under the grate, some hotter than others, so that the hearth
+        // reads in the dark.
+        Panel inside = at.Recess(mouth, depth: 0.06f, bezel: 0.004f, lining: Finish.Matte(0x24100a, 0.95f));
         Panel floor = inside.At(0, -0.06f, 0.02f);
+        Shape coals = Shape.Join(
+            Enumerable
+                .Range(0, 18)
+                .Select(i =>
+                    Shape
+                        .Ball(0.0075f + 0.002f * (i % 3), sides: 6)
+                        .Scaled(1, 0.6f, 1)
+                        .At(((i * 7) % 18 - 8.5f) * 0.007f, -0.007f, ((i * 5) % 4 - 1.5f) * 0.011f - 0.005f)
+                        .AllIn(Finish.Glow(new Vector3(0.9f, 0.22f, 0.04f) * (0.35f + 0.3f * (i * 11 % 4))))
+                )
+        );
         floor.Add(
             Shape.Rod(new(-0.06f, 0, 0), new(0.06f, 0, 0), 0.003f).Row(5, 0, 0, 0.012f).At(z: -0.024f).In(Finish.Iron)
-                + Shape.Box(0.13f, 0.006f, 0.05f).At(0, -0.006f, -0.005f).AllIn(Finish.Glow(new(0.9f, 0.22f, 0.04f)))
+                + coals
         );
         floor.At(z: 0.002f).Area("cubePlaceCastZoom", 0.12f, 0.12f, depth: 0.03f);
         floor.IceCube("ice1Placed", 0.045f);

@@ -36,6 +36,14 @@ public sealed partial class Cage22
         // Lying on the water, on its side.
         surface.Floating("Key", ItemModels.Key(length: 0.1f).Turned(90).Tipped(-55));
         tank.At(z: 0.002f).Add(Shape.Slab(Outline.Rect(Width, Height, 0.008f), 0.002f).In(Finish.Glass));
+        // Under the window, where the water comes from: a cube of ice, a flame, and the drop that runs down to here.
+        Outline melt =
+            Outline.Rect(0.014f, 0.014f, 0.002f).Rim(0.0016f).At(-0.034f)
+            + Motifs.Arrow(0.008f).At(-0.018f)
+            + Emblems.Flame.Fit(0.018f)
+            + Motifs.Arrow(0.008f).At(0.018f)
+            + Emblems.Drop.Fit(0.018f).At(0.034f);
+        tank.At(0, -Height / 2 - 0.018f).Add(Style.Relief(melt.Scaled(0.8f)));
         Head(tank.At(-Width / 2 - 0.035f, 0.03f), "empMainCage1", "mainCage1", way: -1);
         Head(tank.At(Width / 2 + 0.035f, 0.03f), "empMainCage2", "mainCage2", way: 1);
     }

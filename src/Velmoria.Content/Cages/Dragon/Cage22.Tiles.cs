@@ -15,7 +15,7 @@ public sealed partial class Cage22
     /// </summary>
     void TileCase(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxP2", CaseWidth, CaseHeight);
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxP2", CaseWidth, CaseHeight, collared: true);
         middle.At(0, 0, 0.03f).CloseUp("p2Zoom", "camP2", CaseWidth + 0.05f, 0.42f, above: 8);
         this["p2Zoom"].Touch(new(0, 0, -0.01f), new(CaseWidth + 0.02f, 0.38f, 0.16f));
         SmallMap(front.At(0, 0.125f, 0.002f));

@@ -53,11 +53,14 @@ public sealed partial record DragonBody
             + Shape.Ball(Orb, sides: 10).At(ball).In(Pearl.Tinted(0.8f));
     }
 
-    /// <summary>A disc of jade with a pearl-scale on it, between two fins that lie back along the collar.</summary>
+    /// <summary>
+    /// An eight-sided disc of jade, the shape of the red gem that sits in its middle, between two fins that lie back
+    /// along the collar.
+    /// </summary>
     Shape CrestShield()
     {
         const float Depth = 0.03f;
-        Outline disc = Outline.Circle(0.05f, 36);
+        Outline disc = ItemModels.GemOutline(1, 0.05f);
         Outline fin = Outline
             .Svg("M0 40 L0 62 L26 100 L30 70 L52 90 L55 62 L78 74 L78 48 L100 46 L70 20 Z")
             .Simplified(0.01f)
@@ -65,7 +68,6 @@ public sealed partial record DragonBody
         return Crest.Carry(
             Shape.Slab(disc, Depth, bevel: 0.003f, back: true).At(z: -Depth).In(Jade.Tinted(1.8f))
                 + Shape.Beading(disc, 0.004f).In(Bright.Tinted(0.7f))
-                + Shape.Slab(Scale.Fit(0.05f), 0.003f, cell: 1).At(z: 0.001f).In(Bright.Tinted(0.8f))
                 + Shape
                     .Slab(fin, 0.004f, bevel: 0.0015f, back: true, cell: 1)
                     .At(0.045f, -0.035f, -0.014f)

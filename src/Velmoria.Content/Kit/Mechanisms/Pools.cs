@@ -17,7 +17,25 @@ public static class Pools
             SelfLight = 0.25f,
         };
 
+    /// <summary>The light that the water's face catches: its rim against the glass and the rings on it.</summary>
+    static readonly Finish shine = Finish.Gem(new(0.35f, 0.85f, 0.7f)) with { SelfLight = 0.6f };
+
     static readonly Finish ice = Finish.Gem(new(0.3f, 0.55f, 0.6f)) with { SelfLight = 0.5f };
+
+    /// <summary>
+    /// The top of the water, seen through the glass: a bright line where it meets the front, and rings spreading
+    /// from the middle, so that it reads as water and not as a block of glass.
+    /// </summary>
+    static Shape Surface(float width, float depth)
+    {
+        Outline rings = Outline.None;
+        for (int i = 1; i <= 3; i++)
+            rings += Outline.Ellipse(width * 0.28f * i, depth * 0.28f * i).Rim(0.0012f);
+        return (
+            Shape.Sheet(rings).Tipped(-90).At(y: 0.0004f)
+            + Shape.Sheet(Outline.Rect(width - 0.002f, 0.0025f)).At(0, -0.0014f, depth / 2 + 0.0004f)
+        ).AllIn(shine);
+    }
 
     extension(Panel panel)
     {
@@ -32,7 +50,10 @@ public static class Pools
             panel
                 .At(y: -height / 2)
                 .Put(water)
-                .Shows(Shape.Box(width, height, depth, bevel: 0.001f).At(0, shallow - height / 2).AllIn(Water))
+                .Shows(
+                    Shape.Box(width, height, depth, bevel: 0.001f).At(0, shallow - height / 2).AllIn(Water)
+                        + Surface(width, depth).At(y: shallow)
+                )
                 .Moves(Motion.Slide(Towards.Up, height - shallow).Eased().Taking(seconds))
                 .Sounds(Mechanism.Slider);
             return panel.At(y: -height / 2 + shallow);
