@@ -50,6 +50,23 @@ public sealed class Level1Tests : IDisposable
     }
 
     [Fact]
+    public void A_keyhole_that_is_not_yet_open_knocks_at_an_item_and_the_item_shakes_before_it_goes_home()
+    {
+        hand.Visit(p2Zoom);
+        hand.WaitForRest();
+        hand.HoldOver(LevelFrame.Wand, to: hand.Look().PixelOf(key1Place.gameObject.Position));
+        Assert.False(key1Place.hit);
+        hand.LetGo();
+        Assert.Contains("refused", Sounding());
+        Widget icon = Game.items2d[LevelFrame.Wand.itemId];
+        Assert.True(
+            icon.AnchoredPosition.Length() > 100,
+            "the wand's icon went home without shaking where it was dropped"
+        );
+        Assert.Contains(LevelFrame.Wand, LevelBase.inventory);
+    }
+
+    [Fact]
     public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
     {
         hand.Visit(p1Zoom);
