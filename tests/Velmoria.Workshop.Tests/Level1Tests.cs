@@ -67,6 +67,19 @@ public sealed class Level1Tests : IDisposable
     }
 
     [Fact]
+    public void Only_the_lock_plate_opens_the_door_close_up_and_the_cage_above_it_does_not()
+    {
+        hand.Wait(1);
+        Element doorZoom = LevelBase.FindElement("doorZoom")!;
+        Sight sight = hand.Look();
+        Element? PickedAt(Vector3 point) => Game.Pick(sight.RayThrough(sight.PixelOf(point))).Element;
+        Vector3 plate = LevelBase.FindElement("keyHole")!.gameObject.Position;
+        Assert.Equal(doorZoom, PickedAt(plate));
+        foreach (float above in (float[])[0.12f, 0.25f, 0.4f])
+            Assert.NotEqual(doorZoom, PickedAt(plate + new Vector3(0, above, 0)));
+    }
+
+    [Fact]
     public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
     {
         hand.Visit(p1Zoom);
