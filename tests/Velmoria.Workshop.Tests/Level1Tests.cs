@@ -80,6 +80,29 @@ public sealed class Level1Tests : IDisposable
     }
 
     [Fact]
+    public void The_sun_outshines_the_key_lit_past_it_until_it_is_pressed()
+    {
+        hand.Visit(p1Zoom);
+        foreach (int button in (int[])[1, 9, 12])
+        {
+            hand.WaitForRest(3);
+            hand.Tap(prog2_List[button - 1]);
+        }
+        hand.WaitUntil(
+            () => progHint2_08.current >= 1 && progHint2_04.current >= 1,
+            "the sun and the key past it to light"
+        );
+        float Glow(Element lamp) => lamp.Material!.EmissionColor.R;
+        float brightest = 0;
+        for (int step = 0; step < 60; step++)
+        {
+            hand.Wait(1 / 60f);
+            brightest = MathF.Max(brightest, Glow(progHint2_08) / Glow(progHint2_04));
+        }
+        Assert.True(brightest > 1.5f, $"the sun glows only {brightest:0.00} times as bright as the key lit past it");
+    }
+
+    [Fact]
     public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
     {
         hand.Visit(p1Zoom);
