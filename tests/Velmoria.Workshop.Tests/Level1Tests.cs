@@ -50,6 +50,59 @@ public sealed class Level1Tests : IDisposable
     }
 
     [Fact]
+    public void A_keyhole_that_is_not_yet_open_knocks_at_an_item_and_the_item_shakes_before_it_goes_home()
+    {
+        hand.Visit(p2Zoom);
+        hand.WaitForRest();
+        hand.HoldOver(LevelFrame.Wand, to: hand.Look().PixelOf(key1Place.gameObject.Position));
+        Assert.False(key1Place.hit);
+        hand.LetGo();
+        Assert.Contains("refused", Sounding());
+        Widget icon = Game.items2d[LevelFrame.Wand.itemId];
+        Assert.True(
+            icon.AnchoredPosition.Length() > 100,
+            "the wand's icon went home without shaking where it was dropped"
+        );
+        Assert.Contains(LevelFrame.Wand, LevelBase.inventory);
+    }
+
+    [Fact]
+    public void Only_the_lock_plate_opens_the_door_close_up_and_the_cage_above_it_does_not()
+    {
+        hand.Wait(1);
+        Element doorZoom = LevelBase.FindElement("doorZoom")!;
+        Sight sight = hand.Look();
+        Element? PickedAt(Vector3 point) => Game.Pick(sight.RayThrough(sight.PixelOf(point))).Element;
+        Vector3 plate = LevelBase.FindElement("keyHole")!.gameObject.Position;
+        Assert.Equal(doorZoom, PickedAt(plate));
+        foreach (float above in (float[])[0.12f, 0.25f, 0.4f])
+            Assert.NotEqual(doorZoom, PickedAt(plate + new Vector3(0, above, 0)));
+    }
+
+    [Fact]
+    public void The_sun_outshines_the_key_lit_past_it_until_it_is_pressed()
+    {
+        hand.Visit(p1Zoom);
+        foreach (int button in (int[])[1, 9, 12])
+        {
+            hand.WaitForRest(3);
+            hand.Tap(prog2_List[button - 1]);
+        }
+        hand.WaitUntil(
+            () => progHint2_08.current >= 1 && progHint2_04.current >= 1,
+            "the sun and the key past it to light"
+        );
+        float Glow(Element lamp) => lamp.Material!.EmissionColor.R;
+        float brightest = 0;
+        for (int step = 0; step < 60; step++)
+        {
+            hand.Wait(1 / 60f);
+            brightest = MathF.Max(brightest, Glow(progHint2_08) / Glow(progHint2_04));
+        }
+        Assert.True(brightest > 1.5f, $"the sun glows only {brightest:0.00} times as bright as the key lit past it");
+    }
+
+    [Fact]
     public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
     {
         hand.Visit(p1Zoom);

@@ -23,15 +23,22 @@ public sealed partial class Hand
     {
         WaitUntil(() => LevelBase.inventory.Contains(item), $"{item.localName} to be in the inventory");
         Spot place = Find(on.gameObject, $"drop {item.localName} on", sight => sight.ToTouch(on)).Middle;
+        HoldOver(item, to: place.Pixel);
+        Failure.Unless(on.hit, $"{item.localName} was carried to {on.localName} without the game noticing");
+        LetGo();
+    }
+
+    /// <summary>Drags an item from its slot and holds it over a pixel, without letting go.</summary>
+    public void HoldOver(Element item, Vector2 to)
+    {
+        WaitUntil(() => LevelBase.inventory.Contains(item), $"{item.localName} to be in the inventory");
         Widget slot = Game.instance.inventorySlots[Array.IndexOf(LevelBase.inventory, item)];
         WaitUntil(() => slot.ScreenRect.Max.X <= Screen.Width + 1, "the inventory bar, which shows only in a close-up");
         Wait(0.4f);
         Press(slot.ScreenCenter + Wobble);
         Failure.Unless(LevelBase.selectedItem == item, $"the press on its slot did not pick up {item.localName}");
-        Glide(place.Pixel, seconds: 0.9f);
+        Glide(to, seconds: 0.9f);
         Wait(0.15f);
-        Failure.Unless(on.hit, $"{item.localName} was carried to {on.localName} without the game noticing");
-        LetGo();
     }
 
     /// <summary>Drops the wand on a target and draws a spell; a wobbly figure may need another try.</summary>

@@ -231,6 +231,8 @@ public sealed partial class Cage1
         face.Recess(Outline.Rect(Side + 0.012f, Side + 0.012f, 0.004f), depth: 0.098f, bezel: 0.004f);
         (Panel front, Panel back) = Revolving(face.At(z: -0.004f), "boxBot3", Side, Side, depth: 0.03f);
         front.Add(Ornament.Medallion(Emblems.Sun, 0.05f, Style.Structure, enamel: 0x5a120a).At(z: 0.002f));
+        // The drawer's key is told from afar where its lock lies: in this box, behind the sun.
+        front.Add(KeyMark(2).At(0, -0.072f, 0.002f));
 
         Panel keyhole = back.At(-0.045f, 0, 0.002f);
         Outline doorway = Outline.Arch(0.08f, 0.15f);
@@ -251,7 +253,8 @@ public sealed partial class Cage1
             .Shows(KeyModel(2).Tipped(90).Turned(90))
             .Moves(Motion.Spin())
             .Touch(Vector3.Zero, new(0.04f, 0.04f, 0.06f));
-        keyhole.DoubleDoor("key3MagicDoor1", "key3MagicDoor2", doorway);
+        // The sealed doors bear the mark of the key they keep out, below the sign that opens them.
+        keyhole.DoubleDoor("key3MagicDoor1", "key3MagicDoor2", doorway, KeyMark(2).At(0, -0.05f));
         keyhole
             .At(z: 0.012f)
             .SpellSpot("castReveal", glyph: null, GestureType.Unlock, 0.085f, 0.15f)

@@ -37,7 +37,8 @@ public abstract partial class Cage
         Panel keyhole = body.Lock.On(Has("doorCage") ? "doorCage" : MainCage);
         keyhole.Lock(key, FirstOf("keySolved", "cageKeySolved")!);
         body.Lock.At(y: 0.01f, z: 0.03f).CloseUp("doorZoom", "camDoor", 0.24f, 0.2f, above: 14, aside: -26);
-        this["doorZoom"].Touch(new(0, 0.24f, -0.02f), new(CageSpace.DoorWidth, 0.5f, 0.04f));
+        // Only the lock's plate opens its close-up: the bars above it and the panels beside it have their own.
+        this["doorZoom"].Touch(new(0, -0.01f, -0.03f), new(0.13f, 0.13f, 0.06f));
 
         Item("itemKey", key);
         if (Has("itemWand"))

@@ -59,6 +59,19 @@ public sealed class ArrowsPuzzle : Puzzle
             setAllAsActive(x, y, directions[y, x]);
             solved = (x, y) == end;
         }
+        Beckon();
+    }
+
+    /// <summary>
+    /// The goal's lamp throbs while it is lit, brighter than the rest: a line of light that runs on past it must still
+    /// show that it has reached the end, and that the goal wants pressing.
+    /// </summary>
+    void Beckon()
+    {
+        Element lamp = arrows[end.y, end.x];
+        if (activeButtons[end.y, end.x] && lamp.current >= 1)
+            lamp.Material?.EmissionColor =
+                lamp.originalEmissionColor * (1.7f + 0.9f * MathF.Sin(Time.Now * MathF.Tau * 1.2f));
     }
 
     static void Switch(Element element, bool on)
