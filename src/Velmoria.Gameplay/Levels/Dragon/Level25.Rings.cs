@@ -42,6 +42,10 @@ public partial class Level25
         circleLabMap = RingNetwork(getHotspot(labCubes_1), getHotspot(labCubes_2), getHotspot(labCubes_3));
     }
 
+    /// <summary>The paths as the rings stand, between points counted from 1, the inner ring's with the middle's first.</summary>
+    public static IEnumerable<(int, int)> RingLinks(int inner, int middle, int outer) =>
+        innerLinks[(middle - inner + 4) % 4].Concat(outerLinks[(outer - middle + 4) % 4]);
+
     /// <summary>The paths as the rings stand: each point with the points that it leads to.</summary>
     public static Dictionary<Element, List<Element>> RingNetwork(int inner, int middle, int outer)
     {
@@ -49,7 +53,7 @@ public partial class Level25
             point => point,
             _ => new List<Element>()
         );
-        foreach ((int a, int b) in innerLinks[(middle - inner + 4) % 4].Concat(outerLinks[(outer - middle + 4) % 4]))
+        foreach ((int a, int b) in RingLinks(inner, middle, outer))
         {
             network[empLabPath_List[a - 1]].Add(empLabPath_List[b - 1]);
             network[empLabPath_List[b - 1]].Add(empLabPath_List[a - 1]);
