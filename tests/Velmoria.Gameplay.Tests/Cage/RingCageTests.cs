@@ -36,6 +36,14 @@ public sealed class RingCageTests : CageTest
         At("castFreeze", -0.2f, 0.25f);
         At("castRevealZoom", 0.2f, 0.25f);
         Slides(At("eglaShow", 0.2f, 0.25f, size: 0), Vector3.Zero);
+        for (int k = 1; k <= 4; k++)
+            Slides(At($"buttonsSquare_{k}", -0.15f + 0.1f * (k - 1), -0.2f), Vector3.Zero);
+        foreach (string part in (string[])["likoviRotators_1", "likoviRotators_2", "likoviRotators_3", "cubeIce"])
+            Slides(At(part, 0, -0.3f, size: 0), Vector3.Zero);
+        foreach (string part in (string[])["likoviRotatorsGlow_1", "likoviRotatorsGlow_2", "squareDoor", "hintCube"])
+            Slides(At(part, 0, -0.3f, size: 0), Vector3.Zero);
+        At("iceCubesCast", -0.2f, -0.1f);
+        At("squarePickup", 0.2f, -0.1f);
     }
 
     static void CastOn(Element target, GestureType spell)
@@ -97,5 +105,29 @@ public sealed class RingCageTests : CageTest
                 .Select(link => $"{Number(link.Key)}:{string.Join(",", link.Value.Select(Number))}")
         );
         Assert.Equal(expected, seen);
+    }
+
+    static int[] Shapes => [.. likoviRotators_List.Select(rotator => getHotspot(rotator))];
+
+    /// <summary>
+    /// The third rotator turns with the second until ice holds it: from 2, 0, 3 a quarter back on the second brings
+    /// 2, 3, 2, and with the third frozen a second one brings all three to 2, which opens the square's door.
+    /// </summary>
+    [Fact]
+    public void TheThirdShapeTurnsWithTheSecondUntilItIsFrozen()
+    {
+        Assert.Equal([2, 0, 3], Shapes);
+        Tap(buttonsSquare_4);
+        Wait(1.5f);
+        Tap(buttonsSquare_1);
+        Wait(2.5f);
+        Assert.Equal([2, 3, 2], Shapes);
+
+        CastOn(iceCubesCast, GestureType.Freeze);
+        Wait(1);
+        Tap(buttonsSquare_1);
+        Wait(4);
+        Assert.Equal([2, 2, 2], Shapes);
+        Assert.True(squarePickup.usable);
     }
 }
