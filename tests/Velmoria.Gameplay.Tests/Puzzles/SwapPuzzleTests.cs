@@ -82,6 +82,43 @@ public sealed class SwapPuzzleTests : PuzzleTest
     }
 
     [Fact]
+    public void ALiftedPieceSettlesWhenTheViewLeavesItsCloseUpAndTheNextTapLiftsAfresh()
+    {
+        var puzzle = new SwapPuzzle(
+            pieces,
+            places,
+            [0, 1, 2],
+            [
+                [2, 1, 0],
+            ],
+            Low,
+            High,
+            Speed
+        );
+        Process = () => puzzle.process();
+        puzzle.enable();
+        Game.currentZoomCamera = places[0];
+        try
+        {
+            TapEach(Settle, pieces[0]);
+            Game.currentZoomCamera = null;
+            Wait(Settle);
+            AssertNear(places[0].gameObject.Position, pieces[0].gameObject.Position);
+            Assert.Null(puzzle.selected);
+
+            // Lifted in the overview, it stays up there.
+            TapEach(Settle, pieces[2]);
+            Assert.Same(puzzle.swaps[2], puzzle.Waiting);
+            TapEach(Settle, pieces[0]);
+            Assert.Equal([2, 1, 0], Arrangement(pieces, places));
+        }
+        finally
+        {
+            Game.currentZoomCamera = null;
+        }
+    }
+
+    [Fact]
     public void ABoardThatStaysInPlayIsUnsolvedWhileAPieceIsLifted()
     {
         var puzzle = new SwapPuzzle(

@@ -10,6 +10,9 @@ public abstract class SwapBoard : Puzzle
     public readonly float swapSpeed;
     public Swap? selected;
 
+    /// <summary>The close-up that the lifted piece was lifted in.</summary>
+    Element? liftedIn;
+
     protected SwapBoard(
         IEnumerable<Swap> pieces,
         IReadOnlyList<Element> places,
@@ -31,8 +34,14 @@ public abstract class SwapBoard : Puzzle
     /// <summary>The lifted piece, once it has risen and waits for a partner.</summary>
     public Swap? Waiting => selected is { IsResting: true } ? selected : null;
 
+    /// <summary>Each step, a lifted piece left behind by a change of view settles back on its place.</summary>
     protected void StepPieces()
     {
+        if (selected != null && Game.currentZoomCamera != liftedIn)
+        {
+            selected.setHeight(0);
+            selected = null;
+        }
         foreach (Swap swap in swaps)
             swap.update(swapSpeed);
     }
@@ -59,8 +68,10 @@ public abstract class SwapBoard : Puzzle
     {
         if (selected == null)
         {
-            if (!swap.empty)
-                (selected = swap).setHeight(heigherHeight);
+            if (swap.empty)
+                return;
+            (selected, liftedIn) = (swap, Game.currentZoomCamera);
+            swap.setHeight(heigherHeight);
             return;
         }
         if (selected == swap)
