@@ -74,10 +74,17 @@ public sealed class SwapPuzzleTests : PuzzleTest
         Wait(Settle);
         Assert.Equal([1, 2, 0], Arrangement(pieces, places));
 
+        // Carried while another waits lifted, the waiting one goes down and the carried pair change places.
+        TapEach(Settle, pieces[0]);
+        Drag(PixelOf(pieces[1]), PixelOf(pieces[2]));
+        Wait(Settle);
+        Assert.Equal([1, 0, 2], Arrangement(pieces, places));
+        Assert.Null(puzzle.selected);
+
         // Let go off the board, the press only lifts.
         Drag(PixelOf(pieces[2]), PixelOf(places[1], new(0, -0.1f, 0)));
         Wait(Settle);
-        AssertNear(places[0].gameObject.Position + Vector3.Forward * High, pieces[2].gameObject.Position);
+        AssertNear(places[2].gameObject.Position + Vector3.Forward * High, pieces[2].gameObject.Position);
         Assert.Same(puzzle.swaps[2], puzzle.Waiting);
     }
 

@@ -37,11 +37,8 @@ public abstract class SwapBoard : Puzzle
     /// <summary>Each step, a lifted piece left behind by a change of view settles back on its place.</summary>
     protected void StepPieces()
     {
-        if (selected != null && Game.currentZoomCamera != liftedIn)
-        {
-            selected.setHeight(0);
-            selected = null;
-        }
+        if (Game.currentZoomCamera != liftedIn)
+            PutDown();
         foreach (Swap swap in swaps)
             swap.update(swapSpeed);
     }
@@ -51,17 +48,26 @@ public abstract class SwapBoard : Puzzle
 
     /// <summary>
     /// A press released on the piece it began on is a tap. Released on another piece, it is a tap on each, unless the
-    /// first is already lifted: a piece can be carried onto its partner.
+    /// first is already lifted: a piece can be carried onto its partner. A piece carried while another waits lifted
+    /// changes places with the one it is carried onto, and the waiting one goes back down.
     /// </summary>
     protected void TakeTaps()
     {
         if (Event != InteractionEvent.Up || Array.Find(swaps, swap => swap.element.focused) is not { } from)
             return;
         Swap? onto = Array.Find(swaps, swap => swap != from && swap.element.hit);
+        if (onto != null && selected != from)
+            PutDown();
         if (from.IsResting && (onto == null || from != selected))
             Tap(from);
         if (onto is { IsResting: true })
             Tap(onto);
+    }
+
+    void PutDown()
+    {
+        selected?.setHeight(0);
+        selected = null;
     }
 
     void Tap(Swap swap)
