@@ -76,4 +76,20 @@ public sealed class Level17Tests : IDisposable
         hand.WaitForRest();
         Assert.True(Light(0) < 0.1f, "the toggle let out again is still lit");
     }
+
+    /// <summary>
+    /// A player presses a plate in its middle, not wherever something lets the press through: there every plate must
+    /// take the press, for the ring that the plates turn into lies over them and is not yet in play.
+    /// </summary>
+    [Fact]
+    public void A_press_in_the_middle_of_any_plate_reaches_that_plate()
+    {
+        hand.Visit(boxUnhiderZoom);
+        hand.WaitForRest();
+        Sight sight = hand.Look();
+        Assert.All(
+            platesRotatorClick_List,
+            plate => Assert.Equal(plate, sight.PickAt(sight.PixelOf(plate.gameObject.Position)))
+        );
+    }
 }

@@ -74,11 +74,55 @@ public sealed class SwapPuzzleTests : PuzzleTest
         Wait(Settle);
         Assert.Equal([1, 2, 0], Arrangement(pieces, places));
 
+        // Carried while another waits lifted, the waiting one goes down and the carried pair change places.
+        TapEach(Settle, pieces[0]);
+        Drag(PixelOf(pieces[1]), PixelOf(pieces[2]));
+        Wait(Settle);
+        Assert.Equal([1, 0, 2], Arrangement(pieces, places));
+        Assert.Null(puzzle.selected);
+
         // Let go off the board, the press only lifts.
         Drag(PixelOf(pieces[2]), PixelOf(places[1], new(0, -0.1f, 0)));
         Wait(Settle);
-        AssertNear(places[0].gameObject.Position + Vector3.Forward * High, pieces[2].gameObject.Position);
+        AssertNear(places[2].gameObject.Position + Vector3.Forward * High, pieces[2].gameObject.Position);
         Assert.Same(puzzle.swaps[2], puzzle.Waiting);
+    }
+
+    [Fact]
+    public void ALiftedPieceSettlesWhenTheViewLeavesItsCloseUpAndTheNextTapLiftsAfresh()
+    {
+        var puzzle = new SwapPuzzle(
+            pieces,
+            places,
+            [0, 1, 2],
+            [
+                [2, 1, 0],
+            ],
+            Low,
+            High,
+            Speed
+        );
+        Process = () => puzzle.process();
+        puzzle.enable();
+        Game.currentZoomCamera = places[0];
+        try
+        {
+            TapEach(Settle, pieces[0]);
+            Game.currentZoomCamera = null;
+            Wait(Settle);
+            AssertNear(places[0].gameObject.Position, pieces[0].gameObject.Position);
+            Assert.Null(puzzle.selected);
+
+            // Lifted in the overview, it stays up there.
+            TapEach(Settle, pieces[2]);
+            Assert.Same(puzzle.swaps[2], puzzle.Waiting);
+            TapEach(Settle, pieces[0]);
+            Assert.Equal([2, 1, 0], Arrangement(pieces, places));
+        }
+        finally
+        {
+            Game.currentZoomCamera = null;
+        }
     }
 
     [Fact]

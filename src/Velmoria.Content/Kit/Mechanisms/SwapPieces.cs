@@ -4,7 +4,8 @@ namespace Velmoria.Content.Kit;
 
 /// <summary>
 /// The pieces of a board that change places. A lit rim says what a press has done: the lifted piece breathes while it
-/// waits, the others answer faintly, and the one that a drag from a piece is over lights fully.
+/// waits, the piece held under the finger is lit as if lifted, so that a drag reads as carrying it, the others answer
+/// faintly, and the one that a drag from a piece is over lights fully.
 /// </summary>
 public static class SwapPieces
 {
@@ -52,9 +53,11 @@ public static class SwapPieces
             bool carried = LevelBase.pointerPressed && Array.Exists(board.swaps, swap => swap.element.focused);
             if (board.Waiting?.element == element)
                 return 0.8f + 0.2f * MathF.Sin(Time.Now * 5);
-            if (carried && element.hit && !element.focused)
+            if (carried && element.focused)
+                return 0.8f;
+            if (carried && element.hit)
                 return 1;
-            return board.Waiting != null || carried ? 0.28f : 0;
+            return board.Waiting != null || carried ? 0.12f : 0;
         }
     }
 }

@@ -74,7 +74,8 @@ public partial class Level17
         Lock(buttonsGlow_List);
         Hide(dragonGlow_List);
         dragonSwap.enable();
-        Hide(board, rotator, middleRot);
+        // The ring's grip lies over the plates: while they are in play it must not take their presses.
+        Hide(board, rotator, middleRot, rotatorClick);
         Lock([showerPickup, showerSlider, .. buttonsWeight2_List]);
         Lock(noteSecret, gem2, gem3);
     }
@@ -86,7 +87,7 @@ public partial class Level17
             return;
         if (dragonSwap.process())
         {
-            Show(board, rotator, middleRot);
+            Show(board, rotator, middleRot, rotatorClick);
             Show(dragonGlow_List);
             play(rotatorGlow, targetHotspot: 1);
             Hide(platesRotator_List);
