@@ -177,6 +177,18 @@ public sealed partial class Cage24
                 .Shows(
                     Shape.Slab(Style.Plaque(0.1f, 0.036f), 0.002f).In(Style.Enamel) + Style.Relief(sum).At(z: 0.002f)
                 );
+            // Each box is its own sum, numbered over its plaque; under it, which way the beads of each sign count.
+            front.At(0, 0.082f).Add(Mark(Outline.Text(k == 0 ? "I" : "II", 0.014f)));
+            front
+                .At(0, 0.021f)
+                .Add(
+                    Mark(
+                        CounterSign.Fit(0.01f).At(-0.03f)
+                            + Motifs.Arrow(0.01f).Turned(-90).At(-0.016f)
+                            + RodSign.Fit(0.01f).At(0.012f)
+                            + Motifs.Arrow(0.01f).At(0.027f)
+                    )
+                );
             front
                 .At(0, -0.04f)
                 .Add(
