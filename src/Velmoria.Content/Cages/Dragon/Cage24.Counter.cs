@@ -57,8 +57,8 @@ public sealed partial class Cage24
     void Counter(Panel bay)
     {
         Panel plate = bay.Plate(0.28f, 0.36f);
-        bay.At(0, 0.09f).CloseUp("start2Zoom", "camStart2", 0.3f, 0.18f);
-        bay.At(0, -0.09f).CloseUp("start1Zoom", "camStart1", 0.3f, 0.17f);
+        bay.At(0, 0.09f).CloseUp("start2Zoom", "camStart2", 0.33f, 0.18f);
+        bay.At(0, -0.09f).CloseUp("start1Zoom", "camStart1", 0.33f, 0.17f);
         Panel wire = plate.At(-0.07f, 0.1f);
         wire.DroppingBeads(
             [.. Enumerable.Range(1, 3).Select(k => ($"autoMoveAba_{k}", $"hintForceAba_{k}"))],
