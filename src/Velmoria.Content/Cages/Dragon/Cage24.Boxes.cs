@@ -176,7 +176,8 @@ public sealed partial class Cage24
                 "keyHolder",
                 ("keyDoor_1", "keyDoor_2"),
                 0.05f,
-                0.2f
+                0.2f,
+                Outline.Circle(0.02f).Rim(0.0015f) + DragonBody.Scale.Fit(0.02f)
             )
             .Pickup("Key", ItemModels.Key(length: 0.07f).Turned(90), "KeyPickupArea", 0.045f, 0.075f);
     }
