@@ -27,6 +27,7 @@ public sealed partial class Cage24
             "squarePlaced",
             SquareModel,
             Outline.Rect(0.036f, 0.036f, 0.003f),
+            Outline.Rect(0.022f, 0.022f, 0.002f),
             "doorRotator2",
             "rotator2Pickup"
         );
@@ -81,6 +82,7 @@ public sealed partial class Cage24
             "circlePlaced",
             CircleModel,
             Outline.Circle(0.02f),
+            Outline.Circle(0.011f),
             "doorRotator1",
             "rotator1Pickup"
         );
@@ -133,8 +135,8 @@ public sealed partial class Cage24
     }
 
     /// <summary>
-    /// A turning case with its close-up. On its face the seat of what opens it, and below it a rotator behind a door
-    /// that slides down; gives its back.
+    /// A turning case with its close-up. On its face the seat of what opens it, lined with that piece's rim and face,
+    /// and below it a rotator behind a door that slides down; gives its back.
     /// </summary>
     Panel CaseWithRotator(
         Panel bay,
@@ -143,13 +145,16 @@ public sealed partial class Cage24
         string placed,
         Shape model,
         Outline outline,
+        Outline face,
         string door,
         string rotator
     )
     {
         (Panel middle, Panel front, Panel back) = ScreenedCase(bay, box.Name, BoxWidth, BoxHeight);
         middle.At(z: 0.03f).CloseUp(box.Zoom, box.Camera, BoxWidth + 0.04f, BoxHeight + 0.04f);
-        front.At(0, 0.07f).Socket(seat, placed, model, outline.Grown(0.002f));
+        Panel seated = front.At(0, 0.07f);
+        seated.Add(Shape.Sheet(face).At(z: 1.5f * Fittings.Film).In(Style.Lining));
+        seated.Socket(seat, placed, model, outline.Grown(0.002f), outline.Rim(0.0015f) + face.Rim(0.0012f));
         Panel niche = front.At(0, -0.08f);
         Outline round = Outline.Circle(0.03f);
         niche
@@ -171,7 +176,8 @@ public sealed partial class Cage24
                 "keyHolder",
                 ("keyDoor_1", "keyDoor_2"),
                 0.05f,
-                0.2f
+                0.2f,
+                Outline.Circle(0.02f).Rim(0.0015f) + DragonBody.Scale.Fit(0.02f)
             )
             .Pickup("Key", ItemModels.Key(length: 0.07f).Turned(90), "KeyPickupArea", 0.045f, 0.075f);
     }

@@ -57,8 +57,8 @@ public sealed partial class Cage24
     void Counter(Panel bay)
     {
         Panel plate = bay.Plate(0.28f, 0.36f);
-        bay.At(0, 0.09f).CloseUp("start2Zoom", "camStart2", 0.3f, 0.18f);
-        bay.At(0, -0.09f).CloseUp("start1Zoom", "camStart1", 0.3f, 0.17f);
+        bay.At(0, 0.09f).CloseUp("start2Zoom", "camStart2", 0.33f, 0.18f);
+        bay.At(0, -0.09f).CloseUp("start1Zoom", "camStart1", 0.33f, 0.17f);
         Panel wire = plate.At(-0.07f, 0.1f);
         wire.DroppingBeads(
             [.. Enumerable.Range(1, 3).Select(k => ($"autoMoveAba_{k}", $"hintForceAba_{k}"))],
@@ -176,6 +176,18 @@ public sealed partial class Cage24
                 .Put(box.Hint)
                 .Shows(
                     Shape.Slab(Style.Plaque(0.1f, 0.036f), 0.002f).In(Style.Enamel) + Style.Relief(sum).At(z: 0.002f)
+                );
+            // Each box is its own sum, numbered over its plaque; under it, which way the beads of each sign count.
+            front.At(0, 0.082f).Add(Mark(Outline.Text(k == 0 ? "I" : "II", 0.014f)));
+            front
+                .At(0, 0.021f)
+                .Add(
+                    Mark(
+                        CounterSign.Fit(0.01f).At(-0.03f)
+                            + Motifs.Arrow(0.01f).Turned(-90).At(-0.016f)
+                            + RodSign.Fit(0.01f).At(0.012f)
+                            + Motifs.Arrow(0.01f).At(0.027f)
+                    )
                 );
             front
                 .At(0, -0.04f)

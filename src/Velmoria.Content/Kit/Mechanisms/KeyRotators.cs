@@ -10,7 +10,10 @@ public static class KeyRotators
 {
     extension(Panel panel)
     {
-        /// <summary>Gives the holder's panel, for its key; <c>rise</c> is how far it comes up.</summary>
+        /// <summary>
+        /// Gives the holder's panel, for its key; <c>rise</c> is how far it comes up, and <c>mark</c>, if given, is
+        /// inlaid in each seat to show the rotator's face.
+        /// </summary>
         public Panel KeyHolderBetween(
             (string Area, string Placed)[] sockets,
             Shape rotator,
@@ -18,7 +21,8 @@ public static class KeyRotators
             string holder,
             (string Left, string Right) doors,
             float rise,
-            float apart
+            float apart,
+            Outline? mark = null
         )
         {
             CageStyle style = panel.Style;
@@ -31,7 +35,7 @@ public static class KeyRotators
                         .At(z: Fittings.Film)
                         .In(style.Face)
                 );
-                seat.Socket(sockets[k].Area, sockets[k].Placed, rotator, Outline.Circle(radius))
+                seat.Socket(sockets[k].Area, sockets[k].Placed, rotator, Outline.Circle(radius), mark)
                     .Moves(
                         Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f),
                         Motion.Spin()
