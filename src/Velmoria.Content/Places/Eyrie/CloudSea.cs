@@ -1,0 +1,82 @@
+using Velmoria.Content.Kit;
+using static Velmoria.Content.Kit.Outline;
+
+namespace Velmoria.Content.Places;
+
+/// <summary>
+/// The crag's backdrop: a morning sky, deep blue above and gold at the horizon, over a sea of cloud that sharp snowy
+/// peaks stand out of, with the sun just risen.
+/// </summary>
+static class CloudSea
+{
+    public static void Paint(Painting view)
+    {
+        Dice dice = new(27);
+        view.Fade(Panorama.Wall, new(0, 3.3f), Color.Hex(0x10204c), new(0, 0.4f), Color.Hex(0x8ca8cc));
+        view.Fade(Panorama.Wall, new(0, 1.1f), Color.Hex(0xffd890, 0), new(0, 0.1f), Color.Hex(0xffe0a0, 0.85f));
+        view.Stars(dice, 60, (0.004f, 0.008f), (2.6f, 3.6f), 0xf0f4ff, alpha: 0.5f);
+        // The sun beside the cage as first seen, and its glow.
+        view.Fill(Circle(1.1f).At(3.2f, 0.55f), 0xffe0a0, alpha: 0.3f, blur: 0.6f);
+        view.Fill(Circle(0.26f).At(3.2f, 0.55f), 0xfff4d8);
+        (float Foot, float Height, uint Rock, uint Snow, int Count)[] ranges =
+        [
+            (0.05f, 0.9f, 0x8090b0, 0xe8eef8, 14),
+            (-0.15f, 1.2f, 0x58668c, 0xf4f6fc, 9),
+        ];
+        foreach (var range in ranges)
+        {
+            Outline peaks = Peaks(dice, range.Foot, range.Height, range.Count);
+            view.Fill(peaks.Row(3, Panorama.Width), range.Rock);
+            view.Fill(
+                (peaks & Rect(Panorama.Width + 2, 2).At(0, range.Foot + range.Height * 0.55f + 1)).Row(
+                    3,
+                    Panorama.Width
+                ),
+                range.Snow,
+                alpha: 0.9f
+            );
+        }
+        // The sea of cloud: soft banks, brightest on top where the low sun catches them.
+        uint[] banks = [0xfff0d8, 0xe0d4c8, 0xb8b4c0];
+        for (int layer = 0; layer < banks.Length; layer++)
+        {
+            float top = 0.05f - 0.22f * layer;
+            view.Fill(
+                Each(
+                        26,
+                        _ =>
+                            Ellipse(dice.Range(0.8f, 2.2f), dice.Range(0.18f, 0.34f))
+                                .At(dice.Range(-10, 10), top + dice.Range(-0.06f, 0.06f))
+                    )
+                    .Row(3, Panorama.Width),
+                banks[layer],
+                alpha: 0.85f,
+                blur: 0.06f
+            );
+        }
+        view.Fade(Panorama.Wall, new(0, -0.4f), Color.Hex(0x9c9cb0, 0), new(0, -1.5f), Color.Hex(0x0c1430));
+    }
+
+    /// <summary>Sharp peaks, each with a shoulder, in a rank across the whole width with their feet at that height.</summary>
+    static Outline Peaks(Dice dice, float foot, float height, int count)
+    {
+        float step = Panorama.Width / count;
+        return Each(
+            count,
+            i =>
+            {
+                float x = -10 + (i + dice.Range(0.1f, 0.9f)) * step;
+                float top = foot + height * dice.Range(0.5f, 1);
+                float w = (top - foot) * dice.Range(0.9f, 1.4f);
+                float shoulder = dice.Range(-0.4f, 0.4f);
+                return Polygon(
+                    (x - w, foot - 0.2f),
+                    (x + shoulder * w * 0.6f - w * 0.3f, foot + (top - foot) * 0.6f),
+                    (x, top),
+                    (x + w * 0.35f, foot + (top - foot) * 0.7f),
+                    (x + w, foot - 0.2f)
+                );
+            }
+        );
+    }
+}
