@@ -25,16 +25,11 @@ static class CloudSea
         ];
         foreach (var range in ranges)
         {
-            Outline peaks = Peaks(dice, range.Foot, range.Height, range.Count);
-            view.Fill(peaks.Row(3, Panorama.Width), range.Rock);
-            view.Fill(
-                (peaks & Rect(Panorama.Width + 2, 2).At(0, range.Foot + range.Height * 0.55f + 1)).Row(
-                    3,
-                    Panorama.Width
-                ),
-                range.Snow,
-                alpha: 0.9f
-            );
+            (Outline sunlit, Outline shaded, Outline snow) = Peaks(dice, range.Foot, range.Height, range.Count);
+            view.Fill(sunlit.Row(3, Panorama.Width), range.Rock);
+            view.Fill(shaded.Row(3, Panorama.Width), range.Rock);
+            view.Fill(shaded.Row(3, Panorama.Width), 0x202840, alpha: 0.35f);
+            view.Fill(snow.Row(3, Panorama.Width), range.Snow, alpha: 0.9f);
         }
         // The sea of cloud: soft banks, brightest on top where the low sun catches them.
         uint[] banks = [0xfff0d8, 0xe0d4c8, 0xb8b4c0];
@@ -57,26 +52,53 @@ static class CloudSea
         view.Fade(Panorama.Wall, new(0, -0.4f), Color.Hex(0x9c9cb0, 0), new(0, -1.5f), Color.Hex(0x0c1430));
     }
 
-    /// <summary>Sharp peaks, each with a shoulder, in a rank across the whole width with their feet at that height.</summary>
-    static Outline Peaks(Dice dice, float foot, float height, int count)
+    /// <summary>
+    /// Sharp peaks, each with a shoulder, in a rank across the whole width with their feet at that height: the faces
+    /// towards the sun, the faces away from it, and the snow on their tops, which runs down further in the gullies.
+    /// </summary>
+    static (Outline Sunlit, Outline Shaded, Outline Snow) Peaks(Dice dice, float foot, float height, int count)
     {
         float step = Panorama.Width / count;
-        return Each(
-            count,
-            i =>
-            {
-                float x = -10 + (i + dice.Range(0.1f, 0.9f)) * step;
-                float top = foot + height * dice.Range(0.5f, 1);
-                float w = (top - foot) * dice.Range(0.9f, 1.4f);
-                float shoulder = dice.Range(-0.4f, 0.4f);
-                return Polygon(
+        List<Outline> sunlit = [],
+            shaded = [],
+            snow = [];
+        for (int i = 0; i < count; i++)
+        {
+            float x = -10 + (i + dice.Range(0.1f, 0.9f)) * step;
+            float top = foot + height * dice.Range(0.5f, 1);
+            float rise = top - foot;
+            float w = rise * dice.Range(0.9f, 1.4f);
+            float shoulder = dice.Range(-0.4f, 0.4f);
+            Vector2 ridge = new(x + w * 0.15f, foot - 0.2f);
+            sunlit.Add(
+                Polygon(
                     (x - w, foot - 0.2f),
-                    (x + shoulder * w * 0.6f - w * 0.3f, foot + (top - foot) * 0.6f),
+                    (x + shoulder * w * 0.6f - w * 0.3f, foot + rise * 0.6f),
                     (x, top),
-                    (x + w * 0.35f, foot + (top - foot) * 0.7f),
-                    (x + w, foot - 0.2f)
-                );
-            }
-        );
+                    (ridge.X, ridge.Y)
+                )
+            );
+            Outline away = Polygon(
+                (x, top),
+                (x + w * 0.35f, foot + rise * 0.7f),
+                (x + w, foot - 0.2f),
+                (ridge.X, ridge.Y)
+            );
+            shaded.Add(away);
+            float line = top - rise * dice.Range(0.28f, 0.38f);
+            Outline cap = Polygon(
+                (x - w, line + 0.04f),
+                (x - w * 0.2f, line - 0.02f),
+                (x - w * 0.1f, line + 0.05f),
+                (x + w * 0.05f, line - rise * 0.15f),
+                (x + w * 0.12f, line + 0.03f),
+                (x + w * 0.25f, line - 0.03f),
+                (x + w, line + 0.05f),
+                (x + w, top + 1),
+                (x - w, top + 1)
+            );
+            snow.Add(cap & (sunlit[^1] + away));
+        }
+        return (Join(sunlit), Join(shaded), Join(snow));
     }
 }
