@@ -41,13 +41,16 @@ public sealed partial class Cage25
         Turner(plate.At(TurnerAt));
     }
 
-    /// <summary>A dragon coiled round a pearl, for the four tiles.</summary>
+    /// <summary>
+    /// A dragon coiled round a pearl inside a ring, for the four tiles: each quarter holds a quarter of the ring, so the
+    /// picture is whole only when every tile is in its own corner.
+    /// </summary>
     static Outline DragonPicture =>
-        Outline.Svg("M20 80 C5 60 10 25 40 18 C70 10 92 35 82 58 C74 78 48 80 40 62 C34 48 48 38 58 46", 7)
-        + Outline.Svg("M20 80 L8 92 M20 80 L26 94", 5)
-        + Outline.Svg("M58 46 L70 40 L64 52 Z", 3)
-        + Outline.Star(6, 0.09f, 0.03f).At(0.12f, 0.2f)
-        + Outline.Circle(0.08f).At(0.02f, -0.1f);
+        Outline.Circle(0.48f).Rim(0.045f)
+        + Outline.Svg("M24 74 C10 56 16 26 42 20 C68 14 86 34 78 56 C71 74 50 76 44 62 C40 52 48 44 56 48", 8)
+        + Outline.Svg("M24 74 L14 84 M24 74 L30 86 M56 48 L66 40 M56 48 L66 54", 5)
+        + Outline.Circle(0.07f).At(0.1f, -0.02f)
+        + Outline.Star(4, 0.07f, 0.02f).At(0.22f, 0.22f);
 
     void DragonDoors(Panel at)
     {
@@ -144,7 +147,9 @@ public sealed partial class Cage25
         Outline numerals = Outline.Join(
             Level25.SquareCode.Select((stop, k) => Symbols.Numerals(6)[stop].Fit(0.016f, 0.02f).At((k - 1.5f) * 0.025f))
         );
-        back.At(z: 2 * Fittings.Film).Glowing("eglaShow", Shape.Sheet(numerals), glass: 0x2a3038).Moves(Motion.Wait(1));
+        back.At(z: -0.003f)
+            .Glowing("eglaShow", Shape.Sheet(numerals), glass: 0x2a3038)
+            .Moves(Motion.Slide(Towards.Out, 0.0035f).Taking(1));
         back.At(0, 0, 0.002f).Glyph("eglaHint", GestureType.Reveal, 0.045f);
         back.At(z: 0.01f).SpellSpot("castRevealZoom", glyph: null, GestureType.Reveal, Width - 0.01f, Height - 0.01f);
     }

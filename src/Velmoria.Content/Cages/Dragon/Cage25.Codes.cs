@@ -50,9 +50,10 @@ public sealed partial class Cage25
         Outline letters = Outline.Join(
             SecretWord.Select((letter, k) => Outline.Text(letter.ToString(), 0.028f).At((k - 1.5f) * 0.034f))
         );
-        word.At(z: 2 * Fittings.Film)
+        // The letters wait behind the glass, and Reveal brings them up through it alight.
+        word.At(z: -0.003f)
             .Glowing("secretLetters", Shape.Sheet(letters), glass: 0x2a3038)
-            .Moves(Motion.Wait(1));
+            .Moves(Motion.Slide(Towards.Out, 0.0035f).Taking(1));
         word.At(0.1f, 0, 0.002f).Glyph("revealSecretHint", GestureType.Reveal, 0.04f);
         word.At(z: 0.01f).SpellSpot("castSecretReveal", glyph: null, GestureType.Reveal, 0.24f, 0.06f);
 
@@ -83,7 +84,7 @@ public sealed partial class Cage25
         tray.Recess(well, depth: 0.03f, bezel: 0.003f);
         Panel top = tray.At(z: -0.016f)
             .Put("buttonsSidesHolder")
-            .Shows(Shape.Slab(well.Grown(-0.003f), 0.004f, bevel: 0.001f).At(z: -0.004f).In(Style.Structure))
+            .Shows(Shape.Slab(well.Grown(-0.003f), 0.004f, bevel: 0.001f).At(z: -0.004f).In(Style.Panelling))
             .Moves(Motion.Slide(Towards.Out, 0.016f).Eased().Taking(1))
             .Sounds(Mechanism.Drawer)
             .Panel;
@@ -122,6 +123,10 @@ public sealed partial class Cage25
             MouldModel.Scaled(0.8f)
         );
 
+    /// <summary>
+    /// Four wheels under the box's sign on the left of a plinth face, and on the right a niche that they open. Both
+    /// close-ups show the whole face.
+    /// </summary>
     void CodeWheels(
         Panel face,
         (string Zoom, string Camera, string Wheel, string Grip) wheels,
@@ -132,21 +137,26 @@ public sealed partial class Cage25
     )
     {
         Panel plate = face.Plate(0.3f, 0.2f);
-        Panel row = plate.At(-0.045f, 0);
-        face.At(-0.045f, 0).CloseUp(wheels.Zoom, wheels.Camera, 0.21f, 0.17f);
+        Panel row = plate.At(-0.035f, 0);
+        face.At(-0.035f, 0).Area(wheels.Zoom, 0.19f, 0.14f, depth: 0.05f);
+        face.View(wheels.Camera, 0.31f, 0.22f);
         row.WheelRow(
             Numbered(wheels.Wheel, 4),
             Numbered(wheels.Grip, 4),
             Axis.Forward,
-            [.. Enumerable.Repeat<IReadOnlyList<Outline>>(faces, 4)]
+            [.. Enumerable.Repeat<IReadOnlyList<Outline>>(faces, 4)],
+            width: 0.042f,
+            windowed: true
         );
-        row.At(-0.108f, 0.06f).Add(Mark(sign));
+        // A press that comes through the plinth from another side stops behind the wheels.
+        Screen(face.At(-0.035f, 0, -0.04f), 0.2f, 0.1f);
         Panel hole = plate.At(0.1f, 0);
-        face.At(0.1f, 0).CloseUp(niche.Zoom, niche.Camera, 0.09f, 0.12f);
-        Outline opening = Outline.Rect(0.06f, 0.07f, 0.004f);
+        face.At(0.1f, 0).Area(niche.Zoom, 0.07f, 0.09f, depth: 0.05f);
+        face.View(niche.Camera, 0.31f, 0.22f);
+        Outline opening = Outline.Rect(0.05f, 0.07f, 0.004f);
         hole.Recess(opening, depth: 0.02f, bezel: 0.003f)
             .At(z: 0.004f)
-            .Pickup(niche.Pickup, item.Turned(90), width: 0.05f, height: 0.06f);
+            .Pickup(niche.Pickup, item.Turned(90), width: 0.045f, height: 0.06f);
         hole.SlidingDoor(niche.Door, opening.Grown(0.002f), Towards.Down * 0.075f, Style.Relief(sign.Scaled(1.5f)));
     }
 }

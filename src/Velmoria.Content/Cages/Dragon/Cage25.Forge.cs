@@ -5,11 +5,11 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage25
 {
-    static readonly Vector2 CrucibleAt = new(0, 0.1f),
-        MouldAt = new(0, -0.012f);
+    static readonly Vector2 CrucibleAt = new(0, 0.085f),
+        MouldAt = new(0, 0);
 
     /// <summary>How far the tray carries the filled mould out from under the spout.</summary>
-    const float TrayTravel = 0.09f;
+    const float TrayTravel = 0.075f;
 
     /// <summary>
     /// The key forge. The mould goes on the tray under the crucible's spout, and the crucible's doors open on its
@@ -18,9 +18,19 @@ public sealed partial class Cage25
     /// </summary>
     void KeyForge(Panel bay)
     {
-        Panel plate = bay.Plate(0.28f, 0.38f);
-        bay.At(0, -0.01f).CloseUp("keyBoxZoom", "camKeyBox", 0.3f, 0.36f);
+        Panel plate = bay.Plate(0.28f, 0.34f);
+        bay.CloseUp("keyBoxZoom", "camKeyBox", 0.3f, 0.34f);
         Crucible(plate.At(CrucibleAt));
+        // The rails that the tray runs down on.
+        plate
+            .At(MouldAt)
+            .Add(
+                Shape
+                    .Box(0.006f, TrayTravel + 0.05f, 0.004f, bevel: 0.001f)
+                    .At(0, -TrayTravel / 2, 0.002f)
+                    .Row(2, 0.07f)
+                    .In(Style.Structure)
+            );
         Tray(plate.At(MouldAt));
 
         Panel done = plate.At(MouldAt).At(0, -TrayTravel);
@@ -35,13 +45,18 @@ public sealed partial class Cage25
         Outline recipe =
             Outline.Each(3, k => Glyphs.Figure(order[k], 0.03f).At((k - 1) * 0.06f))
             + Motifs.Arrow(0.012f).Row(2, 0.06f);
-        plate.At(0, -0.16f).Inscription("forgeOrder", Mark(recipe));
+        plate.At(0, -0.135f).Inscription("forgeOrder", Mark(recipe));
     }
 
     /// <summary>The crucible with its two doors, the hearth where the metal lies, and the spout that the gold runs from.</summary>
     void Crucible(Panel at)
     {
         Outline hearth = Outline.Rect(0.1f, 0.06f, 0.005f);
+        Outline hood = Outline.Polygon((-0.062f, 0.034f), (0.062f, 0.034f), (0.03f, 0.062f), (-0.03f, 0.062f));
+        at.Add(
+            Shape.Slab(hood, 0.014f, bevel: 0.002f).In(Style.Structure)
+                + Style.Relief(Emblems.Flame.Fit(0.018f)).At(0, 0.047f, 0.014f)
+        );
         Panel floor = at.Recess(hearth, depth: 0.03f, bezel: 0.004f);
         floor.Add(Shape.Sheet(hearth).At(z: Fittings.Film).In(Finish.Soot));
         floor.At(z: 0.002f).Area("placeMetal", 0.08f, 0.05f, depth: 0.01f);
@@ -69,7 +84,7 @@ public sealed partial class Cage25
             Shape.Box(0.014f, 0.01f, 0.012f, bevel: 0.002f).At(0, 0.002f, 0.006f).In(Style.Structure)
                 + Shape.Disc(0.004f, 0.002f).At(0, -0.003f, 0.012f).In(Finish.Soot)
         );
-        float run = (CrucibleAt.Y - 0.038f - MouldAt.Y) / 13;
+        float run = (CrucibleAt.Y - 0.038f - MouldAt.Y - 0.004f) / 13;
         spout
             .At(0, -0.003f, 0.013f)
             .Put("goldFlow")
@@ -91,6 +106,7 @@ public sealed partial class Cage25
                 Shape.Box(0.09f, 0.05f, 0.006f, bevel: 0.0015f).At(z: 0.003f).In(Style.Structure)
                     + Shape.Sheet(seat.Grown(0.001f)).At(z: 0.006f + Fittings.Film).In(Style.Trim.Tinted(0.12f))
                     + Shape.Beading(seat.Grown(0.003f), 0.002f).At(z: 0.0065f).In(Style.Handle)
+                    + Shape.Sheet(KeyShape).At(z: 0.006f + 2 * Fittings.Film).In(Style.Trim)
             )
             .Moves(
                 Motion.Slide(Towards.Down, TrayTravel).Eased().Taking(2),

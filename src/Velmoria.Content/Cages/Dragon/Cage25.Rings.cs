@@ -127,6 +127,7 @@ public sealed partial class Cage25
             Towards.Right * 0.062f,
             Style.Relief(Outline.Circle(0.02f).Rim(0.002f) + Outline.Circle(0.011f).Rim(0.002f))
         );
-        bay.At(0, -0.135f).CloseUp("circleZoom", "camCircle", 0.16f, 0.1f);
+        bay.At(0, -0.135f).Area("circleZoom", 0.1f, 0.08f, depth: 0.05f);
+        bay.At(0, -0.1f).View("camCircle", 0.3f, 0.17f);
     }
 }

@@ -24,16 +24,18 @@ public sealed partial class Cage25
     /// </summary>
     void ShapeDials(Panel bay)
     {
-        Panel plate = bay.Plate(0.28f, 0.36f);
-        bay.At(0, 0.055f).CloseUp("torch2DownZoom", "camLikovi", 0.3f, 0.22f);
-        Panel row = plate.At(0, 0.1f);
-        // The belt runs behind the second and third dials, round their hubs.
-        row.At(ShapePitch / 2)
-            .Add(
-                Shape
-                    .Slab(Outline.Capsule(ShapePitch + 0.03f, 0.03f).Rim(0.004f), 0.003f, bevel: 0.001f)
-                    .In(Style.Structure)
-            );
+        Panel plate = bay.Plate(0.28f, 0.32f);
+        bay.At(0, 0.05f).CloseUp("torch2DownZoom", "camLikovi", 0.3f, 0.19f);
+        Panel row = plate.At(0, 0.085f);
+        // A gilt strap under the second and third dials says that they go together.
+        Outline strap = Outline.Stroke(
+            0.004f,
+            (0, -ShapeDial - 0.004f),
+            (0, -ShapeDial - 0.011f),
+            (ShapePitch, -ShapeDial - 0.011f),
+            (ShapePitch, -ShapeDial - 0.004f)
+        );
+        row.Add(Style.Relief(strap + Outline.Circle(0.004f).At(ShapePitch / 2, -ShapeDial - 0.011f)));
         for (int k = 0; k < 3; k++)
         {
             Panel at = row.At((k - 1) * ShapePitch, 0, 0.004f);
@@ -57,7 +59,7 @@ public sealed partial class Cage25
         spot.SpellSpot("iceCubesCast", glyph: null, GestureType.Freeze, 2 * ShapeDial + 0.004f);
         spot.At(0, -0.02f).Flames("empFire1", 0.06f, 0.05f);
 
-        Panel buttons = plate.At(0, 0.015f);
+        Panel buttons = plate.At(0, -0.005f);
         buttons.TurnButtons(
             new("bSquareHolders_2", "buttonsSquare_3", "buttonsSquare_4"),
             new("bSquareHolders_1", "buttonsSquare_1", "buttonsSquare_2"),
@@ -66,8 +68,9 @@ public sealed partial class Cage25
             Motifs.Arrow(1)
         );
 
-        SquareNiche(plate.At(0, -0.1f));
-        bay.At(0, -0.1f).CloseUp("squareZoom", "camSquare", 0.16f, 0.1f);
+        SquareNiche(plate.At(0, -0.09f));
+        bay.At(0, -0.09f).Area("squareZoom", 0.1f, 0.08f, depth: 0.05f);
+        bay.At(0, -0.055f).View("camSquare", 0.3f, 0.17f);
     }
 
     Shape ShapeDialFace()

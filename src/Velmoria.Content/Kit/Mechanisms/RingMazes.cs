@@ -35,8 +35,9 @@ public static class RingMazes
                 Shape.Sheet(Outline.Circle(outer + 0.002f)).At(z: Fittings.Film).In(Finish.Soot)
                     + style.Bezel(Outline.Circle(outer + 0.003f), width: 0.006f, height: Deck + 0.003f)
             );
-            foreach (Ring ring in rings)
+            for (int r = 0; r < rings.Count; r++)
             {
+                Ring ring = rings[r];
                 Outline band = Outline.Ring(ring.Outer, ring.Inner);
                 Outline grooves =
                     Outline.Join(
@@ -50,7 +51,8 @@ public static class RingMazes
                         })
                     ) & band;
                 Shape deck =
-                    Shape.Slab(band, Deck, bevel: 0.001f, cell: 0.012f).In(style.Board)
+                    // Every other ring a shade darker, so that each reads as a ring of its own.
+                    Shape.Slab(band, Deck, bevel: 0.001f, cell: 0.012f).In(style.Board.Tinted(r % 2 == 0 ? 1 : 0.7f))
                     + Shape.Sheet(grooves).At(z: Deck + Fittings.Film).In(Finish.Soot)
                     + Shape.Beading(grooves, 0.0007f).At(z: Deck).In(style.Structure);
                 Panel turning = panel
