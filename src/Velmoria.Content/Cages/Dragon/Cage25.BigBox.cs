@@ -24,7 +24,8 @@ public sealed partial class Cage25
     /// </summary>
     void BigBox(Panel bay)
     {
-        Panel plate = bay.Plate(0.28f, 0.4f);
+        // The box carries its own plate and fittings.
+        Panel plate = bay.Put("bigBox").Panel.Plate(0.28f, 0.4f);
         bay.At(z: 0.04f).CloseUp("bigBoxZoom", "camBigBox", 0.3f, 0.42f, depth: 0.1f);
         DragonDoors(plate.At(DragonAt));
         FrozenDoor(plate.At(DoorAt));

@@ -39,7 +39,7 @@ public sealed partial class Cage25
     /// </summary>
     void CipherBox(Panel bay)
     {
-        Panel plate = bay.Plate(0.28f, 0.38f);
+        Panel plate = bay.Put("circleBox").Panel.Plate(0.28f, 0.38f);
         bay.CloseUp("circleBoxZoom", "camCircleBox", 0.3f, 0.38f);
 
         Panel word = plate.At(0, 0.125f);
@@ -105,7 +105,7 @@ public sealed partial class Cage25
     void SquareWheels(Panel face) =>
         CodeWheels(
             face,
-            ("squareRotatorsZoom", "camSquareRotators", "squareRotators_", "squareRotatorsClick_"),
+            ("squareRotHolder", "squareRotatorsZoom", "camSquareRotators", "squareRotators_", "squareRotatorsClick_"),
             Symbols.Numerals(6),
             Outline.Rect(0.014f, 0.014f, 0.002f).Rim(0.0018f),
             ("metalZoom", "camMetalPickup", "doorsBottom_2", "metalPickup"),
@@ -116,7 +116,7 @@ public sealed partial class Cage25
     void CircleWheels(Panel face) =>
         CodeWheels(
             face,
-            ("circleRotatorsZoom", "camCircleRotators", "circleRotators_", "circleRotatorsClick_"),
+            ("circleRotHolder", "circleRotatorsZoom", "camCircleRotators", "circleRotators_", "circleRotatorsClick_"),
             circleFaces,
             Outline.Circle(0.008f).Rim(0.0018f),
             ("secretZoom", "camSecret", "doorsBottom_1", "keyLiqPickup"),
@@ -129,14 +129,14 @@ public sealed partial class Cage25
     /// </summary>
     void CodeWheels(
         Panel face,
-        (string Zoom, string Camera, string Wheel, string Grip) wheels,
+        (string Holder, string Zoom, string Camera, string Wheel, string Grip) wheels,
         Outline[] faces,
         Outline sign,
         (string Zoom, string Camera, string Door, string Pickup) niche,
         Shape item
     )
     {
-        Panel plate = face.Plate(0.3f, 0.2f);
+        Panel plate = face.Put(wheels.Holder).Panel.Plate(0.3f, 0.2f);
         Panel row = plate.At(-0.035f, 0);
         face.At(-0.035f, 0).Area(wheels.Zoom, 0.19f, 0.14f, depth: 0.05f);
         face.View(wheels.Camera, 0.31f, 0.22f);

@@ -18,7 +18,7 @@ public sealed partial class Cage25
     /// </summary>
     void KeyForge(Panel bay)
     {
-        Panel plate = bay.Plate(0.28f, 0.34f);
+        Panel plate = bay.Put("keyBox").Panel.Plate(0.28f, 0.34f);
         bay.CloseUp("keyBoxZoom", "camKeyBox", 0.3f, 0.34f);
         Crucible(plate.At(CrucibleAt));
         // The rails that the tray runs down on.

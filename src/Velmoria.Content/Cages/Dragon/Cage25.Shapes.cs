@@ -29,13 +29,16 @@ public sealed partial class Cage25
         Panel row = plate.At(0, 0.085f);
         // A gilt strap under the second and third dials says that they go together.
         Outline strap = Outline.Stroke(
-            0.004f,
-            (0, -ShapeDial - 0.004f),
-            (0, -ShapeDial - 0.011f),
-            (ShapePitch, -ShapeDial - 0.011f),
-            (ShapePitch, -ShapeDial - 0.004f)
+            0.006f,
+            (0, -ShapeDial - 0.002f),
+            (0, -ShapeDial - 0.012f),
+            (ShapePitch, -ShapeDial - 0.012f),
+            (ShapePitch, -ShapeDial - 0.002f)
         );
-        row.Add(Style.Relief(strap + Outline.Circle(0.004f).At(ShapePitch / 2, -ShapeDial - 0.011f)));
+        row.Add(
+            Shape.Slab(strap, 0.003f, bevel: 0.001f).In(Style.Structure)
+                + Style.Relief(Outline.Circle(0.0045f).At(ShapePitch / 2, -ShapeDial - 0.012f)).At(z: 0.003f)
+        );
         for (int k = 0; k < 3; k++)
         {
             Panel at = row.At((k - 1) * ShapePitch, 0, 0.004f);
@@ -54,7 +57,8 @@ public sealed partial class Cage25
         }
         Panel third = this["likoviRotators_3"].Panel;
         third.At(z: 0.006f).Glyph("hintCube", GestureType.Freeze, 0.026f).Moves(Motion.Wait(1));
-        third.At(z: 0.008f).Ice("cubeIce", ShapeDial * 0.85f);
+        // The ice holds the hub alone, so that the shape under the index still shows.
+        third.At(z: 0.008f).Ice("cubeIce", ShapeDial * 0.26f);
         Panel spot = row.At(ShapePitch, 0, 0.03f);
         spot.SpellSpot("iceCubesCast", glyph: null, GestureType.Freeze, 2 * ShapeDial + 0.004f);
         spot.At(0, -0.02f).Flames("empFire1", 0.06f, 0.05f);

@@ -35,7 +35,7 @@ public sealed partial class Cage25() : DragonCage(25, LevelBase25.Paths, body)
         Item("itemRotator", CrankModel.Scaled(1.3f));
         Item("itemMetal", IngotModel);
         Item("itemKeyLiq", MouldModel.Scaled(0.8f));
-        Spare("bottomHolders", "keyBox", "secretHolder", "circleBox", "circleRotHolder", "squareRotHolder", "bigBox");
+        Spare("bottomHolders", "secretHolder");
         Spare("bigBoxTop", "eglaHolder", "empFire3", "placeKeyHolder", "keyEmpty", "gemHolder", "dragonColumn");
         Spare("cageHolds", "CageBaseStatic");
     }

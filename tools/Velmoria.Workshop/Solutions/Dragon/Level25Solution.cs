@@ -141,6 +141,8 @@ public sealed class Level25Solution : CageSolution
         hand.WaitForRest();
         hand.Read(hintDissolveGold);
         hand.Cast(GestureType.Fire, on: castFireDissolve);
+        hand.Wait(2.5f);
+        hand.Play.Mark("melting");
         hand.WaitUntil(() => castForce.usable, "the gold to run into the mould and the tray to come forward");
         hand.WaitForRest();
         hand.Read("forgeOrder");
