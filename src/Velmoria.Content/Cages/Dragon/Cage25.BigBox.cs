@@ -7,8 +7,8 @@ public sealed partial class Cage25
 {
     const float DragonDisc = 0.072f,
         DragonPitch = 0.04f,
-        GearRadius = 0.011f,
-        GearReach = 0.06f;
+        GearRadius = 0.014f,
+        GearReach = 0.057f;
 
     static readonly Vector2 DragonAt = new(-0.04f, 0.005f),
         DoorAt = new(0.072f, 0),
@@ -135,9 +135,15 @@ public sealed partial class Cage25
             Height = 0.07f,
             Out = 0.062f;
         Panel middle = at.At(z: Out);
+        // Each pin is held out on a stay, collared where it leaves the plate.
         middle.Add(
-            Shape.Rod(new(0, 0, -Out), Vector3.Zero, 0.003f).Row(2, 0, Height + 0.016f).In(Style.Structure)
-                + Shape.Stud(0.004f).Tipped(90).Row(2, 0, Height + 0.012f).In(Style.Structure)
+            (
+                Shape.Rod(new(0, 0, -Out), Vector3.Zero, 0.004f)
+                + Shape.Rod(new(0, 0, -Out), new(0, 0, 0.012f - Out), 0.007f, sides: 10)
+                + Shape.Ball(0.005f, sides: 10)
+            )
+                .Row(2, 0, Height + 0.016f)
+                .In(Style.Structure)
         );
         (Panel front, Panel back) = Revolving(middle, "bigBoxRot", Width, Height, depth: 0.02f);
         front.Add(Shape.Sheet(Outline.Circle(0.022f)).At(z: 1.5f * Fittings.Film).In(Style.Lining));

@@ -5,7 +5,7 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage25
 {
-    static readonly Vector2 CrucibleAt = new(0, 0.085f),
+    static readonly Vector2 CrucibleAt = new(0, 0.072f),
         MouldAt = new(0, 0);
 
     /// <summary>How far the tray carries the filled mould out from under the spout.</summary>
@@ -56,6 +56,8 @@ public sealed partial class Cage25
         at.Add(
             Shape.Slab(hood, 0.014f, bevel: 0.002f).In(Style.Structure)
                 + Style.Relief(Emblems.Flame.Fit(0.018f)).At(0, 0.047f, 0.014f)
+                + Shape.Box(0.022f, 0.01f, 0.012f, bevel: 0.002f).At(0, 0.067f, 0.006f).In(Style.Structure)
+                + Shape.Box(0.028f, 0.004f, 0.014f, bevel: 0.001f).At(0, 0.073f, 0.007f).In(Style.Handle)
         );
         Panel floor = at.Recess(hearth, depth: 0.03f, bezel: 0.004f);
         floor.Add(Shape.Sheet(hearth).At(z: Fittings.Film).In(Finish.Soot));
