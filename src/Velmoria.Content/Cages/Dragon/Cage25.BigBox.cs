@@ -17,17 +17,18 @@ public sealed partial class Cage25
         TurnerAt = new(0, -0.125f);
 
     /// <summary>
-    /// The big box. Below, a small case with the circle's seat, that turns about on pins. The circle opens two doors
-    /// on a disc of four dragon tiles; put in order, the disc turns a quarter and brings its spinning gear beside the
-    /// door of the crank's niche, whose rack it holds once frozen. Above, the crank's seat, whose winding lifts the lid
-    /// of a button; pressed, it turns the small case round to a plate of numerals that Reveal lights.
+    /// The big box. Below, a small case with the circle's seat, that turns about on pins. The circle opens two small
+    /// doors beside a disc of four dragon tiles; put in order, the disc turns a quarter and brings its spinning gear
+    /// round behind the doors, beside the door of the crank's niche, whose rack it holds once frozen. Above, the
+    /// crank's seat, whose winding lifts the lid of a button; pressed, it turns the small case round to a plate of
+    /// numerals that Reveal lights.
     /// </summary>
     void BigBox(Panel bay)
     {
         // The box carries its own plate and fittings.
         Panel plate = bay.Put("bigBox").Panel.Plate(0.28f, 0.4f);
         bay.At(z: 0.04f).CloseUp("bigBoxZoom", "camBigBox", 0.3f, 0.42f, depth: 0.1f);
-        DragonDoors(plate.At(DragonAt));
+        DragonTiles(plate.At(DragonAt));
         FrozenDoor(plate.At(DoorAt));
         Crank(plate.At(CrankAt));
         plate.At(ButtonAt).RisingButton("buttonRotate", 0.014f, Motifs.TurnArrow(0.5f, 200, -20, 0.12f));
@@ -53,7 +54,7 @@ public sealed partial class Cage25
         + Outline.Circle(0.07f).At(0.1f, -0.02f)
         + Outline.Star(4, 0.07f, 0.02f).At(0.22f, 0.22f);
 
-    void DragonDoors(Panel at)
+    void DragonTiles(Panel at)
     {
         Outline round = Outline.Circle(DragonDisc + 0.003f);
         Panel well = at.Recess(round, depth: 0.02f, bezel: 0.004f).At(z: 0.002f);
