@@ -137,19 +137,19 @@ public sealed partial class Cage25
     )
     {
         Panel plate = face.Put(wheels.Holder).Panel.Plate(0.3f, 0.2f);
-        Panel row = plate.At(-0.035f, 0);
-        face.At(-0.035f, 0).Area(wheels.Zoom, 0.19f, 0.14f, depth: 0.05f);
+        Panel row = plate.At(-0.032f, 0);
+        face.At(-0.032f, 0).Area(wheels.Zoom, 0.19f, 0.14f, depth: 0.05f);
         face.View(wheels.Camera, 0.31f, 0.22f);
         row.WheelRow(
             Numbered(wheels.Wheel, 4),
             Numbered(wheels.Grip, 4),
             Axis.Forward,
             [.. Enumerable.Repeat<IReadOnlyList<Outline>>(faces, 4)],
-            width: 0.042f,
+            width: 0.044f,
             windowed: true
         );
         // A press that comes through the plinth from another side stops behind the wheels.
-        Screen(face.At(-0.035f, 0, -0.04f), 0.2f, 0.1f);
+        Screen(face.At(-0.032f, 0, -0.04f), 0.2f, 0.1f);
         Panel hole = plate.At(0.1f, 0);
         face.At(0.1f, 0).Area(niche.Zoom, 0.07f, 0.09f, depth: 0.05f);
         face.View(niche.Camera, 0.31f, 0.22f);
