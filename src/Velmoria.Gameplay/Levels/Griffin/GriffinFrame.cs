@@ -15,11 +15,8 @@ public static class GriffinFrame
     /// </summary>
     static readonly float[] openingDelays = [0, 0, 0.2f, 0.08f, 4];
 
-    /// <summary>
-    /// Everything up to the close-ups: the frame and the cage's base, the gems and the note behind its two doors, the
-    /// lock, and each item with its pickup (none for the wand).
-    /// </summary>
-    public static void Init(Action initLevel, params (Element? Pickup, Element Item)[] items)
+    /// <summary>Everything up to the items: the frame and the cage's base, the gems and the note behind its two doors, the lock.</summary>
+    public static void Init(Action initLevel)
     {
         LevelFrame.Init(initLevel);
         Treasures.Init(LevelFrame.Part("NoteDoors_01"), LevelFrame.Part("NoteDoors_02"));
@@ -35,8 +32,11 @@ public static class GriffinFrame
             ],
             openingDelays
         );
-        initItems([.. items.Select(item => item.Pickup)], [.. items.Select(item => item.Item)]);
     }
+
+    /// <summary>After <see cref="Init"/>: each item with its pickup, none for the wand.</summary>
+    public static void Items(params (Element? Pickup, Element Item)[] items) =>
+        initItems([.. items.Select(item => item.Pickup)], [.. items.Select(item => item.Item)]);
 
     /// <summary>The close-ups in the level's own order; the whole cage, with no area, is among them.</summary>
     public static void CloseUps(params (Element? Area, Element Camera)[] closeUps)

@@ -89,26 +89,78 @@ public partial class Level26
         ThirdGate = (1, 3),
         KeyGate = (4, 1);
 
+    /// <summary>Each board's cells by x, then y: where the token may go, where it may not, and its gates.</summary>
+    public static readonly TileState[][] FirstTiles =
+    [
+        [E, E, E, E],
+        [E, W, W, W],
+        [E, W, W, W],
+        [E, E, E, E],
+        [E, W, W, W],
+    ];
+    public static readonly TileState[][] BridgeTiles =
+    [
+        [E, E, E],
+    ];
+    public static readonly TileState[][] ThirdTiles =
+    [
+        [E, E, E, W],
+        [E, W, E, G],
+        [E, W, E, E],
+        [E, W, E, W],
+        [E, W, E, E],
+    ];
+    public static readonly TileState[][] LastTiles =
+    [
+        [W, W, G, W],
+        [E, E, E, E],
+        [E, W, W, E],
+        [W, E, W, E],
+        [W, G, E, E],
+    ];
+
+    /// <summary>The point where the token stands in each cell, laid out as the tiles are.</summary>
+    public static readonly string?[][] FirstPoints =
+    [
+        ["EmpBox2_08", "EmpBox2_07", "EmpBox2_09", "EmpBox2_10"],
+        ["EmpBox2_05", null, null, null],
+        ["EmpBox2_04", null, null, null],
+        ["EmpBox2_06", "EmpBox2_02", "EmpBox2_01", "EmpBox2_00"],
+        ["EmpBox2_03", null, null, null],
+    ];
+    public static readonly string?[][] GhostBridgePoints =
+    [
+        ["EmpBridge1_2", "EmpBridge1_1", "EmpBridge1_0"],
+    ];
+    public static readonly string?[][] ThirdPoints =
+    [
+        ["EmpBox3_11", "EmpBox3_12", "EmpBox3_13", null],
+        ["EmpBox3_10", null, "EmpBox3_09", "EmpBox3_01"],
+        ["EmpBox3_07", null, "EmpBox3_08", "EmpBox3_02"],
+        ["EmpBox3_06", null, "EmpBox3_05", null],
+        ["EmpBox3_03", null, "EmpBox3_04", "EmpBox3_00"],
+    ];
+    public static readonly string?[][] SecondBridgePoints =
+    [
+        ["EmpBridge2_1", "EmpBridge2_2", "EmpBridge2_0"],
+    ];
+    public static readonly string?[][] LastPoints =
+    [
+        [null, null, "EmpBox4_10", null],
+        ["EmpBox4_09", "EmpBox4_00", "EmpBox4_08", "EmpBox4_07"],
+        ["EmpBox4_11", null, null, "EmpBox4_06"],
+        [null, "EmpBox4_02", null, "EmpBox4_01"],
+        [null, "EmpBox4_03", "EmpBox4_05", "EmpBox4_04"],
+    ];
+
     static void InitBoards()
     {
         // A new play starts with no half turn and no blocker left over from the last.
         (focusedRotatorOffset, blockerBoard) = (0, null);
         currentBoardIndex = 0;
         firstBoard = new(
-            [
-                [E, E, E, E],
-                [E, W, W, W],
-                [E, W, W, W],
-                [E, E, E, E],
-                [E, W, W, W],
-            ],
-            [
-                [EmpBox2_08, EmpBox2_07, EmpBox2_09, EmpBox2_10],
-                [EmpBox2_05, null, null, null],
-                [EmpBox2_04, null, null, null],
-                [EmpBox2_06, EmpBox2_02, EmpBox2_01, EmpBox2_00],
-                [EmpBox2_03, null, null, null],
-            ],
+            Copy(FirstTiles),
+            Points(FirstPoints),
             0,
             3,
             3,
@@ -118,79 +170,15 @@ public partial class Level26
             RotatorsCtrl_6
         );
         (playerX, playerY) = (firstBoard.inX, firstBoard.inY);
-        secondBoard = new(
-            [
-                [E, E, E],
-            ],
-            [
-                [EmpBridge1_2, EmpBridge1_1, EmpBridge1_0],
-            ],
-            0,
-            0,
-            0,
-            2,
-            RotatorsCtrl_7,
-            null,
-            RotatorsCtrl_7,
-            addColliders: false
-        );
-        thirdBoard = new(
-            [
-                [E, E, E, W],
-                [E, W, E, G],
-                [E, W, E, E],
-                [E, W, E, W],
-                [E, W, E, E],
-            ],
-            [
-                [EmpBox3_11, EmpBox3_12, EmpBox3_13, null],
-                [EmpBox3_10, null, EmpBox3_09, EmpBox3_01],
-                [EmpBox3_07, null, EmpBox3_08, EmpBox3_02],
-                [EmpBox3_06, null, EmpBox3_05, null],
-                [EmpBox3_03, null, EmpBox3_04, EmpBox3_00],
-            ],
-            3,
-            0,
-            1,
-            3,
-            RotatorsCtrl_0,
-            null,
-            RotatorsCtrl_0
-        );
+        secondBoard = BridgeBoard(GhostBridgePoints, RotatorsCtrl_7);
+        thirdBoard = new(Copy(ThirdTiles), Points(ThirdPoints), 3, 0, 1, 3, RotatorsCtrl_0, null, RotatorsCtrl_0);
         RotatorsCtrl_0.circular = true;
         RotatorsCtrl_1.circular = true;
-        fourthBoard = new(
-            [
-                [E, E, E],
-            ],
-            [
-                [EmpBridge2_1, EmpBridge2_2, EmpBridge2_0],
-            ],
-            0,
-            0,
-            0,
-            2,
-            RotatorsCtrl_1,
-            null,
-            RotatorsCtrl_1,
-            addColliders: false
-        );
+        fourthBoard = BridgeBoard(SecondBridgePoints, RotatorsCtrl_1);
         RotatorsCtrl_3.circular = true;
         fiftBoard = new(
-            [
-                [W, W, G, W],
-                [E, E, E, E],
-                [E, W, W, E],
-                [W, E, W, E],
-                [W, G, E, E],
-            ],
-            [
-                [null, null, EmpBox4_10, null],
-                [EmpBox4_09, EmpBox4_00, EmpBox4_08, EmpBox4_07],
-                [EmpBox4_11, null, null, EmpBox4_06],
-                [null, EmpBox4_02, null, EmpBox4_01],
-                [null, EmpBox4_03, EmpBox4_05, EmpBox4_04],
-            ],
+            Copy(LastTiles),
+            Points(LastPoints),
             1,
             0,
             3,
@@ -201,4 +189,14 @@ public partial class Level26
         );
         RotatorsCtrl_2.circular = RotatorsCtrl_3.circular = true;
     }
+
+    /// <summary>A bridge: three cells in a row that one dial walks, entered at one end and left at the other.</summary>
+    static Board BridgeBoard(string?[][] points, Element dial) =>
+        new(Copy(BridgeTiles), Points(points), 0, 0, 0, 2, dial, null, dial, addColliders: false);
+
+    /// <summary>A board's own tiles, which burning and the blocker change during a play.</summary>
+    static TileState[][] Copy(TileState[][] tiles) => [.. tiles.Select(column => column.ToArray())];
+
+    static Element?[][] Points(string?[][] names) =>
+        [.. names.Select(column => column.Select(name => name == null ? null : LevelFrame.Part(name)).ToArray())];
 }

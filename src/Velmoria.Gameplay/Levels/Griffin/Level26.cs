@@ -18,13 +18,8 @@ public partial class Level26 : LevelBase26
 
     public static void init()
     {
-        GriffinFrame.Init(
-            initLevel,
-            (null, itemWand),
-            (playerSliderPickup, itemSlider),
-            (GearPickup, itemGear),
-            (Key, itemKey)
-        );
+        GriffinFrame.Init(initLevel);
+        GriffinFrame.Items((null, itemWand), (playerSliderPickup, itemSlider), (GearPickup, itemGear), (Key, itemKey));
         GriffinFrame.CloseUps(
             (secretNoteZoom, camSecretNote),
             (gem1Zoom, camGem1),
