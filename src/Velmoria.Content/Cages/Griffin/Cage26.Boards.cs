@@ -15,9 +15,15 @@ public sealed partial class Cage26
             tiles.Length,
             tiles[0].Length,
             Pitch,
-            (x, y) => tiles[x][y] == TileState.Wall ? TokenBoards.Cell.Wall : TokenBoards.Cell.Floor,
+            (x, y) =>
+                tiles[x][y] == TileState.Wall ? TokenBoards.Cell.Wall
+                : tiles[x][y].HasFlag(TileState.Door) ? TokenBoards.Cell.Gate
+                : TokenBoards.Cell.Floor,
             (x, y) => points[x][y]
         );
+
+    /// <summary>An emblem printed in the floor of a cell, under the token when it gets there.</summary>
+    void Mark(Panel cell, Outline emblem) => cell.Add(Style.Print(emblem.Fit(Pitch * 0.55f)).At(z: 0.0016f));
 
     Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.05f);
 
@@ -26,14 +32,13 @@ public sealed partial class Cage26
     {
         Board(board, Level26.FirstTiles, Level26.FirstPoints);
         Cell(board, 0, 3).Token("playerSlide", Pitch);
-        Cell(board, Level26.SpellHintCell.X, Level26.SpellHintCell.Y)
-            .Add(Style.Print(Emblems.Eye.Fit(Pitch * 0.55f)).At(z: 0.0016f));
+        Mark(Cell(board, Level26.SpellHintCell.X, Level26.SpellHintCell.Y), Emblems.Eye);
         Panel dials = DialsUnder(board);
         // The dial that walks the token along a row rises once the case has turned.
         Panel well = dials.At(-0.055f).Recess(Outline.Circle(0.031f), depth: 0.02f, bezel: 0.003f).At(z: -0.014f);
-        well.Turntable("RotatorsCtrl_6", null, DialRadius, RowDialFace)
+        RowDial(dials.At(-0.055f), "RotatorsCtrl_6", sunk: well)
             .Moves(Motion.Slide(Towards.Out, 0.014f), Motion.Spin(360));
-        dials.At(0.055f).Turntable("RotatorsCtrl_5", null, DialRadius, ColumnDialFace(clockwiseGoesUp: true));
+        ColumnDial(dials.At(0.055f), "RotatorsCtrl_5", clockwiseGoesUp: true);
     }
 
     /// <summary>The third board on its stays, with the flame, the gate at its exit and two buttons that slide the token.</summary>
@@ -46,7 +51,7 @@ public sealed partial class Cage26
         Board(board, Level26.ThirdTiles, Level26.ThirdPoints);
         Cell(board, Level26.ThirdFireCell.X, Level26.ThirdFireCell.Y).FireCell(Pitch, "EmpFireEffect");
         Cell(board, Level26.ThirdGate.X, Level26.ThirdGate.Y).Gate("PathBlock1", Pitch);
-        DialsUnder(board).Turntable("RotatorsCtrl_0", null, DialRadius, RowDialFace);
+        RowDial(DialsUnder(board), "RotatorsCtrl_0");
         Panel buttons = board.At(Columns * Pitch / 2 + 0.04f);
         buttons.At(0, 0.04f).Button("BtnUp", 0.016f, Motifs.Arrow(1).Turned(90));
         buttons.At(0, -0.04f).Button("BtnDown", 0.016f, Motifs.Arrow(1).Turned(-90));
@@ -66,11 +71,12 @@ public sealed partial class Cage26
         Cell(board, Level26.LastFireCell.X, Level26.LastFireCell.Y).FireCell(Pitch, "EmpFire2");
         Cell(board, Level26.GemCell.X, Level26.GemCell.Y).Gate("PathBlock2", Pitch);
         Cell(board, Level26.KeyGate.X, Level26.KeyGate.Y).Gate("PathBlock3", Pitch);
+        // What waits at the two cells behind the gates, in the emblems of their doors.
+        Mark(Cell(board, Level26.GemCell.X, Level26.GemCell.Y), Emblems.Jewel);
+        Mark(Cell(board, Level26.KeyCell.X, Level26.KeyCell.Y), Emblems.Key);
         Panel dials = DialsUnder(board);
-        dials.At(-0.055f).Turntable("RotatorsCtrl_3", null, DialRadius, RowDialFace);
-        dials
-            .At(0.055f)
-            .Turntable("RotatorsCtrl_2", null, DialRadius, ColumnDialFace(clockwiseGoesUp: false), degrees: -360);
+        RowDial(dials.At(-0.055f), "RotatorsCtrl_3");
+        ColumnDial(dials.At(0.055f), "RotatorsCtrl_2", clockwiseGoesUp: false);
 
         Panel gem = face.At(-0.155f, 0.12f);
         gem.CloseUp("gem3Zoom", "camGem3", 0.1f, 0.1f);
@@ -93,15 +99,39 @@ public sealed partial class Cage26
     /// </summary>
     Shape WalkingDialFace(float side)
     {
-        float r = DialRadius * 0.72f;
+        float r = DialRadius * 0.62f;
         Outline arcs =
-            Motifs.TurnArrow(r, side - 45, side + 45, 0.0016f) + Motifs.TurnArrow(r, side + 45, side - 45, 0.0016f);
+            Motifs.TurnArrow(r, side - 50, side + 50, 0.0026f) + Motifs.TurnArrow(r, side + 50, side - 50, 0.0026f);
         return Style.DialFace(DialRadius * 0.86f) + Style.Print(arcs).At(z: 0.0016f);
     }
 
-    /// <summary>Along a row: the top of the rim goes the token's way.</summary>
-    Shape RowDialFace => WalkingDialFace(90);
+    /// <summary>A dial that walks the token along its row: the top of its rim goes the token's way, as the arrows say.</summary>
+    Part RowDial(Panel at, string name, Panel? sunk = null)
+    {
+        WaysBeside(at, 90);
+        return (sunk ?? at).Turntable(name, null, DialRadius, WalkingDialFace(90));
+    }
 
-    /// <summary>Up and down a column: the side of the rim that goes the token's way, which the dial's sense decides.</summary>
-    Shape ColumnDialFace(bool clockwiseGoesUp) => WalkingDialFace(clockwiseGoesUp ? 180 : 0);
+    /// <summary>
+    /// A dial that walks the token up and down its column, which turns one way or the other with the finger as the
+    /// script has it: the side of its rim that goes the token's way is marked.
+    /// </summary>
+    Part ColumnDial(Panel at, string name, bool clockwiseGoesUp)
+    {
+        float side = clockwiseGoesUp ? 180 : 0;
+        WaysBeside(at, side);
+        return at.Turntable(name, null, DialRadius, WalkingDialFace(side), degrees: clockwiseGoesUp ? 360 : -360);
+    }
+
+    /// <summary>The token's two ways, printed on the plate at the side of a dial where its rim carries them.</summary>
+    void WaysBeside(Panel dial, float side)
+    {
+        Vector2 along = new(MathF.Cos(side * Scalar.Radians), MathF.Sin(side * Scalar.Radians));
+        Vector2 across = new(-along.Y, along.X);
+        Vector2 at = along * (DialRadius + 0.004f);
+        Outline ways =
+            Motifs.Arrow(0.015f).Turned(side + 90).At(at + across * (DialRadius + 0.01f))
+            + Motifs.Arrow(0.015f).Turned(side - 90).At(at - across * (DialRadius + 0.01f));
+        dial.Add(Shape.Sheet(ways).At(z: 0.0005f).In(Style.Handle));
+    }
 }

@@ -25,7 +25,8 @@ public static class TokenBoards
     extension(Panel panel)
     {
         /// <summary>
-        /// The board's floor and walls, and each cell's point where the list names one. Gives the panel with its size.
+        /// The board's floor and walls, and each cell's point where the list names one; a gate's point has no ring, as
+        /// the gate stands there. Gives the panel with its size.
         /// </summary>
         public Panel TokenBoard(
             int rows,
@@ -49,8 +50,11 @@ public static class TokenBoards
                 (cells(row, column) == Cell.Wall ? walls : floors).Add(
                     (cells(row, column) == Cell.Wall ? wall : floor).At(at)
                 );
-                if (points(row, column) is { } point)
-                    panel.At(at, Lift).Put(point).Shows(FreeMark(style, pitch));
+                if (points(row, column) is not { } point)
+                    continue;
+                Part marker = panel.At(at, Lift).Put(point);
+                if (cells(row, column) != Cell.Gate)
+                    marker.Shows(FreeMark(style, pitch));
             }
             panel.Add(
                 style.Bezel(tray, height: 0.008f)
@@ -61,7 +65,10 @@ public static class TokenBoards
             return panel.Sized(width, height);
         }
 
-        /// <summary>A gate of three bars in a cell, glowing like embers, that dissolves as the script says.</summary>
+        /// <summary>
+        /// A gate of three bars in a cell, glowing like embers, that dissolves as the script says. It takes the presses
+        /// meant for its cell, whose point stands behind it.
+        /// </summary>
         public Part Gate(string name, float pitch)
         {
             CageStyle style = panel.Style;
@@ -73,7 +80,10 @@ public static class TokenBoards
                 .Slab(Outline.Rect(pitch * 0.86f, 0.005f), 0.004f)
                 .Row(1, 0, pitch * 0.84f)
                 .In(style.Structure);
-            return panel.Put(name).Shows(bars + sill.At(y: -pitch * 0.42f) + sill.At(y: pitch * 0.42f));
+            return panel
+                .Put(name)
+                .Shows(bars + sill.At(y: -pitch * 0.42f) + sill.At(y: pitch * 0.42f))
+                .Touch(pitch * 0.9f, pitch * 0.9f, WallHeight * 1.8f);
         }
 
         /// <summary>A flame laid in the floor of a cell, where the token catches fire; with a name, it is that part.</summary>
