@@ -23,7 +23,8 @@ public sealed partial class Cage26
         );
 
     /// <summary>An emblem printed in the floor of a cell, under the token when it gets there.</summary>
-    void Mark(Panel cell, Outline emblem) => cell.Add(Style.Print(emblem.Fit(Pitch * 0.55f)).At(z: 0.0016f));
+    void Mark(Panel cell, Outline emblem) =>
+        cell.Add(Style.Print(emblem.Fit(Pitch * 0.55f)).At(z: TokenBoards.FloorTop));
 
     Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.05f);
 

@@ -65,10 +65,11 @@ public sealed partial class Cage26
             bridge.At(left + (right - left) * (k + 1) / 4, 0, 0.002f).Put(points[k]);
         float length = MathF.Abs(right - left);
         Outline rail =
-            Outline.Rect(length + 0.02f, 0.008f, 0.003f).At(0, -RailDrop)
+            Outline.Rect(length - Pitch * 1.2f, 0.008f, 0.003f).At(0, -RailDrop)
             + Outline.Rect(0.01f, DialDrop - RailDrop).At(0, -(DialDrop + RailDrop) / 2)
             + Outline.Circle(DialRadius + 0.012f).At(0, -DialDrop);
-        bridge.At(z: -0.01f).Add(Shape.Slab(rail, 0.008f, bevel: 0.0015f).In(Style.Structure));
+        // Its ends run into the plates of the boards, behind their faces.
+        bridge.At(z: -0.016f).Add(Shape.Slab(rail, 0.008f, bevel: 0.0015f).In(Style.Structure));
         return (bridge, length);
     }
 

@@ -3,7 +3,7 @@ using Velmoria.Content.Sounds;
 namespace Velmoria.Content.Kit;
 
 /// <summary>
-/// A board of square cells that a token is walked across: sunk floor where it may go, raised walls where it may not,
+/// A board of square cells that a token is walked across: pale floor where it may go, raised panelling where it may not,
 /// gates of glowing bars that fire burns away, and fire cells with a flame in the floor. Each cell's point shows a
 /// ring while something may be set down there.
 /// </summary>
@@ -59,8 +59,8 @@ public static class TokenBoards
             panel.Add(
                 style.Bezel(tray, height: 0.008f)
                     + Shape.Sheet(tray).At(z: Fittings.Film).In(style.Board.Tinted(0.5f))
-                    + Shape.Slab(Outline.Join(floors), 0.0015f).At(z: Fittings.Film).In(style.Lining.Tinted(1.6f))
-                    + Shape.Slab(Outline.Join(walls), WallHeight, bevel: 0.0015f).In(style.Structure)
+                    + Shape.Slab(Outline.Join(floors), FloorTop - Fittings.Film).At(z: Fittings.Film).In(style.Face)
+                    + Shape.Slab(Outline.Join(walls), WallHeight, bevel: 0.0015f).In(style.Panelling)
             );
             return panel.Sized(width, height);
         }
@@ -92,11 +92,11 @@ public static class TokenBoards
             Shape flame =
                 Shape
                     .Sheet(Outline.Circle(pitch * 0.42f))
-                    .At(z: 2 * Fittings.Film)
+                    .At(z: FloorTop + Fittings.Film)
                     .In(Finish.Glow(new(0.55f, 0.12f, 0.02f)))
                 + Shape
                     .Slab(Emblems.Flame.Fit(pitch * 0.62f), 0.0012f)
-                    .At(z: 3 * Fittings.Film)
+                    .At(z: FloorTop + 2 * Fittings.Film)
                     .In(Finish.Glow(new(1, 0.62f, 0.16f)));
             if (name == null)
                 panel.Add(flame);
@@ -120,17 +120,23 @@ public static class TokenBoards
                     Shape.Disc(radius, 0.008f, bevel: 0.002f).In(style.Handle)
                         + Shape.Slab(arrow, 0.001f).At(z: 0.008f).In(style.Enamel)
                 )
-                .Touch(Vector3.Zero, new(radius * 1.6f, radius * 1.6f, 0.012f))
+                .Touch(new(0, 0, 0.004f), new(2 * radius + 0.002f, 2 * radius + 0.002f, 0.016f))
                 .Sounds(Mechanism.Dissolve);
         }
     }
 
-    /// <summary>How far a cell's point stands over the floor: the token rests there.</summary>
+    /// <summary>The top of the floor, on which marks and flames are laid.</summary>
+    public const float FloorTop = 0.0018f;
+
+    /// <summary>How far a cell's point stands over the board: the token rests there.</summary>
     const float Lift = 0.002f;
 
     const float WallHeight = 0.012f;
 
-    /// <summary>A ring that shows a free cell, where the blocker may be set down.</summary>
+    /// <summary>A ring that shows a free cell, where something may be set down; it reaches out round the token.</summary>
     static Shape FreeMark(CageStyle style, float pitch) =>
-        Shape.Sheet(Outline.Circle(pitch * 0.4f).Rim(0.003f)).At(z: Fittings.Film).In(Finish.Glow(new(0.6f, 0.85f, 1)));
+        Shape
+            .Sheet(Outline.Circle(pitch * 0.42f).Rim(0.003f))
+            .At(z: Fittings.Film)
+            .In(Finish.Glow(new(0.1f, 0.45f, 1)));
 }
