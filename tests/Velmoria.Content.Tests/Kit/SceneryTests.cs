@@ -77,7 +77,7 @@ public class SceneryTests
         );
     }
 
-    public static TheoryData<string> Places => ["Study", "Aerie", "Glacier", "Gorge"];
+    public static TheoryData<string> Places => ["Study", "Aerie", "Glacier", "Gorge", "Eyrie"];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -89,7 +89,8 @@ public class SceneryTests
                 "Study" => Study.Place,
                 "Aerie" => Aerie.Place,
                 "Glacier" => Glacier.Place,
-                _ => Gorge.Place,
+                "Gorge" => Gorge.Place,
+                _ => Eyrie.Place,
             }
         ).Build();
         IEnumerable<Vector3> standing =

@@ -74,11 +74,24 @@ public sealed partial record GriffinBody
         Vector2 wrist = new(Span - 0.16f, 0.12f);
         Vector2 Arm(float t) =>
             Vector2.Lerp(Vector2.Lerp(Vector2.Zero, new(0.06f, 0.1f), t), Vector2.Lerp(new(0.06f, 0.1f), wrist, t), t);
-        Shape Quill(Vector2 root, float degrees, float length, float width, float z) =>
-            Shape
-                .Slab(Feather.Scaled(width / 0.4f, length), 0.004f, bevel: 0.0015f, back: true, cell: 1)
+        // Each feather curls back a little towards its tip; the long ones have their shafts standing proud on both faces.
+        Shape Quill(Vector2 root, float degrees, float length, float width, float z)
+        {
+            const float Depth = 0.004f;
+            Shape shaft = Shape.Rod(
+                new(0, 0, Depth + 0.0006f),
+                new(0, length * 0.9f, Depth + 0.0006f),
+                0.0016f,
+                sides: 4
+            );
+            return (
+                Shape.Slab(Feather.Scaled(width / 0.4f, length), Depth, bevel: 0.0015f, back: true, cell: 1)
+                + (length > 0.1f ? shaft + shaft.At(z: -Depth - 0.0012f) : Shape.Join()).Tinted(1.3f)
+            )
+                .Bent(p => p - new Vector3(0, 0, 0.4f * p.Y * p.Y))
                 .Turned(degrees - 90)
                 .At(root, z);
+        }
         Shape primaries = Shape.Each(
             8,
             k =>

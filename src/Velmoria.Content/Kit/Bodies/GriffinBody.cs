@@ -63,8 +63,8 @@ public sealed partial record GriffinBody : IRoundBody
         + CrestShield()
         + Dais();
 
-    /// <summary>One feather, 1 long, its quill at the origin and its tip up.</summary>
-    static Outline Feather { get; } =
+    /// <summary>A plain feather, 0.4 wide and 1 long, its quill at the origin and its tip up.</summary>
+    public static Outline Feather { get; } =
         Outline
             .Svg("M50 100 C36 86 30 52 36 20 Q42 4 50 0 Q58 4 64 20 C70 52 64 86 50 100 Z")
             .Simplified(0.025f)
