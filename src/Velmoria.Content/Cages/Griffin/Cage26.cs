@@ -51,7 +51,6 @@ public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
             "Stand",
             "KeyDoorsFrames"
         );
-        Spare("CageDoorSecure_01", "CageDoorSecure_02", "CageDoor_01", "CageDoor_02", "Ramp");
     }
 
     /// <summary>The cell of a board in that panel, by the script's x (rows from the top) and y (columns from the left).</summary>
