@@ -26,7 +26,7 @@ public sealed partial class Cage26
     void Mark(Panel cell, Outline emblem) =>
         cell.Add(Style.Print(emblem.Fit(Pitch * 0.55f)).At(z: TokenBoards.FloorTop));
 
-    Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.05f);
+    Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.045f);
 
     /// <summary>The first board, on the back of the turning case; the token starts at its top right.</summary>
     void FirstBoard(Panel board)
