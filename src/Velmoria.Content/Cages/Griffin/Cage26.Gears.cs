@@ -28,12 +28,13 @@ public sealed partial class Cage26
             Vector2 at = new((i - 1.5f) * GearSpacing, 0.06f);
             Vector2 from = at + new Vector2(0, i % 2 == 0 ? 0.085f : -0.085f);
             box.Groove(from, at, GearRadius, GearTeeth);
-            homes += GearTrains.Teeth(GearTeeth).Scaled(GearRadius + 0.002f).Rim(0.0016f).At(at);
+            homes += GearTrains.Teeth(GearTeeth).Scaled(GearRadius + 0.002f).At(at);
             box.At(from).Put($"EmpBox1_{start}");
             box.At(at).Put($"EmpBox1_{home}");
             box.SlidingGear($"GearsBoxOne_{i}", from, at, GearRadius, GearTeeth, clockwise: i % 2 == 0);
         }
-        box.Inscription("GearHint", Shape.Sheet(homes).At(z: 2 * Fittings.Film).In(Style.Trim.Tinted(2.2f)));
+        // Where the train meshes, each gear's shape inlaid dark on the field, inside the grooves' outlines.
+        box.Inscription("GearHint", Shape.Sheet(homes).At(z: 1.5f * Fittings.Film).In(Style.Trim.Tinted(0.7f)));
 
         // The loose gear, behind two doors that part once the train has spun for a moment.
         Panel niche = box.At(0, -0.125f).Recess(Outline.Rect(0.08f, 0.06f, 0.004f), depth: 0.02f, bezel: 0.003f);
