@@ -81,9 +81,11 @@ public sealed class Level26Solution : CageSolution
         Press(hand, BtnDown);
         Walk(hand, RotatorsCtrl_0, 1);
         hand.WaitUntil(() => Level26.CarriesFire, "the token to catch fire");
+        hand.Play.Mark("on-fire");
         Walk(hand, RotatorsCtrl_0, -1);
         SetTheBlocker(hand, EmpBox3_09);
         Press(hand, BtnUp);
+        hand.Play.Mark("stopped-by-the-blocker");
         Walk(hand, RotatorsCtrl_0, 1);
         Press(hand, BtnUp);
         hand.WaitUntil(() => !Level26.CarriesFire, "the gate to burn");
