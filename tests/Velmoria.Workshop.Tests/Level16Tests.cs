@@ -52,6 +52,76 @@ public sealed class Level16Tests : IDisposable
         Assert.All(rotatingClockSliderList, s => Assert.NotEqual(s.originalEmissionColor, s.Material!.EmissionColor));
     }
 
+    /// <summary>
+    /// The open box shows what its rotators allow: at the start each rotator joins its middle to its own end point, so
+    /// those grooves are lit and a held slider rings the end point beside it; turned to face each other, two rotators
+    /// light the groove between them instead.
+    /// </summary>
+    [Fact]
+    public void The_rotator_tray_lights_the_ways_a_slider_may_go()
+    {
+        Level16Solution.UpToTheRotators(hand);
+        hand.WaitForRest();
+        bool Lit(string light) =>
+            Game.instance.cage.Subtree().Find(node => node.Name == light)?.Active
+            ?? throw new Failure($"the tray has no light {light}");
+        Assert.Equal(
+            [true, false, false, true, false, true],
+            Enumerable.Range(1, 6).Select(i => Lit($"rotatorTrack{i}"))
+        );
+
+        hand.Grab(rotatingClockSlider1);
+        hand.Wait(0.2f);
+        Assert.Equal([false, true, false], Enumerable.Range(1, 3).Select(k => Lit($"rotatorEndReach{k}")));
+        hand.LetGo();
+        Assert.False(Lit("rotatorEndReach2"));
+
+        hand.TurnTo(rotator_2, 7);
+        hand.TurnTo(rotator_3, 5);
+        hand.WaitForRest();
+        Assert.Equal(
+            [true, false, false, false, true, false],
+            Enumerable.Range(1, 6).Select(i => Lit($"rotatorTrack{i}"))
+        );
+        Assert.True(Lit("rotatorMeet2_7") && Lit("rotatorMeet3_5") && !Lit("rotatorMeet2_5"));
+    }
+
+    /// <summary>
+    /// The drawer's window and the last box's seat are for later: tapped before their time they rattle as a lock does,
+    /// and once the drawer is out its seat is quiet.
+    /// </summary>
+    [Fact]
+    public void Parts_for_later_rattle_when_tapped_before_their_time()
+    {
+        hand.Visit(boxRotatorsZoom);
+        TapOn(placeBoxPieceMain);
+        Assert.Contains("locked", Sounding());
+        hand.Wait(1);
+        hand.Visit(boxLastPuzzleZoom);
+        TapOn(boxPiece2Place);
+        Assert.Contains("locked", Sounding());
+
+        Level16Solution.UpToTheRotators(hand);
+        Level16Rotators.CarryHome(hand);
+        hand.WaitUntil(() => placeBoxPieceMain.usable && isAtEnd(boxRotatorsBot), "the drawer to come out");
+        hand.Wait(1);
+        TapOn(placeBoxPieceMain);
+        Assert.DoesNotContain("locked", Sounding());
+    }
+
+    /// <summary>A tap where a part shows, as a player's would be, whether or not the part can be pressed.</summary>
+    void TapOn(Element part)
+    {
+        hand.WaitForRest();
+        Vector2 pixel = Game.instance.ToScreen(part.gameObject.Position);
+        InputQueue.Press(pixel);
+        hand.Wait(0.1f);
+        InputQueue.Release(pixel);
+        hand.Wait(0.1f);
+    }
+
+    static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
+
     /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>
     [Fact]
     public void One_needle_opens_only_the_first_door()

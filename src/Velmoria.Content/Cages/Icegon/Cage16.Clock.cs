@@ -56,6 +56,15 @@ public sealed partial class Cage16
         hub.Add(
             Shape.Disc(0.012f, 0.003f).In(Style.Structure) + Shape.Disc(0.005f, 0.002f).At(z: 0.003f).In(Style.Handle)
         );
+        // Until a needle is in, the face shows the outline of one on the hub: faint while the clock sleeps, lit once
+        // Reveal has woken it and it takes a needle.
+        this["placeNeedleAll"]
+            .Carry(
+                "needleSeat",
+                Shape.Sheet(NeedleBlade(needleLengths[2]).Rim(0.0014f)).In(Finish.Glow(new(0.8f, 1.5f, 2.4f))),
+                face.At(z: 0.0015f + 2 * Fittings.Film).Pose,
+                (node, seat) => node.Add(new NeedleSeat(seat))
+            );
         for (int k = 0; k < 3; k++)
         {
             float length = needleLengths[k];
@@ -116,6 +125,21 @@ public sealed partial class Cage16
             .Pickup("key", ItemModels.Key(length: 0.12f), "KeyPickupArea", 0.08f, 0.16f);
         // They bear the key that they hide, and no keyhole, for nothing is put into them: the clock opens them.
         well.DoubleDoor("keyDoor1", "keyDoor2", doorway, Style.Relief(Emblems.Key.Fit(0.04f)));
+    }
+
+    sealed class NeedleSeat(Node seat) : Behaviour
+    {
+        const float Asleep = 0.25f;
+        Color lit;
+
+        protected override void Start() => lit = seat.Get<MeshRenderer>()!.Materials[0].Color;
+
+        protected override void LateUpdate()
+        {
+            seat.Active = !Array.Exists(LevelBase16.needle_List, needle => needle.visible);
+            bool awake = Node.Get<ElementReference>()?.reference is { usable: true };
+            seat.Get<MeshRenderer>()!.Materials[0].Color = awake ? lit : Color.Lerp(Color.Black, lit, Asleep);
+        }
     }
 
     /// <summary>A box piece in a niche behind a small door, which its pattern opens.</summary>

@@ -145,7 +145,7 @@ public sealed partial class Cage16
             .TouchRound(0.026f, 0.012f)
             .Sounds(Mechanism.Dial);
 
-        // The third needle's drawer beside the seat.
+        // The third needle's drawer beside the seat, which the rings bring out.
         Panel beside = face.At(0.115f, 0);
         Outline front = Outline.Rect(0.06f, 0.14f, 0.006f);
         beside.Recess(front.Grown(0.003f), depth: 0.05f, bezel: 0.003f);
@@ -155,10 +155,8 @@ public sealed partial class Cage16
             .Moves(Motion.Slide(Towards.Out, 0.05f).Eased().Taking(1))
             .Sounds(Mechanism.Drawer)
             .Panel;
-        drawer.Add(
-            Shape.Slab(front, 0.045f, bevel: 0.002f).In(Style.Board)
-                + Style.Relief(Outline.Text("III", 0.02f)).At(0, -0.05f, 0.045f)
-        );
+        // A plain front: the needle that lies on it is all it shows, and no mark that could be read as a code.
+        drawer.Add(Shape.Slab(front, 0.045f, bevel: 0.002f).In(Style.Board));
         drawer.At(0, 0.01f, 0.046f).Pickup("needlePickup3", NeedleModel(2), width: 0.03f, height: 0.07f);
     }
 

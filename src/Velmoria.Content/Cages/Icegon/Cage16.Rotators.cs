@@ -69,20 +69,7 @@ public sealed partial class Cage16
     void RotatorTray(Panel floor)
     {
         Panel plate = floor.At(y: -0.02f, z: 0.004f);
-        Outline grooves = Outline.Join(
-            Enumerable
-                .Range(0, 3)
-                .Select(k =>
-                    Outline.Stroke([RotatorAt(k) + KitSpace.Polar(RotatorRadius, 90 + 120 * k), EndAt(k)], 0.006f)
-                    + Outline.Stroke(
-                        [
-                            Vector2.Lerp(RotatorAt(k), RotatorAt((k + 1) % 3), RotatorRadius / (Corner * 1.732f)),
-                            Vector2.Lerp(RotatorAt(k), RotatorAt((k + 1) % 3), 1 - RotatorRadius / (Corner * 1.732f)),
-                        ],
-                        0.006f
-                    )
-                )
-        );
+        Outline grooves = Outline.Join(Level16.RotatorLinks.Select(link => LinkGroove(link, 0.006f)));
         Panel cube = plate.Put("Cube").Moves(Motion.Wait(0.6f)).Panel;
         cube.Add(
             Shape.Sheet(Outline.Rect(0.2f, 0.18f, 0.006f), cell: 0.02f).At(y: 0.02f).In(Style.Enamel.Tinted(0.6f))
@@ -123,6 +110,7 @@ public sealed partial class Cage16
                 .Put($"rotator_empty_{k + 1}")
                 .Pointing(Axis.Up, Towards.Out);
         }
+        TrayLights(cube, tray);
         // Slider k starts on the rotator before its own, and belongs on socket k.
         int[] startsOn = [1, 2, 0];
         for (int k = 0; k < 3; k++)

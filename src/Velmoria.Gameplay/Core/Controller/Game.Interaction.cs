@@ -147,6 +147,15 @@ public sealed partial class Game
                 Audio.playSound(Audio.lib.refused);
                 ShakeIcon(held);
             }
+        // A tap in a close-up on a part that is for later says so; from further off, the tap only comes closer.
+        if (
+            LevelBase.selectedItem == null
+            && travelled < TapReach
+            && cameraZoomed
+            && CageTakesTouches
+            && !IsCovered(LevelBase.pointerPosition)
+        )
+            LevelBase.refuseIfForLater(Touched(RayThrough(LevelBase.pointerPosition)));
         if (cameraInIntroModeTimer <= 0 && (LevelBase.selectedItem != null || travelled < TapReach))
             ZoomToTappedArea();
         LevelBase.selectedItem = null;

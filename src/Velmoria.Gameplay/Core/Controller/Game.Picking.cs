@@ -44,6 +44,20 @@ public sealed partial class Game
         return pick;
     }
 
+    /// <summary>The nearest element along a ray that can be pressed, or that is for later and shows.</summary>
+    public static Element? Touched(Ray ray)
+    {
+        Span<RaycastHit> hits = sharedHits.AsSpan(0, Physics.RaycastAll(ray, sharedHits));
+        hits.Sort(raycastHitComparer);
+        foreach (RaycastHit hit in hits)
+            if (
+                hit.Node.Get<ElementReference>()?.reference is { } element
+                && (CanPress(element) || element.visible && LevelBase.isForLater(element))
+            )
+                return element;
+        return null;
+    }
+
     static bool CanPress(Element element) =>
         element is { usable: true, visible: true }
         && (element.availableInMode == GameMode.Any || element.availableInMode == PlayerSave.current.gameMode);

@@ -21,6 +21,30 @@ public partial class LevelBase
         vibrate(HapticImpact.Medium);
     }
 
+    /// <summary>Parts that are for later, by the elements that a finger touches of them, with when they are ready.</summary>
+    static readonly Dictionary<Element, Func<bool>> forLater = [];
+
+    /// <summary>
+    /// Says that these parts are for later: until they are ready, a tap on one is refused with the rattle of a lock, so
+    /// that the player hears that its time has not yet come rather than meeting silence.
+    /// </summary>
+    public static void waitsForLater(Func<bool> ready, params ReadOnlySpan<Element> touched)
+    {
+        foreach (Element element in touched)
+            forLater[element] = ready;
+    }
+
+    public static bool isForLater(Element element) => forLater.ContainsKey(element);
+
+    /// <summary>Refuses a tap on a part that is for later and not yet ready. True if it did.</summary>
+    public static bool refuseIfForLater(Element? touched)
+    {
+        if (touched == null || !forLater.TryGetValue(touched, out Func<bool>? ready) || ready())
+            return false;
+        refuse(touched, rattle: true);
+        return true;
+    }
+
     static void NoteDrop(Element item, Element place, bool placed)
     {
         if (currentEventType != InteractionEvent.Up || selectedItem == null || !place.hit)

@@ -55,6 +55,7 @@ public partial class LevelBase
         inventory = new Element[InventorySize];
         selectedItem = animationEnded = null;
         levelCompleted = false;
+        forLater.Clear();
         ForgetDrag();
     }
 

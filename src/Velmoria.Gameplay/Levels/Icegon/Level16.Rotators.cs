@@ -95,16 +95,14 @@ public partial class Level16
         rotatorNetwork.Clear();
         foreach (Element point in (Element[])[.. rotator_end_empty_List, .. rotator_empty_List])
             rotatorNetwork[point] = [];
-        foreach ((int rotator, int stop, int partner, int partnerStop) in RotatorLinks)
+        foreach ((int Rotator, int Stop, int Partner, int PartnerStop) link in RotatorLinks)
         {
-            if (getHotspot(rotator_List[rotator]) != stop)
-                continue;
-            if (partner >= 0 && getHotspot(rotator_List[partner]) != partnerStop)
+            if (!Joins(link))
                 continue;
             (Element first, Element second) =
-                partner < 0
-                    ? (rotator_end_empty_List[rotator], rotator_empty_List[rotator])
-                    : (rotator_empty_List[rotator], rotator_empty_List[partner]);
+                link.Partner < 0
+                    ? (rotator_end_empty_List[link.Rotator], rotator_empty_List[link.Rotator])
+                    : (rotator_empty_List[link.Rotator], rotator_empty_List[link.Partner]);
             rotatorNetwork[first].Add(second);
             rotatorNetwork[second].Add(first);
         }
@@ -133,6 +131,28 @@ public partial class Level16
             && rotator_1.usable
         )
             CloseRotatorBox();
+    }
+
+    /// <summary>Whether the rotator box stands open, its rotators free to turn and its sliders to be led.</summary>
+    public static bool RotatorsLive => rotator_1.usable && isAtEnd(doorFront1);
+
+    /// <summary>Whether a rotator stands at this stop.</summary>
+    public static bool Faces(int rotator, int stop) => getHotspot(rotator_List[rotator]) == stop;
+
+    /// <summary>Whether the rotators stand as a link needs, so that a slider can cross it.</summary>
+    public static bool Joins((int Rotator, int Stop, int Partner, int PartnerStop) link) =>
+        Faces(link.Rotator, link.Stop) && (link.Partner < 0 || Faces(link.Partner, link.PartnerStop));
+
+    /// <summary>
+    /// Whether a slider may be led to that point from the point it stands nearest: the rotators join the two, and no
+    /// other slider stands there.
+    /// </summary>
+    public static bool Reaches(Element slider, Element point)
+    {
+        int k = Array.IndexOf(rotatingClockSliderList, slider);
+        if (k < 0 || k >= rotatorTaken.Count || !rotatorNetwork.TryGetValue(rotatorTaken[k], out List<Element>? next))
+            return false;
+        return next.Contains(point) && !rotatorTaken.Contains(point);
     }
 
     /// <summary>A slider lights up while it stands on its own end point, and goes dark when it leaves.</summary>

@@ -54,6 +54,10 @@ public partial class Level16 : LevelBase16
         (combinationRot_1.current, combinationRot_2.current, combinationRot_3.current) = (0.5f, 0.33f, 0.75f);
         InitClock();
         InitLastBox();
+        waitsForLater(() => !isAtStart(boxRotatorsBot), placeBoxPieceMain);
+        waitsForLater(() => boxPiece_2_Placed.visible, boxPiece2Place);
+        waitsForLater(() => key.usable, keyDoor1, keyDoor2, KeyPickupArea);
+        waitsForLater(() => needlePickup3.usable, needlePickup3);
     }
 
     public static void processEvent(InteractionEvent type)
