@@ -45,11 +45,16 @@ public sealed partial class Cage28
             ["EmpOnRotator_4", "EmpOnRotator_2", "EmpOnRotator_3"],
             TableReach
         );
+        // Beyond each place, inlaid in gold in a ring, the shape of the piece that belongs on it.
         foreach ((string mark, string place, int piece) in pieceHomes)
             this[place]
-                .Panel.At(0, 0.026f, -0.007f)
+                .Panel.At(0, 0.03f, -0.007f)
                 .Put(mark)
-                .Shows(Style.Relief(pieceShapes[piece], 0.0008f).AllIn(Finish.Soot));
+                .Shows(
+                    Style
+                        .Relief(Outline.Ring(0.0125f, 0.0105f) + pieceShapes[piece].Scaled(0.9f), 0.001f)
+                        .AllIn(Style.Handle)
+                );
         for (int i = 0; i < 3; i++)
             lid.CarriedPiece($"RotatoItem_{i}", pieceStarts[i], $"RotatoItemArea_{i}", PieceModel(i));
 
@@ -117,7 +122,7 @@ public sealed partial class Cage28
         niche
             .Recess(triangle, depth: 0.025f, bezel: 0.003f)
             .At(z: 0.008f)
-            .Pickup("RotatorMainPickup", TurntableModel.Scaled(0.7f), width: 0.05f, height: 0.05f);
+            .Pickup("RotatorMainPickup", TurntableModel.Scaled(0.7f), width: 0.03f, height: 0.03f);
         niche.HingedDoor("triangleDoor", triangle, Towards.Down, emblem: Style.Relief(GriffinBody.Feather.Fit(0.03f)));
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Cage28() : GriffinCage(28, LevelBase28.Paths, body)
     {
         Face(0).NoteCabinet("NoteDoors_01", "NoteDoors_02");
         Face(1).CloseUp("gem1Zoom", "camGem1", 0.2f, 0.16f).FreeGem(1);
-        Face(3).GemBehindWheel(2, "gem2Doors", Axis.Back);
+        Face(6).GemBehindWheel(2, "gem2Doors", Axis.Back);
         GemBehindSliderAndDoor(Face(5));
         CageSlider(Face(2));
         FirstChain(Bay(1, 0.84f));
