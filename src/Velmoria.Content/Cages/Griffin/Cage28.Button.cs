@@ -50,7 +50,8 @@ public sealed partial class Cage28
                 if (row > 0)
                 {
                     drawing += Outline.Circle(0.011f).Rim(0.0008f).At(at);
-                    drawing += Outline.Text($"{4 - row}", 0.012f).At(-0.075f, y);
+                    drawing += Outline.Text($"{4 - row}", 0.012f).At(-0.08f, y);
+                    drawing += Emblems.Snowflake.Fit(0.011f).At(-0.066f, y);
                 }
             }
             return Shape.Sheet(Outline.Rect(0.19f, 0.16f, 0.003f)).In(Style.Face) + Style.Print(drawing).At(z: 0.0003f);
