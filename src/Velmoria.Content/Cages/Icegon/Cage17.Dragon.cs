@@ -113,7 +113,13 @@ public sealed partial class Cage17
                     ),
                     0.0008f
                 )
-                .At(z: 0.008f);
+                .At(z: 0.008f)
+            // Without a mark the ring looks the same however far it is turned: half a round of arrow says which way,
+            // and that past its head it runs on by itself.
+            + Shape
+                .Sheet(Motifs.TurnArrow((RingOuter + RingInner) / 2, 90, -90, width: 0.0045f))
+                .At(z: 0.0082f)
+                .In(Style.Enamel);
         at.At(z: 0.002f).Put("rotator").Shows(ring).Moves(Motion.Spin(360).Taking(2)).Sounds(Mechanism.Dial);
         this["rotator"]
             .Panel.At(z: 0.0105f)
@@ -141,7 +147,8 @@ public sealed partial class Cage17
             lamp.Add(Shape.Sheet(Outline.Circle(0.0135f).Rim(0.0018f)).At(z: Fittings.Film).In(Style.Structure));
             lamp.At(z: 0.003f)
                 .Glowing($"dragonGlow_{k + 1}", Shape.Sheet(Outline.Circle(0.011f) - buttonSigns[k].Fit(0.014f)))
-                .Moves(Motion.Wait(0.8f))
+                // Long enough that each lamp is seen at its brightest on its own, a second at a glance.
+                .Moves(Motion.Wait(1.4f))
                 .Sounds(Mechanism.Dissolve);
         }
     }
