@@ -177,6 +177,10 @@ public sealed partial class Cage17
                 $"showerFigure{digit}",
                 Shape.Sheet(Outline.Rect(0.034f, 0.04f, 0.004f)).At(z: Fittings.Film).In(Finish.Soot)
             );
+            WheelMark(
+                back.At(way * GlyphReach + (way.Y == 0 ? new(0, -0.03f) : way * 0.03f), 0.001f),
+                Word.IndexOf(letter)
+            );
             Segments(glyph, digitStem, digit.ToString(), Finish.Glow(new(0.55f, 0.9f, 1.4f)));
             Segments(glyph, letterStem, letter.ToString(), Finish.Glow(new(1.6f, 1.2f, 0.5f)));
         }
@@ -210,6 +214,29 @@ public sealed partial class Cage17
             )
             .Pointing(Axis.Right, Towards.Out);
         this["rotatorSlider"].Panel.At(z: 0.006f).Put("rotatorSliderClick").Touch(0.024f, 0.024f, 0.02f);
+    }
+
+    /// <summary>
+    /// The letter lock in small, its four wheels between their pointers with one filled: the figure beside it says
+    /// which wheel takes the letter that it becomes, and not which button to press.
+    /// </summary>
+    static void WheelMark(Panel at, int wheel)
+    {
+        const float Width = 0.007f;
+        Outline wheels = Outline.Each(
+            4,
+            i =>
+            {
+                Outline cell = Outline.Rect(Width - 0.0012f, 0.011f).At((i - 1.5f) * Width);
+                return i == wheel ? cell : cell.Rim(0.0008f);
+            }
+        );
+        Outline pointers =
+            Motifs.Arrow(0.005f).At(-2 * Width - 0.004f) + Motifs.Arrow(0.005f).Turned(180).At(2 * Width + 0.004f);
+        at.Add(
+            Shape.Sheet(Outline.Rect(0.046f, 0.018f, 0.003f)).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Sheet(wheels + pointers).At(z: 0.0006f).In(Finish.Glow(new(1.6f, 1.2f, 0.5f)))
+        );
     }
 
     /// <summary>A figure cut into eight bands from the top down, each its own part.</summary>
