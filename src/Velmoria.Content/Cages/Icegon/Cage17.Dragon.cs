@@ -141,7 +141,8 @@ public sealed partial class Cage17
                 .Sounds(Mechanism.Button);
             spot.At(z: 0.0118f)
                 .Glowing($"glowAreaButton_{k + 1}", Shape.Sheet(buttonSigns[k].Fit(0.012f)))
-                .Moves(Motion.Wait(0.2f));
+                // Quicker than the button's push, so that its sign is at full light for as long as the button is in.
+                .Moves(Motion.Wait(0.06f));
             // Each glow stands outside the ring in line with its button, and bears its sign.
             Panel lamp = at.At(ButtonAt(k, RingOuter + 0.02f), 0.004f);
             lamp.Add(Shape.Sheet(Outline.Circle(0.0135f).Rim(0.0018f)).At(z: Fittings.Film).In(Style.Structure));
