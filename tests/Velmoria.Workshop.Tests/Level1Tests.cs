@@ -44,7 +44,7 @@ public sealed class Level1Tests : IDisposable
         hand.Visit(p3Zoom);
         hand.Use(LevelFrame.Wand, on: key2Place);
         hand.Wait(0.1f);
-        Assert.Contains("locked", Sounding());
+        Assert.Contains("locked", Listening.Sounding());
         Assert.Contains(LevelFrame.Wand, LevelBase.inventory);
         Assert.False(key2Placed.visible);
     }
@@ -57,7 +57,7 @@ public sealed class Level1Tests : IDisposable
         hand.HoldOver(LevelFrame.Wand, to: hand.Look().PixelOf(key1Place.gameObject.Position));
         Assert.False(key1Place.hit);
         hand.LetGo();
-        Assert.Contains("refused", Sounding());
+        Assert.Contains("refused", Listening.Sounding());
         Widget icon = Game.items2d[LevelFrame.Wand.itemId];
         Assert.True(
             icon.AnchoredPosition.Length() > 100,
@@ -107,10 +107,8 @@ public sealed class Level1Tests : IDisposable
     {
         hand.Visit(p1Zoom);
         hand.Tap(prog2_02);
-        Assert.Contains("refused", Sounding());
+        Assert.Contains("refused", Listening.Sounding());
         Assert.Equal(0, prog2_02.current);
         Assert.Equal(1, progHint2_01.current);
     }
-
-    static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
 }
