@@ -103,6 +103,23 @@ public sealed class Level1Tests : IDisposable
     }
 
     [Fact]
+    public void The_keys_pressed_on_the_way_keep_a_trail_until_a_wrong_press_starts_the_grid_over()
+    {
+        hand.Visit(p1Zoom);
+        foreach (int button in (int[])[1, 9])
+        {
+            hand.WaitForRest(3);
+            hand.Tap(prog2_List[button - 1]);
+        }
+        hand.WaitForRest(3);
+        Assert.Equal([1, 9], Trodden());
+        hand.Tap(prog2_02);
+        Assert.Empty(Trodden());
+
+        int[] Trodden() => [.. Enumerable.Range(1, 16).Where(button => prog2_List[button - 1].trodden)];
+    }
+
+    [Fact]
     public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
     {
         hand.Visit(p1Zoom);

@@ -15,8 +15,7 @@ public sealed partial class Cage1
     static Shape ButtonHalo() =>
         Shape.Slab(Outline.Circle(0.0175f).Rim(0.0035f), 0.0012f).At(z: 0.0105f).In(romanLight);
 
-    static Func<float> ReplayGlow(int lever) =>
-        () => Level1.LeversReplaying ? 2 * LevelBase1.romanLevers_List[lever].current : 0;
+    static float ReplayGlow(Gameplay.Element lever) => Level1.LeversReplaying ? 2 * lever.current : 0;
 
-    static Func<float> PressedGlow(int button) => () => LevelBase.isAtEnd(LevelBase1.rmnButton_List[button]) ? 1 : 0;
+    static float PressedGlow(Gameplay.Element button) => LevelBase.isAtEnd(button) ? 1 : 0;
 }

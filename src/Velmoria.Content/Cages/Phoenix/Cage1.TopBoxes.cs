@@ -70,7 +70,7 @@ public sealed partial class Cage1
                 .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2)
                 .Shows(NumeralLabel(numerals[leverNumeral[i]]).Turned(90).At(z: 0.0135f))
                 .Moves(Motion.Slide(Towards.Right, 0.06f).Taking(1.2f))
-                .LitBy($"romanLeverLight_0{i + 1}", LabelHalo().Turned(90).At(z: 0.0135f), ReplayGlow(i));
+                .LitBy($"romanLeverLight_0{i + 1}", LabelHalo().Turned(90).At(z: 0.0135f), ReplayGlow);
         }
         plate.Inscription(
             "leverNumerals",
@@ -131,7 +131,7 @@ public sealed partial class Cage1
                 .Touch(Vector3.Zero + Towards.Out * 0.006f, new(0.028f, 0.028f, 0.012f))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.3f))
                 .Sounds(Mechanism.Button)
-                .LitBy($"rmnButtonLight_0{i + 1}", ButtonHalo(), PressedGlow(i));
+                .LitBy($"rmnButtonLight_0{i + 1}", ButtonHalo(), PressedGlow);
             riser.At(z: 0.0118f).Put($"rmnButtonTxt_0{i + 1}").Shows(Style.Print(numerals[i].Fit(0.016f, 0.011f)));
         }
     }

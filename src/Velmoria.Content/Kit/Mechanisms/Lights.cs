@@ -32,17 +32,17 @@ public static class Lights
     extension(Part part)
     {
         /// <summary>
-        /// A light that rides on the part, as bright as <paramref name="glow"/> says from 0 to 1 each frame, and out at
-        /// 0. The shape is given as the part shows its own.
+        /// A light that rides on the part, as bright as <paramref name="glow"/> says of the part's element from 0 to 1
+        /// each frame, and out at 0. The shape is given as the part shows its own.
         /// </summary>
-        public Part LitBy(string name, Shape shape, Func<float> glow)
+        public Part LitBy(string name, Shape shape, Func<Element, float> glow)
         {
             part.Carry(name, shape, part.Pose, (node, light) => node.Add(new Glimmer(light, glow)));
             return part;
         }
     }
 
-    sealed class Glimmer(Node light, Func<float> glow) : Behaviour
+    sealed class Glimmer(Node light, Func<Element, float> glow) : Behaviour
     {
         Color lit;
 
@@ -54,7 +54,9 @@ public static class Lights
 
         protected override void LateUpdate()
         {
-            float strength = Math.Clamp(glow(), 0, 1);
+            float strength = Node.Get<ElementReference>()?.reference is { } element
+                ? Math.Clamp(glow(element), 0, 1)
+                : 0;
             light.Active = strength > 0;
             if (light.Active)
                 light.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(Color.Black, lit, strength);
