@@ -159,5 +159,24 @@ public sealed class Level1Tests : IDisposable
         Assert.All(rmnButton_List, button => Assert.Equal(0, button.current));
     }
 
+    [Fact]
+    public void Parts_tapped_before_their_time_say_so_and_a_bolt_knocks_against_its_dial()
+    {
+        foreach (
+            (Element zoom, Element part, string sound) in new[]
+            {
+                (p2Zoom, key1Place, "locked"),
+                (p3Zoom, key2Place, "locked"),
+                (gem3Zoom, secretDoorGem3Slider1, "refused"),
+            }
+        )
+        {
+            hand.Visit(zoom);
+            hand.TryTap(part);
+            Assert.Contains(sound, Sounding());
+            hand.Wait(0.5f);
+        }
+    }
+
     static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
 }

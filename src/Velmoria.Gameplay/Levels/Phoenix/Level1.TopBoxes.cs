@@ -68,6 +68,10 @@ public partial class Level1
         setVisible(key2Placed, false, false);
         setVisible(leversZoom, false, false);
         arrowsPuzzle1.enable();
+        waitsForLater(() => key1Place.usable || key1Placed.visible, key1Place);
+        waitsForLater(() => rotateBox2Btn.usable || boxTop2FrontSolved, rotateBox2Btn);
+        waitsForLater(() => key2Placed.visible, key2Place);
+        waitsForLater(() => rotatorLastBox.usable || boxTop3FrontSolved, rotatorLastBox);
     }
 
     /// <summary>A grid of the given size whose buttons are numbered from the bottom left, row by row upward.</summary>
@@ -121,14 +125,21 @@ public partial class Level1
         boxTop1BackSolved |= checkTakeItem(key1, itemKey1);
     }
 
-    static void processBoxTop2()
+    /// <summary>
+    /// On the boxes' bare plates there is no wall for an iris to draw back behind: its blades go once it has opened,
+    /// rather than lie fanned out over the buttons, the keyholes and the dial.
+    /// </summary>
+    static void ClearOpenedIrises()
     {
-        // On the bare plate there is no wall for an iris to draw back behind: its blades go once it has opened,
-        // rather than lie fanned out over the buttons and the keyhole.
-        foreach (Element[] iris in (Element[][])[key1Door_List, romanBtnDoor_List, key1PlacedDoor_List])
+        Element[][] irises = [box1DoorList, key1Door_List, romanBtnDoor_List, key1PlacedDoor_List, key3Hiders_List];
+        foreach (Element[] iris in irises)
             if (hasEnded(iris[0]))
                 foreach (Element blade in iris)
                     setVisible(blade, false, false);
+    }
+
+    static void processBoxTop2()
+    {
         if (!romanLeversSolved)
             RomanLevers();
         if (romanLeversSolved && !romanKeyPlaced)
