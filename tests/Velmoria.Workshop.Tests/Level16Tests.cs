@@ -94,18 +94,18 @@ public sealed class Level16Tests : IDisposable
     public void Parts_for_later_rattle_when_tapped_before_their_time()
     {
         hand.Visit(boxRotatorsZoom);
-        hand.TapWhereShown(placeBoxPieceMain);
+        hand.TryTap(placeBoxPieceMain);
         Assert.Contains("locked", Listening.Sounding());
         hand.Wait(1);
         hand.Visit(boxLastPuzzleZoom);
-        hand.TapWhereShown(boxPiece2Place);
+        hand.TryTap(boxPiece2Place);
         Assert.Contains("locked", Listening.Sounding());
 
         Level16Solution.UpToTheRotators(hand);
         Level16Rotators.CarryHome(hand);
         hand.WaitUntil(() => placeBoxPieceMain.usable && isAtEnd(boxRotatorsBot), "the drawer to come out");
         hand.Wait(1);
-        hand.TapWhereShown(placeBoxPieceMain);
+        hand.TryTap(placeBoxPieceMain);
         Assert.DoesNotContain("locked", Listening.Sounding());
     }
 

@@ -64,13 +64,13 @@ public sealed class Level17Tests : IDisposable
     public void A_button_rattles_until_the_ring_has_gone_round()
     {
         Level17Solution.SortThePlates(hand);
-        hand.TapWhereShown(buttonsGlow_1);
+        hand.TryTap(buttonsGlow_1);
         Assert.Contains("locked", Listening.Sounding());
         Assert.True(isAtStart(buttonsGlow_1));
 
         Level17Solution.TurnAndWatch(hand);
         hand.Wait(1);
-        hand.TapWhereShown(buttonsGlow_1);
+        hand.TryTap(buttonsGlow_1);
         Assert.DoesNotContain("locked", Listening.Sounding());
     }
 
