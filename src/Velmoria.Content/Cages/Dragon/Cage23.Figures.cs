@@ -46,9 +46,10 @@ public sealed partial class Cage23
         cradle.Recess(opening, depth: 0.03f, lining: Finish.Soot);
         cradle.Add(Style.Index().Turned(-90).At(DrumWidth / 2 + 0.012f, 0, 0.006f).Paired());
         Outline[] faces = [.. Enumerable.Range(0, 6).Select(Figure)];
-        // The drum stands well proud, so that only its axle's half lies behind the plate.
+        // The drum stands far enough out that where its end discs pass the plate they lie within the opening, and their
+        // backs stay inside the recess, short of the bars.
         cradle
-            .At(z: DrumRadius * 0.75f)
+            .At(z: DrumRadius * 0.9f)
             .BareWheel("rotatorLikovi", "rotatorLikoviClick", Axis.Forward, faces, DrumRadius, DrumWidth, Towards.Up);
         Panel toggles = plate.At(0, -0.095f);
         for (int i = 0; i < 3; i++)
