@@ -31,6 +31,9 @@ public sealed partial class Cage23
         for (int wheel = 0; wheel < 4; wheel++)
             wheels.At((wheel - 1.5f) * 0.046f, 0.058f, 0.002f).Add(WheelBadge(wheel, 0.022f));
         wheels.At(z: 0.012f).WaxSeal("burnKey", 0.2f, 0.03f);
+        // A torch pressed into either end of the wax, as on the sleeves: fire from both is what melts it.
+        foreach (float end in (float[])[-0.082f, 0.082f])
+            this["burnKey"].Panel.At(end, 0, 0.008f).Add(Style.Relief(TorchMark.Fit(0.01f, 0.022f), 0.0008f));
         KeyDoors(plate.At(0, -0.065f));
         Torch(bay.At(-TorchReach, 0, 0.03f), 1);
         Torch(bay.At(TorchReach, 0, 0.03f), 2);
