@@ -41,7 +41,7 @@ public sealed class Level26Solution : CageSolution
         hand.WaitUntil(() => isClip(rotOne, 1), "the crank to come out");
         hand.WaitForRest();
         hand.TurnBy(rotOne, 1.05f);
-        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the drawer to open");
+        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the blocker's shutter to open");
         hand.Take(playerSliderPickup);
     }
 
