@@ -66,6 +66,7 @@ public sealed class Level26Solution : CageSolution
         hand.WaitUntil(() => isClip(RotatorsCtrl_7, 1), "the bridge's dial to come");
         hand.WaitForRest();
         Walk(hand, RotatorsCtrl_7, 2);
+        hand.Play.Mark("across-the-bridge");
         StepInto(hand, RotatorsCtrl_7, 1, CamBox_3);
     }
 
