@@ -122,19 +122,28 @@ public sealed class Level16Tests : IDisposable
     }
 
     /// <summary>
-    /// The drawer's window and the last box's seat are for later: tapped before their time they rattle as a lock does,
-    /// and once the drawer is out its seat is quiet.
+    /// The drawer's window, the last box's seat, and the clock's doors and button shutters are for later: tapped
+    /// before their time they rattle as a lock does, and once the drawer is out its seat is quiet.
     /// </summary>
     [Fact]
     public void Parts_for_later_rattle_when_tapped_before_their_time()
     {
-        hand.Visit(boxRotatorsZoom);
-        hand.TapWhereShown(placeBoxPieceMain);
-        Assert.Contains("locked", Listening.Sounding());
-        hand.Wait(1);
-        hand.Visit(boxLastPuzzleZoom);
-        hand.TapWhereShown(boxPiece2Place);
-        Assert.Contains("locked", Listening.Sounding());
+        foreach (
+            (Element zoom, Element part) in ((Element, Element)[])
+                [
+                    (boxRotatorsZoom, placeBoxPieceMain),
+                    (boxLastPuzzleZoom, boxPiece2Place),
+                    (boxClockZoom, clockDoorSmall_2),
+                    (boxClockZoom, clockDoorSmall_1),
+                    (boxClockZoom, miniDoor_1),
+                ]
+        )
+        {
+            hand.Visit(zoom);
+            hand.TapWhereShown(part);
+            Assert.True(Listening.Sounding().Contains("locked"), $"{part} is silent");
+            hand.Wait(1);
+        }
 
         Level16Solution.UpToTheRotators(hand);
         Level16Rotators.CarryHome(hand);
