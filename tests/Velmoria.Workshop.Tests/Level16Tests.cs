@@ -133,6 +133,7 @@ public sealed class Level16Tests : IDisposable
                 [
                     (boxRotatorsZoom, placeBoxPieceMain),
                     (boxLastPuzzleZoom, boxPiece2Place),
+                (boxLastPuzzleZoom, needlePickup3),
                     (boxClockZoom, clockDoorSmall_2),
                     (boxClockZoom, clockDoorSmall_1),
                     (boxClockZoom, miniDoor_1),
