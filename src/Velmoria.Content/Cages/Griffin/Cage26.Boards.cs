@@ -33,6 +33,7 @@ public sealed partial class Cage26
     {
         Board(board, Level26.FirstTiles, Level26.FirstPoints);
         Cell(board, 0, 3).Token("playerSlide", Pitch);
+        Cell(board, 0, 3).Put("EmpSmoke").Shows(TokenBoards.Ember(Pitch));
         Mark(Cell(board, Level26.SpellHintCell.X, Level26.SpellHintCell.Y), Emblems.Eye);
         Panel dials = DialsUnder(board);
         // The dial that walks the token along a row rises once the case has turned.

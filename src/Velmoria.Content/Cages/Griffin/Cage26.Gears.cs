@@ -54,6 +54,8 @@ public sealed partial class Cage26
     /// </summary>
     void GearSocket(Panel bay)
     {
+        // The plate stands off the bars on two stays.
+        bay.Add(Shape.Rod(new(0, 0, -0.06f), new(0, 0, -0.002f), 0.006f).Row(2, 0, 0.22f).In(Style.Structure));
         Panel plate = bay.CloseUp("BoxClick1", "CamBox_0", 0.28f, 0.32f).Plate(0.26f, 0.3f);
         const float Travel = 0.058f,
             Y = 0.075f;
@@ -83,7 +85,7 @@ public sealed partial class Cage26
             .Moves(Motion.Slide(Towards.Out, 0.014f), Motion.Spin(-360));
         plate.At(z: 0.003f).DoubleDoor("BoxOneDoors_0", "BoxOneDoors_1", Outline.Rect(0.08f, 0.08f, 0.004f));
 
-        // The blocker waits in a niche under them, behind a shutter that drops once the gears have turned home.
+        // The blocker waits in a niche under them, behind a shutter that slides aside once the gears have turned home.
         Panel niche = plate.At(0.075f, -0.095f);
         niche
             .Recess(Outline.Rect(0.05f, 0.05f, 0.004f), depth: 0.02f, bezel: 0.003f)
@@ -93,7 +95,7 @@ public sealed partial class Cage26
             .At(z: 0.004f)
             .Put("Box1")
             .Shows(Style.Leaf(Outline.Rect(0.056f, 0.056f, 0.004f), Style.Relief(Outline.Polygon(8, 0.012f))))
-            .Moves(Motion.Slide(Towards.Down, 0.058f).Eased())
+            .Moves(Motion.Slide(Towards.Left, 0.058f).Eased())
             .Sounds(Mechanism.SlidingDoor);
     }
 }

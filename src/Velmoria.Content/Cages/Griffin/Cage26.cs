@@ -41,16 +41,7 @@ public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
 
         Item("itemGear", Style.Model(0.03f, 12).Scaled(1.3f));
         Item("itemSlider", BlockerModel.Scaled(1.6f));
-        Spare(
-            "CageBaseStatic",
-            "gemHolder",
-            "EmpDoors",
-            "DoorPiece",
-            "keyEmpty",
-            "EmpSmoke",
-            "Stand",
-            "KeyDoorsFrames"
-        );
+        Spare("CageBaseStatic", "gemHolder", "EmpDoors", "DoorPiece", "keyEmpty", "Stand", "KeyDoorsFrames");
     }
 
     /// <summary>The cell of a board in that panel, by the script's x (rows from the top) and y (columns from the left).</summary>
