@@ -115,7 +115,7 @@ public sealed partial class Cage28
     void CageSlider(Panel face)
     {
         Panel plate = face.CloseUp("cageSliderZoom", "triangleCam1", 0.3f, 0.22f).Plate(0.28f, 0.19f);
-        plate.At(-0.06f).Slider("coinBoxSlider2", "coinBoxSlider2area", Towards.Right * 0.1f, stops: 2);
+        plate.At(-0.05f).Slider("coinBoxSlider2", "coinBoxSlider2area", Towards.Right * 0.08f, stops: 2);
         Panel niche = plate.At(0.08f, 0);
         niche.View("triangleCam2", 0.16f, 0.14f);
         Outline triangle = Outline.Polygon(3, 0.05f);

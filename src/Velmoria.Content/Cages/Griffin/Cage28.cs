@@ -38,9 +38,9 @@ public sealed partial class Cage28() : GriffinCage(28, LevelBase28.Paths, body)
     /// <summary>The third gem: a slider on the left of the face, which opens the little doors on the right.</summary>
     void GemBehindSliderAndDoor(Panel face)
     {
-        Panel left = face.At(-0.075f).CloseUp("Gem3Zoom", "CamGemSlider3", 0.15f, 0.2f).Plate(0.13f, 0.14f);
-        left.Turned(90).Slider("SliderGem3", "SliderGem3area", Towards.Right * 0.08f, stops: 2);
-        Panel right = face.At(0.075f).CloseUp("Gem3ZoomHole", "camGem3", 0.15f, 0.2f).Plate(0.13f, 0.14f);
+        Panel left = face.At(-0.075f).CloseUp("Gem3Zoom", "CamGemSlider3", 0.15f, 0.2f).Plate(0.13f, 0.18f);
+        left.Turned(90).Slider("SliderGem3", "SliderGem3area", Towards.Right * 0.06f, stops: 2);
+        Panel right = face.At(0.075f).CloseUp("Gem3ZoomHole", "camGem3", 0.15f, 0.2f).Plate(0.13f, 0.18f);
         right.Recess(Outline.Circle(0.035f), bezel: 0.002f).At(z: 0.016f).Gem(3);
         right.SlidingDoor(
             "Gem3Doors",
