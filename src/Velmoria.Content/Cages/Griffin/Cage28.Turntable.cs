@@ -5,7 +5,7 @@ namespace Velmoria.Content.Cages;
 public sealed partial class Cage28
 {
     const float TableRadius = 0.042f,
-        TableReach = 0.078f;
+        TableReach = 0.074f;
 
     /// <summary>The shape of each piece, and so of the place it belongs on: a disc, a square and a triangle.</summary>
     static readonly Outline[] pieceShapes =
@@ -32,23 +32,24 @@ public sealed partial class Cage28
     /// </summary>
     void TurntableBox(Panel bay)
     {
-        bay.Put("TriPieces_0");
-        Panel plate = bay.On("TriPieces_0").CloseUp("Box3Zoom", "CamBox_3", 0.28f, 0.4f).Plate(0.26f, 0.38f);
+        bay.Put("Empty");
+        Panel plate = bay.On("Empty").CloseUp("Box3Zoom", "CamBox_3", 0.28f, 0.4f).Plate(0.26f, 0.38f);
         (Panel lid, Panel tray) = LiddedTray(plate, "Box3", 0.05f);
-        lid.Carousel(
-            "trianglePlace",
-            "RotatorMain",
-            TurntableModel,
-            Outline.Polygon(3, 0.03f),
-            TableRadius,
-            ("EmpOnRotator_0", "EmpOnRotator_1"),
-            ["EmpOnRotator_4", "EmpOnRotator_2", "EmpOnRotator_3"],
-            TableReach
-        );
+        lid.At(0, -0.008f)
+            .Carousel(
+                "trianglePlace",
+                "RotatorMain",
+                TurntableModel,
+                Outline.Polygon(3, 0.03f),
+                TableRadius,
+                ("EmpOnRotator_0", "EmpOnRotator_1"),
+                ["EmpOnRotator_4", "EmpOnRotator_2", "EmpOnRotator_3"],
+                TableReach
+            );
         // Beyond each place, inlaid in gold in a ring, the shape of the piece that belongs on it.
         foreach ((string mark, string place, int piece) in pieceHomes)
             this[place]
-                .Panel.At(0, 0.03f, -0.007f)
+                .Panel.At(0, 0.026f, -0.007f)
                 .Put(mark)
                 .Shows(
                     Style

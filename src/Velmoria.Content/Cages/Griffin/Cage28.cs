@@ -31,8 +31,8 @@ public sealed partial class Cage28() : GriffinCage(28, LevelBase28.Paths, body)
         Item("itemBtn", ButtonModel.Scaled(1.6f));
         Item("itemRotatorMain", TurntableModel.Scaled(0.9f));
         Spare("CageBaseStatic", "gemHolder", "DoorPiece", "EmpSliderCage_0", "EmpSliderCage_1");
-        Spare("EmpSmallBox_2", "EmpSmallBox_3", "Cube", "HiddenCube", "Stand", "Empty");
-        Spare("TriPieces_1", "TriPieces_2");
+        Spare("EmpSmallBox_2", "EmpSmallBox_3", "Cube", "HiddenCube", "Stand");
+        Spare("TriPieces_0", "TriPieces_1", "TriPieces_2");
     }
 
     /// <summary>The third gem: a slider on the left of the face, which opens the little doors on the right.</summary>

@@ -34,9 +34,11 @@ public static class Carousels
                 .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f), Motion.Spin(-360))
                 .Sounds(Mechanism.Dial);
             Panel top = turntable.Panel.At(z: 0.007f);
+            Outline ring = Outline.Ring(0.014f, 0.011f);
             top.Put(places.Hub).Pointing(Axis.Up, Towards.Out);
             top.At(0, radius * 0.62f).Put(places.Rim).Pointing(Axis.Up, Towards.Out);
-            Outline ring = Outline.Ring(0.014f, 0.011f);
+            // The rim's place is ringed as the fixed ones are, so that it shows which of them the turntable faces.
+            top.At(0, radius * 0.62f, -0.0065f).Add(style.Relief(ring, 0.0015f).AllIn(style.Structure));
             for (int stop = 0; stop < around.Count; stop++)
             {
                 Panel place = PlaceAround(panel, stop, around.Count, reach);
