@@ -15,6 +15,7 @@ public static class GameContent
         Scenes.Register("EnvPhoenix", Places.Aerie.Place.BuildAroundLevel);
         Scenes.Register("EnvDragonWhite", Places.Glacier.Place.BuildAroundLevel);
         Scenes.Register("EnvDragonGreen", Places.Gorge.Place.BuildAroundLevel);
+        Scenes.Register("EnvGriffin", Places.Eyrie.Place.BuildAroundLevel);
         Screens.AchievementsScreen.Register();
         Resources.Register(
             Gameplay.Services.LogStyle,

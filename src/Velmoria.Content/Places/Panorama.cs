@@ -19,6 +19,28 @@ public static class Panorama
     /// <summary>The wall's whole area.</summary>
     public static Outline Wall { get; } = Outline.Rect(Width + 1, Ceiling - Floor + 1).At(0, (Floor + Ceiling) / 2);
 
+    /// <summary>So many stars scattered all round between those heights, each of a radius between those sizes.</summary>
+    public static Painting Stars(
+        this Painting view,
+        Dice dice,
+        int count,
+        (float Smallest, float Largest) size,
+        (float Low, float High) between,
+        uint hex,
+        float alpha = 1
+    ) =>
+        view.Fill(
+            Outline.Each(
+                count,
+                _ =>
+                    Outline
+                        .Circle(dice.Range(size.Smallest, size.Largest), 6)
+                        .At(dice.Range(-10, 10), dice.Range(between.Low, between.High))
+            ),
+            hex,
+            alpha
+        );
+
     /// <summary>Floor and ceiling have the colour <paramref name="gloom"/>, into which the painting fades.</summary>
     public static Shape Of(uint gloom, Action<Painting> paint)
     {

@@ -16,15 +16,25 @@ public sealed record Place(Shape Backdrop, Action<Node> Furnish)
     public Color Fog { get; init; } = new(0.012f, 0.018f, 0.032f);
     public Color Dust { get; init; } = new(0.7f, 0.8f, 1, 0.55f);
 
+    /// <summary>A place whose only furniture never moves: the dais and what stands on it.</summary>
+    public static Place Of(uint gloom, Action<Painting> backdrop, Shape furniture) =>
+        new(Panorama.Of(gloom, backdrop), scenery => scenery.Show("Dais", furniture));
+
     /// <summary>
-    /// The top of the round dais that the cage stands on, so wide, shaded by distance from its middle and finished with
-    /// a painting that lies flat on it.
+    /// The top of the round dais that the cage stands on, so wide, with a paving painted flat on it. It is shaded from
+    /// <paramref name="middle"/> at its middle up to full brightness between those distances from it.
     /// </summary>
-    public static Shape DaisTop(float radius, Func<float, float> shade, Finish painted) =>
+    public static Shape DaisTop(
+        float radius,
+        float middle,
+        (float From, float To) fade,
+        Action<Painting> paving,
+        float roughness = 0.85f
+    ) =>
         Shape
             .Boss([(radius, 0), (0.9f, 0), (0.65f, 0), (0.45f, 0), (0, 0)], 64)
-            .Tinted(p => new(shade(p.Length())))
-            .In(painted)
+            .Tinted(p => new(float.Lerp(middle, 1, Scalar.SmoothStep(fade.From, fade.To, p.Length()))))
+            .In(Finish.Matte(0xffffff, roughness).Painted(2 * radius, 2 * radius, paving))
             .Tipped(-90);
 
     /// <summary>The scene of a place, which goes on to load the chosen level into itself.</summary>

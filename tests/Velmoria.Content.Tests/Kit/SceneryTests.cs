@@ -28,7 +28,7 @@ public class SceneryTests
         LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, body.Faces, body.Faces[^2]);
     }
 
-    public static TheoryData<string> RoundBodies => ["phoenix", "ice dragon", "green dragon"];
+    public static TheoryData<string> RoundBodies => ["phoenix", "ice dragon", "green dragon", "griffin"];
 
     [Theory]
     [MemberData(nameof(RoundBodies))]
@@ -39,7 +39,8 @@ public class SceneryTests
         {
             "phoenix" => new PhoenixBody { Tiers = tiers },
             "ice dragon" => new IcegonBody { Tiers = tiers },
-            _ => new DragonBody { Tiers = tiers },
+            "green dragon" => new DragonBody { Tiers = tiers },
+            _ => new GriffinBody { Tiers = tiers },
         };
         BodyFace[] faces = [.. body.Tiers.SelectMany(tier => tier.Faces)];
         LeavesTheWayOutAndOpensOnlyWhereAsked(body.Bodywork, faces, faces[3]);
@@ -76,7 +77,7 @@ public class SceneryTests
         );
     }
 
-    public static TheoryData<string> Places => ["Study", "Aerie", "Glacier", "Gorge"];
+    public static TheoryData<string> Places => ["Study", "Aerie", "Glacier", "Gorge", "Eyrie"];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -88,7 +89,8 @@ public class SceneryTests
                 "Study" => Study.Place,
                 "Aerie" => Aerie.Place,
                 "Glacier" => Glacier.Place,
-                _ => Gorge.Place,
+                "Gorge" => Gorge.Place,
+                _ => Eyrie.Place,
             }
         ).Build();
         IEnumerable<Vector3> standing =

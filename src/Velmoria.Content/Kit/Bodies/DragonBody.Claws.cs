@@ -10,18 +10,12 @@ public sealed partial record DragonBody
     {
         Tier tier = Tiers[0];
         float top = tier.Bottom;
-        float reach = tier.Apothem - 0.02f;
-        Shape step = Shape.Prism(
-            tier.Sides,
-            [
-                (0, 0.05f),
-                (reach - 0.05f, 0.05f),
-                (reach - 0.03f, 0.08f),
-                (reach - 0.035f, top - 0.04f),
-                (reach, top - 0.015f),
-                (reach + 0.03f, top),
-                (0, top),
-            ]
+        Shape step = tier.Foot(
+            (0.07f, 0.05f),
+            (0.05f, 0.08f),
+            (0.055f, top - 0.04f),
+            (0.02f, top - 0.015f),
+            (-0.01f, top)
         );
         Shape claw = Claw().At(z: tier.CornerRadius - 0.03f).AtBearing(180f / tier.Sides).Ring(tier.Sides);
         return step.In(Metal.Tinted(0.45f)) + claw;

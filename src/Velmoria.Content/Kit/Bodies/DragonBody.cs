@@ -88,21 +88,19 @@ public sealed partial record DragonBody : IRoundBody
             8
         );
         // Pebbles heaped round the middle, smaller and flatter towards the edge of the heap.
-        Shape pebbles = Shape.Join(
-            Enumerable
-                .Range(0, 16)
-                .Select(i =>
-                {
-                    float outward = MathF.Sqrt((i + 0.5f) / 16);
-                    Vector2 at = KitSpace.Polar(0.11f * outward, i * 137.5f);
-                    float size = 0.022f - 0.01f * outward;
-                    return Shape
-                        .Ball(size, sides: 8)
-                        .Scaled(1, 0.55f, 0.8f + 0.3f * (i % 3) / 2)
-                        .Swung(i * 53)
-                        .At(at.X, floor + size * 0.4f, at.Y)
-                        .Tinted(0.8f + 0.4f * (i * 0.618f % 1));
-                })
+        Shape pebbles = Shape.Heap(
+            16,
+            0.11f,
+            (i, at, outward) =>
+            {
+                float size = 0.022f - 0.01f * outward;
+                return Shape
+                    .Ball(size, sides: 8)
+                    .Scaled(1, 0.55f, 0.8f + 0.3f * (i % 3) / 2)
+                    .Swung(i * 53)
+                    .At(at.X, floor + size * 0.4f, at.Y)
+                    .Tinted(0.8f + 0.4f * (i * 0.618f % 1));
+            }
         );
         return Shape.Rod(new(-Reach, Axis, 0), new(Reach, Axis, 0), CageSpace.PerchRadius, sides: 6).In(Bright)
             + (post.At(Reach) + post.At(-Reach)).In(Metal)

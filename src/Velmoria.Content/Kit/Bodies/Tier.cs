@@ -20,6 +20,13 @@ public sealed record Tier(int Sides = 8, float Apothem = 0.4f, float Bottom = 0.
     float BoardHeight => Top - Bottom - Skirting - Cornice;
     float Middle => Bottom + Skirting + BoardHeight / 2;
 
+    /// <summary>
+    /// A foot under this tier, of as many sides, whose profile goes up from the floor to this tier's bottom: each point
+    /// says how far in from the boards the foot's edge is at that height.
+    /// </summary>
+    internal Shape Foot(params (float Inset, float Y)[] profile) =>
+        Shape.Prism(Sides, [(0, profile[0].Y), .. profile.Select(p => (Apothem - p.Inset, p.Y)), (0, Bottom)]);
+
     internal Shape AtCorners(Shape shape, float inset = 0) =>
         shape.At(z: CornerRadius - inset).AtBearing(180f / Sides).Ring(Sides);
 

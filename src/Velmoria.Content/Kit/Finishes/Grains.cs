@@ -28,6 +28,22 @@ static class Grains
                 )
         );
 
+    /// <summary>Pale stone crossed by thin grey veins that wander and fork, nearly smooth to the touch.</summary>
+    public static Texture Marble { get; } =
+        Make(
+            256,
+            (u, v) =>
+            {
+                float warp = Noise.Cloudy(u, v, 3, 3, 23);
+                float vein =
+                    1 - Scalar.SmoothStep(0, 0.03f, MathF.Abs(Noise.Cloudy(u + warp * 0.4f, v, 2, 5, 17) - 0.5f));
+                float fine =
+                    1 - Scalar.SmoothStep(0, 0.015f, MathF.Abs(Noise.Cloudy(u, v + warp * 0.3f, 4, 4, 31) - 0.5f));
+                float cloud = 0.92f + 0.16f * Noise.Cloudy(u, v, 6, 6, 3);
+                return (vein * 0.1f, cloud * (1 - 0.22f * vein - 0.1f * fine));
+            }
+        );
+
     /// <summary>The uneven brightness of anything old.</summary>
     public static float Wear(float u, float v) =>
         0.7f + 0.46f * Noise.Cloudy(u, v, 5, 5) + 0.12f * Noise.At(u, v, 12, 64, 8);

@@ -44,6 +44,20 @@ public sealed partial class Shape
     public static Shape Each(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));
 
     /// <summary>
+    /// So many pieces spread evenly over a disc of that radius, as the seeds lie in a sunflower: each is made from its
+    /// number, its place on the disc and how far out that lies, from 0 at the middle to 1 at the edge.
+    /// </summary>
+    public static Shape Heap(int count, float radius, Func<int, Vector2, float, Shape> piece) =>
+        Each(
+            count,
+            i =>
+            {
+                float outward = MathF.Sqrt((i + 0.5f) / count);
+                return piece(i, KitSpace.Polar(radius * outward, i * 137.5f), outward);
+            }
+        );
+
+    /// <summary>
     /// Finishes whatever has no finish yet; what never gets one is brass. An engraved or painted finish is centred on
     /// the origin as the shape stands now, so apply it before moving the shape.
     /// </summary>

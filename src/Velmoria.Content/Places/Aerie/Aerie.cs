@@ -31,11 +31,7 @@ public static class Aerie
     }
 
     static Shape Dais() =>
-        Place.DaisTop(
-            Radius,
-            distance => 0.4f + 0.6f * Scalar.SmoothStep(0.3f, 0.75f, distance),
-            Finish.Matte(0xffffff).Painted(2 * Radius, 2 * Radius, Inlay)
-        )
+        Place.DaisTop(Radius, 0.4f, (0.3f, 0.75f), Inlay)
         + Shape
             .Lathe(
                 [

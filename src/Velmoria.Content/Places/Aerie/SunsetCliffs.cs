@@ -11,11 +11,7 @@ static class SunsetCliffs
         Dice dice = new(5);
         view.Fade(Panorama.Wall, new(0, 2.9f), Color.Hex(0x1c0c2c), new(0, 0.2f), Color.Hex(0xe0702a));
         view.Fade(Panorama.Wall, new(0, 0.9f), Color.Hex(0xffb050, 0), new(0, 0.05f), Color.Hex(0xffc868, 0.8f));
-        view.Fill(
-            Each(120, _ => Circle(dice.Range(0.005f, 0.012f), 6).At(dice.Range(-10, 10), dice.Range(2.1f, 3.5f))),
-            0xffe8d0,
-            alpha: 0.7f
-        );
+        view.Stars(dice, 120, (0.005f, 0.012f), (2.1f, 3.5f), 0xffe8d0, alpha: 0.7f);
         view.At(1.6f, 0.5f, Sun);
         view.Fill(
             Seamless(

@@ -12,10 +12,7 @@ static class AbbeyRuins
     {
         Dice dice = new(7);
         view.Fade(Panorama.Wall, new(0, 2.7f), Color.Hex(0x0d1730), new(0, 0), Color.Hex(0x5b86a2));
-        view.Fill(
-            Each(260, _ => Circle(dice.Range(0.005f, 0.014f), 6).At(dice.Range(-10, 10), dice.Range(1.3f, 3.4f))),
-            0xcfe0ff
-        );
+        view.Stars(dice, 260, (0.005f, 0.014f), (1.3f, 3.4f), 0xcfe0ff);
         view.At(1.15f, 1.72f, Moon);
         view.Fill(Banks(dice, 26, 1.3f, 2.3f, 0.1f), 0x5f7fa4, alpha: 0.3f, blur: 0.06f);
 

@@ -31,11 +31,7 @@ public static class Churchyard
     }
 
     static Shape Tomb() =>
-        Place.DaisTop(
-            Radius,
-            distance => 0.35f + 0.65f * Scalar.SmoothStep(0.3f, 0.7f, distance),
-            Finish.Matte(0xffffff).Painted(2 * Radius, 2 * Radius, Carve)
-        )
+        Place.DaisTop(Radius, 0.35f, (0.3f, 0.7f), Carve)
         + Shape
             .Lathe(
                 [

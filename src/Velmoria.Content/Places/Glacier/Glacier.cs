@@ -13,7 +13,7 @@ public static class Glacier
     static readonly Shape furniture = Dais() + Spurs();
 
     public static Place Place { get; } =
-        new(Panorama.Of(gloom: 0x060c1a, NorthernLights.Paint), terrace => terrace.Show("Dais", furniture))
+        Place.Of(gloom: 0x060c1a, NorthernLights.Paint, furniture) with
         {
             Key = new(1.6f, 1.85f, 2.4f),
             Rim = new(0.55f, 1.05f, 1.7f),
@@ -24,11 +24,7 @@ public static class Glacier
 
     /// <summary>Lake ice, clear at the middle and snowed over at the edge, round a snowflake of darker ice.</summary>
     static Shape Dais() =>
-        Place.DaisTop(
-            Radius,
-            distance => 0.45f + 0.55f * Scalar.SmoothStep(0.35f, 0.9f, distance),
-            Finish.Matte(0xffffff, roughness: 0.35f).Painted(2 * Radius, 2 * Radius, Inlay)
-        )
+        Place.DaisTop(Radius, 0.45f, (0.35f, 0.9f), Inlay, roughness: 0.35f)
         + Shape
             .Lathe(
                 [

@@ -10,11 +10,7 @@ static class NorthernLights
     {
         Dice dice = new(9);
         view.Fade(Panorama.Wall, new(0, 3.2f), Color.Hex(0x040818), new(0, 0.1f), Color.Hex(0x1c3c64));
-        view.Fill(
-            Each(160, _ => Circle(dice.Range(0.004f, 0.011f), 6).At(dice.Range(-10, 10), dice.Range(1.2f, 3.6f))),
-            0xe8f0ff,
-            alpha: 0.8f
-        );
+        view.Stars(dice, 160, (0.004f, 0.011f), (1.2f, 3.6f), 0xe8f0ff, alpha: 0.8f);
         // Curtains of light: ribbons that wave along the sky, brightest at their feet.
         for (int band = 0; band < 5; band++)
         {

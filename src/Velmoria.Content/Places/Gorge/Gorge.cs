@@ -17,7 +17,7 @@ public static class Gorge
         Terrace() + Shape.Join(rocks.Select((bearing, i) => Rocks(i).At(z: 1.03f).AtBearing(bearing)));
 
     public static Place Place { get; } =
-        new(Panorama.Of(gloom: 0x06140f, JadePeaks.Paint), terrace => terrace.Show("Dais", furniture))
+        Place.Of(gloom: 0x06140f, JadePeaks.Paint, furniture) with
         {
             Key = new(2.2f, 1.85f, 1.2f),
             Rim = new(0.5f, 1.1f, 0.9f),
@@ -28,11 +28,7 @@ public static class Gorge
 
     /// <summary>An eight-sided terrace of grey-green stone, stepped down to the drop, round a disc of scales.</summary>
     static Shape Terrace() =>
-        Place.DaisTop(
-            Radius,
-            distance => 0.5f + 0.5f * Scalar.SmoothStep(0.3f, 0.85f, distance),
-            Finish.Matte(0xffffff, roughness: 0.7f).Painted(2 * Radius, 2 * Radius, Paving)
-        )
+        Place.DaisTop(Radius, 0.5f, (0.3f, 0.85f), Paving, roughness: 0.7f)
         + Shape
             .Prism(
                 8,

@@ -20,11 +20,7 @@ static class JadePeaks
             new(0, 0.3f),
             Color.Hex(0xf0c878)
         );
-        view.Fill(
-            Each(90, _ => Circle(dice.Range(0.004f, 0.009f), 6).At(dice.Range(-10, 10), dice.Range(2.3f, 3.6f))),
-            0xf0f0d8,
-            alpha: 0.6f
-        );
+        view.Stars(dice, 90, (0.004f, 0.009f), (2.3f, 3.6f), 0xf0f0d8, alpha: 0.6f);
         // A low sun, half behind the far ranks, with its glow; and behind the cage as first seen, a pale moon rising.
         view.Fill(Circle(0.9f).At(-4.5f, 0.75f), 0xffd890, alpha: 0.25f, blur: 0.5f);
         view.Fill(Circle(0.3f).At(-4.5f, 0.75f), 0xfff0c0);
