@@ -9,13 +9,20 @@ public partial class Level27
     /// <summary>What each stop of the drum wants pressed, in order; the last stop wants nothing.</summary>
     public static Element[][] Sequences => [sequenceNeeded1, sequenceNeeded2, sequenceNeeded3, []];
 
-    /// <summary>The symbol on the front that the first puzzle wants pressed at each stop of the drum.</summary>
-    public static Element[] FirstButtons => [BoxBtn, CircleLeftBtn, TriangleBtn];
+    /// <summary>The button that the first puzzle wants pressed at each stop of the drum, by name.</summary>
+    public static readonly string[] FirstButtonNames = [nameof(BoxBtn), nameof(CircleLeftBtn), nameof(TriangleBtn)];
+
+    /// <summary>The same buttons, once the level has begun.</summary>
+    public static Element[] FirstButtons { get; private set; } = [];
+
+    /// <summary>Whether a row of symbols is being shown.</summary>
+    public static bool ShowingRow => sequenceIndex != -1;
 
     static Element[] SymbolHints => [.. CircleHintList, .. TriHintList, .. CubeHintList];
 
     static void InitSequences()
     {
+        FirstButtons = [.. FirstButtonNames.Select(LevelFrame.Part)];
         sequenceButtons = [CircleLeftBtn, BoxBtn, TriangleBtn];
         currentNeededIndex = -1;
         sequenceNeeded1 = [BoxBtn, TriangleBtn, CircleLeftBtn, TriangleBtn];
@@ -64,20 +71,14 @@ public partial class Level27
     /// <summary>The first puzzle: each symbol pressed at the drum's stop that names it.</summary>
     static void Symbols(int stop)
     {
-        (Element area, Element button, Element seal)[] presses =
-        [
-            (cubeArea, BoxBtn, Hints1_1),
-            (circleArea, CircleLeftBtn, Hints1_2),
-            (triangleArea, TriangleBtn, Hints1_3),
-        ];
-        for (int i = 0; i < presses.Length; i++)
+        for (int i = 0; i < FirstButtons.Length; i++)
         {
-            (Element area, Element button, Element seal) = presses[i];
-            if (!pressed(area))
+            Element button = FirstButtons[i];
+            if (!pressed(button.area!))
                 continue;
             play(button, 3, targetHotspot: button.current <= 0.5f ? 1 : 0);
             if (stop == i)
-                play(seal);
+                play(Hints1_List[i]);
         }
         if (!Array.TrueForAll(Hints1_List, seal => isAtEnd(seal)))
             return;

@@ -11,7 +11,10 @@ public partial class Level27
     /// <summary>The ring of six places and, after them, the spoke ending at each, in the order of the ring.</summary>
     public static IReadOnlyDictionary<Element, List<Element>> PlateNetwork => box2Network;
 
-    /// <summary>Where each plate has to go.</summary>
+    /// <summary>The number of the place where each plate has to go: every one at the end of a spoke.</summary>
+    public static readonly int[] PlateTargetNodes = [10, 11, 6, 7, 8, 9];
+
+    /// <summary>The same places, once the level has begun.</summary>
     public static IReadOnlyList<Element> PlateTargets => box2Correct;
 
     static void InitBox2()
@@ -32,7 +35,7 @@ public partial class Level27
             [nodes[10]] = [nodes[3]],
             [nodes[11]] = [nodes[4]],
         };
-        box2Correct = [nodes[10], nodes[11], nodes[6], nodes[7], nodes[8], nodes[9]];
+        box2Correct = [.. PlateTargetNodes.Select(node => nodes[node])];
     }
 
     static void processBox2()
