@@ -1,0 +1,106 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage27
+{
+    const float Ring = 0.052f,
+        Spoke = 0.105f,
+        PlateSize = 0.03f;
+
+    /// <summary>Place k of the ring, and the end of the spoke that runs out from it, clockwise from the top.</summary>
+    static Vector2 RingPlace(int k) => Polar(Ring, k);
+
+    static Vector2 SpokeEnd(int k) => Polar(Spoke, k);
+
+    static Vector2 Polar(float radius, int k) =>
+        new(radius * MathF.Cos((90 - 60 * k) * Scalar.Radians), radius * MathF.Sin((90 - 60 * k) * Scalar.Radians));
+
+    /// <summary>The spoke end of ring place k, by the node's number.</summary>
+    static readonly int[] spokeOf = [7, 8, 9, 10, 11, 6];
+
+    static Vector2 Node(int number) => number < 6 ? RingPlace(number) : SpokeEnd(Array.IndexOf(spokeOf, number));
+
+    static Outline Hexagon => Outline.Polygon(6, PlateSize / 2 * 1.15f);
+
+    static Shape PlateModel(int plate) =>
+        Shape.Slab(Hexagon, 0.006f, bevel: 0.0015f).In(Finish.Pewter)
+        + Shape.Sheet(plateEmblems[plate].Fit(PlateSize * 0.55f)).At(z: 0.006f + Fittings.Film).In(Finish.Soot);
+
+    /// <summary>The ring and its spokes as lines, with each plate's picture at the end of the spoke it belongs on.</summary>
+    static Outline PlateMap =>
+        Outline.Later(() =>
+        {
+            Outline lines = Outline.Ring(Ring + 0.002f, Ring - 0.002f);
+            for (int k = 0; k < 6; k++)
+                lines += Outline.Stroke(0.004f, (RingPlace(k).X, RingPlace(k).Y), (SpokeEnd(k).X, SpokeEnd(k).Y));
+            lines += Outline.Each(6, k => Outline.Circle(0.006f).At(RingPlace(k)));
+            for (int plate = 0; plate < 6; plate++)
+            {
+                Vector2 at = Node(Level27.PlateTargetNodes[plate]);
+                lines += Hexagon.Rim(0.0018f).At(at) + plateEmblems[plate].Fit(PlateSize * 0.5f).At(at);
+            }
+            return lines.Scaled(0.8f);
+        });
+
+    /// <summary>
+    /// The plate box: a board that swings open on the key. On it the seat of the plate's two pieces, and once they are
+    /// in, a ring of six places with a spoke out from each, along which six plates slide.
+    /// </summary>
+    void PlateBox(Panel bay)
+    {
+        Panel plate = bay.CloseUp("Box2Zoom", "CamBox_1", 0.3f, 0.3f).Plate(0.29f, 0.29f);
+        Outline board = Outline.Circle(0.125f);
+        Panel niche = plate.Recess(board, depth: 0.04f, bezel: 0.005f);
+        niche.At(z: 0.006f).Put("Stand").Shows(Style.KeyRest(0.06f, 0.006f));
+        niche
+            .At(z: 0.014f)
+            .Pickup(
+                "KeyPickup",
+                ItemModels.Key(length: 0.09f).Turned(90),
+                area: "keyPickup",
+                width: 0.11f,
+                height: 0.04f
+            );
+
+        Vector2 hinge = new(-0.125f, 0);
+        plate
+            .At(hinge, 0.004f)
+            .Put("Box2")
+            .Shows(
+                (
+                    Shape.Slab(board, 0.012f, bevel: 0.003f).In(Style.Board)
+                    + Shape.Beading(board.Grown(-0.004f), 0.002f).At(z: 0.012f).In(Style.Structure)
+                ).At(-hinge)
+            )
+            .Moves(Motion.Turn(Towards.Up, -110).Eased().Taking(1.5f))
+            .Touch(new(0.125f, 0, 0.006f), new(0.25f, 0.25f, 0.012f))
+            .Sounds(Mechanism.HingedDoor);
+        Panel face = this["Box2"].Panel.At(-hinge).At(z: 0.012f);
+
+        // Seats for the places, and the grooves drawn on the board itself, dark until the plates are in.
+        for (int node = 0; node < 12; node++)
+        {
+            Panel at = face.At(Node(node));
+            at.Add(Shape.Sheet(Outline.Circle(0.009f)).At(z: Fittings.Film).In(Finish.Soot));
+            at.At(z: 0.001f).Put($"EmpPuzzleBox_{node:D2}");
+        }
+        face.Area("Box2Placement", 0.24f, 0.24f, depth: 0.03f);
+        face.At(z: 0.0005f)
+            .Put("Box2Puzzle")
+            .Shows(Decals.Decal(PlateMap.Scaled(1.25f), new(1, 0.85f, 0.5f)))
+            .Moves(Motion.Wait(1));
+
+        // Plate k starts on ring place k, rising out of the board as it fades in.
+        for (int k = 0; k < 6; k++)
+            this[$"EmpPuzzleBox_{k:D2}"]
+                .Panel.At(z: 0.001f)
+                .Put($"PiecePlate_{k}")
+                .Shows(PlateModel(k))
+                .Moves(Motion.From(Motion.Slide(Towards.In, 0.01f)).Eased())
+                .Pointing(Axis.Down, Towards.In)
+                .Touch(PlateSize, PlateSize, 0.016f)
+                .Sounds(Mechanism.Slider);
+    }
+}
