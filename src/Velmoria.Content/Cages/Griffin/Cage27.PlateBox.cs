@@ -45,7 +45,7 @@ public sealed partial class Cage27
         });
 
     /// <summary>
-    /// The plate box: a board that swings open on the key. On it the seat of the plate's two pieces, and once they are
+    /// The plate box: a board that drops open on the key. On it the seat of the plate's two pieces, and once they are
     /// in, a ring of six places with a spoke out from each, along which six plates slide.
     /// </summary>
     void PlateBox(Panel bay)
@@ -64,7 +64,7 @@ public sealed partial class Cage27
                 height: 0.04f
             );
 
-        Vector2 hinge = new(-0.125f, 0);
+        Vector2 hinge = new(0, -0.125f);
         plate
             .At(hinge, 0.004f)
             .Put("Box2")
@@ -74,8 +74,12 @@ public sealed partial class Cage27
                     + Shape.Beading(board.Grown(-0.004f), 0.002f).At(z: 0.012f).In(Style.Structure)
                 ).At(-hinge)
             )
-            .Moves(Motion.Turn(Towards.Up, -110).Eased().Taking(1.5f))
-            .Touch(new(0.125f, 0, 0.006f), new(0.25f, 0.25f, 0.012f))
+            .Moves(Motion.Turn(Towards.Right, 100).Eased().Taking(1.5f))
+            .Touch(
+                from z in new[] { 0, 0.012f }
+                from corner in Enumerable.Range(0, 16)
+                select new Vector3(KitSpace.Polar(0.12f, 22.5f * corner) - hinge, z)
+            )
             .Sounds(Mechanism.HingedDoor);
         Panel face = this["Box2"].Panel.At(-hinge).At(z: 0.012f);
 
@@ -86,7 +90,17 @@ public sealed partial class Cage27
             at.Add(Shape.Sheet(Outline.Circle(0.009f)).At(z: Fittings.Film).In(Finish.Soot));
             at.At(z: 0.001f).Put($"EmpPuzzleBox_{node:D2}");
         }
-        face.Area("Box2Placement", 0.24f, 0.24f, depth: 0.03f);
+        // The seat of the two pieces, in the ring's middle: each half of it bears a piece's picture.
+        Panel seat = face.At(z: 0.0005f);
+        Outline halves = Hexagon.Rim(0.0015f).At(-0.012f) + Hexagon.Rim(0.0015f).At(0.012f);
+        seat.Add(
+            Shape.Sheet(halves).At(z: Fittings.Film).In(Style.Handle)
+                + Shape
+                    .Sheet(plateEmblems[1].Fit(0.012f).At(-0.012f) + plateEmblems[3].Fit(0.012f).At(0.012f))
+                    .At(z: Fittings.Film)
+                    .In(Style.Trim)
+        );
+        seat.Area("Box2Placement", 0.06f, 0.04f, depth: 0.02f);
         face.At(z: 0.0005f)
             .Put("Box2Puzzle")
             .Shows(Decals.Decal(PlateMap.Scaled(1.25f), new(1, 0.85f, 0.5f)))
@@ -98,9 +112,9 @@ public sealed partial class Cage27
                 .Panel.At(z: 0.001f)
                 .Put($"PiecePlate_{k}")
                 .Shows(PlateModel(k))
-                .Moves(Motion.From(Motion.Slide(Towards.In, 0.01f)).Eased())
+                .Moves(Motion.From(Motion.Slide(Towards.In, 0.011f)).Eased())
                 .Pointing(Axis.Down, Towards.In)
-                .Touch(PlateSize, PlateSize, 0.016f)
+                .Touch(new(0, 0, 0.0035f), new(PlateSize, PlateSize, 0.007f))
                 .Sounds(Mechanism.Slider);
     }
 }

@@ -7,7 +7,7 @@ namespace Velmoria.Content.Cages;
 /// rows of symbols, with six dials and a sliding window on its back. At the back a round box on a turntable, with two
 /// doors over the token, a slot and a half door over the pin. On another bay a turning case whose pin case runs a
 /// winding path, with the hammer behind two doors and a mirror on its back; and on the last a board of six plates on
-/// a ring with its spokes, which swings open on the key.
+/// a ring with its spokes, which drops open on the key.
 /// </summary>
 public sealed partial class Cage27() : GriffinCage(27, LevelBase27.Paths, body)
 {
