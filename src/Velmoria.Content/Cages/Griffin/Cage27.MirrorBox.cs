@@ -92,12 +92,13 @@ public sealed partial class Cage27
         Outline mirror = Outline.Arch(0.2f, 0.27f);
         Panel glass = face.At(0, -0.02f);
         glass.Add(Shape.Beading(mirror.Grown(0.004f), 0.003f).In(Style.Structure));
-        glass.Put("Plane").Shows(Shape.Sheet(mirror).In(Finish.Silver));
+        // A dark mirror, against which the map's light shows.
+        glass.Put("Plane").Shows(Shape.Sheet(mirror).In(Finish.Enamel(0x0c1430)));
         glass.At(0, 0.165f).Put("mirrorTop").Shows(Style.Relief(Emblems.Feather.Fit(0.04f)).AllIn(Style.Structure));
         glass.At(z: 0.004f).Put("Glass").Shows(Shape.Sheet(mirror).In(Finish.Glass));
         // The map, which fades in after the Reveal: the ring and its spokes as the plate box has them, each plate's
         // picture at the end of its own spoke.
-        glass.At(0, 0.01f, 0.002f).Add(Decals.Decal(PlateMap, new(0.95f, 0.8f, 0.45f)));
+        glass.At(0, 0.01f, 0.002f).Add(Decals.Decal(PlateMap.Scaled(0.85f), new(1.6f, 1.2f, 0.55f)));
         glass.At(0, 0.01f).SpellSpot("Box3MagicArea", null, GestureType.Reveal, 0.18f, 0.2f);
         glass.At(0, 0.01f).Clue("MagicHint", Glyphs.Sigil(GestureType.Reveal, 0.12f));
     }

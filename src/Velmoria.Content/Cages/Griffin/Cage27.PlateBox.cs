@@ -34,15 +34,29 @@ public sealed partial class Cage27
         {
             Outline lines = Outline.Ring(Ring + 0.002f, Ring - 0.002f);
             for (int k = 0; k < 6; k++)
-                lines += Outline.Stroke(0.004f, (RingPlace(k).X, RingPlace(k).Y), (SpokeEnd(k).X, SpokeEnd(k).Y));
+            {
+                // Each spoke stops at the rim of the picture at its end.
+                Vector2 end = Polar(Spoke - PlateSize * 0.55f, k);
+                lines += Outline.Stroke(0.004f, (RingPlace(k).X, RingPlace(k).Y), (end.X, end.Y));
+            }
             lines += Outline.Each(6, k => Outline.Circle(0.006f).At(RingPlace(k)));
             for (int plate = 0; plate < 6; plate++)
             {
                 Vector2 at = Node(Level27.PlateTargetNodes[plate]);
-                lines += Hexagon.Rim(0.0018f).At(at) + plateEmblems[plate].Fit(PlateSize * 0.5f).At(at);
+                lines += Hexagon.Rim(0.0018f).At(at) + plateEmblems[plate].Fit(PlateSize * 0.62f).At(at);
             }
-            return lines.Scaled(0.8f);
+            return lines;
         });
+
+    /// <summary>The ring and its spokes alone, for the board under the plates.</summary>
+    static Outline PlateLines =>
+        Outline.Later(() =>
+            Outline.Ring(Ring + 0.0015f, Ring - 0.0015f)
+            + Outline.Each(
+                6,
+                k => Outline.Stroke(0.003f, (RingPlace(k).X, RingPlace(k).Y), (SpokeEnd(k).X, SpokeEnd(k).Y))
+            )
+        );
 
     /// <summary>
     /// The plate box: a board that drops open on the key. On it the seat of the plate's two pieces, and once they are
@@ -103,7 +117,7 @@ public sealed partial class Cage27
         seat.Area("Box2Placement", 0.06f, 0.04f, depth: 0.02f);
         face.At(z: 0.0005f)
             .Put("Box2Puzzle")
-            .Shows(Decals.Decal(PlateMap.Scaled(1.25f), new(1, 0.85f, 0.5f)))
+            .Shows(Decals.Decal(PlateLines, new(1, 0.85f, 0.5f)))
             .Moves(Motion.Wait(1));
 
         // Plate k starts on ring place k, rising out of the board as it fades in.

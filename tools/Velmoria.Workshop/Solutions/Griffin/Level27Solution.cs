@@ -170,6 +170,7 @@ public sealed class Level27Solution : CageSolution
                 path.Add(EmpPuzzleBox_List[slides[i].Point - 1]);
             hand.Lead(PiecePlate_List[piece], path);
         }
+        hand.Play.Mark("plates-home");
         hand.WaitUntil(() => isAtEnd(Box2, 0.5f) && KeyPickup.usable, "the plate box to open");
         hand.WaitForRest();
         hand.Take(KeyPickup);
