@@ -24,6 +24,8 @@ public sealed partial class Cage27
     {
         Panel plate = bay.CloseUp("Box4Zoom", "CamBox_2", 0.3f, 0.3f).Plate(0.29f, 0.29f);
         plate.Add(Style.Bezel(Outline.Circle(TurntableRadius + 0.002f), height: 0.006f));
+        // An unseen screen behind it, so that no press from another bay reaches in between the bars to its doors.
+        Screen(plate.At(z: -0.012f), 0.3f, 0.3f);
         Panel turntable = plate.At(z: 0.006f);
         turntable
             .Put("CircularRotator")
