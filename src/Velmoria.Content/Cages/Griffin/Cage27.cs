@@ -26,10 +26,10 @@ public sealed partial class Cage27() : GriffinCage(27, LevelBase27.Paths, body)
 
     protected override void Mechanisms()
     {
-        Face(0).NoteCabinet("NoteDoors_01", "NoteDoors_02");
+        Face(4).NoteCabinet("NoteDoors_01", "NoteDoors_02");
         Face(2).CloseUp("gem1Zoom", "camGem1", 0.2f, 0.16f).FreeGem(1);
         Face(6).GemBehindWheel(2, "GemDoors2", Axis.Back);
-        GemBehindDoor(Face(4));
+        GemBehindDoor(Face(3));
 
         SymbolBox(Bay(1, 0.84f));
         RoundBox(Bay(3, 0.84f));
