@@ -94,33 +94,20 @@ public sealed class Level16Tests : IDisposable
     public void Parts_for_later_rattle_when_tapped_before_their_time()
     {
         hand.Visit(boxRotatorsZoom);
-        TapOn(placeBoxPieceMain);
-        Assert.Contains("locked", Sounding());
+        hand.TryTap(placeBoxPieceMain);
+        Assert.Contains("locked", Listening.Sounding());
         hand.Wait(1);
         hand.Visit(boxLastPuzzleZoom);
-        TapOn(boxPiece2Place);
-        Assert.Contains("locked", Sounding());
+        hand.TryTap(boxPiece2Place);
+        Assert.Contains("locked", Listening.Sounding());
 
         Level16Solution.UpToTheRotators(hand);
         Level16Rotators.CarryHome(hand);
         hand.WaitUntil(() => placeBoxPieceMain.usable && isAtEnd(boxRotatorsBot), "the drawer to come out");
         hand.Wait(1);
-        TapOn(placeBoxPieceMain);
-        Assert.DoesNotContain("locked", Sounding());
+        hand.TryTap(placeBoxPieceMain);
+        Assert.DoesNotContain("locked", Listening.Sounding());
     }
-
-    /// <summary>A tap where a part shows, as a player's would be, whether or not the part can be pressed.</summary>
-    void TapOn(Element part)
-    {
-        hand.WaitForRest();
-        Vector2 pixel = Game.instance.ToScreen(part.gameObject.Position);
-        InputQueue.Press(pixel);
-        hand.Wait(0.1f);
-        InputQueue.Release(pixel);
-        hand.Wait(0.1f);
-    }
-
-    static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
 
     /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>
     [Fact]

@@ -66,7 +66,7 @@ public sealed class Level26Tests : IDisposable
         hand.WaitUntil(() => isClip(rotOne, 1), "the crank to come out");
         hand.WaitForRest();
         hand.TurnBy(rotOne, turns);
-        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the blocker's shutter to drop");
+        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the blocker's shutter to open");
     }
 
     /// <summary>
@@ -100,5 +100,31 @@ public sealed class Level26Tests : IDisposable
         hand.Tap(BtnDown);
         hand.Wait(1);
         Assert.Equal((4, 2), Token);
+    }
+
+    /// <summary>
+    /// When the key has turned, the two bolts draw back at once, the second leaf follows after 0.08 s, the first after
+    /// 0.2 s, and the ramp runs out 4 s later, once the door stands open.
+    /// </summary>
+    [Fact]
+    public void The_door_opens_bolts_first_then_its_leaves_and_last_the_ramp()
+    {
+        OnTheFirstBoard();
+        Level26Solution.AcrossTheFirstBoard(hand);
+        Level26Solution.RaiseTheBridge(hand);
+        Level26Solution.AcrossTheThirdBoard(hand);
+        Level26Solution.AcrossTheLastBoard(hand);
+        Element[] opening = [CageDoorSecure_01, CageDoorSecure_02, CageDoor_02, CageDoor_01, Ramp];
+        float[] started = [.. opening.Select(_ => float.NaN)];
+        play.Stepped += () =>
+        {
+            for (int i = 0; i < opening.Length; i++)
+                if (float.IsNaN(started[i]) && opening[i].current > 0)
+                    started[i] = Time.Now;
+        };
+        hand.OpenTheCage();
+        hand.Wait(5);
+        float[] after = [.. started.Select(time => time - started[0])];
+        Assert.Equal([0, 0, 0.08f, 0.2f, 4], after, (a, b) => MathF.Abs(a - b) < 2.5f / 60);
     }
 }
