@@ -86,14 +86,13 @@ public sealed partial class Cage27
         for (int i = 0; i < 3; i++)
         {
             Panel spot = face.At(xs[i], -0.005f);
-            spot.Add(Style.Bezel(Outline.Circle(0.011f), width: 0.004f));
             spot.Glowing(seals[i], Shape.Stud(0.01f).Scaled(1, 1, 0.5f)).Sounds(Mechanism.Dissolve);
             face.At(xs[i], -0.055f).Button(buttons[i], 0.02f, SymbolOf(buttons[i]), areas[i]);
         }
 
         // The Reveal that brings up the rows, and the little door over the first piece of the plate.
         Panel spell = face.At(-0.06f, -0.125f);
-        spell.Add(Style.Bezel(Outline.Circle(0.03f), width: 0.004f));
+        spell.Add(Shape.Beading(Outline.Circle(0.031f), 0.0015f, step: 0.006f).In(Style.Handle));
         spell
             .At(z: 0.004f)
             .Put("MagicReveal")
@@ -126,7 +125,19 @@ public sealed partial class Cage27
                 .Dial($"BoxOneRotator_{k}", null, DialRadius, faces[k])
                 .Hinged(Axis.Back, Towards.In);
 
-        face.At(0, Rail).Slot(Towards.Right * 2 * DialPitch, stops: 3, arrow: false);
+        // The rail: a dark slot with a rod along it, and a tick at each of the window's three stops.
+        float run = 2 * DialPitch;
+        face.At(0, Rail)
+            .Add(
+                Style.Backplate(Outline.Rect(run + 0.06f, 0.03f, 0.006f))
+                    + Shape.Sheet(Outline.Capsule(run + 0.02f, 0.009f)).At(z: 0.002f + Fittings.Film).In(Finish.Soot)
+                    + Shape
+                        .Rod(new(-run / 2 - 0.008f, 0, 0.003f), new(run / 2 + 0.008f, 0, 0.003f), 0.0014f)
+                        .In(Finish.Pewter)
+                    + Style
+                        .Relief(Outline.Rect(0.0012f, 0.005f).Row(3, DialPitch).Row(2, 0, 0.021f), 0.0006f)
+                        .At(z: 0.002f)
+            );
         for (int stop = 0; stop < 3; stop++)
             face.At(DialPitch * (stop - 1), Rail, 0.012f).Put($"EmpBoxOne_{stop}");
 
