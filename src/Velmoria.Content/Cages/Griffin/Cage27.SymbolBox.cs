@@ -49,11 +49,13 @@ public sealed partial class Cage27
     void SymbolFront(Panel face)
     {
         // The window where the rows of symbols flash, one symbol after another.
-        Panel window = face.At(0, 0.125f).Recess(Outline.Circle(0.032f), depth: 0.012f, bezel: 0.004f);
+        Panel window = face.At(0, 0.125f);
+        window.Add(Shape.Disc(0.032f, 0.002f).In(Finish.Soot));
         window.Inscription(
             "SymbolWindow",
-            Shape.Beading(Outline.Circle(0.034f), 0.002f).At(z: 0.012f).In(Style.Handle)
+            Shape.Beading(Outline.Circle(0.033f), 0.0025f).At(z: 0.002f).In(Style.Handle)
         );
+        window = window.At(z: 0.002f);
         foreach (
             (string stem, Outline symbol) in new[]
             {
