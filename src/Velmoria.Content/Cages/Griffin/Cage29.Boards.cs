@@ -156,10 +156,10 @@ public sealed partial class Cage29
         Panel top = plate.At(0, 0.215f);
         TriangleSeat(top.At(-0.05f));
         top.At(0.09f).Button("BtnBox3", 0.015f, Motifs.TurnArrow(0.008f, 120, -200, 0.002f));
-        Levers(plate.At(0, -0.085f), "BoxThreeRotator_1", "BoxThreeRotator_2", 5);
+        Levers(plate.At(0, -0.1f), "BoxThreeRotator_1", "BoxThreeRotator_2", 5);
         // The key lies across its niche, whose door drops forward.
         plate
-            .At(0, -0.185f)
+            .At(0, -0.2f)
             .Turned(90)
             .KeyNiche("Box3", Towards.Left, "Key", "KeyPickupArea")
             .Touch(new(0.039f, 0, 0), new(0.078f, 0.15f, 0.008f));

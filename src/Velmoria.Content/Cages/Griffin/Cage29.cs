@@ -24,15 +24,26 @@ public sealed partial class Cage29() : GriffinCage(29, LevelBase29.Paths, body)
         GemBehindDoor(Face(4));
         SideBox(Face(3).CloseUp("cageSliderZoom", "camSideBox").Plate(0.29f, 0.21f));
 
-        FirstBoard(HungPlate(Bay(1, 0.84f), "BoxSurfaceTwo", 0.32f, 0.5f));
-        SecondBoard(HungPlate(Bay(2, 0.84f), "BoxSurfaceOne", 0.32f, 0.5f));
-        SwapBox(HungPlate(Bay(3, 0.84f), null, 0.32f, 0.5f));
-        LastBoard(HungPlate(Bay(4, 0.84f), "BoxPuzzle3", 0.34f, 0.52f));
+        FirstBoard(Case(1, "BoxSurfaceTwo", 0.32f, 0.5f));
+        SecondBoard(Case(2, "BoxSurfaceOne", 0.32f, 0.5f));
+        SwapBox(Case(3, null, 0.32f, 0.5f));
+        LastBoard(Case(4, "BoxPuzzle3", 0.34f, 0.52f));
 
         Item("itemMovingPlate", MoverModel.Scaled(1.6f));
         Item("itemTriangle", TriangleModel.Scaled(1.2f));
         Item("itemPlate", PlateFace(1).Scaled(1.2f));
         Spare("CageBaseStatic", "gemHolder", "EmpDoors", "DoorPiece", "keyEmpty");
+    }
+
+    /// <summary>
+    /// A case hung on a bay, with an unseen screen in its back, so that no press from another bay reaches in between
+    /// the bars to what stands on its face.
+    /// </summary>
+    Panel Case(int bay, string? name, float width, float height)
+    {
+        Panel face = HungPlate(Bay(bay, 0.84f), name, width, height);
+        Screen(face.At(z: -0.05f), width, height);
+        return face;
     }
 
     /// <summary>The third gem behind a little hinged door, opened by a press on the door itself.</summary>

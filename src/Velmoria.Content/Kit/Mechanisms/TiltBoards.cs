@@ -22,19 +22,19 @@ public static class TiltBoards
             _ => Emblems.Cube,
         };
 
-    /// <summary>Each kind has its own shape and its own finish: gilt discs, marble wedges, red enamelled blocks.</summary>
+    /// <summary>Each kind has its own shape and its own finish: gilt discs, lapis wedges, red enamelled blocks.</summary>
     public static Finish FinishOf(Kind kind) =>
         kind switch
         {
             Kind.Circle => Finish.Handle,
-            Kind.Triangle => GriffinBody.Marble,
+            Kind.Triangle => Finish.Enamel(0x1d3f9a),
             _ => Finish.Enamel(0xa3201a),
         };
 
     /// <summary>A piece of that kind for a board of that pitch, standing on the floor.</summary>
     public static Shape Piece(Kind kind, float pitch)
     {
-        float size = pitch * 0.62f;
+        float size = pitch * 0.74f;
         Shape body = kind switch
         {
             Kind.Circle => Shape.Disc(size / 2, size * 0.45f, bevel: 0.002f),
@@ -44,9 +44,13 @@ public static class TiltBoards
         return body.In(FinishOf(kind));
     }
 
-    /// <summary>The sign of a kind laid in its finish, flat enough to be read as a mark and not taken for a piece.</summary>
-    public static Shape Mark(Kind kind, float size) =>
-        Shape.Sheet(Sign(kind).Fit(size).Rim(MathF.Max(0.0025f, size * 0.09f))).In(FinishOf(kind));
+    /// <summary>
+    /// The outline of a kind inked in the floor, filled faintly in the kind's own finish: flat enough to be
+    /// read as a place and not taken for a piece.
+    /// </summary>
+    public static Shape Mark(Kind kind, float size, Finish ink) =>
+        Shape.Sheet(Sign(kind).Fit(size).Rim(MathF.Max(0.0025f, size * 0.07f))).In(ink)
+        + Shape.Sheet(Sign(kind).Fit(size * 0.62f)).At(z: Fittings.Film).In(FinishOf(kind).Tinted(0.55f));
 
     extension(Panel panel)
     {
@@ -75,7 +79,7 @@ public static class TiltBoards
             {
                 Panel cell = board.At(TokenBoards.CellAt(row, column, rows, columns, pitch));
                 if (targets(row, column) is { } target)
-                    cell.Add(Mark(target, pitch * 0.7f).At(z: TokenBoards.FloorTop + Fittings.Film));
+                    cell.Add(Mark(target, pitch * 0.78f, panel.Style.Ink).At(z: TokenBoards.FloorTop + Fittings.Film));
                 if (anchors(row, column) is not { } anchor)
                     continue;
                 cell.At(z: TokenBoards.FloorTop).Put(anchor);

@@ -136,7 +136,7 @@ public sealed class Level29Solution : CageSolution
         hand.Take(LevelBase29.Key);
     }
 
-    /// <summary>Each slide: the board's chooser set to the kind, and a lever turned a good quarter the slide's way.</summary>
+    /// <summary>Each slide: the board's chooser set to the kind, and a lever turned the slide's way until the pieces go.</summary>
     static void Tip(Hand hand, Grid grid, params (GridObjectType Kind, Direction Way)[] slides)
     {
         foreach ((GridObjectType kind, Direction way) in slides)
@@ -144,7 +144,13 @@ public sealed class Level29Solution : CageSolution
             Choose(hand, grid, kind);
             hand.WaitUntil(() => grid.movingType == kind, $"the board to move {kind}s");
             Element lever = way is Direction.Left or Direction.Right ? grid.leftRightLever : grid.upDownLever;
-            hand.TurnBy(lever, way is Direction.Right or Direction.Down ? 0.25f : -0.25f);
+            // The stroke ends with the slide: the last one opens the box, and the lever then turns no further.
+            GridObjectType[][] before = copyArray(grid.objectTypes);
+            hand.TurnBy(
+                lever,
+                way is Direction.Right or Direction.Down ? 0.25f : -0.25f,
+                until: () => !grid.objectTypes.Zip(before).All(rows => rows.First.SequenceEqual(rows.Second))
+            );
             hand.WaitUntil(() => AtRest(grid), "the pieces to come to rest");
         }
     }
