@@ -126,10 +126,10 @@ public sealed partial class Cage29
             shown: true,
             new() { [Kind.Circle] = ["Box1Circle"], [Kind.Triangle] = ["Box1Triangle"] }
         );
-        Levers(plate.At(0, -0.075f), "BoxOneRotator_1", "BoxOneRotator_2", 0);
-        Panel niche = plate.At(0, -0.175f);
+        Levers(plate.At(0, -0.09f), "BoxOneRotator_1", "BoxOneRotator_2", 0);
+        Panel niche = plate.At(0, -0.185f);
         Panel inside = niche.Recess(Outline.Rect(0.12f, 0.09f, 0.004f), depth: 0.03f, bezel: 0.003f);
-        inside.At(z: 0.003f).Pickup("PlatePickup", PlateFace(1), width: 0.07f, height: 0.08f);
+        inside.At(z: 0.003f).Pickup("PlatePickup", PlateFace(1), width: 0.062f, height: 0.062f);
         Flap(niche, "Box1", 0.126f, 0.096f);
     }
 
@@ -213,5 +213,5 @@ public sealed partial class Cage29
                 emblem: Style.Relief(GriffinBody.Feather.Fit(height * 0.6f))
             )
             // Shut, it shields what waits behind it.
-            .Touch(new(0, height / 2, 0), new(width, height, 0.008f));
+            .Touch(new(0, height / 2, 0.002f), new(width + 0.006f, height + 0.006f, 0.014f));
 }
