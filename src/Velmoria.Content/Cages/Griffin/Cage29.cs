@@ -67,14 +67,14 @@ public sealed partial class Cage29() : GriffinCage(29, LevelBase29.Paths, body)
     /// </summary>
     void SideBox(Panel plate)
     {
-        Panel dial = plate.At(-0.075f);
+        Panel dial = plate.At(-0.08f);
         dial.At(0, 0.072f).Add(Style.Print(Motifs.TurnArrow(0.02f, 150, 30, 0.0025f)));
         dial.Turntable("SideBoxRotator", "RotatorsArea4", 0.04f, Style.DialFace(0.035f))
             .Hinged(Axis.Back, Towards.In)
             .Sounds(Mechanism.Dial);
-        plate.At(-0.075f).Put("EmpRotators4");
+        dial.Put("EmpRotators4");
 
-        Panel door = plate.At(0.06f);
+        Panel door = plate.At(0.075f);
         Panel niche = door.Recess(Outline.Rect(0.09f, 0.07f, 0.004f), depth: 0.025f, bezel: 0.003f);
         niche.At(z: 0.004f).Pickup("MovingPlatePickup", MoverModel, width: 0.06f, height: 0.04f);
         door.At(0, -0.035f, 0.003f)
@@ -83,13 +83,24 @@ public sealed partial class Cage29() : GriffinCage(29, LevelBase29.Paths, body)
             .Moves(Motion.Turn(Towards.Right, 100).Eased().Taking(0.8f))
             .Touch(new(0, 0.037f, 0.003f), new(0.094f, 0.074f, 0.008f))
             .Sounds(Mechanism.HingedDoor);
-        // The bolt runs out of its keeper across the door, and back as the dial winds.
-        door.At(-0.075f, 0.055f, 0.006f)
+        // The bolt runs through its staple across the door's edge, and is drawn back as the dial winds.
+        door.At(-0.112f, 0, 0.013f)
             .Put("SideBoxSlider")
-            .Shows(Shape.Box(0.1f, 0.012f, 0.008f, bevel: 0.002f).At(0.05f).In(Style.Handle))
-            .Moves(Motion.From(Motion.Slide(Towards.Right, 0.07f)))
+            .Shows(
+                Shape.Box(0.06f, 0.01f, 0.007f, bevel: 0.002f).At(0.03f).In(Style.Handle)
+                    + Shape.Ball(0.006f).At(0.004f, 0, 0.005f).In(Style.Handle)
+            )
+            .Moves(Motion.From(Motion.Slide(Towards.Right, 0.05f)))
             .Sounds(Mechanism.Slider);
-        door.At(0.055f, 0.055f, 0.004f).Add(Shape.Box(0.016f, 0.02f, 0.008f, bevel: 0.002f).In(Style.Structure));
+        door.At(-0.058f, 0, 0.004f)
+            .Add(
+                Shape
+                    .Box(0.012f, 0.004f, 0.02f, bevel: 0.001f)
+                    .Row(2, 0, 0.016f)
+                    .At(0, -0.008f, 0.006f)
+                    .In(Style.Structure)
+                    + Shape.Box(0.012f, 0.02f, 0.004f, bevel: 0.001f).At(z: 0.015f).In(Style.Structure)
+            );
     }
 
     /// <summary>The moving plate: a gilt tablet with the two signs it chooses between, and a grip.</summary>
