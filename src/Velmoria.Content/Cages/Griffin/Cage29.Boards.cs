@@ -114,6 +114,8 @@ public sealed partial class Cage29
         Panel selector = plate.At(0, 0.205f);
         SelectorSlot(selector, "EmpMoveIco_1", "EmpMoveIco_2", "CirHint", "TriHint");
         selector.Area("MovingPlateArea", 0.1f, 0.04f, depth: 0.01f);
+        // The slot, empty, shows in gilt line the plate that goes into it.
+        selector.Add(Shape.Sheet(MoverSign.Fit(0.03f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Handle));
         selector.At(0.03f, 0, 0.001f).Seated("MovingPlatePlace", MoverModel).Touch(0.04f, 0.03f, 0.012f);
         Board(
             plate.At(0, 0.06f, 0.002f),
@@ -185,6 +187,8 @@ public sealed partial class Cage29
                 .At(-(Length + 0.012f) / 2, 0, 0.013f)
                 .In(Style.Structure)
         );
+        // What goes in, in gilt line on the floor of the seat.
+        at.Add(Shape.Sheet(Emblems.Triangle.Fit(0.024f).Rim(0.0015f)).At(z: 2 * Fittings.Film).In(Style.Handle));
         at.Area("TrianglePlaceArea", Length + 0.02f, 0.05f, depth: 0.01f);
         Shape wedge = Shape
             .Slab(Outline.Polygon(3, Radius).Turned(30), Length, bevel: 0.002f)
