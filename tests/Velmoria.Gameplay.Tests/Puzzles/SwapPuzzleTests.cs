@@ -149,6 +149,39 @@ public sealed class SwapPuzzleTests : PuzzleTest
         Assert.True(puzzle.solved);
     }
 
+    /// <summary>A level that drops the selection on every event outside the board's close-up hears one settling, not one a frame.</summary>
+    [Fact]
+    public void DroppingTheSelectionOverAndOverSoundsOnlyForALiftedPiece()
+    {
+        foreach (Element piece in pieces)
+            piece.gameObject.Add(new AudioTag { activateRev1 = new() { elements = [Clip("settle", 3)] } });
+        var puzzle = new SwapPuzzle(
+            pieces,
+            places,
+            [0, 1, 2],
+            [
+                [2, 1, 0],
+            ],
+            Low,
+            High,
+            Speed,
+            disableOnSolved: false
+        );
+        Process = () => puzzle.process();
+        puzzle.enable();
+        TapEach(Settle, pieces[1]);
+        Assert.Same(puzzle.swaps[1], puzzle.Waiting);
+
+        Process = () =>
+        {
+            puzzle.process();
+            puzzle.removeSelection();
+        };
+        Wait(1);
+        Assert.Equal(["settle"], Sounding());
+        AssertNear(places[1].gameObject.Position, pieces[1].gameObject.Position);
+    }
+
     [Fact]
     public void EverySumMustHold()
     {

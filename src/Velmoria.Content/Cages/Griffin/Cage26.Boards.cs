@@ -95,45 +95,13 @@ public sealed partial class Cage26
         return board;
     }
 
-    /// <summary>
-    /// A dial's face, with a two-headed arc printed round the part of its rim that moves the way the token goes: along
-    /// the top for a row, down one side for a column.
-    /// </summary>
-    Shape WalkingDialFace(float side)
-    {
-        float r = DialRadius * 0.62f;
-        Outline arcs =
-            Motifs.TurnArrow(r, side - 50, side + 50, 0.0026f) + Motifs.TurnArrow(r, side + 50, side - 50, 0.0026f);
-        return Style.DialFace(DialRadius * 0.86f) + Style.Print(arcs).At(z: 0.0016f);
-    }
-
     /// <summary>A dial that walks the token along its row: the top of its rim goes the token's way, as the arrows say.</summary>
-    Part RowDial(Panel at, string name, Panel? sunk = null)
-    {
-        WaysBeside(at, 90);
-        return (sunk ?? at).Turntable(name, null, DialRadius, WalkingDialFace(90));
-    }
+    Part RowDial(Panel at, string name, Panel? sunk = null) => at.WayDial(name, DialRadius, 90, sunk: sunk);
 
     /// <summary>
     /// A dial that walks the token up and down its column, which turns one way or the other with the finger as the
     /// script has it: the side of its rim that goes the token's way is marked.
     /// </summary>
-    Part ColumnDial(Panel at, string name, bool clockwiseGoesUp)
-    {
-        float side = clockwiseGoesUp ? 180 : 0;
-        WaysBeside(at, side);
-        return at.Turntable(name, null, DialRadius, WalkingDialFace(side), degrees: clockwiseGoesUp ? 360 : -360);
-    }
-
-    /// <summary>The token's two ways, printed on the plate at the side of a dial where its rim carries them.</summary>
-    void WaysBeside(Panel dial, float side)
-    {
-        Vector2 along = new(MathF.Cos(side * Scalar.Radians), MathF.Sin(side * Scalar.Radians));
-        Vector2 across = new(-along.Y, along.X);
-        Vector2 at = along * (DialRadius + 0.004f);
-        Outline ways =
-            Motifs.Arrow(0.015f).Turned(side + 90).At(at + across * (DialRadius + 0.01f))
-            + Motifs.Arrow(0.015f).Turned(side - 90).At(at - across * (DialRadius + 0.01f));
-        dial.Add(Shape.Sheet(ways).At(z: 0.0005f).In(Style.Handle));
-    }
+    Part ColumnDial(Panel at, string name, bool clockwiseGoesUp) =>
+        at.WayDial(name, DialRadius, clockwiseGoesUp ? 180 : 0, clockwiseGoesUp ? 360 : -360);
 }

@@ -17,13 +17,8 @@ public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
     const int Rows = 5,
         Columns = 4;
 
-    /// <summary>How far out the boards hang, and how high their middles stand within their plates.</summary>
-    const float Reach = 0.15f,
-        Depth = 0.08f,
-        BoardY = 0.04f;
-
-    /// <summary>How deep behind a still case's plate its hollows may go.</summary>
-    const float Hollows = 0.036f;
+    /// <summary>How high the boards' middles stand within their plates.</summary>
+    const float BoardY = 0.04f;
 
     protected override void Mechanisms()
     {
@@ -46,25 +41,6 @@ public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
 
     /// <summary>The cell of a board in that panel, by the script's x (rows from the top) and y (columns from the left).</summary>
     static Panel Cell(Panel board, int x, int y) => board.At(TokenBoards.CellAt(x, y, Rows, Columns, Pitch));
-
-    /// <summary>A still case hung out on two stays, as the turning one is; gives its face, a plate that can be cut.</summary>
-    Panel HungPlate(Panel bay, string name, float width, float height)
-    {
-        Panel middle = bay.At(z: Reach);
-        Vector3 root = new(0, 0, -Reach - 0.03f);
-        middle.Add(Shape.Rod(root, Vector3.Zero, 0.007f).Row(2, 0, height + 0.02f).In(Style.Structure));
-        Panel body = middle.Put(name).Panel;
-        // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
-        Outline outline = Outline.Notched(width, height, 0.016f);
-        body.Add(
-            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f).At(z: -Depth / 2).In(Style.Board)
-                + Shape
-                    .Slab(outline - outline.Grown(-0.012f), Depth - 0.01f, bevel: 0.002f)
-                    .At(z: -Depth / 2)
-                    .In(Style.Board)
-        );
-        return body.At(z: Depth / 2 - 0.01f).Plate(width, height);
-    }
 
     static Shape BlockerModel =>
         Shape.Slab(Outline.Polygon(8, 0.014f), 0.01f, bevel: 0.002f).In(Finish.Pewter)

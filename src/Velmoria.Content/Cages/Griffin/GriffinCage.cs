@@ -24,4 +24,34 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
         {
             Ink = Finish.Enamel(0x0a1640),
         }
-    );
+    )
+{
+    /// <summary>How far out a hung plate stands from its bay, and how deep its case is.</summary>
+    const float Reach = 0.15f,
+        Depth = 0.08f;
+
+    /// <summary>How deep behind a still case's plate its hollows may go.</summary>
+    const float Hollows = 0.036f;
+
+    /// <summary>
+    /// A still case hung out on two stays, as the turning one is, as the part of that name if there is one; gives its
+    /// face, a plate that can be cut.
+    /// </summary>
+    protected Panel HungPlate(Panel bay, string? name, float width, float height)
+    {
+        Panel middle = bay.At(z: Reach);
+        Vector3 root = new(0, 0, -Reach - 0.03f);
+        middle.Add(Shape.Rod(root, Vector3.Zero, 0.007f).Row(2, 0, height + 0.02f).In(Style.Structure));
+        Panel body = name == null ? middle : middle.Put(name).Panel;
+        // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
+        Outline outline = Outline.Notched(width, height, 0.016f);
+        body.Add(
+            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f).At(z: -Depth / 2).In(Style.Board)
+                + Shape
+                    .Slab(outline - outline.Grown(-0.012f), Depth - 0.01f, bevel: 0.002f)
+                    .At(z: -Depth / 2)
+                    .In(Style.Board)
+        );
+        return body.At(z: Depth / 2 - 0.01f).Plate(width, height);
+    }
+}

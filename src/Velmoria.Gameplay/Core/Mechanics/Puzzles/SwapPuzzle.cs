@@ -45,11 +45,16 @@ public sealed class SwapPuzzle(
         return solved;
     }
 
+    /// <summary>
+    /// Puts down whatever is lifted or on its way up. A level may call it on every event, so a piece already
+    /// lying on its place is left alone: lowering it again would sound its settling each time.
+    /// </summary>
     public void removeSelection()
     {
         selected = null;
         foreach (Swap swap in swaps)
-            swap.setHeight(0);
+            if (swap.height != 0 || swap.nextHeight != 0)
+                swap.setHeight(0);
     }
 
     bool Holds(IReadOnlyList<int> solution)
