@@ -19,6 +19,7 @@ public static class LevelFrame
         doors = [],
         turningWithKey = [];
     static ParticleSystem? lockParticles;
+    static float[]? doorDelays;
 
     public static Element Wand { get; private set; } = null!;
 
@@ -42,8 +43,9 @@ public static class LevelFrame
     /// </summary>
     public static void InitLock(Element keyInLock, bool shakes = true, params Element[] turning)
     {
-        (key, turningWithKey, doors) = (keyInLock, turning, [Part("doorCage")]);
-        (itemKey, keyHole, camWholeCage) = (Part("itemKey"), Part("keyHole"), Part("camWholeCage"));
+        (key, turningWithKey, doorDelays) = (keyInLock, turning, null);
+        doors = FindElement("doorCage") is { } door ? [door] : [];
+        (itemKey, keyHole, camWholeCage) = (Part("itemKey"), Part("keyHole"), WholeCage);
         lockParticles = Part("emptyFinishedParticles").gameObject.GetInChildren<ParticleSystem>();
         if (shakes)
             initKey(key);
@@ -51,12 +53,18 @@ public static class LevelFrame
             key.visible = false;
     }
 
+    /// <summary>After <see cref="InitLock"/>, for a cage whose door is more than one leaf: what the turned key opens, each after its delay in seconds.</summary>
+    public static void OpensWith(Element[] opening, float[] delays) => (doors, doorDelays) = (opening, delays);
+
+    /// <summary>The camera on the whole cage, which one cage names the other way about.</summary>
+    public static Element WholeCage => FindElement("camWholeCage") ?? Part("camCageWhole");
+
     /// <summary>After the items: the close-ups, to which the whole cage is added as the last.</summary>
     public static void CloseUps(params (Element Area, Element Camera)[] closeUps)
     {
         foreach ((Element area, Element camera) in closeUps)
             registerZoomArea(area, camera);
-        registerZoomArea(null, Part("camWholeCage"));
+        registerZoomArea(null, WholeCage);
     }
 
     public static void BeginEvent(InteractionEvent type, bool giveWand = true)
@@ -69,7 +77,16 @@ public static class LevelFrame
     }
 
     public static void ProcessFinale() =>
-        processCageDoorKeyNew(key, itemKey, doors, keyHole, turningWithKey, camWholeCage, particles: lockParticles);
+        processCageDoorKeyNew(
+            key,
+            itemKey,
+            doors,
+            keyHole,
+            turningWithKey,
+            camWholeCage,
+            particles: lockParticles,
+            keyTurnedAnimationDelays: doorDelays
+        );
 
     internal static Element Part(string field) =>
         FindElement(field) ?? throw new InvalidOperationException($"The level has no {field}.");

@@ -16,7 +16,9 @@ public static class Treasures
     public static void Init(params Element[] doorsOfNote)
     {
         (gems, sockets, noteDoors) = (LevelFrame.Parts("gem{0}", 3), LevelFrame.Parts("gem{0}Placed", 3), doorsOfNote);
-        (mainCage, noteSecret) = (LevelFrame.Part("mainCage"), LevelFrame.Part("noteSecret"));
+        // The gems fly to the cage itself, which one list names plainly.
+        mainCage = FindElement("mainCage") ?? LevelFrame.Part("cage");
+        noteSecret = LevelFrame.Part("noteSecret");
         noteDoorOpened = false;
         // A cage without the gems' own click areas lets each gem be pressed where it lies.
         Element?[] areas =

@@ -34,6 +34,8 @@ public abstract partial class Cage
         key ??= ItemModels.Key(length: 0.11f);
         if (Has("doorCage"))
             Door("doorCage", body.Door, body.Hinge);
+        else if (Has("CageDoor_01"))
+            TwoLeafDoor(body);
         Panel keyhole = body.Lock.On(Has("doorCage") ? "doorCage" : MainCage);
         keyhole.Lock(key, FirstOf("keySolved", "cageKeySolved")!);
         body.Lock.At(y: 0.01f, z: 0.03f).CloseUp("doorZoom", "camDoor", 0.24f, 0.2f, above: 14, aside: -26);

@@ -117,9 +117,9 @@ public static class Treasures
 
         /// <summary>
         /// The niche of the secret note with its close-up, behind a door or two that bear the three gems, which open it
-        /// once all three are set in the crest.
+        /// once all three are set in the crest. A cage may name its two doors otherwise.
         /// </summary>
-        public void NoteCabinet()
+        public void NoteCabinet(string left = "noteDoor1", string right = "noteDoor2")
         {
             CageStyle style = panel.Style;
             Outline doorway = style.Doorway(0.13f, 0.175f);
@@ -145,7 +145,7 @@ public static class Treasures
                     emblem: gems.At(y: -0.04f) + style.Rosette(0.028f).At(y: 0.012f)
                 );
             else
-                panel.DoubleDoor("noteDoor1", "noteDoor2", doorway, gems.Turned(-90));
+                panel.DoubleDoor(left, right, doorway, gems.Turned(-90));
         }
 
         /// <summary>A secret ingredient, which sparkles away when it is taken.</summary>

@@ -1,0 +1,81 @@
+using Velmoria.Content.Kit;
+
+namespace Velmoria.Content.Cages;
+
+/// <summary>
+/// The griffin's first cage. On one bay a turning case shows a box of four gears that slide home to mesh; behind it, a
+/// board on which two dials walk a token. A ghost bridge, brought out by Reveal, leads to the next board on its stays,
+/// with two slide buttons and a flame; a second bridge to the last, where two gates wait, one before the third gem and
+/// one before the key. On the bay beyond the case, a socket for the loose gear, its partner and a crank open the drawer
+/// of the blocker.
+/// </summary>
+public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
+{
+    static readonly GriffinBody body = new();
+
+    const float Pitch = 0.054f;
+    const int Rows = 5,
+        Columns = 4;
+
+    /// <summary>How far out the boards hang, and how high their middles stand within their plates.</summary>
+    const float Reach = 0.15f,
+        Depth = 0.08f,
+        BoardY = 0.035f;
+
+    /// <summary>How deep behind a still case's plate its hollows may go.</summary>
+    const float Hollows = 0.036f;
+
+    protected override void Mechanisms()
+    {
+        Face(0).NoteCabinet("NoteDoors_01", "NoteDoors_02");
+        Face(2).CloseUp("gem1Zoom", "camGem1", 0.2f, 0.16f).FreeGem(1);
+        Face(6).GemBehindWheel(2, "GemDoors2", Axis.Forward);
+
+        (Panel first, Panel gears) = GearCase(Bay(4, 0.84f));
+        Panel third = ThirdBoard(Bay(3, 0.84f));
+        Panel last = LastBoard(Bay(2, 0.84f));
+        GearSocket(Bay(5, 0.84f));
+        FirstBoard(first);
+        GhostBridge(gears, third);
+        SecondBridge(third, last);
+
+        Item("itemGear", Style.Model(0.03f, 12).Scaled(1.3f));
+        Item("itemSlider", BlockerModel.Scaled(1.6f));
+        Spare(
+            "CageBaseStatic",
+            "gemHolder",
+            "EmpDoors",
+            "DoorPiece",
+            "keyEmpty",
+            "EmpSmoke",
+            "Stand",
+            "KeyDoorsFrames"
+        );
+    }
+
+    /// <summary>The cell of a board in that panel, by the script's x (rows from the top) and y (columns from the left).</summary>
+    static Panel Cell(Panel board, int x, int y) => board.At(TokenBoards.CellAt(x, y, Rows, Columns, Pitch));
+
+    /// <summary>A still case hung out on two stays, as the turning one is; gives its face, a plate that can be cut.</summary>
+    Panel HungPlate(Panel bay, string name, float width, float height)
+    {
+        Panel middle = bay.At(z: Reach);
+        Vector3 root = new(0, 0, -Reach - 0.03f);
+        middle.Add(Shape.Rod(root, Vector3.Zero, 0.007f).Row(2, 0, height + 0.02f).In(Style.Structure));
+        Panel body = middle.Put(name).Panel;
+        // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
+        Outline outline = Outline.Notched(width, height, 0.016f);
+        body.Add(
+            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f).At(z: -Depth / 2).In(Style.Board)
+                + Shape
+                    .Slab(outline - outline.Grown(-0.012f), Depth - 0.01f, bevel: 0.002f)
+                    .At(z: -Depth / 2)
+                    .In(Style.Board)
+        );
+        return body.At(z: Depth / 2 - 0.01f).Plate(width, height);
+    }
+
+    static Shape BlockerModel =>
+        Shape.Slab(Outline.Polygon(8, 0.014f), 0.01f, bevel: 0.002f).In(Finish.Pewter)
+        + Shape.Slab(Outline.Rect(0.016f, 0.004f), 0.011f).In(Finish.Iron);
+}
