@@ -52,6 +52,26 @@ public sealed class ColourGridTests : PuzzleTest
     }
 
     /// <summary>
+    /// Taking up one piece after another: the first is led off the board's end, where its twin can't follow; the second
+    /// must then send it back one cell, and not a cell further as it is taken up.
+    /// </summary>
+    [Fact]
+    public void Taking_up_the_next_piece_does_not_send_its_twin_a_step()
+    {
+        Lay([E, E, E, E, E], [0, 1, 2, 3, 4], 0, 2);
+        Press(PixelOf(pieces[1]));
+        MoveTo(Beyond(points[2], points[3], 1.2f));
+        Release();
+        Wait(1);
+        Assert.Equal([0, 3], Arrangement(pieces, points));
+        Press(PixelOf(pieces[0]));
+        MoveTo(Beyond(points[0], points[1], 1.2f));
+        Release();
+        Wait(1);
+        Assert.Equal([1, 2], Arrangement(pieces, points));
+    }
+
+    /// <summary>
     /// Two grids can share one box's points, each with cells between the other's. A piece led across the other grid's
     /// point goes on to the next cell of its own.
     /// </summary>

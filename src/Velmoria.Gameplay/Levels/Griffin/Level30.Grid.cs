@@ -93,6 +93,10 @@ public partial class Level30
     /// </summary>
     static void StepPieces(Grid grid)
     {
+        // A piece stays held for a step after the finger lifts, and would take up its cell again: with nothing held,
+        // that is forgotten, or the next piece taken up would seem to have changed cell and sent its twin a step.
+        if (!grid.Pieces.Any(cell => cell.Piece.focused))
+            lastFrameClosestDragElement = null;
         HashSet<Element> stepped = [];
         for (int x = 0; x < grid.gridObjects.Length; x++)
         for (int y = 0; y < grid.gridObjects[x].Length; y++)
