@@ -43,7 +43,13 @@ public static class Pickups
                 .Sounds(Mechanism.Socket);
 
         /// <summary>The cage's key in a niche, behind a door that bears its picture.</summary>
-        public Part KeyNiche(string door, Vector3 hinge, string key = "Key", string? area = "keyPickup")
+        public Part KeyNiche(
+            string door,
+            Vector3 hinge,
+            string key = "Key",
+            string? area = "keyPickup",
+            float behind = 0.01f
+        )
         {
             Outline doorway = panel.Style.Doorway(0.078f, 0.15f);
             panel
@@ -55,7 +61,8 @@ public static class Pickups
                 door,
                 doorway,
                 hinge,
-                emblem: Ornament.Medallion(Emblems.Key, 0.025f, panel.Style.Handle)
+                emblem: Ornament.Medallion(Emblems.Key, 0.025f, panel.Style.Handle),
+                behind: behind
             );
         }
 
