@@ -70,7 +70,7 @@ public sealed partial class Cage30
     void KeyCupboard(Panel face)
     {
         face.CloseUp("keyZoom", "CamKey", 0.2f, 0.22f);
-        face.KeyNiche("keyDoor", Towards.Left, key: "key", area: null, behind: 0.022f);
+        face.KeyNiche("keyDoor", Towards.Left, key: "key", area: null, behind: 0.032f);
     }
 
     /// <summary>The second gem behind a door that turns aside on its pin, counter-clockwise as its arrow says.</summary>

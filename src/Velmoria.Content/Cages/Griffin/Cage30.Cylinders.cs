@@ -23,7 +23,7 @@ public sealed partial class Cage30
     ];
 
     /// <summary>Where the sliders start: top points 0 to 3, then bottom points 4 to 7, by their order in the script.</summary>
-    public static readonly int[] SliderStarts = [0, 4, 3, 5, 1, 7];
+    public static readonly int[] SliderStarts = [2, 5, 3, 6, 0, 4];
 
     /// <summary>
     /// The last box. The ring and the disc within it are seated on the upper half and turn in quarters; each carries
@@ -90,14 +90,21 @@ public sealed partial class Cage30
             Panel point = turning.At(along * radius, top);
             point.Put($"{points}{k}");
             int owner = Array.IndexOf(Gameplay.Level30.SliderGoals, first + k);
-            // The emblem lies to the side of the point, where the slider leaves it to be seen.
-            if (owner >= 0)
-                turning.Add(
-                    Style
-                        .Print(sliderEmblems[owner].Fit(0.016f))
-                        .At(along * radius + new Vector2(along.Y, -along.X) * 0.02f)
-                        .At(z: top)
-                );
+            // A groove from the point to the cylinder's edge, where it meets the other's, and the emblem to the side
+            // of the point, where the slider leaves it to be seen: ink on the marble disc, gilt on the lapis ring.
+            (float from, float to) = disc ? (radius, DiscRadius) : (DiscRadius + 0.002f, radius);
+            Shape groove = Shape
+                .Sheet(Outline.Capsule(to - from + 0.008f, 0.007f))
+                .Turned(90 - k * 90)
+                .At(along * (from + to) / 2)
+                .At(z: top + Fittings.Film)
+                .In(Finish.Soot);
+            Shape mark = Shape
+                .Sheet(sliderEmblems[Math.Max(owner, 0)].Fit(0.016f))
+                .At(along * radius + new Vector2(along.Y, -along.X) * 0.021f)
+                .At(z: top + Fittings.Film)
+                .In(disc ? Style.Ink : Style.Handle);
+            turning.Add(owner >= 0 ? groove + mark : groove);
             int starting = Array.IndexOf(SliderStarts, first + k);
             if (starting >= 0)
                 Slider(point, $"Slider{starting + 2}", $"SliderArea{starting + 2}", sliderEmblems[starting]);
@@ -115,9 +122,9 @@ public sealed partial class Cage30
             .Put(name)
             .Pointing(Axis.Up, Towards.Out)
             .Shows(
-                Style.Knob(0.012f)
-                    + Shape.Disc(0.0095f, 0.0015f).At(z: 0.012f).In(Style.Enamel)
-                    + Shape.Slab(emblem.Fit(0.012f), 0.0006f).At(z: 0.0135f).In(Style.Handle)
+                Style.Knob(0.011f)
+                    + Shape.Disc(0.0085f, 0.0012f).At(z: 0.0245f).In(Style.Enamel)
+                    + Shape.Slab(emblem.Fit(0.011f), 0.0006f).At(z: 0.0257f).In(Style.Handle)
             )
             .Touch(new(0, 0, 0.008f), new(0.026f, 0.026f, 0.016f))
             .Sounds(Mechanism.Slider);

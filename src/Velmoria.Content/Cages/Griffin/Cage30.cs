@@ -34,6 +34,8 @@ public sealed partial class Cage30() : GriffinCage(30, LevelBase30.Paths, body)
         BottomCylinderCupboard(Face(4));
         Cylinders(Front(4));
         KeyCupboard(Face(5));
+        foreach (int bay in (int[])[1, 2, 3, 4])
+            Shield(bay);
 
         Item("itemTopCyl", TopCylinderModel.Scaled(0.7f));
         Item("itemBotCyl", BottomCylinderModel.Scaled(0.5f));
@@ -63,5 +65,23 @@ public sealed partial class Cage30() : GriffinCage(30, LevelBase30.Paths, body)
     {
         front.CloseUp(zoom, camera, BoxWidth + 0.02f, BoxHeight + 0.02f, above: above);
         this[zoom].Touch(new(0, 0, -Reach / 2 + 0.02f), new(BoxWidth + 0.01f, BoxHeight + 0.01f, Reach + 0.04f));
+    }
+
+    /// <summary>
+    /// In the room the close-ups' areas shield nothing, so the cage's core also fills each box behind its front's
+    /// hollows, bay by bay.
+    /// </summary>
+    void Shield(int bay)
+    {
+        const float Hollows = 0.04f;
+        Vector2 Across(float radius, float side) =>
+            KitSpace.Polar(radius, 60 * bay - 90) + KitSpace.Polar(side, 60 * bay);
+        this["insideCol"]
+            .Touch(
+                from radius in new[] { RoundBody.Radius, RoundBody.Radius + 0.05f + Reach - Hollows }
+                from side in new[] { -BoxWidth / 2, BoxWidth / 2 }
+                from height in new[] { 0.84f - BoxHeight / 2, 0.84f + BoxHeight / 2 }
+                select new Vector3(Across(radius, side), height)
+            );
     }
 }
