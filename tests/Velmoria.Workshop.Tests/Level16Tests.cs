@@ -15,6 +15,10 @@ public sealed class Level16Tests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    static bool Lit(string light) =>
+        Game.instance.cage.Subtree().Find(node => node.Name == light)?.Active
+        ?? throw new Failure($"the tray has no light {light}");
+
     /// <summary>
     /// Solved, the rings go back to two stops while still in their turning clip: their goal must not be tried then, or
     /// every event after it fails and the clock never takes the last needle.
@@ -62,9 +66,6 @@ public sealed class Level16Tests : IDisposable
     {
         Level16Solution.UpToTheRotators(hand);
         hand.WaitForRest();
-        bool Lit(string light) =>
-            Game.instance.cage.Subtree().Find(node => node.Name == light)?.Active
-            ?? throw new Failure($"the tray has no light {light}");
         Assert.Equal(
             [true, false, false, true, false, true],
             Enumerable.Range(1, 6).Select(i => Lit($"rotatorTrack{i}"))
@@ -87,40 +88,71 @@ public sealed class Level16Tests : IDisposable
     }
 
     /// <summary>
-    /// The drawer's window and the last box's seat are for later: tapped before their time they rattle as a lock does,
-    /// and once the drawer is out its seat is quiet.
+    /// Untouched, the box shows each slider's way out: chevrons run from its middle to the end point that its rotator
+    /// faces, and none while a slider is held. Led out, the slider's way back runs in; a slider whose rotator faces
+    /// nothing shakes when pressed.
+    /// </summary>
+    [Fact]
+    public void The_rotator_tray_runs_chevrons_from_each_slider_along_its_way()
+    {
+        Level16Solution.UpToTheRotators(hand);
+        hand.WaitForRest();
+        bool[] Row(string name, int count) => [.. Enumerable.Range(1, count).Select(i => Lit($"{name}{i}_1"))];
+        Assert.Equal([true, true, true], Row("rotatorFaceOut", 3));
+        Assert.Equal([true, false, false, true, false, true], Row("rotatorWayOut", 6));
+        Assert.DoesNotContain(true, Row("rotatorWayIn", 6));
+
+        hand.Grab(rotatingClockSlider1);
+        hand.Wait(0.2f);
+        Assert.DoesNotContain(true, Row("rotatorFaceOut", 3));
+        hand.LetGo();
+
+        // Slider 1 starts on the second rotator, and goes out to the second end point.
+        hand.Lead(rotatingClockSlider1, [rotator_end_empty_2]);
+        hand.WaitForRest();
+        Assert.Equal([true, false, true], Row("rotatorFaceOut", 3));
+        Assert.Equal([false, true, false], Row("rotatorFaceIn", 3));
+        Assert.Equal([false, false, false, true, false, false], Row("rotatorWayIn", 6));
+
+        hand.TurnTo(rotator_3, 1);
+        hand.WaitForRest();
+        hand.Wait(1);
+        hand.Tap(rotatingClockSlider2);
+        Assert.Contains("refused", Listening.Sounding());
+    }
+
+    /// <summary>
+    /// The drawer's window, the last box's seat, and the clock's doors and button shutters are for later: tapped
+    /// before their time they rattle as a lock does, and once the drawer is out its seat is quiet.
     /// </summary>
     [Fact]
     public void Parts_for_later_rattle_when_tapped_before_their_time()
     {
-        hand.Visit(boxRotatorsZoom);
-        TapOn(placeBoxPieceMain);
-        Assert.Contains("locked", Sounding());
-        hand.Wait(1);
-        hand.Visit(boxLastPuzzleZoom);
-        TapOn(boxPiece2Place);
-        Assert.Contains("locked", Sounding());
+        foreach (
+            (Element zoom, Element part) in ((Element, Element)[])
+                [
+                    (boxRotatorsZoom, placeBoxPieceMain),
+                    (boxLastPuzzleZoom, boxPiece2Place),
+                    (boxLastPuzzleZoom, needlePickup3),
+                    (boxClockZoom, clockDoorSmall_2),
+                    (boxClockZoom, clockDoorSmall_1),
+                    (boxClockZoom, miniDoor_1),
+                ]
+        )
+        {
+            hand.Visit(zoom);
+            hand.TryTap(part);
+            Assert.True(Listening.Sounding().Contains("locked"), $"{part} is silent");
+            hand.Wait(1);
+        }
 
         Level16Solution.UpToTheRotators(hand);
         Level16Rotators.CarryHome(hand);
         hand.WaitUntil(() => placeBoxPieceMain.usable && isAtEnd(boxRotatorsBot), "the drawer to come out");
         hand.Wait(1);
-        TapOn(placeBoxPieceMain);
-        Assert.DoesNotContain("locked", Sounding());
+        hand.TryTap(placeBoxPieceMain);
+        Assert.DoesNotContain("locked", Listening.Sounding());
     }
-
-    /// <summary>A tap where a part shows, as a player's would be, whether or not the part can be pressed.</summary>
-    void TapOn(Element part)
-    {
-        hand.WaitForRest();
-        Vector2 pixel = Game.instance.ToScreen(part.gameObject.Position);
-        InputQueue.Press(pixel);
-        hand.Wait(0.1f);
-        InputQueue.Release(pixel);
-        hand.Wait(0.1f);
-    }
-
-    static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
 
     /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>
     [Fact]

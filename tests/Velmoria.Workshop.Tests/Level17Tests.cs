@@ -57,6 +57,24 @@ public sealed class Level17Tests : IDisposable
     }
 
     /// <summary>
+    /// The buttons are for later until the ring has gone round and played its glows: before that a tap rattles as a
+    /// lock does and leaves the button out, after it the same tap is taken quietly.
+    /// </summary>
+    [Fact]
+    public void A_button_rattles_until_the_ring_has_gone_round()
+    {
+        Level17Solution.SortThePlates(hand);
+        hand.TryTap(buttonsGlow_1);
+        Assert.Contains("locked", Listening.Sounding());
+        Assert.True(isAtStart(buttonsGlow_1));
+
+        Level17Solution.TurnAndWatch(hand);
+        hand.Wait(1);
+        hand.TryTap(buttonsGlow_1);
+        Assert.DoesNotContain("locked", Listening.Sounding());
+    }
+
+    /// <summary>
     /// A toggle must show whether it is in, or the tiles' patterns can't be entered by looking: its light is out
     /// while it stands out, and lit once it is pushed in.
     /// </summary>

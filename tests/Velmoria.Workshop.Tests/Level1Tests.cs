@@ -44,7 +44,7 @@ public sealed class Level1Tests : IDisposable
         hand.Visit(p3Zoom);
         hand.Use(LevelFrame.Wand, on: key2Place);
         hand.Wait(0.1f);
-        Assert.Contains("locked", Sounding());
+        Assert.Contains("locked", Listening.Sounding());
         Assert.Contains(LevelFrame.Wand, LevelBase.inventory);
         Assert.False(key2Placed.visible);
     }
@@ -57,7 +57,7 @@ public sealed class Level1Tests : IDisposable
         hand.HoldOver(LevelFrame.Wand, to: hand.Look().PixelOf(key1Place.gameObject.Position));
         Assert.False(key1Place.hit);
         hand.LetGo();
-        Assert.Contains("refused", Sounding());
+        Assert.Contains("refused", Listening.Sounding());
         Widget icon = Game.items2d[LevelFrame.Wand.itemId];
         Assert.True(
             icon.AnchoredPosition.Length() > 100,
@@ -103,14 +103,78 @@ public sealed class Level1Tests : IDisposable
     }
 
     [Fact]
+    public void The_keys_pressed_on_the_way_keep_a_trail_until_a_wrong_press_starts_the_grid_over()
+    {
+        hand.Visit(p1Zoom);
+        foreach (int button in (int[])[1, 9])
+        {
+            hand.WaitForRest(3);
+            hand.Tap(prog2_List[button - 1]);
+        }
+        hand.WaitForRest(3);
+        Assert.Equal([1, 9], Trodden());
+        hand.Tap(prog2_02);
+        Assert.Empty(Trodden());
+
+        int[] Trodden() => [.. Enumerable.Range(1, 16).Where(button => prog2_List[button - 1].trodden)];
+    }
+
+    [Fact]
     public void An_unlit_arrow_key_answers_with_a_dull_knock_and_stays_up()
     {
         hand.Visit(p1Zoom);
         hand.Tap(prog2_02);
-        Assert.Contains("refused", Sounding());
+        Assert.Contains("refused", Listening.Sounding());
         Assert.Equal(0, prog2_02.current);
         Assert.Equal(1, progHint2_01.current);
     }
 
-    static string[] Sounding() => [.. Audio.Sounds.Select(sound => sound.source.Clip!.Name)];
+    [Fact]
+    public void The_levers_name_the_buttons_one_at_a_time_with_a_rest_and_a_button_out_of_turn_sends_all_back_up()
+    {
+        Level1Solution.KeyIntoLevers(hand);
+        hand.WaitUntil(() => rmnButton_01.usable, "the buttons to come out");
+        List<int> spoken = [];
+        float rest = 0,
+            longestRest = 0;
+        for (float t = 0; t < 22; t += 0.05f)
+        {
+            hand.Wait(0.05f);
+            int[] down = [.. Enumerable.Range(0, 4).Where(lever => romanLevers_List[lever].current > 0.5f)];
+            Assert.True(down.Length <= 1, $"levers {string.Join(", ", down)} are down together");
+            if (down is [int lever] && (spoken.Count == 0 || spoken[^1] != lever))
+                spoken.Add(lever);
+            rest = Array.TrueForAll(romanLevers_List, l => l.current == 0) ? rest + 0.05f : 0;
+            longestRest = MathF.Max(longestRest, rest);
+        }
+        Assert.Equal([.. Level1.romanLeverAnimateOrder, .. Level1.romanLeverAnimateOrder], spoken.Take(8));
+        Assert.True(longestRest >= 2, $"the levers rest only {longestRest:0.0} s between rounds");
+
+        hand.Tap(rmnButton_List[Level1.romanButtonPressOrder[0]]);
+        hand.WaitForRest(1);
+        Assert.Equal(1, rmnButton_List[Level1.romanButtonPressOrder[0]].current);
+        hand.Tap(rmnButton_List[Level1.romanButtonPressOrder[2]]);
+        Assert.Contains("refused", Listening.Sounding());
+        hand.Wait(1);
+        Assert.All(rmnButton_List, button => Assert.Equal(0, button.current));
+    }
+
+    [Fact]
+    public void Parts_tapped_before_their_time_say_so_and_a_bolt_knocks_against_its_dial()
+    {
+        foreach (
+            (Element zoom, Element part, string sound) in new[]
+            {
+                (p2Zoom, key1Place, "locked"),
+                (p3Zoom, key2Place, "locked"),
+                (gem3Zoom, secretDoorGem3Slider1, "refused"),
+            }
+        )
+        {
+            hand.Visit(zoom);
+            hand.TryTap(part);
+            Assert.Contains(sound, Listening.Sounding());
+            hand.Wait(0.5f);
+        }
+    }
 }

@@ -15,6 +15,17 @@ public sealed class Level23Tests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    /// <summary>The Fire sign over the ice is what a player aims at: the wand dropped on it starts the spell on the ice.</summary>
+    [Fact]
+    public void The_wand_dropped_on_the_sign_over_the_ice_starts_the_spell()
+    {
+        hand.Visit(gem3Zoom);
+        hand.WaitForRest();
+        hand.HoldOver(LevelFrame.Wand, to: hand.Look().PixelOf(hintGem3.gameObject.Position));
+        hand.LetGo();
+        Assert.Same(castGem3Zoom, wandElement);
+    }
+
     /// <summary>
     /// The lamps are seen to flash in the order the buttons want, and once the disc has turned in, the button nearest
     /// each lamp is that lamp's own: the order can be read off the ring.

@@ -66,7 +66,7 @@ public sealed class Level26Tests : IDisposable
         hand.WaitUntil(() => isClip(rotOne, 1), "the crank to come out");
         hand.WaitForRest();
         hand.TurnBy(rotOne, turns);
-        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the blocker's shutter to drop");
+        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the blocker's shutter to open");
     }
 
     /// <summary>

@@ -6,8 +6,8 @@ namespace Velmoria.Gameplay.Tests;
 /// <summary>The green dragon's torch cage on plain boxes: the lever, six lights, the turning panel of six buttons, a torch.</summary>
 public sealed class TorchCageTests : CageTest
 {
-    /// <summary>The lights flash for 0.75 s each, and the panel then turns in for a second.</summary>
-    const float Lights = 6 * 0.75f + 1.5f;
+    /// <summary>The lights flash for 1.5 s each, and the panel then turns in for a second.</summary>
+    const float Lights = 6 * 1.5f + 1.5f;
 
     public TorchCageTests()
     {

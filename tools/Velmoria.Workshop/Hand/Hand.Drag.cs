@@ -54,7 +54,9 @@ public sealed partial class Hand
     public void Lead(Element mover, IEnumerable<Element> through, bool hold = false, Func<bool>? until = null)
     {
         float arrived = 0.002f * Game.ArScale;
-        Vector3 grip = Grab(mover).Point - mover.gameObject.Position;
+        Grab(mover);
+        // Where the game took hold, on whatever it was pressed by, which is the height at which the piece follows.
+        Vector3 grip = LevelBase.pointerDownPositionWorldSpace - mover.gameObject.Position;
         Sight sight = Look();
         Vector2 offset = Finger - sight.PixelOf(mover.gameObject.Position + grip);
         Vector3 from = mover.gameObject.Position;

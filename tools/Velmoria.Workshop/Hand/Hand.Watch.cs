@@ -44,4 +44,45 @@ public sealed partial class Hand
         Failure.Unless(WaitAWhile(Record, seconds), $"only {seen.Count} of {count} lamps lit while they were watched");
         return seen;
     }
+
+    /// <summary>
+    /// Watches a window in which symbols come up out of nothing one at a time, and gives the order in which they came,
+    /// by their place among the symbols, until <paramref name="over"/> says that the showing is done. What
+    /// <paramref name="setOff"/> does is done with the eyes already on the window.
+    /// </summary>
+    public List<int> WatchFlashes(IReadOnlyList<Element> symbols, string window, Func<bool> over, Action setOff)
+    {
+        Node frame =
+            Game.instance.cage.Subtree().Find(node => node.Name == window)
+            ?? throw new Failure($"the cage has no window named {window}");
+        Find(frame, "watch", sight => sight.Of(frame));
+        List<int> seen = [];
+        bool[] shown = new bool[symbols.Count];
+        bool started = false;
+        void Look()
+        {
+            for (int i = 0; i < symbols.Count; i++)
+            {
+                bool now = symbols[i].visible && symbols[i].current <= 0.01f;
+                if (now && !shown[i])
+                {
+                    seen.Add(i);
+                    play.Mark($"watch-{seen.Count}");
+                }
+                shown[i] = now;
+            }
+            started |= seen.Count > 0;
+        }
+        play.Stepped += Look;
+        try
+        {
+            setOff();
+            Failure.Unless(WaitAWhile(() => started && over(), Patience), "no symbols came up in the window");
+        }
+        finally
+        {
+            play.Stepped -= Look;
+        }
+        return seen;
+    }
 }

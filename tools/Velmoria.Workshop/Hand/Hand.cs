@@ -75,6 +75,20 @@ public sealed partial class Hand(Play play)
         }
     }
 
+    /// <summary>
+    /// Taps where a part is seen, once things rest, though it may not yet be for touching: as a player tries a part
+    /// before its time.
+    /// </summary>
+    public void TryTap(Element part)
+    {
+        WaitForRest();
+        Vector2 pixel = Game.instance.ToScreen(part.gameObject.Position);
+        InputQueue.Press(pixel);
+        Wait(0.1f);
+        InputQueue.Release(pixel);
+        Wait(0.1f);
+    }
+
     /// <summary>Swaps a tile with whichever of its board's tiles lies on its place, and waits until they have changed.</summary>
     public void BringHome(Element tile, Element place, Element[] board)
     {

@@ -41,6 +41,9 @@ public sealed partial class Cage21
             .Touch(new(0, 0.015f, 0), new(0.03f, 0.035f, 0.03f));
         forged.At(0, 0.02f).Area("springMadeZoom", 0.045f, 0.05f, depth: 0.03f);
         anvil.At(0, 0.06f, 0.03f).Area("castForceZoom", 0.1f, 0.14f, depth: 0.03f);
-        anvil.At(0.077f, 0.07f).Glyph("castForceHint", GestureType.Force, 0.034f).Sounds(Mechanism.Dissolve);
+        anvil
+            .At(0.077f, 0.07f)
+            .Glyph("castForceHint", GestureType.Force, 0.034f, spot: "castForceZoom")
+            .Sounds(Mechanism.Dissolve);
     }
 }

@@ -65,7 +65,10 @@ public sealed partial class Cage22
         floor.At(z: 0.002f).Area("cubePlaceCastZoom", 0.12f, 0.12f, depth: 0.03f);
         floor.IceCube("ice1Placed", 0.045f);
         floor.IceCube("ice2Placed", 0.045f);
-        floor.At(0, 0.085f, 0.012f).Glyph("iceHint", GestureType.Fire, 0.05f).Sounds(Mechanism.Dissolve);
+        floor
+            .At(0, 0.085f, 0.012f)
+            .Glyph("iceHint", GestureType.Fire, 0.05f, spot: "cubePlaceCastZoom")
+            .Sounds(Mechanism.Dissolve);
         floor
             .At(0, 0.02f)
             .Flames("empFlame", 0.1f, 0.08f)

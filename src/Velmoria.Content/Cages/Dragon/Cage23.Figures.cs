@@ -7,7 +7,8 @@ public sealed partial class Cage23
 {
     const float DrumRadius = 0.1f,
         DrumWidth = 0.1f,
-        ToggleGap = 0.062f;
+        ToggleGap = 0.062f,
+        ToggleSink = 0.009f;
 
     /// <summary>The three parts that the figures are built of, one on each toggle: a ring, a triangle and a bar.</summary>
     static readonly Outline[] figureParts =
@@ -45,23 +46,38 @@ public sealed partial class Cage23
         cradle.Recess(opening, depth: 0.03f, lining: Finish.Soot);
         cradle.Add(Style.Index().Turned(-90).At(DrumWidth / 2 + 0.012f, 0, 0.006f).Paired());
         Outline[] faces = [.. Enumerable.Range(0, 6).Select(Figure)];
-        // The drum stands well proud, so that only its axle's half lies behind the plate.
+        // The drum stands far enough out that where its end discs pass the plate they lie within the opening, and their
+        // backs stay inside the recess, short of the bars.
         cradle
-            .At(z: DrumRadius * 0.75f)
+            .At(z: DrumRadius * 0.9f)
             .BareWheel("rotatorLikovi", "rotatorLikoviClick", Axis.Forward, faces, DrumRadius, DrumWidth, Towards.Up);
         Panel toggles = plate.At(0, -0.095f);
         for (int i = 0; i < 3; i++)
         {
             Panel spot = toggles.At((i - 1) * ToggleGap);
             Outline part = figureParts[i].Fit(0.02f);
+            // Out, a toggle stands proud and dark with its part a dull print; pushed in, it sinks to the plate and
+            // its part and rim light up.
             spot.Put($"buttonsLikovi_{i + 1}")
-                .Shows(Style.ButtonCap(0.017f, part).Pressable())
+                .Shows(
+                    (
+                        Shape.Disc(0.017f, 0.011f, bevel: 0.002f).In(Style.Handle)
+                        + Shape.Disc(0.0138f, 0.0006f, bevel: 0.0003f).At(z: 0.011f).In(Style.Enamel)
+                    ).Pressable()
+                )
                 .TouchRound(0.018f, 0.016f)
-                .Moves(Motion.Slide(Towards.In, 0.007f).Taking(0.15f))
+                .Moves(Motion.Slide(Towards.In, ToggleSink).Taking(0.15f))
                 .Sounds(Mechanism.Button);
             spot.Add(Style.Bezel(Outline.Circle(0.018f), width: 0.006f));
-            spot.At(z: 0.0125f)
-                .Glowing($"buttonsGlowLikovi_{i + 1}", Shape.Sheet(part), light: new(2.2f, 1.6f, 0.6f))
+            // Framed as the drum frames its places, so that each toggle reads as one place of the figures.
+            spot.Add(Style.Relief(Outline.Rect(0.05f, 0.05f).Rim(0.0025f), 0.0008f));
+            spot.At(z: 0.0118f)
+                .Glowing(
+                    $"buttonsGlowLikovi_{i + 1}",
+                    Shape.Sheet(part + Outline.Circle(0.0128f).Rim(0.0012f)),
+                    light: new(1.8f, 1.1f, 0.3f),
+                    glass: 0x6a5a32
+                )
                 .Moves(Motion.Wait(1));
         }
     }

@@ -46,10 +46,15 @@ public sealed partial class Cage23
                     Style.Leaf(
                         leaf,
                         Style.Relief(Motifs.Arrow(0.012f).Turned(side == 0 ? 180 : 0).At(way * Width / 4, -0.06f))
-                            // Half of the token's coil on each door marks its seat.
+                            // Half of the token's coil and of its ring on each door marks its seat, and goes
+                            // with the door when it slides.
                             + Style.Relief(
                                 Emblems.Spiral.Fit(0.04f) & Outline.Rect(0.03f, 0.06f).At(way * 0.015f),
                                 0.0006f
+                            )
+                            + Style.Relief(
+                                Outline.Circle(0.032f, 32).Rim(0.0025f) & Outline.Rect(0.034f, 0.07f).At(way * 0.017f),
+                                0.0012f
                             )
                     )
                 )
@@ -71,8 +76,6 @@ public sealed partial class Cage23
                 .Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.6f))
                 .Sounds(Mechanism.Socket);
         }
-        Outline seat = Outline.Circle(0.031f, 32);
-        doors.At(z: 0.006f).Add(Shape.Beading(seat, 0.002f).In(Style.Handle));
         doors.At(z: 0.006f).Area("placeItemZoom", 0.075f, 0.075f, depth: 0.02f);
     }
 

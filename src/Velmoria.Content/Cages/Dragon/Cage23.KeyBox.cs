@@ -31,6 +31,9 @@ public sealed partial class Cage23
         for (int wheel = 0; wheel < 4; wheel++)
             wheels.At((wheel - 1.5f) * 0.046f, 0.058f, 0.002f).Add(WheelBadge(wheel, 0.022f));
         wheels.At(z: 0.012f).WaxSeal("burnKey", 0.2f, 0.03f);
+        // A torch pressed into either end of the wax, as on the sleeves: fire from both is what melts it.
+        foreach (float end in (float[])[-0.082f, 0.082f])
+            this["burnKey"].Panel.At(end, 0, 0.008f).Add(Style.Relief(TorchMark.Fit(0.01f, 0.022f), 0.0008f));
         KeyDoors(plate.At(0, -0.065f));
         Torch(bay.At(-TorchReach, 0, 0.03f), 1);
         Torch(bay.At(TorchReach, 0, 0.03f), 2);
@@ -59,7 +62,19 @@ public sealed partial class Cage23
                 number == 1 ? -15 : 15
             );
         Screen(sleeve.At(z: sleeve.Size.X / 2), sleeve.Size.X, sleeve.Size.Y);
+        // A torch printed on the sleeve says what waits in it, so that an empty sleeve reads as a torch's seat.
+        sleeve
+            .At(0, -0.03f, (sleeve.Size.X - 0.01f) / 2 - 0.0005f)
+            .Add(
+                Shape.Slab(Outline.Rect(0.017f, 0.036f, 0.002f), 0.0012f).In(Style.Face)
+                    + Style.Print(TorchMark.Fit(0.011f, 0.03f)).At(z: 0.0012f)
+            );
         at.At(0, TorchFoot + Torches.Length + TorchRise - 0.03f)
             .CloseUp($"torch{number}Zoom", $"camTorch{number}", 0.14f, 0.2f, depth: 0.02f);
     }
+
+    /// <summary>A flame over a handle that narrows to its foot.</summary>
+    static Outline TorchMark =>
+        Emblems.Flame.Fit(0.5f).At(0, 0.62f)
+        + Outline.Polygon((-0.16f, 0.34f), (0.16f, 0.34f), (0.07f, -0.6f), (-0.07f, -0.6f));
 }

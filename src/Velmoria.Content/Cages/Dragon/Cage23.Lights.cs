@@ -43,8 +43,33 @@ public sealed partial class Cage23
             .Sounds(Mechanism.Dial);
         Panel face = this["rotateButtons"].Panel.At(z: 0.006f);
         for (int n = 1; n <= 6; n++)
-            face.At(AroundTheRing(n, ButtonReach, DiscTurn))
-                .Button($"buttonsSmall_{n}", 0.0105f, grip: $"buttonsSmallClick_{n}");
+        {
+            Panel spot = face.At(AroundTheRing(n, ButtonReach, DiscTurn));
+            spot.Button($"buttonsSmall_{n}", 0.0105f, grip: $"buttonsSmallClick_{n}");
+            // Its stone lights as it goes in, and stays lit while the order holds.
+            this[$"buttonsSmall_{n}"]
+                .Carry(
+                    $"buttonsSmall_{n}Lit",
+                    Shape.Stud(0.0081f).Scaled(1, 1, 0.5f).At(z: 0.0112f).In(Finish.Glow(new(2.6f, 1.7f, 0.6f))),
+                    spot.Pose,
+                    (node, stone) => node.Add(new LitWhileIn(stone))
+                );
+        }
         plate.At(-0.1f, 0.005f).Lever("leverHintCircles", "leverHintCirclesClick", Towards.Down * 0.1f);
+    }
+
+    /// <summary>A button's stone: dim while the button stands out, bright once it is pressed in.</summary>
+    sealed class LitWhileIn(Node stone) : Behaviour
+    {
+        const float Out = 0.1f;
+        Color lit;
+
+        protected override void Start() => lit = stone.Get<MeshRenderer>()!.Materials[0].Color;
+
+        protected override void LateUpdate()
+        {
+            float pressed = Node.Get<ElementReference>()?.reference.current ?? 0;
+            stone.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(Color.Black, lit, Out + (1 - Out) * pressed);
+        }
     }
 }

@@ -26,6 +26,14 @@ public sealed partial class Cage23
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "memoryBox", MemoryWidth, MemoryHeight);
         middle.At(0, 0, 0.03f).CloseUp("memoryBoxZoom", "camMemory", MemoryWidth + 0.05f, 0.38f, above: 8);
         this["memoryBoxZoom"].Touch(new(0, 0, 0.02f), new(MemoryWidth + 0.02f, MemoryHeight + 0.02f, 0.1f));
+        // A board down the case's middle, so that the cards' faces never show through the openings on its back.
+        this["memoryBox"]
+            .Panel.Add(
+                Shape
+                    .Slab(Outline.Rect(MemoryWidth - 0.01f, MemoryHeight - 0.01f), 0.004f, back: true)
+                    .At(z: -0.002f)
+                    .In(Style.Board)
+            );
         for (int card = 0; card < 10; card++)
         {
             (string picture, Outline design) = cardPictures[Level23.MemoryPairs[card]];

@@ -62,7 +62,7 @@ public sealed partial class Cage23() : DragonCage(23, LevelBase23.Paths, body)
         niche.At(z: 0.012f).Ice("iceGem3", 0.045f);
         niche.At(z: 0.03f).SpellSpot("castGem3Zoom", glyph: null, GestureType.Fire, 0.1f);
         niche.Flames("empFire", 0.08f, 0.08f);
-        plate.At(0, 0.055f).Glyph("hintGem3", GestureType.Fire, 0.045f);
+        plate.At(0, 0.055f).Glyph("hintGem3", GestureType.Fire, 0.045f, spot: "castGem3Zoom");
     }
 
     /// <summary>The round token: a disc with a dragon's coil on it, split down the middle where it sits in the hint box.</summary>

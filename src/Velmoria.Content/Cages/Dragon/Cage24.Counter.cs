@@ -158,8 +158,8 @@ public sealed partial class Cage24
         bay.At(z: 0.15f).CloseUp("hintBoxZoom", "camHintBox", 0.42f, 0.3f);
         (string Box, string Door, string Piece, string Hint, string Sign, int Value, Shape Model)[] boxes =
         [
-            ("addBox", "doorsBack_1", "squarePickup", "hintNumb1", "+", Level24.AddSum, SquareModel),
-            ("subBox", "doorsBack_2", "circlePickup", "hintNumb2", "-", Level24.SubDifference, CircleModel),
+            ("addBox", "doorsBack_1", "squarePickup", "hintNumb1", "+", Level24.AddSum, OpeningSquare),
+            ("subBox", "doorsBack_2", "circlePickup", "hintNumb2", "-", Level24.SubDifference, OpeningCircle),
         ];
         for (int k = 0; k < 2; k++)
         {

@@ -37,8 +37,8 @@ public sealed partial class Cage24() : DragonCage(24, LevelBase24.Paths, body)
 
         Item("itemCoin", CoinModel(0));
         Item("itemCoin2", CoinModel(1));
-        Item("itemSquare", SquareModel);
-        Item("itemCircle", CircleModel);
+        Item("itemSquare", OpeningSquare);
+        Item("itemCircle", OpeningCircle);
         Item("itemRotator1", RotatorModel.Scaled(1.4f));
         Item("itemRotator2", RotatorModel.Scaled(1.4f));
         Spare("mainCageCircle", "mainCageCircle2", "boxDecor", "bigHint", "bigHint532", "twoDoor", "keyEmpty");
@@ -60,20 +60,9 @@ public sealed partial class Cage24() : DragonCage(24, LevelBase24.Paths, body)
         return (middle, front, back);
     }
 
-    /// <summary>A sign or arrow laid flat in pale ink on a dark field, to be read and not pressed.</summary>
-    Shape Mark(Outline design) => Shape.Sheet(design).At(z: 2 * Fittings.Film).In(Style.Face.Tinted(0.85f));
-
     static Shape CoinModel(int coin) =>
         Shape.Disc(0.02f, 0.004f, bevel: 0.001f).In(Finish.Brass)
         + Shape.Sheet(coinFaces[coin].Fit(0.026f)).At(z: 0.0041f).In(Finish.Enamel(0x0f3a24));
-
-    static Shape SquareModel =>
-        Shape.Slab(Outline.Rect(0.036f, 0.036f, 0.003f), 0.006f, bevel: 0.0015f).In(Finish.Brass)
-        + Shape.Sheet(Outline.Rect(0.022f, 0.022f, 0.002f)).At(z: 0.0061f).In(Finish.Enamel(0x0f3a24));
-
-    static Shape CircleModel =>
-        Shape.Disc(0.019f, 0.006f, bevel: 0.0015f).In(Finish.Brass)
-        + Shape.Sheet(Outline.Circle(0.011f)).At(z: 0.0061f).In(Finish.Enamel(0x0f3a24));
 
     /// <summary>A rotator: a jade disc with a gilt handle near its rim, to wind it round.</summary>
     static Shape RotatorModel =>

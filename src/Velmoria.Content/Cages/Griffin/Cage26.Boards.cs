@@ -26,13 +26,14 @@ public sealed partial class Cage26
     void Mark(Panel cell, Outline emblem) =>
         cell.Add(Style.Print(emblem.Fit(Pitch * 0.55f)).At(z: TokenBoards.FloorTop));
 
-    Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.05f);
+    Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.045f);
 
     /// <summary>The first board, on the back of the turning case; the token starts at its top right.</summary>
     void FirstBoard(Panel board)
     {
         Board(board, Level26.FirstTiles, Level26.FirstPoints);
         Cell(board, 0, 3).Token("playerSlide", Pitch);
+        Cell(board, 0, 3).Put("EmpSmoke").Shows(TokenBoards.Ember(Pitch));
         Mark(Cell(board, Level26.SpellHintCell.X, Level26.SpellHintCell.Y), Emblems.Eye);
         Panel dials = DialsUnder(board);
         // The dial that walks the token along a row rises once the case has turned.

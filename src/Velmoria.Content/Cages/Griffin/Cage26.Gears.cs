@@ -28,12 +28,13 @@ public sealed partial class Cage26
             Vector2 at = new((i - 1.5f) * GearSpacing, 0.06f);
             Vector2 from = at + new Vector2(0, i % 2 == 0 ? 0.085f : -0.085f);
             box.Groove(from, at, GearRadius, GearTeeth);
-            homes += GearTrains.Teeth(GearTeeth).Scaled(GearRadius + 0.002f).Rim(0.0016f).At(at);
+            homes += GearTrains.Teeth(GearTeeth).Scaled(GearRadius + 0.002f).At(at);
             box.At(from).Put($"EmpBox1_{start}");
             box.At(at).Put($"EmpBox1_{home}");
             box.SlidingGear($"GearsBoxOne_{i}", from, at, GearRadius, GearTeeth, clockwise: i % 2 == 0);
         }
-        box.Inscription("GearHint", Shape.Sheet(homes).At(z: 2 * Fittings.Film).In(Style.Trim.Tinted(2.2f)));
+        // Where the train meshes, each gear's shape inlaid dark on the field, inside the grooves' outlines.
+        box.Inscription("GearHint", Shape.Sheet(homes).At(z: 1.5f * Fittings.Film).In(Style.Trim.Tinted(0.7f)));
 
         // The loose gear, behind two doors that part once the train has spun for a moment.
         Panel niche = box.At(0, -0.125f).Recess(Outline.Rect(0.08f, 0.06f, 0.004f), depth: 0.02f, bezel: 0.003f);
@@ -53,6 +54,8 @@ public sealed partial class Cage26
     /// </summary>
     void GearSocket(Panel bay)
     {
+        // The plate stands off the bars on two stays.
+        bay.Add(Shape.Rod(new(0, 0, -0.06f), new(0, 0, -0.002f), 0.006f).Row(2, 0, 0.22f).In(Style.Structure));
         Panel plate = bay.CloseUp("BoxClick1", "CamBox_0", 0.28f, 0.32f).Plate(0.26f, 0.3f);
         const float Travel = 0.058f,
             Y = 0.075f;
@@ -82,7 +85,7 @@ public sealed partial class Cage26
             .Moves(Motion.Slide(Towards.Out, 0.014f), Motion.Spin(-360));
         plate.At(z: 0.003f).DoubleDoor("BoxOneDoors_0", "BoxOneDoors_1", Outline.Rect(0.08f, 0.08f, 0.004f));
 
-        // The blocker waits in a niche under them, behind a shutter that drops once the gears have turned home.
+        // The blocker waits in a niche under them, behind a shutter that slides aside once the gears have turned home.
         Panel niche = plate.At(0.075f, -0.095f);
         niche
             .Recess(Outline.Rect(0.05f, 0.05f, 0.004f), depth: 0.02f, bezel: 0.003f)
@@ -92,7 +95,7 @@ public sealed partial class Cage26
             .At(z: 0.004f)
             .Put("Box1")
             .Shows(Style.Leaf(Outline.Rect(0.056f, 0.056f, 0.004f), Style.Relief(Outline.Polygon(8, 0.012f))))
-            .Moves(Motion.Slide(Towards.Down, 0.058f).Eased())
+            .Moves(Motion.Slide(Towards.Left, 0.058f).Eased())
             .Sounds(Mechanism.SlidingDoor);
     }
 }

@@ -13,14 +13,14 @@ public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
 {
     static readonly GriffinBody body = new();
 
-    const float Pitch = 0.054f;
+    const float Pitch = 0.052f;
     const int Rows = 5,
         Columns = 4;
 
     /// <summary>How far out the boards hang, and how high their middles stand within their plates.</summary>
     const float Reach = 0.15f,
         Depth = 0.08f,
-        BoardY = 0.035f;
+        BoardY = 0.04f;
 
     /// <summary>How deep behind a still case's plate its hollows may go.</summary>
     const float Hollows = 0.036f;
@@ -41,16 +41,7 @@ public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
 
         Item("itemGear", Style.Model(0.03f, 12).Scaled(1.3f));
         Item("itemSlider", BlockerModel.Scaled(1.6f));
-        Spare(
-            "CageBaseStatic",
-            "gemHolder",
-            "EmpDoors",
-            "DoorPiece",
-            "keyEmpty",
-            "EmpSmoke",
-            "Stand",
-            "KeyDoorsFrames"
-        );
+        Spare("CageBaseStatic", "gemHolder", "EmpDoors", "DoorPiece", "keyEmpty", "Stand", "KeyDoorsFrames");
     }
 
     /// <summary>The cell of a board in that panel, by the script's x (rows from the top) and y (columns from the left).</summary>

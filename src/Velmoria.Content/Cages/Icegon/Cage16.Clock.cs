@@ -101,6 +101,7 @@ public sealed partial class Cage16
                 .Put($"miniDoor_{side + 1}")
                 .Shows(Style.Leaf(half.Grown(0.002f)))
                 .Moves(Motion.Slide(Towards.Right * way, 0.03f).Eased().Taking(0.5f))
+                .Touch(new(way * 0.014f, 0, 0.001f), new(0.028f, 0.056f, 0.003f))
                 .Sounds(Mechanism.SlidingDoor);
         }
 
@@ -149,7 +150,9 @@ public sealed partial class Cage16
         at.Recess(doorway, depth: 0.022f, bezel: 0.003f)
             .At(z: 0.006f)
             .Pickup(piece, model, width: 0.05f, height: 0.05f);
-        at.HingedDoor(door, doorway, Towards.Left, emblem: Style.Relief(mark));
+        // Taken by a tap, so that a press on it before its pattern is set says that it is for later.
+        at.HingedDoor(door, doorway, Towards.Left, emblem: Style.Relief(mark))
+            .Touch(new(0.03f, 0, -0.001f), new(0.06f, 0.06f, 0.004f));
     }
 
     /// <summary>The marks that tie the first two doors to their figures of the clock.</summary>

@@ -19,6 +19,7 @@ public sealed partial class Cage16
     static Vector2 PointedAt(int rotator, int partner) => partner < 0 ? EndAt(rotator) : RotatorAt(partner);
 
     static readonly Finish trayGlow = Finish.Glow(new(0.25f, 1.3f, 3.2f));
+    static readonly Finish wayGlow = Finish.Glow(new(1.8f, 2.6f, 3.4f));
     static readonly Outline ReachRing = Outline.Circle(0.0158f).Rim(0.003f);
 
     /// <summary>
@@ -104,7 +105,100 @@ public sealed partial class Cage16
                 breathes: true
             );
         }
+        TrayWays(cube, tray);
     }
+
+    /// <summary>
+    /// Before a slider is taken, chevrons run along each lit groove that it may be led down, away from it and on to
+    /// where it may go, so that the sliders read as things that travel and the rotators as what lays their road.
+    /// </summary>
+    void TrayWays(Panel cube, Panel tray)
+    {
+        // The points are looked up as the lamps test them, for the scene's elements are made after its parts.
+        static Element Middle(int k) => LevelBase16.rotator_empty_List[k];
+        foreach ((int i, var link) in Level16.RotatorLinks.Index())
+        {
+            Vector2 from = RotatorAt(link.Rotator),
+                to = PointedAt(link.Rotator, link.Partner);
+            Vector2 way = Vector2.Normalize(to - from);
+            (Vector2 start, Vector2 stop) = (
+                from + way * (RotatorRadius + 0.003f),
+                link.Partner < 0 ? to - way * 0.004f : to - way * (RotatorRadius + 0.003f)
+            );
+            Element Far() => link.Partner < 0 ? LevelBase16.rotator_end_empty_List[link.Rotator] : Middle(link.Partner);
+            Chevrons(
+                this["Cube"],
+                $"rotatorWayOut{i + 1}",
+                cube.At(z: 0.002f),
+                start,
+                stop,
+                () => Shows(Middle(link.Rotator), Far())
+            );
+            Chevrons(
+                this["Cube"],
+                $"rotatorWayIn{i + 1}",
+                cube.At(z: 0.002f),
+                stop,
+                start,
+                () => Shows(Far(), Middle(link.Rotator))
+            );
+        }
+        for (int k = 0; k < 3; k++)
+        {
+            int rotatorAt = k;
+            Panel face = tray.At(RotatorAt(k), 0.001f);
+            (Vector2 inner, Vector2 outer) = (
+                KitSpace.Polar(0.012f, 90 + 120 * k),
+                KitSpace.Polar(RotatorRadius - 0.003f, 90 + 120 * k)
+            );
+            Part rotator = this[$"rotator_{k + 1}"];
+            Chevrons(
+                rotator,
+                $"rotatorFaceOut{k + 1}",
+                face.At(z: 0.008f),
+                inner,
+                outer,
+                () => ShowsAny(Middle(rotatorAt), true)
+            );
+            Chevrons(
+                rotator,
+                $"rotatorFaceIn{k + 1}",
+                face.At(z: 0.008f),
+                outer,
+                inner,
+                () => ShowsAny(Middle(rotatorAt), false)
+            );
+        }
+    }
+
+    /// <summary>Three chevrons from one place to another, lit one after the next while the test holds.</summary>
+    void Chevrons(Part part, string name, Panel where, Vector2 from, Vector2 to, Func<bool> on)
+    {
+        Vector2 way = Vector2.Normalize(to - from);
+        Vector2 side = new(-way.Y, way.X);
+        const float size = 0.003f;
+        for (int n = 0; n < 3; n++)
+        {
+            Vector2 at = Vector2.Lerp(from, to, (n + 0.5f) / 3) + way * size / 2;
+            Outline chevron = Outline.Stroke([at - (way - side) * size, at, at - (way + side) * size], 0.0015f);
+            part.Carry(
+                $"{name}_{n + 1}",
+                Shape.Sheet(chevron).In(wayGlow),
+                where.At(z: 4 * Fittings.Film).Pose,
+                (node, light) => node.Add(new TrayLamp(light, on, runs: n / 3f))
+            );
+        }
+    }
+
+    /// <summary>Whether the way from a slider's point to another is shown: it may go there, and none is held.</summary>
+    static bool Shows(Element from, Element to) => !Held() && Level16.Offers(from, to);
+
+    /// <summary>Whether a way out of a rotator's middle, or into it, is shown.</summary>
+    static bool ShowsAny(Element middle, bool outwards) =>
+        !Held()
+        && Level16.RotatorPoints.Any(point => outwards ? Level16.Offers(middle, point) : Level16.Offers(point, middle));
+
+    static bool Held() => Array.Exists(LevelBase16.rotatingClockSliderList, slider => slider.focused);
 
     /// <summary>Whether the slider under the finger may be led to that point.</summary>
     static bool Reached(Element point) =>
@@ -121,7 +215,11 @@ public sealed partial class Cage16
             (node, light) => node.Add(new TrayLamp(light, on, breathes))
         );
 
-    sealed class TrayLamp(Node light, Func<bool> on, bool breathes) : Behaviour
+    /// <summary>
+    /// A lamp that lights while the rotator box is open and its test holds. Given a phase, it swells and fades, the
+    /// phase later than its neighbour's, so that a row of them runs; otherwise it breathes if asked, or burns steady.
+    /// </summary>
+    sealed class TrayLamp(Node light, Func<bool> on, bool breathes = false, float? runs = null) : Behaviour
     {
         Color lit;
 
@@ -134,12 +232,12 @@ public sealed partial class Cage16
         protected override void LateUpdate()
         {
             light.Active = Level16.RotatorsLive && on();
-            if (light.Active && breathes)
-                light.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(
-                    Color.Black,
-                    lit,
-                    0.75f + 0.25f * MathF.Sin(Time.Now * 6)
-                );
+            if (!light.Active || !(breathes || runs.HasValue))
+                return;
+            float strength = runs is { } phase
+                ? 0.25f + 0.75f * MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * (Time.Now * 1.2f - phase)), 2)
+                : 0.75f + 0.25f * MathF.Sin(Time.Now * 6);
+            light.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(Color.Black, lit, strength);
         }
     }
 }

@@ -113,7 +113,13 @@ public sealed partial class Cage17
                     ),
                     0.0008f
                 )
-                .At(z: 0.008f);
+                .At(z: 0.008f)
+            // Without a mark the ring looks the same however far it is turned: half a round of arrow says which way,
+            // and that past its head it runs on by itself.
+            + Shape
+                .Sheet(Motifs.TurnArrow((RingOuter + RingInner) / 2, 90, -90, width: 0.0045f))
+                .At(z: 0.0082f)
+                .In(Style.Enamel);
         at.At(z: 0.002f).Put("rotator").Shows(ring).Moves(Motion.Spin(360).Taking(2)).Sounds(Mechanism.Dial);
         this["rotator"]
             .Panel.At(z: 0.0105f)
@@ -135,13 +141,16 @@ public sealed partial class Cage17
                 .Sounds(Mechanism.Button);
             spot.At(z: 0.0118f)
                 .Glowing($"glowAreaButton_{k + 1}", Shape.Sheet(buttonSigns[k].Fit(0.012f)))
-                .Moves(Motion.Wait(0.2f));
+                // Quicker than the button's push, so that its sign is at full light for as long as the button is in.
+                .Moves(Motion.Wait(0.06f));
             // Each glow stands outside the ring in line with its button, and bears its sign.
             Panel lamp = at.At(ButtonAt(k, RingOuter + 0.02f), 0.004f);
             lamp.Add(Shape.Sheet(Outline.Circle(0.0135f).Rim(0.0018f)).At(z: Fittings.Film).In(Style.Structure));
             lamp.At(z: 0.003f)
                 .Glowing($"dragonGlow_{k + 1}", Shape.Sheet(Outline.Circle(0.011f) - buttonSigns[k].Fit(0.014f)))
-                .Moves(Motion.Wait(0.8f))
+                // Long enough that each lamp is seen at its brightest on its own, a second at a glance; it swells over
+                // its bezel as it brightens, so that the lit one stands out even in a still.
+                .Moves(Motion.Wait(1.4f).With(Motion.Scale(1.3f)))
                 .Sounds(Mechanism.Dissolve);
         }
     }
@@ -169,6 +178,10 @@ public sealed partial class Cage17
             glyph.Inscription(
                 $"showerFigure{digit}",
                 Shape.Sheet(Outline.Rect(0.034f, 0.04f, 0.004f)).At(z: Fittings.Film).In(Finish.Soot)
+            );
+            WheelMark(
+                back.At(way * GlyphReach + (way.Y == 0 ? new(0, -0.03f) : way * 0.03f), 0.001f),
+                Word.IndexOf(letter)
             );
             Segments(glyph, digitStem, digit.ToString(), Finish.Glow(new(0.55f, 0.9f, 1.4f)));
             Segments(glyph, letterStem, letter.ToString(), Finish.Glow(new(1.6f, 1.2f, 0.5f)));
@@ -203,6 +216,29 @@ public sealed partial class Cage17
             )
             .Pointing(Axis.Right, Towards.Out);
         this["rotatorSlider"].Panel.At(z: 0.006f).Put("rotatorSliderClick").Touch(0.024f, 0.024f, 0.02f);
+    }
+
+    /// <summary>
+    /// The letter lock in small, its four wheels between their pointers with one filled: the figure beside it says
+    /// which wheel takes the letter that it becomes, and not which button to press.
+    /// </summary>
+    static void WheelMark(Panel at, int wheel)
+    {
+        const float Width = 0.007f;
+        Outline wheels = Outline.Each(
+            4,
+            i =>
+            {
+                Outline cell = Outline.Rect(Width - 0.0012f, 0.011f).At((i - 1.5f) * Width);
+                return i == wheel ? cell : cell.Rim(0.0008f);
+            }
+        );
+        Outline pointers =
+            Motifs.Arrow(0.005f).At(-2 * Width - 0.004f) + Motifs.Arrow(0.005f).Turned(180).At(2 * Width + 0.004f);
+        at.Add(
+            Shape.Sheet(Outline.Rect(0.046f, 0.018f, 0.003f)).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Sheet(wheels + pointers).At(z: 0.0006f).In(Finish.Glow(new(1.6f, 1.2f, 0.5f)))
+        );
     }
 
     /// <summary>A figure cut into eight bands from the top down, each its own part.</summary>

@@ -25,6 +25,8 @@ public sealed partial class Cage17
     void WeightsCase(Panel bay)
     {
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxWeights", WeightsWidth, WeightsHeight);
+        // Turned back once the hooks are set, it first rests a moment with its shelf shut, so that it reads as done.
+        this["boxWeights"].Moves(HalfTurn.Then(Motion.Wait(1.2f)));
         middle.At(0, 0.03f, 0.03f).CloseUp("weightsZoom", "camWeights", WeightsWidth + 0.05f, 0.46f, above: 8);
         this["weightsZoom"].Touch(new(0, -0.03f, 0.02f), new(WeightsWidth + 0.02f, 0.42f, 0.1f));
         // The hooks and weights on the back face the cage's inside until the case turns, and are out of reach there.

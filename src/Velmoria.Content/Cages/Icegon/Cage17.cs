@@ -40,12 +40,24 @@ public sealed partial class Cage17() : IcegonCage(17, LevelBase17.Paths, body)
     void Dials(Panel bay)
     {
         bay.CloseUp("combinationZoom", "camCombination", 0.28f, 0.2f);
-        bay.Plate(0.26f, 0.16f)
-            .WheelRow(
-                Numbered("combinationRot_", 4),
-                Numbered("combinationRotClick_", 4),
-                Axis.Forward,
-                Symbols.Spelling(Word, Level17.ComboStops, 6)
-            );
+        Panel plate = bay.Plate(0.26f, 0.16f);
+        // The wheels sit deep behind the plate: shut them in, or their ends show through the bars from the next bay
+        // like a cog to be turned.
+        const float Length = 4 * 0.046f + 0.003f,
+            Height = 0.05f * 1.66f,
+            Depth = 0.08f;
+        Outline housing = Outline.Rect(Length + 0.012f, Height + 0.012f, 0.003f);
+        plate.Add(
+            (
+                Shape.Slab(housing - Outline.Rect(Length + 0.001f, Height + 0.001f), Depth - 0.002f).At(z: -Depth)
+                + Shape.Slab(housing, 0.004f).At(z: -Depth - 0.004f)
+            ).In(Style.Structure)
+        );
+        plate.WheelRow(
+            Numbered("combinationRot_", 4),
+            Numbered("combinationRotClick_", 4),
+            Axis.Forward,
+            Symbols.Spelling(Word, Level17.ComboStops, 6)
+        );
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class Cage1
             slot.Turned(-90)
                 .Slider($"romanLevers_0{i + 1}", $"romanLeversZoom_0{i + 1}", Towards.Right * 0.06f, stops: 2)
                 .Shows(NumeralLabel(numerals[leverNumeral[i]]).Turned(90).At(z: 0.0135f))
-                .Moves(Motion.Slide(Towards.Right, 0.06f).Taking(1.2f));
+                .Moves(Motion.Slide(Towards.Right, 0.06f).Taking(1.2f))
+                .LitBy($"romanLeverLight_0{i + 1}", LabelHalo().Turned(90).At(z: 0.0135f), ReplayGlow);
         }
         plate.Inscription(
             "leverNumerals",
@@ -129,7 +130,8 @@ public sealed partial class Cage1
                 )
                 .Touch(Vector3.Zero + Towards.Out * 0.006f, new(0.028f, 0.028f, 0.012f))
                 .Moves(Motion.Slide(Towards.In, 0.005f).Taking(0.3f))
-                .Sounds(Mechanism.Button);
+                .Sounds(Mechanism.Button)
+                .LitBy($"rmnButtonLight_0{i + 1}", ButtonHalo(), PressedGlow);
             riser.At(z: 0.0118f).Put($"rmnButtonTxt_0{i + 1}").Shows(Style.Print(numerals[i].Fit(0.016f, 0.011f)));
         }
     }
@@ -177,7 +179,7 @@ public sealed partial class Cage1
         dial.At(z: 0.014f).IrisDoor(Numbered("key3Hiders_", 6, digits: 2), 0.038f);
         dial.At(0.03f, -0.05f).Add(KeyMark(1));
         dial.At(z: 0.016f)
-            .Area("key2Place", 0.05f, 0.05f, depth: 0.02f)
+            .Area("key2Place", 0.08f, 0.08f, depth: 0.02f) // The whole dial, so that a key let go anywhere on it is met.
             .Shows(Ornament.Medallion(Emblems.Keyhole, 0.014f, Style.Handle, enamel: 0x140806));
         dial.At(z: 0.018f)
             .Seated(
@@ -216,16 +218,22 @@ public sealed partial class Cage1
         below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f); // The view takes in the settings under the lid as well as the tray.
         below.At(y: 0.07f).View("camLevers", 0.25f, 0.3f, above: 6);
 
-        // Under the lid, each slider's stop is a bright dot in a little slot. The lid runs a little further than its
-        // own width, so that open it leaves the fourth slot whole.
-        const float LidWidth = 0.09f;
+        // Under the lid, four little sliders drawn as the tray's are, with a tick at each of their three stops and the
+        // grip at the stop each wants. The lid runs a little further than its own width, so that open it leaves the
+        // fourth slot whole.
+        const float LidWidth = 0.09f,
+            Stop = 0.014f;
         Panel hint = plate.At(-0.045f, -0.075f, 0.003f);
+        Outline tick = Outline.Each(3, k => Outline.Rect(0.003f, 0.0009f).At(0.0075f, (k - 1) * Stop));
+        Outline ticks = tick + tick.Mirrored();
+        Outline grip = Outline.Rect(0.011f, 0.0075f, 0.0015f).Rim(0.0012f) + Outline.Rect(0.007f, 0.0009f);
         Outline settings = Outline.Each(
             4,
             i =>
                 (
-                    Outline.Capsule(0.008f, 0.036f).Rim(0.0012f)
-                    + Outline.Circle(0.0035f).At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * 0.014f)
+                    Outline.Capsule(0.005f, 0.034f).Rim(0.0011f)
+                    + ticks
+                    + grip.At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * Stop)
                 ).At((i - 1.5f) * 0.022f)
         );
         hint.Plaque(LidWidth, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));

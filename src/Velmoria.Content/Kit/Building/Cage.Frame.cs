@@ -29,7 +29,7 @@ public abstract partial class Cage
         Spare([.. new[] { MainCage, "Cylinder", "ParticleEmpty", "downCage" }.Where(Has)]);
         if (FirstOf("insideCol", "colliderInside") is { } core)
             Centre.Tipped(-90).Put(core).TouchRound(body.Core, depth: 1.3f);
-        Facing(0, 2.35f, 1.2f).Camera("camWholeCage", lookingAt: Centre.At(y: 0.8f));
+        Facing(0, 2.35f, 1.2f).Camera(FirstOf("camWholeCage", "camCageWhole")!, lookingAt: Centre.At(y: 0.8f));
 
         key ??= ItemModels.Key(length: 0.11f);
         if (Has("doorCage"))

@@ -8,7 +8,8 @@ namespace Velmoria.Content.Kit;
 /// </summary>
 public abstract partial class Cage(int number, string[] paths, CageStyle style)
 {
-    const string MainCage = "mainCage";
+    /// <summary>The body that the gems fly to, which one list names plainly.</summary>
+    string MainCage => Has("mainCage") ? "mainCage" : "cage";
 
     readonly List<Part> parts = [];
     readonly Dictionary<string, Part> listed = [];

@@ -76,10 +76,19 @@ public sealed partial class Part
     /// <summary>The convex hull of some points.</summary>
     public Part Touch(IEnumerable<Vector3> points) => Collides(() => new ConvexCollider(() => points.Select(InNode)));
 
+    /// <summary>A further box to press, standing on another panel, which stays with the part wherever it is put.</summary>
+    internal Part TouchOver(Pose at, float width, float height, float depth) =>
+        Touch(
+            from x in new[] { -width / 2, width / 2 }
+            from y in new[] { -height / 2, height / 2 }
+            from z in new[] { 0f, depth }
+            select Pose.ToInner(at.ToOuter(new Vector3(x, y, z)))
+        );
+
     /// <summary>A disc to press, standing on the panel.</summary>
     public Part TouchRound(float radius, float depth = 0.015f) =>
         Touch(
-            from z in new[] { 0, depth }
+            from z in new[] { 0f, depth }
             from corner in Enumerable.Range(0, 16)
             select new Vector3(KitSpace.Polar(radius, 22.5f * corner), z)
         );

@@ -27,6 +27,9 @@ public static class ButtonGrids
                 Shape.Slab(cap, 0.008f, bevel: 0.0015f).In(style.Handle)
                 + Shape.Sheet(cap.Grown(-0.004f)).At(z: 0.008f + Fittings.Film).In(Finish.Soot);
             Vector3 lampLight = new(2.4f, 1.1f, 0.25f);
+            // The keys pressed on the way so far keep a dim glow of the lamps' light in their dark faces, so the path
+            // taken stays in sight.
+            Shape trail = Shape.Sheet(cap.Grown(-0.004f)).At(z: 0.008f + 2 * Fittings.Film).In(Finish.Glow(lampLight));
             float width = pitch * size + 0.03f;
             panel.Add(
                 style.Backplate(Outline.Notched(width, width, 0.01f))
@@ -57,7 +60,8 @@ public static class ButtonGrids
                     .Shows(key)
                     .Touch(Vector3.Zero + Towards.Out * 0.005f, new(side, side, 0.012f))
                     .Moves(Motion.Slide(Towards.In, 0.004f).Taking(0.15f))
-                    .Sounds(Mechanism.Button);
+                    .Sounds(Mechanism.Button)
+                    .LitBy($"{keys[y, x]}Trail", trail, key => key.trodden ? 0.3f : 0);
                 (int dx, int dy) = directions[y, x];
                 Outline sign =
                     (dx, dy) == (0, 0)

@@ -35,6 +35,30 @@ public static class Frost
             return panel;
         }
 
+        /// <summary>
+        /// A gear that spins round and round on its pin, with the sign of Freeze on its face, which the script hides,
+        /// the spot for that spell, and the crust of ice that Freeze grows over it (at its value 0).
+        /// </summary>
+        public Part IcedGear(string gear, string sign, string target, string ice, float radius, float seconds = 3)
+        {
+            CageStyle style = panel.Style;
+            Outline cog = Outline.Cog(14, radius, radius * 0.16f) - Outline.Circle(radius * 0.14f);
+            Panel face = panel
+                .Put(gear)
+                .Shows(
+                    Shape.Slab(cog, 0.006f, bevel: 0.0012f).In(style.Handle)
+                        + style.Relief(Outline.Circle(radius * 0.62f).Rim(0.0015f)).At(z: 0.006f)
+                )
+                .Moves(Motion.Spin(360).Taking(seconds))
+                .Sounds(Mechanism.Dial)
+                .Panel.At(z: 0.006f);
+            face.Glyph(sign, GestureType.Freeze, radius * 1.1f);
+            face.At(z: 0.012f).SpellSpot(target, glyph: null, GestureType.Freeze, 2 * radius + 0.01f);
+            face.Ice(ice, radius * 0.95f);
+            panel.Add(Shape.Stud(radius * 0.2f).At(z: 0.007f).In(style.Structure));
+            return panel.Cage[gear];
+        }
+
         /// <summary>A spot for Fire, with flames that flare up once when the script shows them.</summary>
         public void Thawed(string target, string glyph, string flames, float size) =>
             panel

@@ -29,6 +29,40 @@ public static class Lights
         }
     );
 
+    extension(Part part)
+    {
+        /// <summary>
+        /// A light that rides on the part, as bright as <paramref name="glow"/> says of the part's element from 0 to 1
+        /// each frame, and out at 0. The shape is given as the part shows its own.
+        /// </summary>
+        public Part LitBy(string name, Shape shape, Func<Element, float> glow)
+        {
+            part.Carry(name, shape, part.Pose, (node, light) => node.Add(new Glimmer(light, glow)));
+            return part;
+        }
+    }
+
+    sealed class Glimmer(Node light, Func<Element, float> glow) : Behaviour
+    {
+        Color lit;
+
+        protected override void Start()
+        {
+            lit = light.Get<MeshRenderer>()!.Materials[0].Color;
+            light.Active = false;
+        }
+
+        protected override void LateUpdate()
+        {
+            float strength = Node.Get<ElementReference>()?.reference is { } element
+                ? Math.Clamp(glow(element), 0, 1)
+                : 0;
+            light.Active = strength > 0;
+            if (light.Active)
+                light.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(Color.Black, lit, strength);
+        }
+    }
+
     extension(Panel panel)
     {
         /// <summary>

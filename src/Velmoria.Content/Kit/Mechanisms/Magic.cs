@@ -40,12 +40,20 @@ public static class Magic
             return panel;
         }
 
-        public Part Glyph(string name, GestureType spell, float size = 0.09f) =>
-            panel
+        /// <summary>
+        /// A spell's glowing figure. Set beside its spot, it is what a player aims the wand at, so the spot takes a
+        /// drop on the figure as well as on itself.
+        /// </summary>
+        public Part Glyph(string name, GestureType spell, float size = 0.09f, string? spot = null)
+        {
+            if (spot != null)
+                panel.Cage[spot].TouchOver(panel.Pose, size * 1.2f, size * 1.2f, depth: 0.025f);
+            return panel
                 .At(z: 0.006f)
                 .Put(name)
                 .Shows(Glyphs.Of(spell, size))
                 .Fitted(node => node.Add(Sparkles.Motes(size / 2)));
+        }
 
         /// <summary>Writing in light, for a spell to bring out: it takes both a dissolve and a spell hint's fade.</summary>
         public Part Clue(string name, Outline design, float brightness = 1)

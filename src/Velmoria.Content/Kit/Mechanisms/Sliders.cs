@@ -101,6 +101,25 @@ public static class Sliders
                 .Moves(Motion.Slide(Towards.In, 0.007f).Taking(0.15f))
                 .Sounds(Mechanism.Button);
         }
+
+        /// <summary>
+        /// A button sunk out of sight in a well, whose clip 0 brings it up into its collar and clip 1 presses it in.
+        /// </summary>
+        public Part RisingButton(string name, float radius = 0.016f, Outline? symbol = null, float rise = 0.02f)
+        {
+            CageStyle style = panel.Style;
+            panel.Recess(Outline.Circle(radius + 0.002f), depth: rise + 0.014f, bezel: 0.004f);
+            return panel
+                .At(z: -rise)
+                .Put(name)
+                .Shows(style.ButtonCap(radius, symbol))
+                .TouchRound(radius + 0.003f)
+                .Moves(
+                    Motion.Slide(Towards.Out, rise).Eased().Taking(0.8f),
+                    Motion.Slide(Towards.In, 0.007f).Taking(0.15f)
+                )
+                .Sounds(Mechanism.Button);
+        }
     }
 
     /// <summary>0.012 tall, with a symbol on its face or else a jewel.</summary>

@@ -1,8 +1,8 @@
 namespace Velmoria.Content.Kit;
 
 /// <summary>
-/// Nine tiles on a board of three by three that change places, each bearing its part of a picture that joins up when
-/// every tile lies on the place of its own number.
+/// Tiles on a square board, three by three unless told otherwise, that change places, each bearing its part of a
+/// picture that joins up when every tile lies on the place of its own number.
 /// </summary>
 public static class TilePictures
 {
@@ -19,15 +19,24 @@ public static class TilePictures
         /// which lift along their own <paramref name="lift"/>. Gives each tile's spot for a glower, a little off its
         /// middle towards the tile's own corner.
         /// </summary>
-        public Panel[] PictureTiles(Names names, Outline picture, float pitch, IReadOnlyList<int> starts, Vector3 lift)
+        public Panel[] PictureTiles(
+            Names names,
+            Outline picture,
+            float pitch,
+            IReadOnlyList<int> starts,
+            Vector3 lift,
+            int side = 3
+        )
         {
             CageStyle style = board.Style;
             Outline tile = Outline.Rect(pitch - 0.004f, pitch - 0.004f, 0.004f);
-            Vector2 PlaceAt(int place) => new((place % 3 - 1) * pitch, (1 - place / 3) * pitch);
-            for (int place = 0; place < 9; place++)
+            float middle = (side - 1) / 2f;
+            Vector2 PlaceAt(int place) => new((place % side - middle) * pitch, (middle - place / side) * pitch);
+            int count = side * side;
+            for (int place = 0; place < count; place++)
                 board.At(PlaceAt(place)).Put($"{names.Place}{place + 1}");
-            Panel[] spots = new Panel[9];
-            for (int k = 0; k < 9; k++)
+            Panel[] spots = new Panel[count];
+            for (int k = 0; k < count; k++)
             {
                 Vector2 home = PlaceAt(k);
                 Outline piece = (picture & Outline.Rect(pitch - 0.006f, pitch - 0.006f).At(home)).At(-home);

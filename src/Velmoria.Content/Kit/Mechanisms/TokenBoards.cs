@@ -128,6 +128,13 @@ public static class TokenBoards
     /// <summary>The top of the floor, on which marks and flames are laid.</summary>
     public const float FloorTop = 0.0018f;
 
+    /// <summary>
+    /// The glowing heart of a token of that pitch, to hang inside it: it shows only through the holes of a token that
+    /// is dissolving, as one that carries fire does.
+    /// </summary>
+    public static Shape Ember(float pitch) =>
+        Shape.Disc(pitch * 0.3f, 0.005f, bevel: 0.001f).At(z: 0.0015f).In(Finish.Glow(new(1, 0.45f, 0.08f)));
+
     /// <summary>How far a cell's point stands over the board: the token rests there.</summary>
     const float Lift = 0.002f;
 

@@ -17,7 +17,11 @@ public static class Wheels
 
     extension(Panel panel)
     {
-        /// <summary>Wheels side by side in one window between index marks; wheel i shows symbols[i][k] at hotspot k.</summary>
+        /// <summary>
+        /// Wheels side by side in one window between index marks; wheel i shows symbols[i][k] at hotspot k. A row
+        /// that is seen from far above or below is <paramref name="windowed"/>: its wheels are pressed only within
+        /// the window, and not through the wall round it.
+        /// </summary>
         public Panel WheelRow(
             IReadOnlyList<string> names,
             IReadOnlyList<string>? grips,
@@ -25,7 +29,8 @@ public static class Wheels
             IReadOnlyList<IReadOnlyList<Outline>> symbols,
             float radius = 0.05f,
             float width = 0.046f,
-            Vector3? roll = null
+            Vector3? roll = null,
+            bool windowed = false
         )
         {
             CageStyle style = panel.Style;
@@ -41,7 +46,16 @@ public static class Wheels
             for (int i = 0; i < names.Count; i++)
                 panel
                     .At(row * (i - (names.Count - 1) / 2f) * width)
-                    .BareWheel(names[i], grips?[i], axis, symbols[i], radius, width - 0.003f, way);
+                    .BareWheel(
+                        names[i],
+                        grips?[i],
+                        axis,
+                        symbols[i],
+                        radius,
+                        width - 0.003f,
+                        way,
+                        windowed ? height / 2 : null
+                    );
             return panel;
         }
 
@@ -55,7 +69,11 @@ public static class Wheels
             Vector3? roll = null
         ) => panel.WheelRow([name], grip == null ? null : [grip], axis, [symbols], radius, width, roll).Cage[name];
 
-        /// <summary>A wheel without its window. Without symbols it is a ribbed thumb wheel.</summary>
+        /// <summary>
+        /// A wheel without its window. Without symbols it is a ribbed thumb wheel. Given <paramref name="within"/>,
+        /// its hull reaches no further along its roll than that, nor out past the window nor back past the axle, so
+        /// that it is pressed only through the window.
+        /// </summary>
         public Part BareWheel(
             string name,
             string? grip,
@@ -63,17 +81,27 @@ public static class Wheels
             IReadOnlyList<Outline> symbols,
             float radius,
             float width,
-            Vector3 roll
+            Vector3 roll,
+            float? within = null
         )
         {
             Vector3 about = Towards.AxisToRoll(roll);
             Panel axle = panel.At(z: -radius * Sunk);
+            Vector3 Kept(Vector3 point)
+            {
+                if (within is not { } reach)
+                    return point;
+                point -= roll * (Vector3.Dot(point, roll) - Math.Clamp(Vector3.Dot(point, roll), -reach, reach));
+                return point with { Z = Math.Clamp(point.Z, 0, radius * Sunk) };
+            }
             // Its hull is the same at every turn, so the grip may hang under the wheel or beside it.
             axle.Put(grip ?? name)
                 .Touch(
                     from side in new[] { -width / 2, width / 2 }
                     from corner in Enumerable.Range(0, 16)
-                    select about * side + Quaternion.About(about, 22.5f * corner).Rotate(Towards.Out * radius * 1.05f)
+                    select Kept(
+                        about * side + Quaternion.About(about, 22.5f * corner).Rotate(Towards.Out * radius * 1.05f)
+                    )
                 );
             return axle.Put(name)
                 .Shows(panel.Style.Drum(symbols, radius, width, roll))

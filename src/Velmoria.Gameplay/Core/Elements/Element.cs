@@ -78,6 +78,9 @@ public sealed class Element(Node node)
     /// <summary>The swap boards that it is a piece of, the one made last first.</summary>
     public Puzzles.SwapBoard[] swapBoards = [];
 
+    /// <summary>An arrow grid's key pressed on the way so far, which keeps a faint trail until the grid starts over.</summary>
+    public bool trodden;
+
     /// <summary>Where a gem that was picked up is flying to.</summary>
     public Element? flyTarget;
     public Element? flyCageElement;

@@ -1,6 +1,6 @@
 namespace Velmoria.Gameplay;
 
-// Three functions that began in one level's script and serve the levels of every pack.
+// Four functions that began in one level's script and serve the levels of every pack.
 
 public partial class Level1003
 {
@@ -27,5 +27,22 @@ public partial class Level26
             return;
         foreach (Material material in element.gameObject.Get<MeshRenderer>()?.Materials ?? [])
             material.Cutoff = element.current;
+    }
+}
+
+public partial class Level27
+{
+    /// <summary>
+    /// Sets the opacity of the element's own materials: to its value, or, given an offset, by that much from where
+    /// each stands. Only a blended material shows it; a solid one ignores its colour's alpha.
+    /// </summary>
+    public static void syncAlphaWithCurrent(Element element, float overrideOffset = -1)
+    {
+        foreach (Material material in element.gameObject.Get<MeshRenderer>()?.Materials ?? [])
+        {
+            Color color = material.Color;
+            float alpha = overrideOffset == -1 ? element.current : Scalar.Clamp01(color.A + overrideOffset);
+            material.Color = color with { A = alpha };
+        }
     }
 }

@@ -44,6 +44,8 @@ public partial class Level23
             KeyPickupArea
         );
         torches = [(torch1, empTorch1), (torch2, empTorch2)];
+        // Until the disc has turned them in under the lights, the buttons rattle like a lock when pressed.
+        waitsForLater(() => isAtEnd(rotateButtons), buttonsSmallClick_List);
         Lock(endWheel_List);
         Key.usable = false;
     }
@@ -70,6 +72,7 @@ public partial class Level23
                 buttonsIndex++;
             else
             {
+                refuse(button, rattle: true);
                 PlayBack(buttonsSmall_List);
                 PlayBack(rotateButtons, leverHintCircles);
                 leverHintCircles.usable = true;
@@ -83,20 +86,27 @@ public partial class Level23
         glowButtonsSolved = true;
     }
 
-    /// <summary>Each light rises and falls, and the next one rises once it is dark; after the last the buttons turn in.</summary>
+    /// <summary>
+    /// Each light rises and slowly falls, and the next one rises once it is dark, so that the order can be followed and
+    /// counted; after the last the buttons turn in.
+    /// </summary>
     static void FlashLights()
     {
         if (hasEnded(leverHintCircles) && isAtEnd(leverHintCircles))
-            play(LightOf(0), 4);
+            play(LightOf(0), LightRises);
         for (int k = 1; k < LightOrder.Count; k++)
             if (hasEnded(LightOf(k - 1)) && isAtStart(LightOf(k - 1)))
-                play(LightOf(k), 4);
+                play(LightOf(k), LightRises);
         if (hasEnded(LightOf(LightOrder.Count - 1)) && isAtEnd(LightOf(LightOrder.Count - 1)))
             play(rotateButtons);
         foreach (Element light in lightHint_List)
             if (hasEnded(light) && isAtEnd(light))
-                play(light, 2, targetHotspot: 0);
+                play(light, LightFalls, targetHotspot: 0);
     }
+
+    /// <summary>The speeds at which a light comes up and goes out again: half a second up, a second down.</summary>
+    const float LightRises = 2,
+        LightFalls = 1;
 
     static Element LightOf(int turn) => lightHint_List[LightOrder[turn] - 1];
 

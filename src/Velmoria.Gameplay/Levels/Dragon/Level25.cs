@@ -23,6 +23,9 @@ public partial class Level25 : LevelBase25
         keyForgeSolved;
     static SwapPuzzle dragonSwap = null!;
 
+    /// <summary>The place, from 0, that each dragon tile starts on.</summary>
+    public static readonly int[] DragonStarts = [2, 3, 1, 0];
+
     public static void init()
     {
         PhoenixFrame.Init(initLevel);
@@ -59,7 +62,7 @@ public partial class Level25 : LevelBase25
         dragonSwap = new(
             [.. dracoGrafClick_List],
             [.. empDraco_List],
-            [2, 3, 1, 0],
+            DragonStarts,
             [
                 [0, 1, 2, 3],
             ],

@@ -121,6 +121,7 @@ public partial class Level16
             if (isClip(rotator, 1))
                 rotate(rotator, -rotator.gameObject.Up);
             dragAlongPointNetwork(rotatingClockSliderList[k], rotatorNetwork, plane, rotatorTaken);
+            RefuseIfStuck(k);
             ShowSliderHome(k);
         }
         if (
@@ -153,6 +154,27 @@ public partial class Level16
         if (k < 0 || k >= rotatorTaken.Count || !rotatorNetwork.TryGetValue(rotatorTaken[k], out List<Element>? next))
             return false;
         return next.Contains(point) && !rotatorTaken.Contains(point);
+    }
+
+    /// <summary>The points that the rotator box's sliders stand on.</summary>
+    public static IEnumerable<Element> RotatorPoints => rotatorNetwork.Keys;
+
+    /// <summary>
+    /// Whether a slider stands on that point and may be led from it to the other, so that the tray can show the way.
+    /// </summary>
+    public static bool Offers(Element from, Element to)
+    {
+        int k = rotatorTaken.IndexOf(from);
+        return k >= 0 && Reaches(rotatingClockSliderList[k], to);
+    }
+
+    /// <summary>A slider pressed or pulled where the rotators give it nowhere to go shakes where it stands.</summary>
+    static void RefuseIfStuck(int k)
+    {
+        Element slider = rotatingClockSliderList[k];
+        bool letGo = pressed(slider) || (currentEventType == InteractionEvent.DragEnd && slider.focused);
+        if (letGo && !rotatorNetwork.Keys.Any(point => Reaches(slider, point)))
+            refuse(slider);
     }
 
     /// <summary>A slider lights up while it stands on its own end point, and goes dark when it leaves.</summary>

@@ -78,6 +78,8 @@ public partial class Level17
         Hide(board, rotator, middleRot, rotatorClick);
         Lock([showerPickup, showerSlider, .. buttonsWeight2_List]);
         Lock(noteSecret, gem2, gem3);
+        // Until the ring has gone round and shown its glows, a button rattles rather than meeting silence.
+        waitsForLater(() => buttonsGlow_1.usable, buttonsGlow_List);
     }
 
     /// <summary>The plates put in order show the rotator; turned to its end, its glows play the order of its buttons.</summary>

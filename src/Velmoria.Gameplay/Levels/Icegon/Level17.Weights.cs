@@ -101,6 +101,8 @@ public partial class Level17
             if (isAtHotspot(weightHook_3, HookGoal[2]))
             {
                 play(boxWeights, targetHotspot: 0);
+                // The emptied shelf shuts, or its doors would stand out of the case as it turns away.
+                PlayBack(doorsFront_1, doorsFront_2);
                 numberWeightsSolved = true;
             }
         if (!numberWeightsSolved || trianglePickedUp)

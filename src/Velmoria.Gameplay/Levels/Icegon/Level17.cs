@@ -72,7 +72,8 @@ public partial class Level17 : LevelBase17
         dragLinear(gem2Lever);
         gem2.usable |= animateToEnd(gem2Lever, 0.5f);
         Treasures.OfferGem(gem2);
-        rotateFacing(gem3Box, gem3Box.gameObject.Forward, 0.05f, 1);
+        // Read as a smaller wheel than it is, so that a short drag already rolls it past half way and open.
+        rotateFacing(gem3Box, gem3Box.gameObject.Forward, 0.035f, 1);
         if (gem3Box.usable && isAtHotspot(gem3Box, 1))
             (gem3Box.usable, gem3.usable) = (false, true);
         Treasures.OfferGem(gem3);

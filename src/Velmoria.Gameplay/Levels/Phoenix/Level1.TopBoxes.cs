@@ -68,6 +68,10 @@ public partial class Level1
         setVisible(key2Placed, false, false);
         setVisible(leversZoom, false, false);
         arrowsPuzzle1.enable();
+        waitsForLater(() => key1Place.usable || key1Placed.visible, key1Place);
+        waitsForLater(() => rotateBox2Btn.usable || boxTop2FrontSolved, rotateBox2Btn);
+        waitsForLater(() => key2Placed.visible, key2Place);
+        waitsForLater(() => rotatorLastBox.usable || boxTop3FrontSolved, rotatorLastBox);
     }
 
     /// <summary>A grid of the given size whose buttons are numbered from the bottom left, row by row upward.</summary>
@@ -121,6 +125,19 @@ public partial class Level1
         boxTop1BackSolved |= checkTakeItem(key1, itemKey1);
     }
 
+    /// <summary>
+    /// On the boxes' bare plates there is no wall for an iris to draw back behind: its blades go once it has opened,
+    /// rather than lie fanned out over the buttons, the keyholes and the dial.
+    /// </summary>
+    static void ClearOpenedIrises()
+    {
+        Element[][] irises = [box1DoorList, key1Door_List, romanBtnDoor_List, key1PlacedDoor_List, key3Hiders_List];
+        foreach (Element[] iris in irises)
+            if (hasEnded(iris[0]))
+                foreach (Element blade in iris)
+                    setVisible(blade, false, false);
+    }
+
     static void processBoxTop2()
     {
         if (!romanLeversSolved)
@@ -165,14 +182,17 @@ public partial class Level1
         }
     }
 
-    /// <summary>How many of the parts, taken in the order, rest at their ends in turn; -1 if one did so out of turn.</summary>
-    static int InTurn(Element[] parts, IReadOnlyList<int> order)
+    /// <summary>
+    /// How many of the parts, taken in the order, rest at their ends in turn; -1 if one did so out of turn. A part
+    /// just set going counts as there already.
+    /// </summary>
+    static int InTurn(Element[] parts, IReadOnlyList<int> order, Element? going = null)
     {
         int inTurn = 0;
         for (int i = 1; i <= order.Count; i++)
         {
             Element part = parts[order[i - 1]];
-            if (part.focused || !isAtEnd(part))
+            if (part != going && (part.focused || !isAtEnd(part)))
                 continue;
             if (i != inTurn + 1)
                 return -1;
@@ -200,6 +220,15 @@ public partial class Level1
         }
     }
 
+    /// <summary>Whether the levers are going through the buttons' order, so that each lights its numeral as it speaks.</summary>
+    public static bool LeversReplaying => romanKeyPlaced && !boxTop2keyDoorsOpen;
+
+    // The replay speaks one lever at a time: each goes down, holds there a moment and comes back up before the next,
+    // and a longer rest after the fourth marks where the order starts again.
+    const float ReplaySpeed = 2,
+        ReplayHold = 0.6f,
+        ReplayRest = 2.5f;
+
     /// <summary>The levers keep showing the buttons' order while the buttons wait for it.</summary>
     static void RomanButtons()
     {
@@ -207,31 +236,32 @@ public partial class Level1
         if (hasEnded(romanBtnDoor_01))
         {
             Unlock(rmnButton_List);
-            play(Replayed(0), 2);
+            play(Replayed(0), ReplaySpeed, delay: ReplayRest);
         }
         if (currentEventType == InteractionEvent.Animation)
-        {
             for (int i = 0; i < romanLeverAnimateOrder.Count; i++)
-                if (animationEnded == Replayed(i) && isAtEnd(Replayed(i)))
+                if (animationEnded == Replayed(i))
                 {
-                    if (i == romanLeverAnimateOrder.Count - 1)
-                        foreach (Element lever in romanLevers_List)
-                            play(lever, 2, targetHotspot: 0);
+                    if (isAtEnd(Replayed(i)))
+                        play(Replayed(i), ReplaySpeed, delay: ReplayHold, targetHotspot: 0);
+                    else if (i < romanLeverAnimateOrder.Count - 1)
+                        play(Replayed(i + 1), ReplaySpeed);
                     else
-                        play(Replayed(i + 1), 2);
+                        play(Replayed(0), ReplaySpeed, delay: ReplayRest);
                 }
-            if (animationEnded == Replayed(0) && isAtStart(Replayed(0)))
-                play(Replayed(0));
-        }
+        Element? pressedNow = null;
         if (currentEventType == InteractionEvent.Up)
             foreach (Element button in rmnButton_List)
-                if (button.focused)
-                    play(button, 2);
-        if (currentEventType != InteractionEvent.Update)
+                if (button.focused && !isAtEnd(button))
+                    play(pressedNow = button, 2);
+        if (currentEventType != InteractionEvent.Update && pressedNow == null)
             return;
-        switch (InTurn(rmnButton_List, romanButtonPressOrder))
+        switch (InTurn(rmnButton_List, romanButtonPressOrder, pressedNow))
         {
             case < 0:
+                // A button out of turn knocks, and all of them come back up, so that the player starts over.
+                if (pressedNow != null)
+                    refuse(pressedNow);
                 foreach (Element button in rmnButton_List)
                     play(button, 2, targetHotspot: 0);
                 break;

@@ -75,6 +75,7 @@ public partial class Level1 : LevelBase1
             type,
             processGems,
             setCurrentPuzzle,
+            ClearOpenedIrises,
             processBoxTop1,
             processBoxTop2,
             processBoxTop3,
@@ -107,6 +108,15 @@ public partial class Level1 : LevelBase1
     /// <summary>Each slider moves only while its dial rests at the top, and each dial turns only while its slider is home.</summary>
     static void Gem3Interlocks()
     {
+        // A bolt tapped or tugged while its dial stands across its way knocks against it as it is let go, so that the
+        // dial is seen to be what holds it.
+        if (currentEventType == InteractionEvent.Up)
+            foreach (
+                (Element bolt, Element dial) in (ReadOnlySpan<(Element, Element)>)
+                    [(secretDoorGem3Slider1, secretDoorGem3Roto1), (secretDoorGem3Slider2, secretDoorGem3Roto2)]
+            )
+                if (bolt.focused && getHotspot(dial) != 0)
+                    refuse(bolt);
         if (getClosestElement(secretDoorGem3Slider1, secretDoorGem3Slider1Points) == Gem3LeverLeftStart)
             rotateAbove(secretDoorGem3Roto1, -1);
         if (getClosestElement(secretDoorGem3Slider2, secretDoorGem3Slider2Points) == Gem3LeverRightStart)

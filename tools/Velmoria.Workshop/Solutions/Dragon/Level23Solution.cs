@@ -53,6 +53,8 @@ public sealed class Level23Solution : CageSolution
         {
             hand.Tap(buttonsSmall_List[light]);
             hand.WaitForRest();
+            if (light == order[2])
+                hand.Play.Mark("three-pressed");
         }
         return order;
     }
@@ -91,6 +93,8 @@ public sealed class Level23Solution : CageSolution
                     hand.Tap(buttonsLikovi_List[i]);
                     hand.WaitForRest();
                 }
+            if (face == 4)
+                hand.Play.Mark("toggles-in");
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class Level26Solution : CageSolution
         hand.WaitUntil(() => isClip(rotOne, 1), "the crank to come out");
         hand.WaitForRest();
         hand.TurnBy(rotOne, 1.05f);
-        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the drawer to open");
+        hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the blocker's shutter to open");
         hand.Take(playerSliderPickup);
     }
 
@@ -53,20 +53,21 @@ public sealed class Level26Solution : CageSolution
         hand.WaitForRest();
         Walk(hand, RotatorsCtrl_6, -3);
         Walk(hand, RotatorsCtrl_5, 3, column: true);
-        Walk(hand, RotatorsCtrl_6, 3);
+        Walk(hand, RotatorsCtrl_6, 2);
+        StepInto(hand, RotatorsCtrl_6, 1, CamConnect1);
     }
 
     /// <summary>Reveal where the token looks over the gap; then across the bridge of light.</summary>
     public static void RaiseTheBridge(Hand hand)
     {
-        hand.WaitUntil(() => Game.isZoomCamera(CamConnect1), "the view of the gap");
         hand.WaitForRest();
         hand.Read(SpellHint);
         hand.Cast(GestureType.Reveal, on: castSpell_1);
         hand.WaitUntil(() => isClip(RotatorsCtrl_7, 1), "the bridge's dial to come");
         hand.WaitForRest();
         Walk(hand, RotatorsCtrl_7, 2);
-        Walk(hand, RotatorsCtrl_7, 1, until: () => Level26.currentBoardIndex == 2);
+        hand.Play.Mark("across-the-bridge");
+        StepInto(hand, RotatorsCtrl_7, 1, CamBox_3);
     }
 
     /// <summary>
@@ -81,17 +82,19 @@ public sealed class Level26Solution : CageSolution
         Press(hand, BtnDown);
         Walk(hand, RotatorsCtrl_0, 1);
         hand.WaitUntil(() => Level26.CarriesFire, "the token to catch fire");
+        hand.Play.Mark("on-fire");
         Walk(hand, RotatorsCtrl_0, -1);
         SetTheBlocker(hand, EmpBox3_09);
         Press(hand, BtnUp);
+        hand.Play.Mark("stopped-by-the-blocker");
         Walk(hand, RotatorsCtrl_0, 1);
         Press(hand, BtnUp);
         hand.WaitUntil(() => !Level26.CarriesFire, "the gate to burn");
         Press(hand, BtnUp);
-        Walk(hand, RotatorsCtrl_0, 1, until: () => Level26.currentBoardIndex == 3);
+        StepInto(hand, RotatorsCtrl_0, 1, CamConnect2);
         hand.WaitForRest();
         Walk(hand, RotatorsCtrl_1, 2);
-        Walk(hand, RotatorsCtrl_1, 1, until: () => Level26.currentBoardIndex == 4);
+        StepInto(hand, RotatorsCtrl_1, 1, CamBox_2);
     }
 
     /// <summary>Fire from the flame, once for the gem's gate and once for the key's.</summary>
@@ -103,7 +106,8 @@ public sealed class Level26Solution : CageSolution
         hand.Aside(() =>
         {
             Walk(hand, RotatorsCtrl_3, 2);
-            Walk(hand, RotatorsCtrl_2, -2, column: true);
+            Walk(hand, RotatorsCtrl_2, -1, column: true);
+            StepInto(hand, RotatorsCtrl_2, -1, camGem3, column: true);
             hand.TakeGem(gem3);
             hand.Visit(BoxClick4);
             Walk(hand, RotatorsCtrl_2, 1, column: true);
@@ -114,7 +118,7 @@ public sealed class Level26Solution : CageSolution
         Walk(hand, RotatorsCtrl_3, 3);
         Walk(hand, RotatorsCtrl_2, 3, column: true);
         Walk(hand, RotatorsCtrl_3, -3);
-        Walk(hand, RotatorsCtrl_2, -1, column: true);
+        StepInto(hand, RotatorsCtrl_2, -1, CamKey, column: true);
         hand.WaitUntil(() => LevelBase26.Key.usable && isAtEnd(KeyDoors), "the key's doors to open");
         hand.WaitForRest();
         hand.Take(LevelBase26.Key);
@@ -122,15 +126,37 @@ public sealed class Level26Solution : CageSolution
 
     /// <summary>
     /// Steps the token so many cells with a dial, one stroke a cell: to the right along its row for a row's dial, down
-    /// its column for a column's, and the other way for fewer than none. A refused step, into a gate, burns it or does nothing.
+    /// its column for a column's, and the other way for fewer than none.
     /// </summary>
-    static void Walk(Hand hand, Element dial, int cells, bool column = false, Func<bool>? until = null)
+    static void Walk(Hand hand, Element dial, int cells, bool column = false)
     {
         for (int i = 0; i < Math.Abs(cells); i++)
         {
-            hand.TurnBy(dial, (cells > 0 ? 1 : -1) * (column ? -1 : 1) * 0.13f);
-            hand.WaitUntil(() => until?.Invoke() ?? TokenAtRest(), "the token to reach its cell");
+            hand.TurnBy(dial, Stroke(cells, column));
+            hand.WaitUntil(TokenAtRest, "the token to reach its cell");
         }
+    }
+
+    static float Stroke(int way, bool column) => MathF.Sign(way) * (column ? -1 : 1) * 0.13f;
+
+    /// <summary>
+    /// One step that turns the view while the finger is still on the dial: onto a cell that shows something, or onto
+    /// the next board. The finger is let go well away, so that the release is not taken for a tap on what now lies
+    /// under it.
+    /// </summary>
+    static void StepInto(Hand hand, Element dial, int way, Element view, bool column = false)
+    {
+        var before = (Level26.currentBoardIndex, Level26.playerX, Level26.playerY);
+        hand.TurnBy(
+            dial,
+            Stroke(way, column),
+            until: () => (Level26.currentBoardIndex, Level26.playerX, Level26.playerY) != before,
+            hold: true
+        );
+        hand.WaitUntil(() => Game.isZoomCamera(view), $"the view to turn to {view.localName}");
+        hand.Glide(Screen.Size / 2);
+        hand.LetGo();
+        hand.WaitUntil(TokenAtRest, "the token to reach its cell");
     }
 
     static bool TokenAtRest()

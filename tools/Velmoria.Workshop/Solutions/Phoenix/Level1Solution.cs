@@ -53,27 +53,7 @@ public sealed class Level1Solution : CageSolution
         hand.WaitForRest();
         hand.Take(key3);
 
-        hand.Visit(p1Zoom);
-        hand.Read(progHint2_01);
-        foreach (int button in (int[])[1, 9, 12, 8])
-            Press(hand, prog2_List[button - 1]);
-        hand.WaitUntil(() => boxTop1.current >= 1, "the case to turn");
-        hand.Read("sliderGoals");
-        hand.Slide(box1Slider1, to: 1);
-        hand.Slide(box1Slider2, to: 0);
-        hand.WaitUntil(() => key1.usable, "the doors to open");
-        hand.WaitForRest();
-        hand.Take(key1);
-
-        hand.Visit(p2Zoom);
-        hand.Read("leverNumerals");
-        foreach (int lever in Level1.romanLeverPullOrder)
-        {
-            hand.Slide(romanLevers_List[lever], to: 1);
-            hand.WaitForRest();
-        }
-        hand.WaitUntil(() => key1Place.usable, "the keyhole to open");
-        hand.Use(itemKey1, on: key1Place);
+        KeyIntoLevers(hand);
         hand.WaitUntil(() => rmnButton_01.usable, "the buttons to come out");
         // The levers rise again one by one: their numerals, in that order, are the buttons'.
         foreach (int lever in Level1.romanLeverAnimateOrder)
@@ -143,6 +123,32 @@ public sealed class Level1Solution : CageSolution
     }
 
     /// <summary>Puts each tile of the picture on its own place.</summary>
+    /// <summary>From the first grid to the first key turned in the levers' keyhole.</summary>
+    public static void KeyIntoLevers(Hand hand)
+    {
+        hand.Visit(p1Zoom);
+        hand.Read(progHint2_01);
+        foreach (int button in (int[])[1, 9, 12, 8])
+            Press(hand, prog2_List[button - 1]);
+        hand.WaitUntil(() => boxTop1.current >= 1, "the case to turn");
+        hand.Read("sliderGoals");
+        hand.Slide(box1Slider1, to: 1);
+        hand.Slide(box1Slider2, to: 0);
+        hand.WaitUntil(() => key1.usable, "the doors to open");
+        hand.WaitForRest();
+        hand.Take(key1);
+
+        hand.Visit(p2Zoom);
+        hand.Read("leverNumerals");
+        foreach (int lever in Level1.romanLeverPullOrder)
+        {
+            hand.Slide(romanLevers_List[lever], to: 1);
+            hand.WaitForRest();
+        }
+        hand.WaitUntil(() => key1Place.usable, "the keyhole to open");
+        hand.Use(itemKey1, on: key1Place);
+    }
+
     public static void Jigsaw(Hand hand)
     {
         hand.Visit(jigsawZoom);

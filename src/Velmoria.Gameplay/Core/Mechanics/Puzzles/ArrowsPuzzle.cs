@@ -92,11 +92,14 @@ public sealed class ArrowsPuzzle : Puzzle
         }
         clear();
         pushArrowsPuzzleButton(x, y, true);
+        buttons[y, x].trodden = true;
     }
 
     void reset()
     {
         clear();
+        foreach (Element button in buttons)
+            button.trodden = false;
         Activate(start.x, start.y);
     }
 

@@ -1,0 +1,90 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage27
+{
+    const float DrumRadius = 0.058f,
+        TurntableRadius = 0.125f;
+
+    static Shape TokenModel =>
+        Shape.Disc(0.016f, 0.004f, bevel: 0.001f).In(Finish.Handle)
+        + Shape.Sheet(Emblems.Feather.Fit(0.02f)).At(z: 0.004f + Fittings.Film).In(Finish.Tarnish);
+
+    static Shape PinModel =>
+        Shape.Rod(new(0, -0.022f, 0), new(0, 0.012f, 0), 0.0035f).In(Finish.Pewter)
+        + Shape.Ball(0.008f).At(0, 0.016f).In(Finish.Handle);
+
+    /// <summary>
+    /// The round box on a turntable that turns by its rim: two doors that swing out from the middle over the token,
+    /// and under them a slot for the token beside a half door over the pin.
+    /// </summary>
+    void RoundBox(Panel bay)
+    {
+        Panel plate = bay.CloseUp("Box4Zoom", "CamBox_2", 0.3f, 0.3f).Plate(0.29f, 0.29f);
+        plate.Add(Style.Bezel(Outline.Circle(TurntableRadius + 0.002f), height: 0.006f));
+        // An unseen screen behind it, so that no press from another bay reaches in between the bars to its doors.
+        Screen(plate.At(z: -0.012f), 0.3f, 0.3f);
+        Panel turntable = plate.At(z: 0.006f);
+        turntable
+            .Put("CircularRotator")
+            .Shows(
+                Shape.Disc(TurntableRadius, 0.006f, bevel: 0.002f).In(Style.Handle)
+                    + Style.Print(Motifs.DialTicks(TurntableRadius - 0.006f, 36, 0.006f, 0.0012f)).At(z: 0.006f)
+            )
+            .Moves(Motion.Spin(-360))
+            .Hinged(Axis.Back, Towards.In)
+            .Sounds(Mechanism.Dial);
+        Panel on = this["CircularRotator"].Panel.At(z: 0.006f);
+        // Grips on its rim, clear of the doors and the slot.
+        on.At(0, TurntableRadius - 0.012f).Put("cylinderTop").Touch(0.09f, 0.024f, 0.02f);
+        on.At(0, -TurntableRadius + 0.012f).Put("cylinderBot").Touch(0.09f, 0.024f, 0.02f);
+
+        // The drum and its two doors.
+        Panel drum = on.At(0, 0.022f);
+        Outline mouth = Outline.Circle(DrumRadius);
+        drum.Put("CircularBox")
+            .Shows(
+                Shape.Slab(Outline.Ring(DrumRadius + 0.012f, DrumRadius), 0.03f, bevel: 0.003f).In(Style.Structure)
+                    + Shape.Disc(DrumRadius, 0.002f).In(Style.Lining)
+            );
+        drum.At(z: 0.004f).Pickup("TokenPickup", TokenModel, width: 0.04f, height: 0.04f);
+        Outline half = Outline.Rect(DrumRadius, 2 * DrumRadius).At(-DrumRadius / 2) & mouth;
+        Panel doors = drum.At(z: 0.03f);
+        doors.HingedDoor(
+            "CircularDoorsL",
+            half,
+            Towards.Left,
+            110,
+            Axis.Forward,
+            emblem: Style.Relief(Emblems.Feather.Fit(0.03f).At(-0.028f))
+        );
+        doors.HingedDoor(
+            "CircularDoorsR",
+            Outline.Rect(DrumRadius, 2 * DrumRadius).At(DrumRadius / 2) & mouth,
+            Towards.Right,
+            110,
+            Axis.Back,
+            emblem: Style.Relief(Emblems.Feather.Fit(0.03f).Scaled(-1, 1).At(0.028f))
+        );
+
+        // Under them, the slot the token goes into, and the half door that it frees.
+        Panel slot = on.At(-0.035f, -0.072f);
+        Outline coin = Outline.Circle(0.017f);
+        slot.Socket("TokenPlace", "TokenPlaced", TokenModel, coin);
+        Panel pin = on.At(0.04f, -0.072f);
+        Outline niche = Outline.Rect(0.03f, 0.05f, 0.004f);
+        // A little box on the turntable's face, walled about, with the pin lying in it.
+        pin.Add(
+            Shape.Slab(niche.Grown(0.005f) - niche, 0.012f, bevel: 0.0015f).In(Style.Structure)
+                + Shape.Sheet(niche).At(z: Fittings.Film).In(Style.Lining)
+        );
+        pin.At(z: 0.004f).Pickup("PinPickup", PinModel, width: 0.03f, height: 0.05f);
+        pin.At(z: 0.013f)
+            .Put("CircularHalfDoor")
+            .Shows(Style.Leaf(niche.Grown(0.003f), Style.Relief(coin.Scaled(0.5f).Rim(0.0015f))))
+            .Moves(Motion.Slide(Towards.Right, 0.038f).Eased())
+            .Sounds(Mechanism.SlidingDoor);
+    }
+}
