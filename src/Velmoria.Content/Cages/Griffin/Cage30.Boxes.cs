@@ -38,7 +38,7 @@ public sealed partial class Cage30
         at.Put(name)
             .Shows(
                 Style.Leaf(leaf, Style.Relief(GriffinBody.Feather.Fit(0.05f)).At(-side * 0.045f, -0.035f))
-                    + Style.Print(arrow).At(z: 0.006f)
+                    + Shape.Sheet(arrow).At(z: 0.0062f).In(Style.Handle)
                     + Style.Knob(0.007f).At(-side * 0.065f, -0.07f)
             )
             .Moves(Motion.Turn(Towards.In, side < 0 ? 110 : -110))
@@ -84,7 +84,7 @@ public sealed partial class Cage30
         pin.Put("gem2Door")
             .Shows(
                 Style.Leaf(leaf, Style.Relief(Emblems.Jewel.Fit(0.03f)).At(-0.05f, -0.05f))
-                    + Style.Print(Motifs.TurnArrow(0.085f, 215, 250, 0.003f)).At(z: 0.006f)
+                    + Shape.Sheet(Motifs.TurnArrow(0.085f, 215, 250, 0.003f)).At(z: 0.0062f).In(Style.Handle)
             )
             .Moves(Motion.Turn(Towards.In, -120))
             .Touch(

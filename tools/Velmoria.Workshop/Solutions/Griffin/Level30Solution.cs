@@ -57,6 +57,7 @@ public sealed class Level30Solution : CageSolution
         hand.Slide(TokenSliderPlace, to: 1);
         hand.WaitUntil(() => isAtEnd(Box2), "the lid over the third grid to open");
         hand.WaitForRest();
+        hand.Play.Mark("third-grid");
         Play(hand, Level30.ThirdFlags, Level30.ThirdPieces, Level30.ThirdEmpties, EmpBoxSliderList);
         hand.WaitUntil(() => isAtEnd(Box2DoorsOne), "the doors before the insert to open");
         hand.WaitForRest();
@@ -70,6 +71,7 @@ public sealed class Level30Solution : CageSolution
         hand.Use(itemSliders, on: SliderBoxPlace);
         hand.WaitUntil(() => isAtEnd(BoxOneSlidersPlace), "the insert to go in");
         hand.WaitForRest();
+        hand.Play.Mark("insert");
         hand.TurnBy(BoxOneSlidersPlaceDoorL, 0.6f);
         hand.WaitUntil(() => isAtEnd(BoxOneSlidersPlaceDoorL), "the left door to swing aside");
         hand.TurnBy(BoxOneSlidersPlaceDoorR, 0.6f);
