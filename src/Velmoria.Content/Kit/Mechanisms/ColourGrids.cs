@@ -48,7 +48,7 @@ public static class ColourGrids
             CageStyle style = panel.Style;
             (float width, float height) = (columns * pitch, rows * pitch);
             Outline tray = Outline.Rect(width + 0.008f, height + 0.008f, 0.004f);
-            Outline tile = Outline.Rect(pitch - 0.004f, pitch - 0.004f, 0.003f);
+            Outline tile = Outline.Rect(pitch - 0.004f, pitch - 0.004f);
             List<Outline> floors = [],
                 blocks = [];
             Shape goals = Shape.Join();
