@@ -12,7 +12,8 @@ public static class Doors
     {
         /// <summary>
         /// Swings out about the edge on the <paramref name="hinge"/> side. Given the <paramref name="axis"/> that the
-        /// script turns it about, it gets a knob and follows the finger.
+        /// script turns it about, it gets a knob and follows the finger. A door before a recess may take the presses
+        /// that would slant past it into the recess, <paramref name="behind"/> deep, until it opens.
         /// </summary>
         public Part HingedDoor(
             string name,
@@ -21,7 +22,8 @@ public static class Doors
             float degrees = 115,
             Vector3? axis = null,
             Shape? emblem = null,
-            Finish? field = null
+            Finish? field = null,
+            float behind = 0.01f
         )
         {
             CageStyle style = panel.Style;
@@ -45,18 +47,32 @@ public static class Doors
             IEnumerable<Vector3> hull =
                 from contour in outline.Contours
                 from point in contour
-                from z in new[] { -0.01f, 0.01f }
+                from z in new[] { -behind, 0.01f }
                 select new Vector3(point, z) - edge;
             return axis != null || door.IsSolid ? door.Touch(hull) : door;
         }
 
         /// <summary>Two doors that meet in the middle: the left one's name first.</summary>
-        public void DoubleDoor(string left, string right, Outline outline, Shape? emblem = null, float degrees = 115)
+        public void DoubleDoor(
+            string left,
+            string right,
+            Outline outline,
+            Shape? emblem = null,
+            float degrees = 115,
+            float behind = 0.01f
+        )
         {
             Vector2 size = outline.Size;
             Outline half = outline & Outline.Rect(size.X, size.Y * 2).At(size.X / 2 + 0.0003f);
-            panel.HingedDoor(left, half.Mirrored(), Towards.Left, degrees, emblem: emblem?.At(-size.X / 4));
-            panel.HingedDoor(right, half, Towards.Right, degrees, emblem: emblem?.At(size.X / 4));
+            panel.HingedDoor(
+                left,
+                half.Mirrored(),
+                Towards.Left,
+                degrees,
+                emblem: emblem?.At(-size.X / 4),
+                behind: behind
+            );
+            panel.HingedDoor(right, half, Towards.Right, degrees, emblem: emblem?.At(size.X / 4), behind: behind);
         }
 
         /// <summary>Sinks into the wall and slides away behind it, so it needs that much wall beside the recess.</summary>

@@ -43,19 +43,26 @@ public static class Pickups
                 .Sounds(Mechanism.Socket);
 
         /// <summary>The cage's key in a niche, behind a door that bears its picture.</summary>
-        public Part KeyNiche(string door, Vector3 hinge, string key = "Key", string? area = "keyPickup")
+        public Part KeyNiche(
+            string door,
+            Vector3 hinge,
+            string key = "Key",
+            string? area = "keyPickup",
+            float behind = 0.01f
+        )
         {
             Outline doorway = panel.Style.Doorway(0.078f, 0.15f);
             panel
                 .Recess(doorway, depth: 0.022f, bezel: 0.003f)
                 .Add(panel.Style.KeyRest(0.11f, 0.007f))
                 .At(z: 0.007f)
-                .Pickup(key, ItemModels.Key(length: 0.11f), area, 0.07f, 0.13f);
+                .Pickup(key, ItemModels.Key(length: 0.11f), area, 0.06f, 0.12f);
             return panel.HingedDoor(
                 door,
                 doorway,
                 hinge,
-                emblem: Ornament.Medallion(Emblems.Key, 0.025f, panel.Style.Handle)
+                emblem: Ornament.Medallion(Emblems.Key, 0.025f, panel.Style.Handle),
+                behind: behind
             );
         }
 
