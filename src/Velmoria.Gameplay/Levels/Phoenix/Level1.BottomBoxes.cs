@@ -172,6 +172,12 @@ public partial class Level1
             play(boxBot1, targetHotspot: 0);
     }
 
+    /// <summary>Whether a rail peg has settled on one of the lit seats, in the layout the middle now turns to.</summary>
+    public static bool OnRailGoal(Element slider) =>
+        boxBot1PointsMap.Count > 0
+        && getClosestElement(slider, boxBot1PointsMap[getHotspot(rotatorBox2)].Keys, null, 0) is { } point
+        && boxBot1Solution.Contains(point);
+
     static void processBoxBot2()
     {
         if (boxBot2FrontSolved && !boxBot2BackSolved)
@@ -191,13 +197,7 @@ public partial class Level1
                     snapSpeed: 0.1f,
                     vibrateLength: 0.01f
                 );
-            if (
-                Array.TrueForAll(
-                    bb2_sliderList,
-                    slider =>
-                        getClosestElement(slider, layout.Keys, null, 0) is { } point && boxBot1Solution.Contains(point)
-                )
-            )
+            if (Array.TrueForAll(bb2_sliderList, OnRailGoal))
             {
                 play(boxBot2, targetHotspot: 0);
                 boxBot2BackSolved = true;
