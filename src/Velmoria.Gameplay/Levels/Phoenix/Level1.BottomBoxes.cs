@@ -67,12 +67,17 @@ public partial class Level1
         boxBot1Solution = [],
         boxBot2takenPoints = [];
     static Dictionary<Element, List<Element>> boxBot2PointsMap = [];
+
+    /// <summary>The rail pegs that sat on a lit seat when last let go, so that each settling clicks once.</summary>
+    static readonly HashSet<Element> railsSeated = [];
+
     static Dictionary<Element, Element> boxBot2Solution = [];
 
     static void InitBottomBoxes()
     {
         boxBot1PointsMap = [.. Rails.Select(layout => Runs(empSlidList, layout))];
         (boxBot1takenPoints, boxBot2takenPoints) = (new(4), new(3));
+        railsSeated.Clear();
         boxBot1Solution = [.. RailGoals.Select(goal => empSlidList[goal - 1])];
         boxBot2PointsMap = Network(empSlids2_List, Tree);
         boxBot2Solution = new()
@@ -197,6 +202,14 @@ public partial class Level1
                     snapSpeed: 0.1f,
                     vibrateLength: 0.01f
                 );
+            foreach (Element slider in bb2_sliderList)
+            {
+                bool seated = !slider.focused && OnRailGoal(slider);
+                if (seated && railsSeated.Add(slider))
+                    Audio.playSound(Audio.lib.buttonClick);
+                else if (!seated)
+                    railsSeated.Remove(slider);
+            }
             if (Array.TrueForAll(bb2_sliderList, OnRailGoal))
             {
                 play(boxBot2, targetHotspot: 0);
