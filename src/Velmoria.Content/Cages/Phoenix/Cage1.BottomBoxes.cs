@@ -130,7 +130,7 @@ public sealed partial class Cage1
 
     /// <summary>
     /// A panel turned in the plinth: the key's cupboard before, and behind it four pegs on a board whose middle turns,
-    /// choosing which grooves join; the four sun marks want a peg each.
+    /// choosing which grooves join; the four lit seats on the middle want a peg each.
     /// </summary>
     void Rails(Panel face)
     {
@@ -195,16 +195,15 @@ public sealed partial class Cage1
                 .Select(p => Outline.Stroke([p.At, p.At * (1 + 0.012f / Rim)], 0.008f))
         );
         turning.Add(Shape.Sheet(track).At(z: Fittings.Film).In(Finish.Soot));
-        // Each point that turns is a goal: a golden sun on a dark round, such as each peg bears on its cap.
+        // Each point that turns is a goal: an empty seat of a peg's round, dark within and ringed with light, where
+        // the points that stay are bare groove ends; only the pegs bear suns.
         Outline ground = Outline.Join(riding.Select(point => Outline.Circle(0.012f).At(point.At)));
-        Outline suns = Outline.Join(riding.Select(point => Emblems.Sun.Fit(0.02f).At(point.At)));
         turning
             .At(z: 0.0006f)
             .Inscription(
                 "railGoals",
                 Shape.Sheet(ground).In(Finish.Soot)
-                    + Shape.Sheet(ground.Rim(0.0012f)).At(z: Fittings.Film).In(Style.Handle)
-                    + Shape.Sheet(suns).At(z: 2 * Fittings.Film).In(Paint(3))
+                    + Shape.Sheet(ground.Rim(0.0024f)).At(z: Fittings.Film).In(railLight)
             );
         string[] starts = ["empSlid1", "empSlid4", "empSlid9", "empSlid12"];
         Shape sunCap =
@@ -220,8 +219,17 @@ public sealed partial class Cage1
                     grip: $"bb1Slider{i + 1}",
                     radius: 0.01f
                 )
-                .Shows(sunCap.At(z: 0.0135f));
+                .Shows(sunCap.At(z: 0.0135f))
+                .LitBy($"bb2_sliderLight{i + 1}", SeatedHalo(), SeatedGlow);
     }
+
+    static readonly Finish railLight = Finish.Glow(new(1.6f, 0.95f, 0.3f));
+
+    /// <summary>A peg settled on a lit seat lights round its cap.</summary>
+    static Shape SeatedHalo() =>
+        Shape.Slab(Outline.Circle(0.0115f).Rim(0.0025f), 0.0012f).At(z: 0.0135f).In(romanLight);
+
+    static float SeatedGlow(Gameplay.Element slider) => Level1.OnRailGoal(slider) ? 1 : 0;
 
     /// <summary>A panel turned in the plinth: a sun before it, and behind it Unlock's sign over the last keyhole, and the cage's key.</summary>
     void LastBox(Panel face)

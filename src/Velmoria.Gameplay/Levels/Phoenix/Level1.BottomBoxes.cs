@@ -67,12 +67,17 @@ public partial class Level1
         boxBot1Solution = [],
         boxBot2takenPoints = [];
     static Dictionary<Element, List<Element>> boxBot2PointsMap = [];
+
+    /// <summary>The rail pegs that sat on a lit seat when last let go, so that each settling clicks once.</summary>
+    static readonly HashSet<Element> railsSeated = [];
+
     static Dictionary<Element, Element> boxBot2Solution = [];
 
     static void InitBottomBoxes()
     {
         boxBot1PointsMap = [.. Rails.Select(layout => Runs(empSlidList, layout))];
         (boxBot1takenPoints, boxBot2takenPoints) = (new(4), new(3));
+        railsSeated.Clear();
         boxBot1Solution = [.. RailGoals.Select(goal => empSlidList[goal - 1])];
         boxBot2PointsMap = Network(empSlids2_List, Tree);
         boxBot2Solution = new()
@@ -172,6 +177,12 @@ public partial class Level1
             play(boxBot1, targetHotspot: 0);
     }
 
+    /// <summary>Whether a rail peg has settled on one of the lit seats, in the layout the middle now turns to.</summary>
+    public static bool OnRailGoal(Element slider) =>
+        boxBot1PointsMap.Count > 0
+        && getClosestElement(slider, boxBot1PointsMap[getHotspot(rotatorBox2)].Keys, null, 0) is { } point
+        && boxBot1Solution.Contains(point);
+
     static void processBoxBot2()
     {
         if (boxBot2FrontSolved && !boxBot2BackSolved)
@@ -191,13 +202,15 @@ public partial class Level1
                     snapSpeed: 0.1f,
                     vibrateLength: 0.01f
                 );
-            if (
-                Array.TrueForAll(
-                    bb2_sliderList,
-                    slider =>
-                        getClosestElement(slider, layout.Keys, null, 0) is { } point && boxBot1Solution.Contains(point)
-                )
-            )
+            foreach (Element slider in bb2_sliderList)
+            {
+                bool seated = !slider.focused && OnRailGoal(slider);
+                if (seated && railsSeated.Add(slider))
+                    Audio.playSound(Audio.lib.buttonClick);
+                else if (!seated)
+                    railsSeated.Remove(slider);
+            }
+            if (Array.TrueForAll(bb2_sliderList, OnRailGoal))
             {
                 play(boxBot2, targetHotspot: 0);
                 boxBot2BackSolved = true;
