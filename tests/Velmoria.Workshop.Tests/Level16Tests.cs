@@ -1,3 +1,4 @@
+using Velmoria.Content.Kit;
 using static Velmoria.Gameplay.LevelBase;
 using static Velmoria.Gameplay.LevelBase16;
 
@@ -123,7 +124,7 @@ public sealed class Level16Tests : IDisposable
 
     /// <summary>
     /// The drawer's window, the last box's seat, and the clock's doors and button shutters are for later: tapped
-    /// before their time they rattle as a lock does, and once the drawer is out its seat is quiet.
+    /// before their time they rattle as a lock does and show a padlock for a moment, and once the drawer is out its seat is quiet.
     /// </summary>
     [Fact]
     public void Parts_for_later_rattle_when_tapped_before_their_time()
@@ -143,7 +144,9 @@ public sealed class Level16Tests : IDisposable
             hand.Visit(zoom);
             hand.TryTap(part);
             Assert.True(Listening.Sounding().Contains("locked"), $"{part} is silent");
-            hand.Wait(1);
+            Assert.True(Lit(RefusalMark.Name), $"{part} shows no padlock");
+            hand.Wait(RefusalMark.Seconds);
+            Assert.False(Lit(RefusalMark.Name), $"the padlock stays over {part}");
         }
 
         Level16Solution.UpToTheRotators(hand);

@@ -148,9 +148,10 @@ public sealed partial class Cage17
             lamp.Add(Shape.Sheet(Outline.Circle(0.0135f).Rim(0.0018f)).At(z: Fittings.Film).In(Style.Structure));
             lamp.At(z: 0.003f)
                 .Glowing($"dragonGlow_{k + 1}", Shape.Sheet(Outline.Circle(0.011f) - buttonSigns[k].Fit(0.014f)))
-                // Long enough that each lamp is seen at its brightest on its own, a second at a glance; it swells over
-                // its bezel as it brightens, so that the lit one stands out even in a still.
-                .Moves(Motion.Wait(1.4f).With(Motion.Scale(1.3f)))
+                // Long enough that each lamp is seen on its own, a second at a glance; lit whole and swollen over its
+                // bezel, so that a still shows the one lit and no other.
+                .Moves(Motion.Wait(1.4f))
+                .LitWhole()
                 .Sounds(Mechanism.Dissolve);
         }
     }

@@ -49,6 +49,7 @@ public abstract partial class Cage(int number, string[] paths, CageStyle style)
             Log.Warning($"Level{Number} gives no place to {string.Join(", ", Unplaced)}.");
         var root = new Node($"Cage_{Number}");
         root.Add(new LevelContainer { levelId = Number });
+        root.Add(new RefusalMark());
         Dictionary<Part, Node> nodes = [];
         List<(string Name, Timeline Timeline)> moving = [];
         foreach (Part part in parts)

@@ -42,6 +42,32 @@ public static class Lights
         }
     }
 
+    extension(Part lamp)
+    {
+        /// <summary>
+        /// A lamp that the script lights by its clip, seen either dark or at full light and swollen by
+        /// <paramref name="swell"/> over its bezel, turning over half way: of lamps that take turns, one going out as
+        /// the next comes on, a still never catches two half lit.
+        /// </summary>
+        public Part LitWhole(float swell = 1.3f) => lamp.Fitted(node => node.Add(new Whole(swell)));
+    }
+
+    sealed class Whole(float swell) : Behaviour
+    {
+        Vector3 rest;
+
+        protected override void Start() => rest = Node.LocalScale;
+
+        protected override void LateUpdate()
+        {
+            if (Node.Get<ElementReference>()?.reference is not { } element || element.Material is not { } material)
+                return;
+            bool lit = element.current >= 0.5f;
+            material.EmissionColor = lit ? element.originalEmissionColor * element.animateMaterialTo : Color.Black;
+            Node.LocalScale = lit ? rest * swell : rest;
+        }
+    }
+
     sealed class Glimmer(Node light, Func<Element, float> glow) : Behaviour
     {
         Color lit;

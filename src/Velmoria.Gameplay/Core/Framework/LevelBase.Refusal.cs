@@ -8,6 +8,10 @@ public partial class LevelBase
     /// <summary>A place that a script was waiting on when the finger let go of the wrong item over it.</summary>
     public static Element? refusingPlace;
 
+    /// <summary>The last part refused, and how many refusals there have been, so that the cage can mark each one.</summary>
+    public static Element? lastRefused;
+    public static int refusals;
+
     /// <summary>
     /// A part that won't do what it was asked shudders where it stands, with a dull knock (or the rattle of a lock
     /// that a wrong key won't turn), so that a press or a drop is never met with silence.
@@ -15,6 +19,7 @@ public partial class LevelBase
     public static void refuse(Element element, bool rattle = false)
     {
         Node node = element.gameObject;
+        (lastRefused, refusals) = (element, refusals + 1);
         Tween.Complete(node);
         Tween.Shake(node, seconds: 0.3f, strength: 0.0015f, vibrato: 40);
         Audio.playSound(rattle ? Audio.lib.levelLocked : Audio.lib.refused);
