@@ -8,7 +8,9 @@ public class PackTests
     [Theory]
     [InlineData(1, "Level11", "Level12", "Level13", "Level14", "Level15")]
     [InlineData(2, "Level1", "Level2", "Level3", "Level4", "Level5")]
+    [InlineData(3, "Level16", "Level17", "Level18", "Level19", "Level20")]
     [InlineData(4, "Level21", "Level22", "Level23", "Level24", "Level25")]
+    [InlineData(5, "Level26", "Level27", "Level30", "Level28", "Level29")]
     public void A_pack_plays_from_its_first_cage_to_its_end_with_every_gem(int pack, params string[] scenes)
     {
         using Play play = new();
