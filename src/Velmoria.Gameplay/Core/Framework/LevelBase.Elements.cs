@@ -21,8 +21,22 @@ public partial class LevelBase
     {
         Element? best = null;
         float limit = minimumDistance * Game.ArScale + 1e-5f;
-        foreach (Element candidate in elements)
-            Consider(candidate);
+        // Lists and a network's points are walked without an enumerator on the heap: this runs many times a step.
+        switch (elements)
+        {
+            case IList<Element> list:
+                for (int i = 0; i < list.Count; i++)
+                    Consider(list[i]);
+                break;
+            case Dictionary<Element, List<Element>>.KeyCollection points:
+                foreach (Element candidate in points)
+                    Consider(candidate);
+                break;
+            default:
+                foreach (Element candidate in elements)
+                    Consider(candidate);
+                break;
+        }
         if (extraElement != null)
             Consider(extraElement);
         return best;

@@ -174,6 +174,8 @@ public partial class Level28
     /// Balls on grooves that cross: none may run onto a point where another stands. True when all rest, each at the
     /// end of its groove but the one that is free.
     /// </summary>
+    static readonly List<Element> ballsTaken = [];
+
     static bool RollBalls(
         Dictionary<Element, List<Element>> paths,
         Element[] balls,
@@ -183,11 +185,11 @@ public partial class Level28
     {
         foreach ((Element ball, List<Element> path) in paths)
         {
-            List<Element> taken =
-            [
-                .. balls.Where(other => other != ball).Select(other => getClosestElement(other, points)!),
-            ];
-            dragAlongPointList(ball, path, ball.gameObject.Up, taken, snapSpeed: 1);
+            ballsTaken.Clear();
+            foreach (Element other in balls)
+                if (other != ball)
+                    ballsTaken.Add(getClosestElement(other, points)!);
+            dragAlongPointList(ball, path, ball.gameObject.Up, ballsTaken, snapSpeed: 1);
         }
         foreach ((Element ball, List<Element> path) in paths)
             if (ball.focused || (ball != free && getClosestElement(ball, path) != path[^1]))

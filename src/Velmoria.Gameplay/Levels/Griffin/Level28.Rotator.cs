@@ -9,6 +9,9 @@ public partial class Level28
         squareSquaresPuzzlePlaces = [];
     static ParticleSystem? fireParticles;
 
+    /// <summary>The turntable's networks made so far, by the stop it is at.</summary>
+    static readonly Dictionary<int, Dictionary<Element, List<Element>>> networks = [];
+
     /// <summary>The place where each piece belongs, by the piece's number.</summary>
     public static IReadOnlyList<Element> RotatorCorrects => rotatorCorrects;
 
@@ -23,6 +26,7 @@ public partial class Level28
         for (int i = 0; i < RotatoItem_List.Length; i++)
             RotatoItem_List[i].area = RotatoItemArea_List[i];
         rotatorTakenEmpties = [];
+        networks.Clear();
         rotatorCorrects = [EmpOnRotator_3, EmpOnRotator_4, EmpOnRotator_2];
         box3Paths = new()
         {
@@ -93,8 +97,12 @@ public partial class Level28
     static void SortPieces()
     {
         rotate(RotatorMain, -RotatorMain.gameObject.Up);
-        rotatorTakenEmpties = [.. RotatoItem_List.Select(item => getClosestElement(item, EmpOnRotator_List)!)];
-        squareSquaresPuzzlePlaces = Network(getHotspot(RotatorMain));
+        rotatorTakenEmpties.Clear();
+        foreach (Element item in RotatoItem_List)
+            rotatorTakenEmpties.Add(getClosestElement(item, EmpOnRotator_List)!);
+        int stop = getHotspot(RotatorMain);
+        if (!networks.TryGetValue(stop, out squareSquaresPuzzlePlaces!))
+            networks[stop] = squareSquaresPuzzlePlaces = Network(stop);
         bool home = true;
         for (int i = 0; i < RotatoItem_List.Length; i++)
         {

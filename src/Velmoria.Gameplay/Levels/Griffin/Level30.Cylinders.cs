@@ -7,6 +7,10 @@ public partial class Level30
 {
     static List<Element> allSliderEmps = [];
     static List<Element> sliderCorrect = [];
+    static readonly List<Element> sliderTaken = [];
+
+    /// <summary>The networks made so far, by the cylinders' quarter turns: a drag makes none of its own.</summary>
+    static readonly Dictionary<Element, List<Element>>?[] sliderNetworks = new Dictionary<Element, List<Element>>?[16];
 
     /// <summary>The point each slider of the list must stand on, by their numbers (top points 0 to 3, bottom 4 to 7).</summary>
     public static readonly int[] SliderGoals = [2, 6, 5, 3, 7, 1];
@@ -17,6 +21,7 @@ public partial class Level30
         for (int i = 0; i < SliderAreaList.Length; i++)
             SliderList[i].area = SliderAreaList[i];
         sliderCorrect = [.. SliderGoals.Select(goal => goal < 4 ? EmpTopList[goal] : EmpBotList[goal - 4])];
+        Array.Clear(sliderNetworks);
     }
 
     /// <summary>Top point k meets bottom point k - b + c, with b and c the cylinders' quarter turns.</summary>
@@ -47,11 +52,12 @@ public partial class Level30
                 rotate(TopCylPlaced, -TopCylPlaced.gameObject.Forward, rotateSpeed: 2);
             if (BotCylPlaced.visible && isClip(BotCylPlaced, 1))
                 rotate(BotCylPlaced, -BotCylPlaced.gameObject.Forward, rotateSpeed: 2);
-            Dictionary<Element, List<Element>> network = SliderNetwork(
-                getHotspot(TopCylPlaced),
-                getHotspot(BotCylPlaced)
-            );
-            List<Element> taken = [.. SliderList.Select(slider => getClosestElement(slider, allSliderEmps)!)];
+            (int b, int c) = (getHotspot(TopCylPlaced), getHotspot(BotCylPlaced));
+            Dictionary<Element, List<Element>> network = sliderNetworks[b % 4 * 4 + c % 4] ??= SliderNetwork(b, c);
+            List<Element> taken = sliderTaken;
+            taken.Clear();
+            foreach (Element slider in SliderList)
+                taken.Add(getClosestElement(slider, allSliderEmps)!);
             bool allRight = true;
             for (int i = 0; i < SliderList.Length; i++)
             {

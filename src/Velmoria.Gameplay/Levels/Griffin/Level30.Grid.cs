@@ -36,12 +36,21 @@ public partial class Level30
         public GridObjectType[][] initialTypes = [];
         public Element?[][] initialObjects = [];
 
+        /// <summary>The points held by pieces, and the pieces stepped, in this step: kept, so that a drag allocates nothing.</summary>
+        internal readonly List<Element> taken = [];
+        internal readonly HashSet<Element> stepped = [];
+
         /// <summary>Each occupied cell with its piece, row by row.</summary>
-        public IEnumerable<(int X, int Y, Element Piece)> Pieces =>
-            from x in Enumerable.Range(0, gridObjects.Length)
-            from y in Enumerable.Range(0, gridObjects[x].Length)
-            where gridObjects[x][y] != null
-            select (x, y, gridObjects[x][y]!);
+        public IEnumerable<(int X, int Y, Element Piece)> Pieces
+        {
+            get
+            {
+                for (int x = 0; x < gridObjects.Length; x++)
+                for (int y = 0; y < gridObjects[x].Length; y++)
+                    if (gridObjects[x][y] is { } piece)
+                        yield return (x, y, piece);
+            }
+        }
     }
 
     /// <summary>The empty nearest to the held piece when it last changed cell; none while no piece is held.</summary>
@@ -79,13 +88,18 @@ public partial class Level30
     }
 
     /// <summary>Solved when nothing is held and every piece rests in the middle of a target of its own colour.</summary>
-    public static bool IsSolved(Grid grid) =>
-        grid.Pieces.All(cell =>
-            !cell.Piece.focused
-            && grid.grid[cell.X][cell.Y].HasFlag(TargetOf(ColorAt(grid, cell.X, cell.Y)))
-            && Vector3.Distance(cell.Piece.gameObject.Position, grid.empties[cell.X][cell.Y]!.gameObject.Position)
-                <= RestTolerance * Game.ArScale
-        );
+    public static bool IsSolved(Grid grid)
+    {
+        foreach ((int x, int y, Element piece) in grid.Pieces)
+            if (
+                piece.focused
+                || !grid.grid[x][y].HasFlag(TargetOf(ColorAt(grid, x, y)))
+                || Vector3.Distance(piece.gameObject.Position, grid.empties[x][y]!.gameObject.Position)
+                    > RestTolerance * Game.ArScale
+            )
+                return false;
+        return true;
+    }
 
     /// <summary>
     /// Row by row, the held piece follows the finger and the others glide to the middles of their cells. A piece that
@@ -97,7 +111,8 @@ public partial class Level30
         // that is forgotten, or the next piece taken up would seem to have changed cell and sent its twin a step.
         if (!grid.Pieces.Any(cell => cell.Piece.focused))
             lastFrameClosestDragElement = null;
-        HashSet<Element> stepped = [];
+        HashSet<Element> stepped = grid.stepped;
+        stepped.Clear();
         for (int x = 0; x < grid.gridObjects.Length; x++)
         for (int y = 0; y < grid.gridObjects[x].Length; y++)
         {
@@ -172,7 +187,13 @@ public partial class Level30
     /// The points that the pieces hold: those of the cells they belong to. A twin still gliding to its new cell holds
     /// that cell, not the one it is passing out of, so a held piece can't be led onto it.
     /// </summary>
-    public static List<Element> getTaken(Grid grid) => [.. grid.Pieces.Select(cell => grid.empties[cell.X][cell.Y]!)];
+    public static List<Element> getTaken(Grid grid)
+    {
+        grid.taken.Clear();
+        foreach ((int x, int y, _) in grid.Pieces)
+            grid.taken.Add(grid.empties[x][y]!);
+        return grid.taken;
+    }
 
     public static void getOtherColor(
         Grid grid,
