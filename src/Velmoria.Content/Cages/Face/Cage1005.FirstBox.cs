@@ -5,7 +5,7 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1005
 {
-    const float SliderTravel = 0.055f;
+    const float SliderTravel = 0.05f;
     const float BoxWidth = 0.062f,
         BoxHeight = 0.11f,
         BoxDepth = 0.03f;
@@ -66,7 +66,7 @@ public sealed partial class Cage1005
         this[$"rotatorBox_{number}"].Moves(HalfTurn.Taking(1.5f)).Sounds(Mechanism.Crank);
 
         (float from, float to) = Level1005.SliderWindows[index];
-        Panel track = front.At(y: -0.014f);
+        Panel track = front.At(y: -0.019f);
         Outline groove = Outline.Capsule(0.008f, SliderTravel + 0.012f);
         float middle = ((from + to) / 2 - 0.5f) * SliderTravel;
         Outline window = Outline.Rect(0.02f, (to - from) * SliderTravel + 0.004f, 0.002f).At(0, middle);
@@ -76,7 +76,9 @@ public sealed partial class Cage1005
                 + Shape.Sheet(window.Rim(0.0018f)).At(z: 2 * Fittings.Film).In(Finish.Glow(beamLight))
         );
         Expression pushes = Level1005.SliderToLeft[index] ? Expression.WinkLeft : Expression.WinkRight;
-        front.At(y: BoxHeight / 2 - 0.017f).Inscription($"winkUp_{number}", Printed(pushes, 0.021f) + Arrowhead(0.01f));
+        front
+            .At(y: BoxHeight / 2 - 0.019f)
+            .Inscription($"winkUp_{number}", Printed(pushes, 0.028f) + Arrowhead(0.009f));
         Panel bottom = track;
         Panel start = bottom.At(y: -SliderTravel / 2);
         // A needle, not a grip: the face moves it, and no finger.
@@ -101,7 +103,7 @@ public sealed partial class Cage1005
     static Shape Arrowhead(float size) =>
         Shape
             .Sheet(Outline.Polygon((-size / 2, 0), (size / 2, 0), (0, size * 0.6f)))
-            .At(0, -0.014f, Fittings.Film)
+            .At(0, -0.0215f, Fittings.Film)
             .In(Finish.Glow(beamLight));
 
     /// <summary>Behind the left door, a beam falls on a mirror that the head turns; led on to the sphere, it fills it.</summary>
@@ -155,19 +157,14 @@ public sealed partial class Cage1005
             .Shows(Shape.Sheet(Motifs.Arrow(0.012f)).At(0.009f, 0, 0.0045f).In(Finish.Glow(beamLight)))
             .Moves(Motion.Spin(-360))
             .Sounds(Mechanism.Dial);
-        turntable
-            .At(z: 0.006f)
-            .Put("mirrowSpehreOne_1")
-            .Shows(
-                Shape.Stud(0.004f).In(Finish.Glow(beamLight).With(material => material.Color = new(1, 0.55f, 0.18f, 1)))
-            );
+        turntable.At(z: 0.006f).Put("mirrowSpehreOne_1").Shows(Shape.Stud(0.004f).In(beam));
 
         // Either turn will do: the mirror goes round to its mark both ways.
-        Shape Turning(Expression turn) => Glyphs.Luminous(Portraits.Of(turn).Scaled(0.026f), 0.026f, 0.026f);
+        Shape Turning(Expression turn) => Glyphs.Luminous(Portraits.Of(turn).Scaled(0.032f), 0.032f, 0.032f);
         board
-            .At(0, -0.031f, 0.001f)
+            .At(0, -0.029f, 0.001f)
             .Put("gremlinLeftRightRotation")
-            .Shows(Turning(Expression.TurnLeft).At(-0.018f) + Turning(Expression.TurnRight).At(0.018f));
+            .Shows(Turning(Expression.TurnLeft).At(-0.024f) + Turning(Expression.TurnRight).At(0.024f));
     }
 
     /// <summary>The right door wears an open mouth in a frame that glows as the mouth opens; it first springs ajar.</summary>

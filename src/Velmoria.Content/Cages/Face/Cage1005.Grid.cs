@@ -31,14 +31,12 @@ public sealed partial class Cage1005
         brows.At(z: 0.001f).Add(Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face));
         brows.At(z: 0.002f).Glowing("woodGlowEyeFrame", Shape.Sheet(Outline.Ring(0.047f, 0.041f)), beamLight);
         brows.At(z: 0.001f + Fittings.Film).Inscription("browsHint", Printed(Expression.BrowsUp, 0.07f));
-        Outline shutter = Outline.Rect(0.1f, 0.1f, 0.005f);
-        brows.Add(Shape.Box(0.11f, 0.006f, 0.012f).Row(2, 0, 0.108f).At(z: 0.006f).In(Style.Structure));
-        brows
-            .At(z: 0.006f)
-            .Put("hintFrame_5")
-            .Shows(Style.Leaf(shutter, Ornament.Medallion(Emblems.Star, 0.016f, Style.Handle, Plum)))
-            .Moves(Motion.Slide(Towards.Right, 0.11f).Eased().Taking(1.2f))
-            .Sounds(Mechanism.Drawer);
+        brows.HingedDoor(
+            "hintFrame_5",
+            Outline.Rect(0.104f, 0.104f, 0.005f),
+            Towards.Left,
+            emblem: Ornament.Medallion(Emblems.Star, 0.016f, Style.Handle, Plum)
+        );
 
         Cupboard(
             front.At(y: -0.03f),
@@ -89,7 +87,7 @@ public sealed partial class Cage1005
                 (new Vector2(0, -up), Expression.TurnDown),
             }
         )
-            board.At(at, 0.004f).Inscription($"grid{turn}", Printed(turn, 0.024f));
+            board.At(at, 0.004f).Inscription($"grid{turn}", Printed(turn, 0.03f));
     }
 
     /// <summary>A plain face for a cell of the grid, lighter than a portrait: a round head, two eyes and a smile.</summary>

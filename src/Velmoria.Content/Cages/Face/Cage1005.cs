@@ -127,8 +127,8 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
     }
 
     Shape Printed(Expression expression, float size) =>
-        Shape.Sheet(Outline.Circle(size * 0.56f)).In(Style.Face)
-        + Shape.Sheet(Portraits.Of(expression).Scaled(size)).At(z: Fittings.Film).In(Style.Ink);
+        Shape.Sheet(Outline.Circle(size * 0.56f)).At(z: Fittings.Film).In(Style.Face)
+        + Shape.Sheet(Portraits.Of(expression).Scaled(size)).At(z: 2 * Fittings.Film).In(Style.Ink);
 
     Shape CrowPiece(Outline piece) => Shape.Slab(piece.Scaled(0.14f), 0.004f, bevel: 0.001f).In(Style.Handle);
 

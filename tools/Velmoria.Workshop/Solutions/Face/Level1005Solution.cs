@@ -16,14 +16,6 @@ public sealed class Level1005Solution : CageSolution
         (0, 1),
     ];
 
-    /// <summary>The level is played with the face, which the desk's stand-in for the front camera gives.</summary>
-    public override void Load()
-    {
-        if (Platform.Ar is not { TracksFaces: true })
-            Platform.Ar = new SimulatedFace();
-        base.Load();
-    }
-
     protected override void Solve(Hand hand)
     {
         hand.Visit(zoomCorner);
@@ -122,7 +114,7 @@ public sealed class Level1005Solution : CageSolution
         foreach (string turn in new[] { "TurnLeft", "TurnRight", "TurnUp", "TurnDown" })
             hand.Read($"grid{turn}");
         Steer(hand, GridRuns);
-        hand.WaitForRest();
+        hand.Wait(0.4f);
         hand.Play.Mark("grid-lit");
         hand.WaitUntil(() => LevelBase.isAtEnd(thirdBox) && LevelBase.isClip(thirdBox, 1), "the grid to turn away");
         hand.WaitForRest();
