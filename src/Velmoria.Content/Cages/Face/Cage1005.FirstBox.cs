@@ -79,8 +79,7 @@ public sealed partial class Cage1005
         front
             .At(y: BoxHeight / 2 - 0.019f)
             .Inscription($"winkUp_{number}", Printed(pushes, 0.028f) + Arrowhead(0.009f));
-        Panel bottom = track;
-        Panel start = bottom.At(y: -SliderTravel / 2);
+        Panel start = track.At(y: -SliderTravel / 2);
         // A needle, not a grip: the face moves it, and no finger.
         Part handle = start
             .Put($"rotatorBoxHandle_{number}")
@@ -144,10 +143,11 @@ public sealed partial class Cage1005
 
         Panel turntable = board.At(mirror);
         turntable.Add(Style.Bezel(Outline.Circle(0.02f), width: 0.004f));
+        // The mark the mirror's arrow must meet, on the side of the sphere.
         turntable.Add(
             Shape
-                .Sheet(Outline.Stroke(0.002f, (0.021f, 0), (0.028f, 0)))
-                .At(z: Fittings.Film)
+                .Sheet(Outline.Polygon((0.034f, 0), (0.025f, 0.004f), (0.025f, -0.004f)))
+                .At(z: 0.004f)
                 .In(Finish.Glow(beamLight))
         );
         turntable

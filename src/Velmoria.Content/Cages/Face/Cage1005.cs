@@ -147,7 +147,9 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         moonAt = new(0, -0.43f);
 
     static Outline CrowHead =>
-        Outline.Circle(0.11f).At(-0.02f, 0) + Outline.Polygon((0.06f, 0.04f), (0.2f, -0.01f), (0.06f, -0.05f));
+        Outline.Circle(0.11f).At(-0.02f, 0)
+        + Outline.Polygon((0.06f, 0.04f), (0.2f, -0.01f), (0.06f, -0.05f))
+        - Outline.Circle(0.022f).At(0.01f, 0.025f);
 
     static Outline CrowLegs =>
         Outline.Stroke(0.03f, (-0.06f, 0.08f), (-0.08f, -0.06f))
