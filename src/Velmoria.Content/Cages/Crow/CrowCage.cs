@@ -35,8 +35,18 @@ public abstract class CrowCage(int number, string[] paths, CrowBody body, uint e
 
     protected static Motion HalfTurn { get; } = Motion.Turn(Towards.Up, 180).Eased().Taking(2);
 
-    /// <summary>A case that hangs between two arms before a bay, and turns its back to the player when it is played.</summary>
-    protected (Panel Front, Panel Back) Swivel(int bay, string name, Outline outline, string zoom, string camera)
+    /// <summary>
+    /// A case that hangs between two arms before a bay, and turns its back to the player when it is played. A large one
+    /// may take a coarser <paramref name="cell"/> for its faces.
+    /// </summary>
+    protected (Panel Front, Panel Back) Swivel(
+        int bay,
+        string name,
+        Outline outline,
+        string zoom,
+        string camera,
+        float cell = 0.01f
+    )
     {
         (float width, float height) = (outline.Size.X, outline.Size.Y);
         float reach = width / 2 + 0.01f;
@@ -47,7 +57,7 @@ public abstract class CrowCage(int number, string[] paths, CrowBody body, uint e
         middle.Add((arm + stay.At(0, height / 2 + 0.045f, -reach * 0.6f)).In(body.Iron) + pivots.In(Style.Structure));
         middle.At(z: 0.045f).View(camera, width + 0.02f, height + 0.01f, above: 6);
         middle.Put(zoom).Touch(Vector3.Zero, new(width + 0.02f, height, 0.15f));
-        (Panel Front, Panel Back) sides = middle.Case(name, outline, depth: 0.09f);
+        (Panel Front, Panel Back) sides = middle.Case(name, outline, depth: 0.09f, cell);
 
         // A slab in the case and a screen on the bars keep the side that is turned away out of reach.
         ScreenOff(middle.At(z: -reach));

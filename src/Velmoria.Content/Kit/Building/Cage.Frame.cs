@@ -37,7 +37,8 @@ public abstract partial class Cage
         else if (Has("CageDoor_01"))
             TwoLeafDoor(body);
         Panel keyhole = body.Lock.On(Has("doorCage") ? "doorCage" : MainCage);
-        keyhole.Lock(key, FirstOf("keySolved", "cageKeySolved")!);
+        // Where a cage has both, its keySolved is a key to find, and cageKeySolved turns in the lock.
+        keyhole.Lock(key, FirstOf("cageKeySolved", "keySolved")!);
         body.Lock.At(y: 0.01f, z: 0.03f).CloseUp("doorZoom", "camDoor", 0.24f, 0.2f, above: 14, aside: -26);
         // Only the lock's plate opens its close-up: the bars above it and the panels beside it have their own.
         this["doorZoom"].Touch(new(0, -0.01f, -0.03f), new(0.13f, 0.13f, 0.06f));

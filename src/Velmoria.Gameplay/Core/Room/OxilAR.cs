@@ -38,8 +38,11 @@ public static class OxilAR
             return;
         }
         checkingPermission = true;
-        Platform.Ar!.RequestCamera(allowed => permissionCallback(allowed ? "true" : "false"));
+        RequestCamera(allowed => permissionCallback(allowed ? "true" : "false"));
     }
+
+    /// <summary>The answer may come at once or some steps later.</summary>
+    public static void RequestCamera(Action<bool> answer) => Platform.Ar!.RequestCamera(answer);
 
     public static void Init(ArVideo? arVideoIn)
     {
@@ -60,6 +63,26 @@ public static class OxilAR
             arVideo.Enabled = false;
         (session, trackingStateNormal) = (null, false);
     }
+
+    /// <summary>Follows the player's face for a face level. The handlers are kept for good, and adding them again is harmless.</summary>
+    public static void RunFaceTracking(
+        Action<ArFaceAnchor> added,
+        Action<ArFaceAnchor> removed,
+        Action<ArFaceAnchor> updated
+    )
+    {
+        if (Platform.Ar is not { TracksFaces: true } faces)
+            return;
+        faces.FaceAdded += added;
+        faces.FaceRemoved += removed;
+        faces.FaceUpdated += updated;
+        faces.RunFaces(
+            new(ArWorldAlignment.Camera, LightEstimation: true),
+            ArRunOptions.ResetTracking | ArRunOptions.RemoveExistingAnchors
+        );
+    }
+
+    public static void StopFaceTracking() => Platform.Ar?.StopFaces();
 
     public static void UpdateLightEstimations(bool trackingIsNormal) => trackingStateNormal = trackingIsNormal;
 

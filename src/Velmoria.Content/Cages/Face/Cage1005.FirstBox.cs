@@ -1,0 +1,191 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage1005
+{
+    const float SliderTravel = 0.05f;
+    const float BoxWidth = 0.062f,
+        BoxHeight = 0.11f,
+        BoxDepth = 0.03f;
+
+    /// <summary>Dull glass, until its material's colour rises from white to the beam's.</summary>
+    static readonly Finish beam = Finish
+        .Glow(new(0.12f, 0.1f, 0.09f))
+        .With(material => material.Color = new(14, 5, 1.2f));
+
+    /// <summary>
+    /// Above, three boxes whose sliders the winks push, between the two winking faces; each box turns round to show a
+    /// puff and then an open mouth. Below, a latch over two doors: the left one on the mirror, the right one, with its
+    /// mouth, on the crow's head and the button.
+    /// </summary>
+    void FirstBox(Panel face)
+    {
+        face.CloseUp("firstBoxZoom", "camFirstBox", 0.41f, 0.25f);
+        Panel upper = face.At(y: 0.055f);
+        foreach (
+            (float x, string glow, string hint, Expression wink) in new[]
+            {
+                (-0.158f, "woodGlowFrame", "gremHintBlinkL", Expression.WinkLeft),
+                (0.158f, "woodGlowFrame2", "gremHintBlinkR", Expression.WinkRight),
+            }
+        )
+        {
+            Panel spot = upper.At(x);
+            spot.Add(Style.Backplate(Outline.Rect(0.078f, 0.1f, 0.008f)));
+            spot.At(z: 0.004f).Glowing(glow, Shape.Sheet(Outline.Ring(0.034f, 0.029f)), beamLight);
+            spot.At(z: 0.004f).Add(Shape.Sheet(Outline.Circle(0.029f)).In(Finish.Soot));
+            spot.At(z: 0.004f + Fittings.Film).ShiningPortrait(hint, wink, 0.048f);
+        }
+        for (int i = 0; i < 3; i++)
+            WinkBox(upper.At(-0.077f + 0.077f * i), i);
+
+        Panel lower = face.At(y: -0.065f);
+        MirrorDoor(lower.At(-0.095f));
+        MouthDoor(lower.At(0.095f));
+        lower
+            .At(z: 0.012f)
+            .Put("firstBox")
+            .Shows(Shape.Box(0.09f, 0.014f, 0.006f, bevel: 0.002f).In(Style.Handle))
+            .Moves(Motion.Spin(90).Eased().Taking(1.2f))
+            .Sounds(Mechanism.Lock);
+        lower.At(z: 0.006f).Add(Shape.Cylinder(0.006f, 0.008f).Tipped(90).In(Style.Structure));
+    }
+
+    /// <summary>
+    /// A box that turns about its upright middle. In front, a slider in a slot with the wink that raises it at its top
+    /// and its window marked bright; behind, the puffed face over the open mouth, in a frame that glows.
+    /// </summary>
+    void WinkBox(Panel spot, int index)
+    {
+        int number = index + 1;
+        Outline outline = Outline.Rect(BoxWidth, BoxHeight, 0.004f);
+        Panel recess = spot.Recess(outline.Grown(0.006f), depth: BoxDepth / 2 + 0.022f, bezel: 0.004f);
+        (Panel front, Panel back) = recess.At(z: BoxDepth / 2 + 0.012f).Case($"rotatorBox_{number}", outline, BoxDepth);
+        this[$"rotatorBox_{number}"].Moves(HalfTurn.Taking(1.5f)).Sounds(Mechanism.Crank);
+
+        (float from, float to) = Level1005.SliderWindows[index];
+        Panel track = front.At(y: -0.019f);
+        Outline groove = Outline.Capsule(0.008f, SliderTravel + 0.012f);
+        float middle = ((from + to) / 2 - 0.5f) * SliderTravel;
+        Outline window = Outline.Rect(0.02f, (to - from) * SliderTravel + 0.004f, 0.002f).At(0, middle);
+        track.Add(
+            Shape.Sheet(groove).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Beading(groove, 0.0011f).In(Style.Handle)
+                + Shape.Sheet(window.Rim(0.0018f)).At(z: 2 * Fittings.Film).In(Finish.Glow(beamLight))
+        );
+        Expression pushes = Level1005.SliderToLeft[index] ? Expression.WinkLeft : Expression.WinkRight;
+        front
+            .At(y: BoxHeight / 2 - 0.019f)
+            .Inscription($"winkUp_{number}", Printed(pushes, 0.028f) + Arrowhead(0.009f));
+        Panel start = track.At(y: -SliderTravel / 2);
+        // A needle, not a grip: the face moves it, and no finger.
+        Part handle = start
+            .Put($"rotatorBoxHandle_{number}")
+            .Shows(Shape.Box(0.024f, 0.005f, 0.004f, bevel: 0.001f).At(z: 0.004f).In(Finish.Silver))
+            .Shows(Shape.Sheet(Outline.Rect(0.024f, 0.0016f)).At(z: 0.0061f).In(Finish.Glow(beamLight)));
+        Motion climb = Motion.Slide(Towards.Up, SliderTravel).Taking(1);
+        handle
+            .Moves(index == 0 ? [climb] : [Motion.From(Motion.Slide(Towards.In, 0.012f)).Eased().Taking(0.6f), climb])
+            .Sounds(Mechanism.Slider);
+
+        back.At(z: 0.001f).Glowing($"rotatorBoxGlow_{number}", Shape.Sheet(Outline.Ring(0.027f, 0.023f)), beamLight);
+        back.At(z: 0.001f).Add(Shape.Sheet(Outline.Circle(0.023f)).In(Finish.Soot));
+        back.At(z: 0.001f + Fittings.Film).ShiningPortrait($"gremPuffHint_{number}", Expression.Puff, 0.04f);
+        back.At(z: 0.001f + 2 * Fittings.Film)
+            .ShiningPortrait($"gremOpenMouthHint_{number}", Expression.JawOpen, 0.04f);
+        this[$"gremPuffHint_{number}"].Moves(Motion.Wait(1));
+        this[$"gremOpenMouthHint_{number}"].Moves(Motion.Wait(1));
+    }
+
+    static Shape Arrowhead(float size) =>
+        Shape
+            .Sheet(Outline.Polygon((-size / 2, 0), (size / 2, 0), (0, size * 0.6f)))
+            .At(0, -0.0215f, Fittings.Film)
+            .In(Finish.Glow(beamLight));
+
+    /// <summary>Behind the left door, a beam falls on a mirror that the head turns; led on to the sphere, it fills it.</summary>
+    void MirrorDoor(Panel spot)
+    {
+        Outline doorway = Outline.Rect(0.17f, 0.095f, 0.006f);
+        Panel board = spot.Recess(doorway, depth: 0.022f, bezel: 0.003f);
+        spot.HingedDoor(
+            "DoorUp",
+            doorway.Grown(0.002f),
+            Towards.Left,
+            degrees: 105,
+            emblem: Ornament.Medallion(Emblems.Sun, 0.024f, Style.Handle, Plum),
+            behind: 0.02f
+        );
+
+        Vector2 mirror = new(0.005f, 0.012f);
+        Vector2 emitter = new(-0.068f, 0.012f);
+        Vector2 target = new(0.065f, 0.012f);
+        board.Put("firstBoxPuzzle").Moves(Motion.Slide(Towards.In, 0.002f).Taking(0.5f)).Sounds(Mechanism.Socket);
+        board.Add(Shape.Sheet(Outline.Rect(0.165f, 0.09f, 0.004f)).At(z: Fittings.Film).In(Style.Enamel));
+
+        board
+            .At(emitter)
+            .Put("mirrorControl_0")
+            .Shows(Shape.Cylinder(0.011f, 0.008f, bevel: 0.002f).Tipped(90).In(Style.Structure));
+        board.At(emitter, 0.008f).Put("mirrowSpehreOne_0").Shows(Shape.Stud(0.006f).In(Finish.Glow(beamLight)));
+        board
+            .At(z: 0.003f)
+            .Put("laserLight_01")
+            .Shows(Shape.Sheet(Outline.Stroke([emitter, mirror], 0.003f)).In(Finish.Glow(beamLight)));
+        board
+            .At(target)
+            .Put("mirrorControl_2")
+            .Shows(Shape.Cylinder(0.012f, 0.006f, bevel: 0.002f).Tipped(90).In(Style.Structure));
+        board.At(target, 0.006f).Put("mirrowSpehreOne_2").Shows(Shape.Ball(0.008f).In(beam));
+        board.At(z: 0.003f).Put("laserLight_02").Shows(Shape.Sheet(Outline.Stroke([mirror, target], 0.003f)).In(beam));
+
+        Panel turntable = board.At(mirror);
+        turntable.Add(Style.Bezel(Outline.Circle(0.02f), width: 0.004f));
+        // The mark the mirror's arrow must meet, on the side of the sphere.
+        turntable.Add(
+            Shape
+                .Sheet(Outline.Polygon((0.034f, 0), (0.025f, 0.004f), (0.025f, -0.004f)))
+                .At(z: 0.004f)
+                .In(Finish.Glow(beamLight))
+        );
+        turntable
+            .Put("mirrorControl_1")
+            .Shows(Shape.Disc(0.018f, 0.004f).In(Style.Trim))
+            .Shows(Shape.Box(0.003f, 0.026f, 0.01f).At(-0.004f, 0, 0.009f).Turned(-22).In(Finish.Silver))
+            .Shows(Shape.Sheet(Motifs.Arrow(0.012f)).At(0.009f, 0, 0.0045f).In(Finish.Glow(beamLight)))
+            .Moves(Motion.Spin(-360))
+            .Sounds(Mechanism.Dial);
+        turntable.At(z: 0.006f).Put("mirrowSpehreOne_1").Shows(Shape.Stud(0.004f).In(beam));
+
+        // Either turn will do: the mirror goes round to its mark both ways.
+        Shape Turning(Expression turn) => Glyphs.Luminous(Portraits.Of(turn).Scaled(0.032f), 0.032f, 0.032f);
+        board
+            .At(0, -0.029f, 0.001f)
+            .Put("gremlinLeftRightRotation")
+            .Shows(Turning(Expression.TurnLeft).At(-0.024f) + Turning(Expression.TurnRight).At(0.024f));
+    }
+
+    /// <summary>The right door wears an open mouth in a frame that glows as the mouth opens; it first springs ajar.</summary>
+    void MouthDoor(Panel spot)
+    {
+        Outline doorway = Outline.Rect(0.17f, 0.095f, 0.006f);
+        Panel niche = spot.Recess(doorway, depth: 0.03f, bezel: 0.003f).At(z: 0.006f);
+        niche.At(-0.04f).Pickup("crowHeadPickup", CrowPiece(CrowHead), width: 0.06f, height: 0.06f);
+        niche.At(0.045f).Pickup("buttonPickup", ButtonModel, width: 0.05f, height: 0.05f);
+
+        Part door = spot.HingedDoor(
+            "doorDown",
+            doorway.Grown(0.002f),
+            Towards.Right,
+            emblem: Printed(Expression.JawOpen, 0.052f).At(z: 0.001f),
+            behind: 0.028f
+        );
+        Vector3 about = Towards.AxisToRoll(Towards.Right);
+        door.Moves(Motion.Turn(about, 10).Eased().Taking(0.4f), Motion.Turn(about, 95).Eased().Taking(1.2f));
+        spot.On("doorDown")
+            .At(z: 0.011f)
+            .Glowing("openMouthHintGlowFrame", Shape.Sheet(Outline.Ring(0.036f, 0.031f)), beamLight);
+    }
+}

@@ -1,0 +1,163 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+
+namespace Velmoria.Content.Cages;
+
+/// <summary>
+/// The mask-maker's cage, a chapel of smoked silver with amber glass, worked by the face. Each mechanism bears the
+/// face that it wants: winks and a puff on the first box, a turning head by its mirror, an open mouth on its door, a
+/// puff in the corner, the four turns round the grid of faces and raised brows behind it.
+/// </summary>
+public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, body, enamel: Plum)
+{
+    const uint Amber = 0xe09a30,
+        Plum = 0x2a1430;
+
+    /// <summary>The colour that the beam and its sphere light to.</summary>
+    static readonly Vector3 beamLight = new(1.6f, 0.55f, 0.12f);
+
+    static readonly CrowBody body = new()
+    {
+        Steeple = SteepleStyle.Belfry,
+        Gables = GableStyle.CrowStepped,
+        Tracery = TraceryStyle.Lattice,
+        Vane = VaneStyle.Moon,
+        Metal = Finish.Metal(new(0.3f, 0.3f, 0.33f), 0.95f, 0.35f),
+        Glass = (Amber, 0x7a2a9a),
+    };
+
+    protected override void Mechanisms()
+    {
+        Face(0).Flanked(Amber).Plaque(0.25f, 0.15f, Crow().Fit(0.1f));
+        FirstBox(Face(1));
+        CornerBox(Face(2));
+        PiecesBox(Face(4));
+        Face(3).Plaque(0.22f, 0.15f, Emblems.Moon.Fit(0.06f) + Emblems.Star.Fit(0.03f).At(0.05f, 0.03f));
+        Face(5).Flanked(Amber).Plaque(0.22f, 0.15f, Emblems.Star.Fit(0.05f).Row(3, 0.065f));
+        GridCase(bay: 2);
+        foreach (int bay in new[] { 1, 3 })
+            ScreenOff(Bay(bay).At(z: -0.006f), height: 0.5f);
+
+        Item("itemHead", CrowPiece(CrowHead));
+        Item("itemLegs", CrowPiece(CrowLegs));
+        Item("itemMoonPiece", CrowPiece(CrowMoon));
+        Item("itemButton", ButtonModel);
+        Spare(
+            "woodGlowFrame3",
+            "blinkMarks",
+            "mirrorHint",
+            "moonShelf",
+            "camGem2",
+            "hintFrame_1",
+            "hintFrame_3",
+            "hintFrame_4",
+            "gridHint"
+        );
+    }
+
+    /// <summary>A puff of the cheeks lights the frame round the puffed face; then the door beside it opens on the moon.</summary>
+    void CornerBox(Panel face)
+    {
+        face.CloseUp("zoomCorner", "camHint", 0.36f, 0.23f);
+        Panel picture = face.At(-0.075f);
+        picture.Add(Style.Backplate(Outline.Rect(0.15f, 0.15f, 0.01f)));
+        picture.At(z: 0.004f).Glowing("woodGlowCageFrame", Shape.Sheet(Outline.Ring(0.062f, 0.052f)), beamLight);
+        picture.At(z: 0.004f).Put("cornerHint").Shows(Printed(Expression.Puff, 0.09f));
+
+        Cupboard(
+            face.At(0.08f),
+            Gothic.Arch(0.11f, 0.15f),
+            ("moonDoor", Towards.Right, Ornament.Medallion(Emblems.Moon, 0.022f, Style.Handle, Plum)),
+            ("crowMoonPlace", CrowMoon)
+        );
+    }
+
+    /// <summary>A drawing of the crow with its head, legs and moon left out; laid in, they raise the lid off the key.</summary>
+    void PiecesBox(Panel face)
+    {
+        face.CloseUp("secondBoxZoom", "camSecondBox", 0.36f, 0.23f);
+        Panel board = face.At(-0.07f);
+        board.Add(Style.Backplate(Outline.Rect(0.17f, 0.19f, 0.01f)));
+        Panel drawing = board.At(z: 0.004f);
+        drawing.Put("crowOutline").Shows(Style.Relief(CrowBody_.Scaled(0.14f), 0.0008f));
+        Outline seats = (CrowHead.At(headAt) + CrowLegs.At(legsAt) + CrowMoon.At(moonAt)).Scaled(0.14f);
+        drawing.Add(
+            Shape.Sheet(seats.Grown(0.001f)).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Beading(seats.Grown(0.003f), 0.0012f).In(Style.Handle)
+        );
+        drawing.Area("placePieces", 0.16f, 0.18f, depth: 0.012f);
+        foreach (
+            (string name, Outline piece, Vector2 at) in new[]
+            {
+                ("crowHeadPlace", CrowHead, headAt),
+                ("crowLegsPlace", CrowLegs, legsAt),
+                ("crowMoonPlace2", CrowMoon, moonAt),
+            }
+        )
+            drawing.At(at * 0.14f).Seated(name, CrowPiece(piece));
+
+        Outline lid = Outline.Rect(0.12f, 0.16f, 0.006f);
+        Panel well = face.At(0.09f);
+        well.Recess(lid.Grown(-0.002f), depth: 0.05f, bezel: 0.003f)
+            .At(z: 0.012f)
+            .Pickup("keySolved", ItemModels.Key(length: 0.11f), "keypickup", 0.06f, 0.13f);
+        well.HingedDoor(
+            "secondBox",
+            lid,
+            Towards.Up,
+            degrees: 100,
+            emblem: Ornament.Medallion(Emblems.Key, 0.024f, Style.Handle, Plum),
+            behind: 0.045f
+        );
+    }
+
+    /// <summary>A piece of the crow in an arched niche behind a door.</summary>
+    void Cupboard(
+        Panel niche,
+        Outline doorway,
+        (string Name, Vector3 Hinge, Shape Emblem) door,
+        (string Name, Outline Shape) piece
+    )
+    {
+        niche
+            .Recess(doorway.Grown(-0.002f), depth: 0.035f, bezel: 0.003f)
+            .At(z: 0.008f)
+            .Pickup(piece.Name, CrowPiece(piece.Shape), width: 0.08f, height: 0.07f);
+        niche.HingedDoor(door.Name, doorway, door.Hinge, emblem: door.Emblem, behind: 0.004f);
+    }
+
+    Shape Printed(Expression expression, float size) =>
+        Shape.Sheet(Outline.Circle(size * 0.56f)).At(z: Fittings.Film).In(Style.Face)
+        + Shape.Sheet(Portraits.Of(expression).Scaled(size)).At(z: 2 * Fittings.Film).In(Style.Ink);
+
+    Shape CrowPiece(Outline piece) => Shape.Slab(piece.Scaled(0.14f), 0.004f, bevel: 0.001f).In(Style.Handle);
+
+    Shape ButtonModel =>
+        Style.ButtonCap(0.016f, Portraits.Of(Expression.Rest).Fit(0.02f))
+        + Shape.Cylinder(0.019f, 0.004f, bevel: 0.001f).Tipped(90).In(Style.Structure);
+
+    /// <summary>The crow as drawn on the box, 1 across: a body and tail that stay, and the three pieces that are laid in.</summary>
+    static Outline CrowBody_ =>
+        Outline.Ellipse(0.5f, 0.3f).Turned(-20).At(0, 0.05f)
+        + Outline.Polygon((-0.22f, 0.1f), (-0.48f, -0.06f), (-0.44f, -0.12f), (-0.18f, 0));
+
+    // Each piece about its own middle, and where that lies in the drawing.
+    static readonly Vector2 headAt = new(0.26f, 0.25f),
+        legsAt = new(0.01f, -0.16f),
+        moonAt = new(0, -0.43f);
+
+    static Outline CrowHead =>
+        Outline.Circle(0.11f).At(-0.02f, 0)
+        + Outline.Polygon((0.06f, 0.04f), (0.2f, -0.01f), (0.06f, -0.05f))
+        - Outline.Circle(0.022f).At(0.01f, 0.025f);
+
+    static Outline CrowLegs =>
+        Outline.Stroke(0.03f, (-0.06f, 0.08f), (-0.08f, -0.06f))
+        + Outline.Stroke(0.03f, (0.06f, 0.08f), (0.06f, -0.06f))
+        + Outline.Stroke(0.025f, (-0.14f, -0.07f), (-0.02f, -0.07f))
+        + Outline.Stroke(0.025f, (0, -0.07f), (0.12f, -0.07f));
+
+    static Outline CrowMoon => (Outline.Circle(0.3f) - Outline.Circle(0.27f).At(0, 0.1f)).At(0, 0.15f);
+
+    static Outline Crow() => CrowBody_ + CrowHead.At(headAt) + CrowLegs.At(legsAt) + CrowMoon.At(moonAt);
+}

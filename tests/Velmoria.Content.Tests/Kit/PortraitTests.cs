@@ -1,0 +1,43 @@
+using Velmoria.Content.Kit;
+
+namespace Velmoria.Content.Tests;
+
+public class PortraitTests
+{
+    static readonly Outline left = Outline.Rect(0.5f, 1).At(-0.25f),
+        right = Outline.Rect(0.5f, 1).At(0.25f);
+
+    static float Differ(Outline a, Outline b) => ((a - b) + (b - a)).Area;
+
+    [Fact]
+    public void EachFitsItsSquareAndNoTwoAreAlike()
+    {
+        foreach (Expression expression in Portraits.All)
+        {
+            Bounds box = Portraits.Of(expression).Bounds;
+            Assert.True(
+                box.Min.X >= -0.5f && box.Max.X <= 0.5f && box.Min.Y >= -0.5f && box.Max.Y <= 0.5f,
+                $"{expression}"
+            );
+        }
+        foreach (Expression a in Portraits.All)
+        foreach (Expression b in Portraits.All.Where(b => b > a))
+            Assert.True(Differ(Portraits.Of(a), Portraits.Of(b)) > 0.004f, $"{a} and {b} look alike");
+    }
+
+    [Fact]
+    public void SidesAreThoseOfAMirror()
+    {
+        Outline rest = Portraits.Of(Expression.Rest);
+        Outline winkLeft = Portraits.Of(Expression.WinkLeft);
+        // The left wink shuts the eye on the picture's left and leaves the right half as it is at rest.
+        Assert.True(Differ(winkLeft & left, rest & left) > 0.004f);
+        Assert.True(Differ(winkLeft & right, rest & right) < 0.0005f);
+        Assert.True(Differ(Portraits.Of(Expression.WinkRight), winkLeft.Mirrored()) < 0.0005f);
+
+        Outline beyond = Outline.Rect(0.1f, 1).At(0.45f);
+        Assert.True((Portraits.Of(Expression.TurnRight) & beyond).Area > 0.001f);
+        Assert.True((Portraits.Of(Expression.TurnLeft) & beyond).Area == 0);
+        Assert.True(Differ(Portraits.Of(Expression.TurnLeft), Portraits.Of(Expression.TurnRight).Mirrored()) < 0.0005f);
+    }
+}
