@@ -23,7 +23,7 @@ public sealed partial class Cage29
         for (int i = 0; i < 5; i++)
         {
             Panel slot = inside.At(-0.115f + 0.037f * i, 0, 0.002f);
-            slot.Slider($"SmallBoxSlider{i}", null, Towards.Up * Travel, stops: 5, arrow: false);
+            slot.Slider($"SmallBoxSlider{i}", null, Towards.Up * Travel, stops: 0, arrow: false);
             // A gilt pointer beside the slot, level with the setting that this slider wants.
             float y = (Level29.smallBoxSliderCorrects[i] - 0.5f) * Travel;
             slot.At(-0.0205f, y, 0.0028f).Add(Shape.Sheet(Motifs.Arrow(0.007f)).In(Finish.Glow(new(1, 0.75f, 0.3f))));
