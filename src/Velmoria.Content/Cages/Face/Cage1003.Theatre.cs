@@ -36,7 +36,9 @@ public sealed partial class Cage1003
             .Shows(Shape.Slab(Scallops(StageWidth - 0.004f, 0.018f), 0.003f).In(Red));
         for (int j = 0; j < 6; j++)
         {
-            Panel spot = back.At(-0.09f + 0.036f * j, -0.005f, 0.02f);
+            // The first three stand apart, and those that come on later in the gaps between them.
+            int place = j < 3 ? 2 * j : 2 * (j - 3) + 1;
+            Panel spot = back.At(-0.09f + 0.036f * place, -0.005f, 0.02f);
             spot.Put($"theatreMove_0{j + 1}")
                 .Moves(Motion.Slide(Towards.Up, 0.04f).With(Motion.Scale(0.05f)).Taking(0.8f))
                 .Sounds(Mechanism.SlidingDoor);
@@ -57,14 +59,14 @@ public sealed partial class Cage1003
         Outline.Rect(width, height * 0.4f).At(0, height * 0.3f)
         + Outline.Circle(height * 0.5f).Row(8, (width - height) / 7);
 
-    /// <summary>A gremlin, 0.032 across: horns, a round head with the face that sends it off, and a little body.</summary>
+    /// <summary>A gremlin, 0.04 across: horns, a round head with the face that sends it off, and a little body.</summary>
     static Outline Gremlin(Level1003.Cue cue)
     {
         Outline head = Outline.Ellipse(0.6f, 0.78f);
         Outline horns = Outline.Polygon((0.12f, 0.3f), (0.3f, 0.62f), (0.26f, 0.22f)).Paired();
         Outline body = Outline.Ellipse(0.5f, 0.5f).At(0, -0.55f);
         Outline figure = head + horns + body;
-        return (figure - Portraits.Of(ToExpression(cue))).Scaled(0.032f).At(0, 0.008f);
+        return (figure - Portraits.Of(ToExpression(cue))).Scaled(0.04f).At(0, 0.012f);
     }
 
     static Expression ToExpression(Level1003.Cue cue) =>

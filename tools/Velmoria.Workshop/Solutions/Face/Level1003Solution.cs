@@ -107,6 +107,8 @@ public sealed class Level1003Solution : CageSolution
             hand.Hold(face);
             hand.WaitUntil(() => window.visible, $"window {i + 1} to take the face", seconds: 5);
             hand.Release(face);
+            if (i == 2)
+                hand.Play.Mark("three-faces-in");
             if (i < code.Length - 1)
                 hand.Wait(0.5f);
         }
