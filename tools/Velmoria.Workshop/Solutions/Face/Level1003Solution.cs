@@ -6,14 +6,6 @@ namespace Velmoria.Workshop;
 
 public sealed class Level1003Solution : CageSolution
 {
-    /// <summary>The face is played at the desk through the stand-in for the front camera.</summary>
-    public override void Load()
-    {
-        if (Platform.Ar is not { TracksFaces: true })
-            Platform.Ar = new SimulatedFace();
-        base.Load();
-    }
-
     protected override void Solve(Hand hand)
     {
         UpToTheTheatre(hand);
