@@ -4,7 +4,7 @@ using static Velmoria.Gameplay.LevelBase1007;
 
 namespace Velmoria.Workshop;
 
-public sealed class Level1007Solution : FaceSolution
+public sealed class Level1007Solution : CageSolution
 {
     protected override void Solve(Hand hand)
     {
