@@ -65,8 +65,8 @@ public sealed partial class Cage1003
         Panel inside = at.Recess(doorway, depth: 0.035f, bezel: 0.003f);
         Panel reward = inside.At(-0.06f, 0, 0.002f);
         reward.Glowing("woodGlowFrame2", Shape.Sheet(Outline.Circle(0.04f).Rim(0.006f)), Glow);
-        reward.At(z: 0.001f).Put("grem_lookupHint").Shows(PortraitPlate(Expression.BrowsUp, 0.06f));
-        reward.At(z: 0.001f).Put("grem_PuffHint").Shows(PortraitPlate(Expression.Puff, 0.06f));
+        reward.At(z: 0.001f).Put("grem_lookupHint").Shows(Portraits.Roundel(Expression.BrowsUp, 0.06f, Style));
+        reward.At(z: 0.001f).Put("grem_PuffHint").Shows(Portraits.Roundel(Expression.Puff, 0.06f, Style));
 
         Panel seat = inside.At(0.05f, 0, 0.006f);
         seat.Pickup("slider1Pickup", SliderModel(BlueMark, Blue), width: 0.09f, height: 0.03f);

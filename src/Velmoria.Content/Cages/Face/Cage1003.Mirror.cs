@@ -35,7 +35,7 @@ public sealed partial class Cage1003
         Panel wink = plate.At(0.06f, 0.1f);
         Outline window = Outline.Rect(0.08f, 0.08f, 0.006f);
         Panel sunk = wink.Recess(window, depth: 0.012f, bezel: 0.003f);
-        sunk.At(z: 0.001f).Inscription("winkPicture", PortraitPlate(Expression.WinkLeft, 0.06f));
+        sunk.At(z: 0.001f).Portrait(Expression.WinkLeft, 0.06f, "winkPicture");
         sunk.At(z: 0.002f).Glowing("woodGlowFrame", Shape.Sheet(window.Grown(-0.003f).Rim(0.006f)), Glow);
         wink.HingedDoor("doorBoxRotators", window, Towards.Right, emblem: Style.Relief(Emblems.Eye.Fit(0.04f)));
 
@@ -72,8 +72,8 @@ public sealed partial class Cage1003
             )
             .Moves(Motion.Slide(Towards.Right, 2 * MirrorReach - 0.02f));
         Panel turns = inside.At(0, -0.07f);
-        turns.At(-0.095f).Put("hintBox7").Shows(PortraitPlate(Expression.TurnLeft, 0.034f));
-        turns.At(0.095f).Put("leftrightNewHint").Shows(PortraitPlate(Expression.TurnRight, 0.034f));
+        turns.At(-0.095f).Put("hintBox7").Shows(Portraits.Roundel(Expression.TurnLeft, 0.034f, Style));
+        turns.At(0.095f).Put("leftrightNewHint").Shows(Portraits.Roundel(Expression.TurnRight, 0.034f, Style));
 
         at.DoubleDoor("hingeBoxDoorL", "hingeBoxDoorR", doorway, emblem: Style.Relief(Emblems.Sun.Fit(0.04f)));
         foreach (

@@ -53,21 +53,13 @@ public sealed partial class Cage1003() : PhoenixCage(1003, LevelBase1003.Paths, 
     void RotatorBox(Panel face)
     {
         Panel plate = face.CloseUp("boxRotatorsZoom", "camRotators", 0.3f, 0.22f).Plate(0.28f, 0.2f);
-        plate.At(-0.075f, 0.005f).Inscription("jawPicture", PortraitPlate(Expression.JawOpen, 0.075f));
+        plate.At(-0.075f, 0.005f).Portrait(Expression.JawOpen, 0.075f, "jawPicture");
         Outline doorway = Outline.Rect(0.12f, 0.12f, 0.004f);
         Panel box = plate.At(0.055f, 0);
         Panel inside = box.Recess(doorway, depth: 0.03f, bezel: 0.003f);
         inside.At(z: 0.008f).Pickup("rotatorElement", CrankModel.Scaled(1.4f), "rotator", 0.07f, 0.08f);
         box.DoubleDoor("boxRotatorDoor1", "boxRotatorDoor2", doorway, emblem: Style.Relief(Emblems.Flame.Fit(0.03f)));
     }
-
-    /// <summary>A portrait printed on a pale roundel, as a shape of its own for a clue that the Hand reads.</summary>
-    Shape PortraitPlate(Expression expression, float size) =>
-        Shape.Sheet(Outline.Circle(size * 0.56f)).At(z: Fittings.Film).In(Style.Face)
-        + Shape
-            .Sheet(Portraits.Of(expression).Scaled(size) + Outline.Ring(size * 0.53f, size * 0.51f))
-            .At(z: 2 * Fittings.Film)
-            .In(Style.Ink);
 
     /// <summary>The crank that the jaw frees and the hinge box takes: a gilt arm on an ebony hub.</summary>
     static Shape CrankModel =>
