@@ -156,9 +156,5 @@ public partial class Level1003 : LevelBase1003
         );
 
     /// <summary>Makes the object's transparency follow the element's value; its colour stays as it is.</summary>
-    public static void syncColorAlphaWithCurrent(Element element)
-    {
-        Material material = element.gameObject.Get<MeshRenderer>()!.Material;
-        material.Color = material.Color with { A = element.current };
-    }
+    public static void syncColorAlphaWithCurrent(Element element) => Level27.syncAlphaWithCurrent(element);
 }
