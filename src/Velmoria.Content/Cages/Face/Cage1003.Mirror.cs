@@ -99,7 +99,9 @@ public sealed partial class Cage1003
                     + Outline.Text($"{i + 1}", 0.012f).At(Place(i), -0.024f)
                 )
         );
-        at.Glowing(name, Shape.Sheet(faces), Glow);
+        // On glass as dark as its own, the code can't be made out until it lights.
+        at.Add(Shape.Sheet(Outline.Rect(0.215f, 0.056f, 0.004f)).In(Finish.Enamel(0x2a3038)).At(y: -0.008f));
+        at.At(z: 0.0005f).Glowing(name, Shape.Sheet(faces), Glow);
     }
 
     static float Place(int i) => (i - 1.5f) * 0.052f;
