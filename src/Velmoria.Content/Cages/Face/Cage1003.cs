@@ -22,6 +22,16 @@ public sealed partial class Cage1003() : PhoenixCage(1003, LevelBase1003.Paths, 
     protected override void Mechanisms()
     {
         RotatorBox(Face(2));
+        // The idle faces of the plinth are inlaid, with a face at rest between flames.
+        foreach (int idle in new[] { 1, 3, 4, 5, 6, 7 })
+            Face(idle)
+                .Add(
+                    Ornament.Marquetry(
+                        new(0.22f, 0.2f),
+                        idle % 2 == 0 ? Portraits.Of(Expression.Rest) : Emblems.Flame,
+                        Style.Structure
+                    )
+                );
         HingeBox(Clamped(Bay(2), 0.36f));
         Theatre(Clamped(Bay(3), 0.36f));
         CodeBox(Clamped(Bay(4), 0.36f));
