@@ -104,7 +104,7 @@ public sealed partial class Cage1003
     {
         Outline doorway = Outline.Rect(0.14f, 0.06f, 0.005f);
         Panel shelf = at.Recess(doorway, depth: 0.025f, bezel: 0.003f);
-        shelf.Put("keyBox").Shows(Style.KeyRest(0.11f, 0.007f).Turned(90));
+        shelf.Put("keyBox").Shows(Style.KeyRest(0.11f, 0.007f));
         shelf
             .At(z: 0.007f)
             .Put("keyPickup")
