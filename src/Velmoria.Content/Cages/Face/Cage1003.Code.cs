@@ -52,7 +52,10 @@ public sealed partial class Cage1003
         }
         Panel reset = row.At(0.092f);
         reset.At(z: 0.001f).Glowing("hintsDuo_4", Shape.Sheet(Outline.Ring(0.026f, 0.02f)), Glow);
-        reset.Button("buttonRst", 0.016f, Motifs.TurnArrow(0.008f, 120, -200, 0.002f));
+        // Pressed, it goes in and springs back out.
+        reset
+            .Button("buttonRst", 0.016f, Motifs.TurnArrow(0.008f, 120, -200, 0.002f))
+            .Moves(Motion.Slide(Towards.In, 0.007f).Taking(0.15f).Then(Motion.Slide(Towards.Out, 0.007f).Taking(0.2f)));
     }
 
     /// <summary>
