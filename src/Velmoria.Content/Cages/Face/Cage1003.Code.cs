@@ -47,7 +47,8 @@ public sealed partial class Cage1003
         for (int m = 0; m < 3; m++)
         {
             Panel at = row.At(-0.09f + 0.06f * m);
-            at.Add(Style.Bezel(Outline.Circle(0.026f), width: 0.003f));
+            // Printed flat, so that a face is not taken for a button.
+            at.Add(Style.Print(Outline.Ring(0.027f, 0.025f)));
             at.LitPortrait(meters[m].Name, meters[m].Face, 0.045f, Glow);
         }
         Panel reset = row.At(0.092f);
