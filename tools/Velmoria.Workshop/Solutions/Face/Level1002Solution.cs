@@ -11,6 +11,15 @@ public sealed class Level1002Solution : CageSolution
 
     protected override void Solve(Hand hand)
     {
+        SmileBox(hand);
+        Labyrinth(hand);
+        Detector(hand);
+        Owl(hand);
+        hand.OpenTheCage();
+    }
+
+    public static void SmileBox(Hand hand)
+    {
         hand.Visit(coin1Zoom);
         hand.Read("browSign");
         hand.HoldUntil(Expression.Brows, () => isAtEnd(smileBox), "the lid over the levers to open");
@@ -21,7 +30,10 @@ public sealed class Level1002Solution : CageSolution
         hand.WaitUntil(() => coin1Pickup.usable, "the door to drop open far enough");
         hand.Take(coin1Pickup);
         hand.Release(Expression.Jaw);
+    }
 
+    public static void Labyrinth(Hand hand)
+    {
         hand.Visit(joyStickZoom);
         hand.Read(hintsHead_1);
         hand.Read(labBoard);
@@ -41,7 +53,10 @@ public sealed class Level1002Solution : CageSolution
         hand.WaitUntil(() => coin2Pickup.usable, "the doors to part far enough");
         hand.Take(coin2Pickup);
         hand.Release(Expression.Jaw);
+    }
 
+    public static void Detector(Hand hand)
+    {
         hand.Visit(followHeadZoom);
         foreach (
             (Element panel, Expression face) in (ReadOnlySpan<(Element, Expression)>)
@@ -53,6 +68,11 @@ public sealed class Level1002Solution : CageSolution
             hand.HoldUntil(face, () => !panel.visible, "the detector's doors to shut on the face");
         }
         hand.WaitUntil(() => isAtEnd(owlBox), "the owl's cover to open");
+    }
+
+    public static void Owl(Hand hand)
+    {
+        hand.Visit(followHeadZoom);
         hand.Use(itemCoin1, on: putCoin1Zoom);
         hand.Use(itemCoin2, on: putCoin2Zoom);
 
@@ -72,6 +92,5 @@ public sealed class Level1002Solution : CageSolution
         }
         hand.WaitForRest();
         hand.Take(LevelBase1002.Key);
-        hand.OpenTheCage();
     }
 }
