@@ -10,13 +10,13 @@ public sealed partial class Cage1002
     /// </summary>
     static readonly Vector2[] bends =
     [
-        new(-0.06f, 0.042f),
-        new(0.05f, 0.042f),
-        new(0.05f, 0.004f),
-        new(-0.02f, 0.004f),
-        new(-0.02f, -0.044f),
-        new(0.068f, -0.044f),
-        new(0.068f, -0.012f),
+        new(-0.0512f, 0.0344f),
+        new(0.0368f, 0.0344f),
+        new(0.0368f, 0.0040f),
+        new(-0.0192f, 0.0040f),
+        new(-0.0192f, -0.0344f),
+        new(0.0512f, -0.0344f),
+        new(0.0512f, -0.0088f),
     ];
 
     /// <summary>
@@ -28,7 +28,7 @@ public sealed partial class Cage1002
         Panel box = face.Box("labBox", 0.28f, 0.22f, depth: 0.03f).CloseUp("joyStickZoom", "camJoyStick", 0.29f, 0.23f);
 
         Panel board = box.At(-0.04f);
-        Outline plate = Outline.Rect(0.16f, 0.12f, 0.006f);
+        Outline plate = Outline.Rect(0.13f, 0.1f, 0.006f);
         board.Put("labFrame").Shows(Style.Bezel(plate, width: 0.006f));
         Panel field = board.Put("labBoard").Shows(Shape.Sheet(plate).At(z: Fittings.Film).In(Style.Enamel)).Panel;
         field
@@ -49,12 +49,12 @@ public sealed partial class Cage1002
         field.At(bends[^1]).Add(Style.Relief(Outline.Circle(0.011f).Rim(0.0018f)));
         field.At(bends[0]).Add(Style.Relief(Outline.Star(5, 0.006f, 0.0026f).At(-0.014f)));
 
-        const float Size = 0.03f;
+        const float Size = 0.026f;
         Shape turns =
-            Portraits.Roundel(Expression.TurnUp, Size, Style).At(y: 0.08f)
-            + Portraits.Roundel(Expression.TurnDown, Size, Style).At(y: -0.08f)
-            + Portraits.Roundel(Expression.TurnLeft, Size, Style).At(-0.1f)
-            + Portraits.Roundel(Expression.TurnRight, Size, Style).At(0.1f);
+            Portraits.Roundel(Expression.TurnUp, Size, Style).At(y: 0.07f)
+            + Portraits.Roundel(Expression.TurnDown, Size, Style).At(y: -0.07f)
+            + Portraits.Roundel(Expression.TurnLeft, Size, Style).At(-0.083f)
+            + Portraits.Roundel(Expression.TurnRight, Size, Style).At(0.083f);
         board.Put("hintsHead_1").Shows(turns);
 
         Panel side = box.At(0.097f);

@@ -55,9 +55,12 @@ public sealed partial class Cage1002
             .Put("owlPerch")
             .Shows(Shape.Rod(Towards.Left * 0.06f, Towards.Right * 0.06f, 0.004f).In(Style.Structure));
 
-        // Half a turn each way about its neck, facing front at the middle of its clip.
-        Panel neck = hollow.At(new Pose(new(0, 0, 0.03f), Quaternion.About(Towards.Up, -35)));
-        neck.Put("head1").Shows(Mask()).Moves(Motion.Turn(Towards.Up, 70).Taking(1)).Sounds(Mechanism.Dial);
+        // It faces front at the middle of its clip, and turns 35 degrees each way from there.
+        Motion look = Motion
+            .From(Motion.Turn(Towards.Up, -35))
+            .Taking(0.5f)
+            .Then(Motion.Turn(Towards.Up, 35).Taking(0.5f));
+        hollow.At(z: 0.03f).Put("head1").Shows(Mask()).Moves(look).Sounds(Mechanism.Dial);
         Panel mask = hollow.At(z: 0.03f).On("head1");
         mask.Put("head2").Shows(Tufts());
         for (int side = 1; side <= 2; side++)
@@ -69,17 +72,7 @@ public sealed partial class Cage1002
                 .Shows(Brow().Scaled(left ? -1 : 1, 1, 1))
                 .Moves(Motion.Slide(Towards.Up, 0.012f).With(Motion.Turn(Towards.Out, -way * 14)).Taking(0.3f))
                 .Sounds(Mechanism.Slider);
-            Panel eye = mask.At(BrassOwl.EyeAt(left), 0.001f);
-            eye.Socket($"putCoin{side}Zoom", $"empC{side}placed", coin, Outline.Circle(BrassOwl.EyeRadius))
-                .MovesFirst(Motion.From(Motion.Slide(Towards.Out, 0.02f)).Eased().Taking(0.5f));
-            eye.At(0, Lid, 0.008f)
-                .Put($"c{side}placed1")
-                .Shows(LidShape(upper: true))
-                .Moves(Motion.Scale(new Vector3(1, 0.06f, 1)).Taking(0.3f));
-            eye.At(0, -Lid, 0.008f)
-                .Put($"c{side}placed2")
-                .Shows(LidShape(upper: false))
-                .Moves(Motion.Scale(new Vector3(1, 0.06f, 1)).Taking(0.3f));
+            Eye(mask.At(BrassOwl.EyeAt(left), 0.001f), side);
         }
         Panel beak = mask.At(0, -0.02f, 0.006f);
         beak.Put("mouth1")
@@ -103,19 +96,55 @@ public sealed partial class Cage1002
 
     Shape Tufts() =>
         Shape
-            .Slab(Outline.Lens(0.016f, 0.05f).Turned(-28).At(0.046f, 0.052f), 0.004f, bevel: 0.0015f)
+            .Slab(Outline.Lens(0.014f, 0.032f).Turned(-38).At(0.044f, 0.046f), 0.004f, bevel: 0.0015f)
             .Paired()
             .In(Style.Handle);
 
     Shape Brow() => Shape.Slab(Outline.Lens(0.046f, 0.011f).Turned(-12), 0.004f, bevel: 0.0015f).In(Style.Handle);
 
-    /// <summary>A lid hinged at the edge of the eye, over the half of it on its side; the clip folds it away into that edge.</summary>
-    Shape LidShape(bool upper)
+    /// <summary>A lid hinged at the top of the eye, over its upper half; the clip folds it away into that edge.</summary>
+    Shape LidShape()
     {
         Outline half = Outline.Circle(Lid) & Outline.Rect(2 * Lid, Lid).At(0, Lid / 2);
-        Outline lid = (upper ? half : half.Scaled(1, -1)).At(0, upper ? -Lid : Lid);
-        return Shape.Slab(lid, 0.002f, bevel: 0.0008f).In(Style.Handle);
+        return Shape.Slab(half.At(0, -Lid), 0.002f, bevel: 0.0008f).In(Style.Handle);
     }
+
+    /// <summary>
+    /// A seat for a coin, which slides in to be the eye: the coin turns over to open and shut, its gilt back the shut
+    /// lid, and a lid above it folds away as it opens.
+    /// </summary>
+    void Eye(Panel seat, int side)
+    {
+        Outline ring = Outline.Circle(BrassOwl.EyeRadius + 0.001f);
+        seat.Add(
+            Shape.Sheet(ring).At(z: Fittings.Film).In(Style.Trim.Tinted(0.12f))
+                + Shape.Beading(ring.Grown(0.002f), 0.0024f).At(z: 0.001f).In(Style.Handle)
+        );
+        seat.Area($"putCoin{side}Zoom", 0.05f, 0.05f, depth: 0.01f);
+        seat.Put($"empC{side}placed").Moves(Motion.From(Motion.Slide(Towards.Out, 0.03f)).Eased().Taking(0.5f));
+        seat.At(z: 0.002f)
+            .Put($"c{side}placed1")
+            .Shows(coin + ShutLid().Tipped(180).At(z: -0.001f))
+            .Moves(Motion.From(Motion.Turn(Towards.Right, 180)).Taking(0.3f))
+            .Sounds(Mechanism.Tile);
+        seat.At(0, Lid, 0.009f)
+            .Put($"c{side}placed2")
+            .Shows(LidShape())
+            .Moves(Motion.Scale(new Vector3(1, 0.06f, 1)).Taking(0.3f));
+    }
+
+    /// <summary>The back of an eye's coin: a gilt lid with its lashes, which shows while the eye is shut.</summary>
+    Shape ShutLid() =>
+        Shape.Disc(BrassOwl.EyeRadius, 0.002f).In(Style.Handle)
+        + Shape
+            .Sheet(
+                Outline.Stroke(
+                    Curves.Sample(9, t => new Vector3((t - 0.5f) * 0.03f, -0.006f * MathF.Sin(MathF.PI * t), 0)),
+                    0.0022f
+                )
+            )
+            .At(z: 0.0022f)
+            .In(Style.Trim);
 
     /// <summary>Half of a hooked beak, hinged at its root.</summary>
     Shape BeakHalf(float length) =>
