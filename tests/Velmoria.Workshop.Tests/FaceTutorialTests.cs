@@ -6,17 +6,6 @@ namespace Velmoria.Workshop.Tests;
 
 public class FaceTutorialTests
 {
-    /// <summary>A face seen by the camera from the next step on, with these movements and no others.</summary>
-    static void Face(Play play, params (string Shape, float Value)[] shapes)
-    {
-        ArFaceAnchor anchor = new("test") { IsTracked = true };
-        foreach (string shape in FaceShapes.All)
-            anchor.BlendShapes[shape] = 0;
-        foreach ((string shape, float value) in shapes)
-            anchor.BlendShapes[shape] = value;
-        play.Stepped += () => FaceFrame.faceUpdate(anchor);
-    }
-
     [Fact]
     public void The_smiling_box_keeps_the_camera_until_both_its_things_are_taken()
     {
@@ -49,15 +38,15 @@ public class FaceTutorialTests
         Hand hand = play.Begin("Level1007");
         hand.Visit(boxZoom1);
         hand.Wait(1);
-        Face(play, (FaceShapes.MouthSmileLeft, 0.3f), (FaceShapes.MouthSmileRight, 0.1f));
+        play.ShowFace((FaceShapes.MouthSmileLeft, 0.3f), (FaceShapes.MouthSmileRight, 0.1f));
         hand.Wait(1.5f);
         Assert.Equal(0, woodGlowFrame.current);
 
-        Face(play, (FaceShapes.MouthSmileLeft, 0.3f), (FaceShapes.MouthSmileRight, 0.3f));
+        play.ShowFace((FaceShapes.MouthSmileLeft, 0.3f), (FaceShapes.MouthSmileRight, 0.3f));
         hand.Wait(0.9f);
         Assert.InRange(woodGlowFrame.current, 0.8f, 0.99f);
         hand.WaitUntil(() => isAtEnd(boxDoor1), "the box to open");
-        Face(play);
+        play.ShowFace();
         hand.Take(rotatorPickup, shutterPickup);
 
         hand.Visit(boxZoom2);
@@ -65,7 +54,7 @@ public class FaceTutorialTests
         hand.WaitUntil(() => isAtEnd(shutter_1) && isClip(shutter_1, 0), "the shutters to close up");
         hand.Use(itemRotator, on: rotatorShutterPlace);
         hand.WaitUntil(() => isAtEnd(shutter_1) && isClip(shutter_1, 1), "the shutters to turn open");
-        Face(play, (FaceShapes.BrowOuterUpLeft, 0.13f), (FaceShapes.BrowOuterUpRight, 0.13f));
+        play.ShowFace((FaceShapes.BrowOuterUpLeft, 0.13f), (FaceShapes.BrowOuterUpRight, 0.13f));
         hand.WaitUntil(() => isAtEnd(box2), "the key's door to open", seconds: 4);
     }
 }
