@@ -25,16 +25,27 @@ public static class Scalar
     public static float MoveTowards(float value, float target, float step) =>
         MathF.Abs(target - value) <= step ? target : value + MathF.CopySign(1, target - value) * step;
 
-    /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/> seconds.</summary>
-    public static float SmoothDamp(float value, float target, ref float velocity, float smoothTime)
+    /// <summary>
+    /// One step of a critically damped spring that arrives in about <paramref name="smoothTime"/> seconds, never
+    /// faster than <paramref name="maxSpeed"/> a second.
+    /// </summary>
+    public static float SmoothDamp(
+        float value,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float maxSpeed = float.PositiveInfinity
+    )
     {
         float omega = 2 / MathF.Max(smoothTime, 1e-4f);
         float decay = MathF.Exp(-omega * Time.Delta);
-        float gap = value - target;
+        float reach = maxSpeed * smoothTime;
+        float gap = Math.Clamp(value - target, -reach, reach);
         float pull = (velocity + omega * gap) * Time.Delta;
-        float next = (gap + pull) * decay;
-        bool overshot = next * gap < 0;
+        float next = value - gap + (gap + pull) * decay;
+        // Never past the target as seen from where it started.
+        bool overshot = (target - value > 0) == (next > target) && next != target;
         velocity = overshot ? 0 : (velocity - omega * pull) * decay;
-        return overshot ? target : target + next;
+        return overshot ? target : next;
     }
 }

@@ -36,6 +36,33 @@ public static class Vectors
                 Scalar.SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime),
                 Scalar.SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime)
             );
+
+        /// <summary>
+        /// One step of a critically damped spring towards a point, as the other, but never faster than
+        /// <paramref name="maxSpeed"/> a second along the way and never past the point.
+        /// </summary>
+        public static Vector3 SmoothDamp(
+            Vector3 from,
+            Vector3 to,
+            ref Vector3 velocity,
+            float smoothTime,
+            float maxSpeed
+        )
+        {
+            float omega = 2 / MathF.Max(smoothTime, 1e-4f);
+            float decay = MathF.Exp(-omega * Time.Delta);
+            Vector3 gap = from - to;
+            float reach = maxSpeed * smoothTime;
+            if (gap.LengthSquared() > reach * reach)
+                gap = Vector3.Normalize(gap) * reach;
+            Vector3 pull = (velocity + omega * gap) * Time.Delta;
+            Vector3 next = from - gap + (gap + pull) * decay;
+            velocity = (velocity - omega * pull) * decay;
+            if (Vector3.Dot(to - from, next - to) <= 0)
+                return next;
+            velocity = Vector3.Zero;
+            return to;
+        }
     }
 
     extension(Vector2)

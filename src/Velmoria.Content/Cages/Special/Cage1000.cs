@@ -23,6 +23,12 @@ public sealed class Cage1000()
 
     static readonly Shape coin = ItemModels.Coin(Emblems.Owl, CoinRadius);
 
+    static void KeyLesson(Panel keyhole)
+    {
+        keyhole.TapGhost("ghostSetKey", 0.08f);
+        keyhole.KeyTurnGhosts();
+    }
+
     protected override void Mechanisms()
     {
         CoinBox(Face(6));
@@ -49,7 +55,7 @@ public sealed class Cage1000()
         Panel box = face.Box("coinBox", 0.25f, 0.19f, depth: 0.03f).CloseUp("coinsZoom", "camCoins", 0.28f, 0.2f);
         box.At(y: 0.071f).Band(0.19f);
         box.At(y: -0.071f).Band(0.19f);
-        Tap(box, "ghostCoins", 0.1f);
+        box.TapGhost("ghostCoins", 0.1f);
 
         Panel niche = box.At(-0.048f);
         Vector3 travel = Towards.Right * 0.096f;
@@ -64,14 +70,14 @@ public sealed class Cage1000()
         niche
             .At(-0.03f, 0, 0.03f)
             .Ghost("ghostSlider", Shape.Sheet(Motifs.Arrow(0.045f)), Motion.Slide(travel).Eased().Taking(1.3f));
-        Tap(niche, "ghostCoinPickup", 0.036f);
+        niche.TapGhost("ghostCoinPickup", 0.036f);
         niche.Put("coinDoor");
     }
 
     void WandBox(Panel face)
     {
         Panel box = face.Box("box2", 0.26f, 0.215f, depth: 0.03f).CloseUp("owlBoxZoom", "camOwl", 0.28f, 0.22f);
-        Tap(box, "ghostCoins2", 0.1f);
+        box.TapGhost("ghostCoins2", 0.1f);
         box.At(y: 0.046f)
             .Rosettes(0.085f, radius: 0.02f)
             .Add(Style.Relief(Motifs.Sunburst(0.036f, 0.05f)))
@@ -83,48 +89,24 @@ public sealed class Cage1000()
         Panel bed = tray.Recess(lid, depth: 0.018f, bezel: 0.003f).At(z: 0.01f);
         bed.Pickup("wandPickup", ItemModels.Wand.Scaled(1.15f).Turned(-84), area: "wandPickupZoom", 0.2f, 0.06f);
         bed.At(0.075f, 0.008f, 0.008f).Put("stickEmpty").Sparkling(() => Sparkles.Motes(0.02f, playing: false));
-        Tap(tray, "ghostWandPickup", 0.036f);
+        tray.TapGhost("ghostWandPickup", 0.036f);
     }
 
     void SpellSpot(Panel face)
     {
         face.Flourished().CloseUp("magicZoom", "camMagicPuzzle").Put("magicBox");
         face.SpellSpot("magicCastZoom", glyph: "magicHint", GestureType.Reveal, 0.14f);
-        Tap(face, "ghostmagicZoom", 0.1f);
+        face.TapGhost("ghostmagicZoom", 0.1f);
 
         Outline veil = Outline.Arch(0.135f, 0.17f);
         face.DissolvingDoor("keyDissolve", veil);
         face.Recess(veil, depth: 0.025f, bezel: 0.003f)
             .At(z: 0.007f)
             .Pickup("Key", ItemModels.Key(length: 0.11f).Turned(25), area: "keyPickup", 0.11f, 0.13f);
-        Tap(face, "ghostKey", 0.045f);
+        face.TapGhost("ghostKey", 0.045f);
 
         // The finger that teaches the spell follows this point over the figure on the screen.
         Vector3[] figure = [.. SpellFigures.Of(GestureType.Reveal).Select(point => new Vector3(point, 0))];
         face.Before("camMagicPuzzle").Put("empLearnSpellAnim").Moves(Motion.Through(figure).Taking(2));
     }
-
-    /// <summary>Two arrows that grow, circle the key clockwise and are gone again.</summary>
-    void KeyLesson(Panel keyhole)
-    {
-        const float Radius = 0.05f;
-        Tap(keyhole, "ghostSetKey", 0.08f);
-        Shape arrow = Shape.Sheet(Motifs.TurnArrow(Radius, 140, 90, 0.005f)).At(y: -Radius).In(Finish.Magic);
-        Motion shrink = Motion.Scale(0.001f).Taking(0.15f);
-        Motion circle = Motion
-            .From(shrink)
-            .Then(Motion.Turn(Towards.In, 150, around: Towards.Down * Radius).Taking(1.3f))
-            .Then(shrink);
-        keyhole.Turned(180).At(0, Radius, 0.01f).Put("empRo1").Shows(arrow).Moves(circle);
-        keyhole.At(0, Radius, 0.01f).Put("empRo2").Shows(arrow).Moves(circle);
-    }
-
-    /// <summary>Rings that close in on what is to be tapped.</summary>
-    static void Tap(Panel spot, string ghost, float radius) =>
-        spot.At(z: 0.02f)
-            .Ghost(
-                ghost,
-                Shape.Sheet(Outline.Ring(radius, radius * 0.86f) + Outline.Ring(radius * 0.74f, radius * 0.7f)),
-                Motion.From(Motion.Scale(1.7f)).Eased().Taking(1.2f)
-            );
 }

@@ -125,23 +125,24 @@ public static class Portraits
         );
     }
 
+    /// <summary>
+    /// A portrait printed flat in ink on a pale roundel a little wider than it, to lie on a surface and read as a
+    /// picture, not as something to press.
+    /// </summary>
+    public static Shape Roundel(Expression expression, float size, CageStyle style) =>
+        Shape.Sheet(Circle(size * 0.56f)).At(z: Fittings.Film).In(style.Face)
+        + Shape
+            .Sheet(Of(expression).Scaled(size) + Ring(size * 0.53f, size * 0.51f))
+            .At(z: 2 * Fittings.Film)
+            .In(style.Ink);
+
     extension(Panel panel)
     {
-        /// <summary>
-        /// A portrait printed flat in ink on a pale roundel, laid on the surface, so that it reads as a picture and not
-        /// as something to press.
-        /// </summary>
-        public Panel Portrait(Expression expression, float size)
-        {
-            panel.Add(Shape.Sheet(Circle(size * 0.56f)).At(z: Fittings.Film).In(panel.Style.Face));
-            panel.Add(
-                Shape
-                    .Sheet(Of(expression).Scaled(size) + Ring(size * 0.53f, size * 0.51f))
-                    .At(z: 2 * Fittings.Film)
-                    .In(panel.Style.Ink)
-            );
-            return panel;
-        }
+        /// <summary>A <see cref="Roundel"/> laid on the panel; with a name, it is a clue that a solution reads by it.</summary>
+        public Panel Portrait(Expression expression, float size, string? name = null) =>
+            name == null
+                ? panel.Add(Roundel(expression, size, panel.Style))
+                : panel.Inscription(name, Roundel(expression, size, panel.Style));
 
         /// <summary>A portrait in dark glass that lights as far as the script sets its emission.</summary>
         public Part LitPortrait(string name, Expression expression, float size, Vector3? light = null) =>

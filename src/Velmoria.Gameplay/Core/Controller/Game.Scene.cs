@@ -114,6 +114,11 @@ public sealed partial class Game
     public Image tutorialDrag = null!;
     public Image unzoomButtonHighlight = null!;
 
+    /// <summary>Only the face tutorial needs these: the picture of the face to make, and its frames.</summary>
+    public Image tutorialFace = null!;
+    public Sprite[] smilingFaceGif = [];
+    public Sprite[] browFaceGif = [];
+
     /// <summary>Only face levels need these two.</summary>
     public AlphaGroup faceNotVisible = null!;
     public AlphaGroup faceNotVisibleBorders = null!;

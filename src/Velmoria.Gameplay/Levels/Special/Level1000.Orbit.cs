@@ -1,3 +1,5 @@
+using static Velmoria.Gameplay.Guide;
+
 namespace Velmoria.Gameplay;
 
 // The steps in Normal mode: swipe to a box, click it, do its task, go back.
@@ -177,7 +179,7 @@ public partial class Level1000
         if (wasShort && draggedAgainst > AgainstReach)
         {
             setTutorialText("tutorialSwipeOtherWay");
-            showRotateCamGhost(rotateCamGhostDirection);
+            showRotateCamGhost(SwipeAsked);
         }
     }
 

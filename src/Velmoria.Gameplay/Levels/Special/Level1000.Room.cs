@@ -1,3 +1,5 @@
+using static Velmoria.Gameplay.Guide;
+
 namespace Velmoria.Gameplay;
 
 // The steps in AR mode: each task is open while the player stands near its box.

@@ -1,3 +1,5 @@
+using static Velmoria.Gameplay.Guide;
+
 namespace Velmoria.Gameplay;
 
 /// <summary>
@@ -29,7 +31,7 @@ public partial class Level1000 : LevelBase1000
         sliderBoxSolved = wandBoxSolved = revealBoxSolved = keyPlaced = keyAllTheWayIn = keyRotated = false;
         InitOrbitSteps();
         InitRoomSteps();
-        InitPointers();
+        Guide.Init();
         // The player chose a cage and got this one: the line says why while the camera comes round.
         if (PlayerSave.current.gameMode == GameMode.Normal)
             setTutorialText("tutorialFirst");
@@ -53,7 +55,7 @@ public partial class Level1000 : LevelBase1000
         else
             processArModeTutorial();
         SyncGhosts();
-        ProcessPointers();
+        Guide.Process();
         LevelFrame.ProcessFinale();
     }
 
@@ -182,5 +184,22 @@ public partial class Level1000 : LevelBase1000
     {
         setTutorialText("");
         setFingerGhostItemPlace(null, null);
+    }
+
+    static void SyncGhosts()
+    {
+        ReadOnlySpan<Element> ghosts =
+        [
+            ghostSlider,
+            ghostCoins,
+            ghostCoins2,
+            ghostWandPickup,
+            ghostSetKey,
+            ghostCoinPickup,
+            ghostmagicZoom,
+            ghostKey,
+        ];
+        foreach (Element ghost in ghosts)
+            syncElementAlphaWithAnimation(ghost);
     }
 }

@@ -1,7 +1,9 @@
+using static Velmoria.Gameplay.LevelBase;
+
 namespace Velmoria.Gameplay;
 
-// What shows the player the next step: the line of text, the ghosts, the finger and the back button's glow.
-public partial class Level1000
+/// <summary>What shows a tutorial's player the next step: the line of text, the ghosts, the finger and the back button's glow.</summary>
+public static class Guide
 {
     const float FingerCycle = 1.5f;
 
@@ -18,7 +20,10 @@ public partial class Level1000
         ghostFollowElement;
     static int rotateCamGhostDirection;
 
-    static void InitPointers()
+    /// <summary>Which way the finger sweeps to ask for a swipe: 1 to the left, -1 to the right, 0 not at all.</summary>
+    public static int SwipeAsked => rotateCamGhostDirection;
+
+    public static void Init()
     {
         (nextTutorialText, showTutorialText, tutorialTextDirty, tutorialTextAlpha) = ("", false, false, 0);
         setFingerGhostItemPlace(null, null);
@@ -28,60 +33,44 @@ public partial class Level1000
     }
 
     /// <summary>A key without a text hides the line.</summary>
-    static void setTutorialText(string key)
+    public static void setTutorialText(string key)
     {
         nextTutorialText = Localization.lookupInDictionary(key);
         showTutorialText = nextTutorialText != "%%";
         tutorialTextDirty |= showTutorialText;
     }
 
-    static void showRotateCamGhost(int direction) => (rotateCamGhostDirection, rotateCamGhostTimer) = (direction, 0);
+    public static void showRotateCamGhost(int direction) =>
+        (rotateCamGhostDirection, rotateCamGhostTimer) = (direction, 0);
 
-    static void showBackButtonHint() => (backButtonHintIsShown, backButtonHintTimer) = (true, 0);
+    public static void showBackButtonHint() => (backButtonHintIsShown, backButtonHintTimer) = (true, 0);
 
-    static void hideBackButtonHint() => backButtonHintIsShown = false;
+    public static void hideBackButtonHint() => backButtonHintIsShown = false;
 
-    static void setFingerGhostItemPlace(Element? item, Element? place) =>
+    public static void setFingerGhostItemPlace(Element? item, Element? place) =>
         (itemPlaceGhostItem, itemPlaceGhostPlace, itemPlaceGhostTimer) = (item, place, 0);
 
-    static void setGhostFollowElement(Element? element) => ghostFollowElement = element;
+    public static void setGhostFollowElement(Element? element) => ghostFollowElement = element;
 
-    static void Loop(Element ghost)
+    public static void Loop(Element ghost)
     {
         if (isAtEnd(ghost))
             play(ghost, startHotspot: 0);
     }
 
-    static void Rest(Element ghost)
+    public static void Rest(Element ghost)
     {
         stop(ghost);
         reset(ghost);
     }
 
-    static void SyncGhosts()
-    {
-        ReadOnlySpan<Element> ghosts =
-        [
-            ghostSlider,
-            ghostCoins,
-            ghostCoins2,
-            ghostWandPickup,
-            ghostSetKey,
-            ghostCoinPickup,
-            ghostmagicZoom,
-            ghostKey,
-        ];
-        foreach (Element ghost in ghosts)
-            syncElementAlphaWithAnimation(ghost);
-    }
-
-    static void syncElementAlphaWithAnimation(Element ghost)
+    public static void syncElementAlphaWithAnimation(Element ghost)
     {
         Material material = ghost.gameObject.Get<MeshRenderer>()!.Material;
         material.Color = material.Color with { A = 0.5f * float.SinPi(ghost.current) };
     }
 
-    static void ProcessPointers()
+    public static void Process()
     {
         Game game = Game.instance;
         bool free = !Game.isAnyMenuOpen() && game.fadeScreenRefrence.state == FadeState.Idle;
