@@ -30,7 +30,7 @@ public sealed class Level1004Solution : CageSolution
     }
 
     /// <summary>Three times the head turned right and back to the front, then a smile moves the shutter down.</summary>
-    static void LowerStorey(Hand hand)
+    public static void LowerStorey(Hand hand)
     {
         hand.Visit(boxHornZoom);
         hand.Read(gremPuffHintBot);
@@ -48,7 +48,7 @@ public sealed class Level1004Solution : CageSolution
     }
 
     /// <summary>Three times puffed cheeks and an open jaw, a smile for the small door, and raised brows for the horn.</summary>
-    static void UpperStorey(Hand hand)
+    public static void UpperStorey(Hand hand)
     {
         hand.Read(grem_puff_top);
         for (int third = 1; third <= 3; third++)
@@ -79,7 +79,7 @@ public sealed class Level1004Solution : CageSolution
         );
 
     /// <summary>The horn set on the statue; raised brows light its eyes, and the pyramid's box opens.</summary>
-    static void Statue(Hand hand)
+    public static void Statue(Hand hand)
     {
         hand.Visit(camCorner);
         hand.Use(itemMissingHornPickUp, on: missingHornPlace);
@@ -91,22 +91,26 @@ public sealed class Level1004Solution : CageSolution
     }
 
     /// <summary>Cell by cell, the face that the next cell shows, until the pyramid comes out at the end.</summary>
-    static void Path(Hand hand)
+    public static void Path(Hand hand)
     {
         for (int n = 7; n >= 1; n--)
-        {
-            Element cell = pyramidHint_List[n - 1];
-            hand.WaitUntil(() => cell.current >= 1, $"cell {n} to show its face");
-            hand.Read(cell);
-            Make(
-                hand,
-                Cage.CellFaces[n - 1],
-                () => IsOn(thePyramidItself, cell) || !isAtStart(thePyramidItself),
-                $"the pyramid to reach cell {n}"
-            );
-        }
+            MoveTo(hand, n);
         hand.WaitUntil(() => isAtEnd(thePyramidItself), "the pyramid to come out");
         hand.Take(thePyramidItself);
+    }
+
+    /// <summary>Waits for the next cell to show its face, and makes it until the pyramid is there.</summary>
+    public static void MoveTo(Hand hand, int n)
+    {
+        Element cell = pyramidHint_List[n - 1];
+        hand.WaitUntil(() => cell.current >= 1, $"cell {n} to show its face");
+        hand.Read(cell);
+        Make(
+            hand,
+            Cage.CellFaces[n - 1],
+            () => IsOn(thePyramidItself, cell) || !isAtStart(thePyramidItself),
+            $"the pyramid to reach cell {n}"
+        );
     }
 
     /// <summary>Makes a face that the pictures show until something is done.</summary>
@@ -140,7 +144,7 @@ public sealed class Level1004Solution : CageSolution
     }
 
     /// <summary>The pyramid over the doors; then the head aimed at each burning torch with the jaw open.</summary>
-    static void LastDragon(Hand hand)
+    public static void LastDragon(Hand hand)
     {
         hand.Visit(boxDragonMainZoom);
         hand.Use(itemTriangle, on: triangelPlace);
@@ -154,7 +158,11 @@ public sealed class Level1004Solution : CageSolution
             // The head follows the player's by the script's two measures, here undone.
             hand.TurnHead(0.6f * (1 - rotation) - 0.3f, 0.75f * height - 0.45f);
             int torch = i;
-            hand.HoldUntil(Expression.Jaw, () => !torchParticlesPlaying[torch], $"torch {i + 1} to freeze");
+            hand.Hold(Expression.Jaw);
+            hand.Wait(0.3f);
+            hand.Play.Mark($"breath-{i + 1}");
+            hand.WaitUntil(() => !torchParticlesPlaying[torch], $"torch {i + 1} to freeze");
+            hand.Release(Expression.Jaw);
         }
         hand.CentreHead();
         hand.WaitUntil(() => isAtEnd(keyCoverIce), "the key's ice to melt");
