@@ -129,14 +129,25 @@ public sealed partial class Cage1004
         Panel head = rising.Tipped(LowPitch);
         head.Put("dragonHeadMain").Shows(DragonHead);
         Panel jaw = head.At(z: 0.06f);
-        jaw.Put("empCastingFire").Sparkling(Breath);
+        jaw.Put("empCastingFire")
+            .Sparkling(Breath)
+            .Fitted(node =>
+            {
+                // The breath keeps to the head's own space, so that it blows where the head points as it turns.
+                ParticleSystem breath = node.GetInChildren<ParticleSystem>()!;
+                breath.Space = breath.Node;
+            });
         head.At(z: Reach).Put("empEndFire");
     }
 
-    /// <summary>The head, pointing along its z: a tapering snout, a brow ridge with two eyes and horns swept back.</summary>
+    /// <summary>
+    /// The head, pointing along its z: a tapering snout over a lower jaw, a crest of ice along the top, horns swept
+    /// back and two glowing eyes.
+    /// </summary>
     Shape DragonHead =>
         (
             Shape.Boss([(0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f)], 6)
+            + Shape.Boss([(0.014f, 0), (0.012f, 0.03f), (0.006f, 0.052f)], 6).Scaled(1, 0.5f, 1).At(0, -0.016f, 0.004f)
             + IcegonBody
                 .Shard(0.05f, 0.005f)
                 .Turned(Quaternion.About(Towards.Right, -110))
@@ -144,24 +155,34 @@ public sealed partial class Cage1004
                 .Paired()
         ).AllIn(body.Bright)
         + Shape
-            .Stud(0.004f)
+            .Each(
+                3,
+                k =>
+                    IcegonBody
+                        .Shard(0.022f - 0.005f * k, 0.004f, seed: k)
+                        .Turned(Quaternion.About(Towards.Right, -30))
+                        .At(0, 0.017f, 0.03f - 0.014f * k)
+            )
+            .AllIn(IcegonBody.Ice)
+        + Shape
+            .Stud(0.005f)
             .Turned(Quaternion.About(Towards.Up, 60))
             .At(0.017f, 0.01f, 0.02f)
             .Paired()
-            .In(Finish.Gem(new(0.2f, 0.6f, 1)));
+            .In(Finish.Glow(new(0.5f, 0.9f, 1.4f)));
 
     static ParticleSystem Breath() =>
         new()
         {
             Color = new(0.75f, 0.9f, 1.3f),
             EndColor = new(0.3f, 0.6f, 1f),
-            SizeOverLife = Curve.Straight((0, 0.3f), (1, 1.4f)),
-            Rate = 70,
-            Lifetime = 0.45f,
-            Size = 0.018f,
+            SizeOverLife = Curve.Straight((0, 0.4f), (1, 1.6f)),
+            Rate = 120,
+            Lifetime = 0.5f,
+            Size = 0.026f,
             Extent = new(0.004f, 0.004f, 0.002f),
-            Scatter = 0.004f,
-            Drift = Towards.Out * (Reach - 0.06f) / 0.45f,
+            Scatter = 0.01f,
+            Drift = Towards.Out * (Reach - 0.06f) / 0.5f,
         };
 
     void Torches(Panel bay)
@@ -189,7 +210,12 @@ public sealed partial class Cage1004
             Panel top = bay.At(fire);
             top.At(y: 0.006f, z: -0.012f)
                 .Flames($"empTorchFire_{i + 1}", 0.016f, 0.024f)
-                .Fitted(node => node.GetInChildren<ParticleSystem>()!.PlaysByItself = true);
+                .Fitted(node =>
+                {
+                    // A torch burns from the start, with tongues its own size.
+                    ParticleSystem fire = node.GetInChildren<ParticleSystem>()!;
+                    (fire.PlaysByItself, fire.Size) = (true, 0.032f);
+                });
             top.Ice($"torchFrozen_{i + 1}", 0.02f, IcegonBody.Ice);
         }
     }

@@ -70,19 +70,25 @@ public sealed partial class Cage1004
                 .At(z: Fittings.Film)
                 .In(Style.Structure)
         );
-        const float FirstX = -0.092f,
-            SecondX = -0.038f,
-            FaceY = 0.012f;
+        // The pair stands left of the rasp: first face, a chevron, second face, and three marks beneath for three times.
+        const float PairX = -0.066f,
+            Apart = 0.028f,
+            FaceY = 0.01f,
+            Size = 0.046f;
         Outline pairPicture =
-            Portraits.Of(faces.First).Scaled(PortraitSize).At(FirstX, FaceY)
-            + Portraits.Of(faces.Second).Scaled(PortraitSize).At(SecondX, FaceY)
-            + Outline.Stroke(0.003f, (-0.069f, FaceY + 0.008f), (-0.061f, FaceY), (-0.069f, FaceY - 0.008f))
-            + Outline.Each(3, k => Outline.Circle(0.004f).At((FirstX + SecondX) / 2 + (k - 1) * 0.014f, -0.036f));
-        storey.At(z: 0.001f).Put(pair).Shows(Glyphs.Luminous(pairPicture, 0.12f, 0.1f)).Moves(Motion.Wait(1));
+            Portraits.Of(faces.First).Scaled(Size).At(-Apart, FaceY)
+            + Portraits.Of(faces.Second).Scaled(Size).At(Apart, FaceY)
+            + Outline.Stroke(0.003f, (-0.003f, FaceY + 0.007f), (0.003f, FaceY), (-0.003f, FaceY - 0.007f))
+            + Outline.Each(3, k => Outline.Circle(0.0038f).At((k - 1) * 0.013f, -0.043f));
+        Panel left = storey.At(PairX, 0);
+        left.At(z: 0.001f).Put(pair).Shows(Glyphs.Luminous(pairPicture, 0.11f, 0.1f)).Moves(Motion.Wait(1));
         for (int k = 0; k < 2; k++)
-            storey
-                .At(k == 0 ? FirstX : SecondX, FaceY, 0.0012f)
-                .Glowing($"{frames}{k + 1}", Shape.Sheet(Outline.Rect(0.05f, 0.05f, 0.006f).Rim(0.0035f)));
+            left.At((2 * k - 1) * Apart, FaceY, 0.0012f)
+                .Glowing(
+                    $"{frames}{k + 1}",
+                    Shape.Sheet(Outline.Rect(0.052f, 0.052f, 0.006f).Rim(0.003f)),
+                    glass: 0x3a5068
+                );
 
         Outline rasp = Outline.Cog(10, 0.03f, 0.006f) - Outline.Circle(0.006f);
         storey

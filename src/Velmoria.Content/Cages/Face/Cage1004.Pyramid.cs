@@ -102,7 +102,7 @@ public sealed partial class Cage1004
 
     /// <summary>A pyramid of ice, four-sided, standing on its base.</summary>
     static Shape PyramidModel =>
-        Shape.Boss([(0.02f, 0), (0.02f, 0.003f), (0.0012f, 0.03f)], 4).Turned(45).AllIn(IcegonBody.Ice);
+        Shape.Boss([(0.021f, 0), (0.021f, 0.004f), (0.0015f, 0.04f)], 4).Turned(45).AllIn(IcegonBody.Ice);
 
     /// <summary>
     /// The statue of the dragon's head, one of its horns gone; its eyes are its second finish, dark until the script
@@ -116,8 +116,8 @@ public sealed partial class Cage1004
         head.Put("pyramidDragon")
             .Shows(
                 Shape.Slab(StatueOutline, 0.01f, bevel: 0.004f).In(body.Bright)
-                    + Shape.Stud(0.009f).At(0.024f, 0.012f, 0.01f).Paired().In(Finish.Glow(new(1, 1, 1)))
-                    + Style.Relief(Outline.Circle(0.004f).At(0.012f, -0.05f).Paired()).At(z: 0.01f)
+                    + Shape.Stud(0.008f).At(0.022f, 0.018f, 0.01f).Paired().In(Finish.Glow(new(1, 1, 1)))
+                    + Style.Print(StatueLines).At(z: 0.01f)
                     + Shape
                         .Slab(HornOutline.Turned(18), 0.006f, bevel: 0.002f)
                         .At(-0.03f, 0.045f, 0.004f)
@@ -133,10 +133,29 @@ public sealed partial class Cage1004
         plate.At(0.085f, -0.02f, 0.001f).ShiningPortrait("gremDragon", Expression.BrowsUp, 0.06f).Moves(Motion.Wait(1));
     }
 
-    /// <summary>The dragon's head seen from the front: a broad brow, a long snout and a frill at each cheek.</summary>
+    /// <summary>
+    /// The dragon's head seen from the front: a broad brow, a long snout narrowing to the nostrils, and a frill of
+    /// three spikes at each cheek.
+    /// </summary>
     static Outline StatueOutline =>
-        Outline.Ellipse(0.09f, 0.075f).At(0, 0.02f)
-        + Outline.Rect(0.05f, 0.07f, 0.02f).At(0, -0.03f)
-        + Outline.Polygon((-0.045f, 0.02f), (-0.07f, -0.01f), (-0.03f, -0.02f))
-        + Outline.Polygon((0.045f, 0.02f), (0.07f, -0.01f), (0.03f, -0.02f));
+        Outline.Ellipse(0.085f, 0.07f).At(0, 0.022f)
+        + Outline.Polygon((-0.03f, 0.01f), (0.03f, 0.01f), (0.022f, -0.062f), (-0.022f, -0.062f))
+        + Outline.Circle(0.022f).At(0, -0.058f)
+        + Outline.Each(
+            3,
+            k =>
+                Outline
+                    .Polygon(
+                        (-0.036f, 0.03f - 0.018f * k),
+                        (-0.074f + 0.008f * k, 0.012f - 0.02f * k),
+                        (-0.03f, 0.012f - 0.018f * k)
+                    )
+                    .Paired()
+        );
+
+    /// <summary>The ridges over the eyes, the nostrils and the line of the mouth, cut into the statue.</summary>
+    static Outline StatueLines =>
+        Outline.Stroke(0.003f, (-0.036f, 0.03f), (-0.022f, 0.036f), (-0.01f, 0.028f)).Paired()
+        + Outline.Ellipse(0.007f, 0.005f).At(0.01f, -0.064f).Paired()
+        + Outline.Stroke(0.0022f, (-0.02f, -0.042f), (0, -0.048f), (0.02f, -0.042f));
 }
