@@ -7,7 +7,7 @@ public sealed partial class Cage1004
 {
     const float CaseWidth = 0.29f,
         CaseHeight = 0.34f,
-        CaseDepth = 0.17f,
+        CaseDepth = 0.15f,
         Floor = -CaseHeight / 2 + 0.012f,
         Link = 0.005f,
         Reach = 0.11f,
@@ -88,6 +88,18 @@ public sealed partial class Cage1004
                 + side.Turned(Quaternion.About(Towards.Up, 90)).At(CaseWidth / 2, 0, CaseDepth / 2)
                 + flat.Turned(Quaternion.About(Towards.Right, 90)).At(0, -CaseHeight / 2, CaseDepth / 2)
                 + flat.Turned(Quaternion.About(Towards.Right, 90)).At(0, CaseHeight / 2, CaseDepth / 2)
+        );
+        // A pale frame along every edge that runs out from the bars, and round the doors.
+        Shape edge = Shape.Box(0.01f, 0.01f, CaseDepth, bevel: 0.002f).At(z: CaseDepth / 2);
+        Shape across = Shape.Box(CaseWidth + 0.01f, 0.01f, 0.01f, bevel: 0.002f).At(z: CaseDepth);
+        Shape upright = Shape.Box(0.01f, CaseHeight + 0.01f, 0.01f, bevel: 0.002f).At(z: CaseDepth);
+        bay.Add(
+            (
+                edge.Row(2, CaseWidth, 0).At(y: CaseHeight / 2)
+                + edge.Row(2, CaseWidth, 0).At(y: -CaseHeight / 2)
+                + across.Row(2, 0, CaseHeight)
+                + upright.Row(2, CaseWidth, 0)
+            ).In(body.Bright)
         );
     }
 

@@ -58,7 +58,7 @@ public sealed partial class Cage1004
     {
         board
             .Put("pyramidHintBackground")
-            .Shows(Shape.Slab(Outline.Rect(0.2f, 0.26f, 0.006f), 0.004f).In(body.Frost.Tinted(0.5f)));
+            .Shows(Shape.Slab(Outline.Rect(0.2f, 0.26f, 0.006f), 0.004f).In(Style.Lining));
         Panel face = board.At(z: 0.004f);
         Outline groove = Outline.Stroke(Enumerable.Range(0, 8).Select(n => CellAt(7 - n)), 0.012f);
         face.Add(Shape.Sheet(groove).At(z: Fittings.Film).In(Style.Trim));
