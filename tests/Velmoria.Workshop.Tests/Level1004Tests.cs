@@ -111,4 +111,34 @@ public sealed class Level1004Tests : IDisposable
         Assert.Equal([true, false, true, true], torchParticlesPlaying);
         Assert.Equal(-1, timeToChangeToKeyCam);
     }
+
+    /// <summary>While the face is lost nothing of the cage runs, so a breath begun goes on until the face is back.</summary>
+    [Fact]
+    public void A_breath_goes_on_while_the_face_is_lost()
+    {
+        Level1004Solution.LowerStorey(hand);
+        Level1004Solution.UpperStorey(hand);
+        Level1004Solution.Statue(hand);
+        Level1004Solution.Path(hand);
+        hand.Visit(boxDragonMainZoom);
+        hand.Use(itemTriangle, on: triangelPlace);
+        hand.WaitUntil(() => isAtEnd(boxDragonMainDoor_1), "the dragon's doors to open");
+
+        hand.Hold(Expression.Jaw);
+        hand.WaitUntil(() => dragonBreath!.IsPlaying, "the dragon to breathe");
+        bool lost = false,
+            stopped = false;
+        void Look()
+        {
+            lost |= !FaceFrame.faceVisible;
+            stopped |= !dragonBreath!.IsPlaying;
+        }
+        hand.Play.Stepped += Look;
+        hand.LoseFace(1.5f);
+        hand.Play.Stepped -= Look;
+        Assert.True(lost);
+        Assert.False(stopped);
+        hand.Release(Expression.Jaw);
+        Assert.False(dragonBreath!.IsPlaying);
+    }
 }
