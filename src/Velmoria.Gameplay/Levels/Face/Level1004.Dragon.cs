@@ -43,7 +43,7 @@ public partial class Level1004
         }
         if (isAtEnd(triangelP) && !isPlaying(boxDragonMainDoor_1) && isAtStart(boxDragonMainDoor_1))
             PlayAll(boxDragonMainDoor_1, boxDragonMainDoor_2);
-        bool open = FaceFrame.jawOpen > 0.3f;
+        bool open = jawOpen > 0.3f;
         offset(IceHintFrameGlow, open ? Time.Delta : -Time.Delta);
         if (isAtStart(boxDragonMainDoor_1) || !Game.isZoomCamera(camDragonMain))
             StopBreath();

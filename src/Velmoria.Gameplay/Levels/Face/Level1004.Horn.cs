@@ -11,7 +11,7 @@ public partial class Level1004
     /// One storey of the horn box: a rotator that a pair of faces turns out and back, each pair melting a third of
     /// its ice block, and a smile that works the storey's target once the ice is gone.
     /// </summary>
-    public sealed record Storey(
+    sealed record Storey(
         Element Rotator,
         Element Ice,
         Element Hint,
@@ -24,12 +24,12 @@ public partial class Level1004
         Element SmileTarget
     );
 
-    public static Storey Lower { get; private set; } = null!;
-    public static Storey Upper { get; private set; } = null!;
+    static Storey lower = null!,
+        upper = null!;
 
     static void InitHornBox()
     {
-        Lower = new(
+        lower = new(
             iceRotator1,
             IceBoxTwo,
             gremPuffHintBot,
@@ -41,14 +41,14 @@ public partial class Level1004
             GlowFrame_06,
             boxHornSlider
         );
-        Upper = new(
+        upper = new(
             iceRotator2,
             IceBoxOne,
             grem_puff_top,
             GlowFrame_Top1,
             () => Puff,
             GlowFrame_Top2,
-            () => FaceFrame.jawOpen > 0.7f,
+            () => jawOpen > 0.7f,
             grem_top_smile,
             GlowFrame_03,
             boxHornDoorsSmall
@@ -75,9 +75,9 @@ public partial class Level1004
         if (Game.isZoomCamera(camMissingHorn))
         {
             if (isAtStart(boxHornSlider))
-                Work(Lower);
+                Work(lower);
             else if (isAtEnd(boxHornSlider))
-                Work(Upper);
+                Work(upper);
         }
         if (isAtEnd(IceBoxOne) && IceBoxOne.visible)
             Melted(IceBoxOne, grem_top_smile, grem_puff_top);

@@ -28,11 +28,11 @@ public partial class Level1004
     public static float dragonEyesCurrent;
 
     /// <summary>The face that brings the pyramid onto each cell, from cell 1 to cell 8.</summary>
-    public static readonly Func<bool>[] CellFaces =
+    static readonly Func<bool>[] CellFaces =
     [
         () => Turn < -0.3f,
         () => getBlinkValue() == BlinkState.Right,
-        () => FaceFrame.jawOpen > 0.7f,
+        () => jawOpen > 0.7f,
         () => Puff,
         () => Eyebrows,
         () => getBlinkValue() == BlinkState.Left,

@@ -46,15 +46,15 @@ public partial class Level1004 : LevelBase1004
     }
 
     /// <summary>The head's turn to the side, and its tilt up, each as far as 1.</summary>
-    public static float Turn => Math.Clamp(1.5f * faceForward.X, -1, 1);
+    static float Turn => Math.Clamp(1.5f * faceForward.X, -1, 1);
 
-    public static float Tilt => Math.Clamp(1.5f * faceForward.Y, -1, 1);
+    static float Tilt => Math.Clamp(1.5f * faceForward.Y, -1, 1);
 
-    public static bool Eyebrows => leftEyebrow + rightEyebrow > 0.25f;
+    static bool Eyebrows => leftEyebrow + rightEyebrow > 0.25f;
 
-    public static bool Puff => cheekPuff > 0.1f;
+    static bool Puff => cheekPuff > 0.1f;
 
-    public static bool Smile => leftSmile > 0.5f && rightSmile > 0.5f;
+    static bool Smile => leftSmile > 0.5f && rightSmile > 0.5f;
 
     /// <summary>The material's own colour, seen as far as the element's value.</summary>
     public static void syncColorAlphaWithCurrent(Element element) => Level27.syncAlphaWithCurrent(element);
