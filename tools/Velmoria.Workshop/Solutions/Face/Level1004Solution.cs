@@ -12,17 +12,6 @@ public sealed class Level1004Solution : CageSolution
     /// <summary>Far enough past each of the head's thresholds to be sure of it.</summary>
     const float Turned = 0.45f;
 
-    /// <summary>
-    /// Until the workshop's player brings a face of its own, the level is played with the desk's stand-in; a face
-    /// level is never played in the room, which follows the world and not the player.
-    /// </summary>
-    public override void Load()
-    {
-        if (Platform.Ar is not { TracksFaces: true })
-            Platform.Ar = new SimulatedFace();
-        base.Load();
-    }
-
     protected override void Solve(Hand hand)
     {
         LowerStorey(hand);
