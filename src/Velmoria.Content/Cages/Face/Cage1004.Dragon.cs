@@ -42,22 +42,23 @@ public sealed partial class Cage1004
             .ToOuter(new(0, 0, Reach));
 
     /// <summary>
-    /// The last dragon's case: a pyramid set over its doors opens them on the head, hung on two chains from a turntable
+    /// The last dragon's case: a pyramid set on the sill under its doors opens them on the head, hung on two chains from a turntable
     /// in the roof, which turns and rises with the player's head and breathes ice from an open jaw; the torches stand
     /// on the floor, each as tall as the breath reaches where it stands.
     /// </summary>
     void LastDragon(Panel bay)
     {
-        bay.CloseUp(
-            "boxDragonMainZoom",
-            "camDragonMain",
-            CaseWidth + 0.04f,
-            CaseHeight + 0.08f,
-            above: 16,
-            depth: CaseDepth + 0.03f
-        );
+        bay.At(y: -0.025f)
+            .CloseUp(
+                "boxDragonMainZoom",
+                "camDragonMain",
+                CaseWidth + 0.04f,
+                CaseHeight + 0.11f,
+                above: 16,
+                depth: CaseDepth + 0.03f
+            );
         this["boxDragonMainZoom"]
-            .Touch(new(0, 0.02f, CaseDepth / 2), new(CaseWidth + 0.02f, CaseHeight + 0.06f, CaseDepth + 0.02f));
+            .Touch(new(0, 0, CaseDepth / 2), new(CaseWidth + 0.02f, CaseHeight + 0.1f, CaseDepth + 0.02f));
         Walls(bay);
         Panel front = bay.At(z: CaseDepth);
         front.DoubleDoor(
@@ -66,11 +67,12 @@ public sealed partial class Cage1004
             Outline.Rect(CaseWidth - 0.01f, CaseHeight - 0.01f, 0.006f),
             emblem: Style.Relief(Emblems.Snowflake.Fit(0.1f))
         );
-        Panel header = front.At(y: CaseHeight / 2 + 0.03f);
-        header.Add(
-            Shape.Slab(Outline.Rect(0.12f, 0.05f, 0.008f), 0.006f, bevel: 0.002f).At(z: -0.006f).In(Style.Structure)
+        // Under the doors, clear of the corner where the face's keys are named.
+        Panel sill = front.At(y: -CaseHeight / 2 - 0.032f);
+        sill.Add(
+            Shape.Slab(Outline.Rect(0.12f, 0.054f, 0.008f), 0.006f, bevel: 0.002f).At(z: -0.006f).In(Style.Structure)
         );
-        header.Socket("triangelPlace", "triangelP", PyramidModel, Outline.Rect(0.04f, 0.04f).Turned(45).Scaled(1, 1));
+        sill.Socket("triangelPlace", "triangelP", PyramidModel, Outline.Rect(0.042f, 0.042f, 0.003f));
         IceClue(bay.At(-CaseWidth / 2 + 0.04f, CaseHeight / 2 - 0.05f, 0.006f));
         Head(bay);
         Torches(bay);
@@ -189,9 +191,9 @@ public sealed partial class Cage1004
             Color = new(0.75f, 0.9f, 1.3f),
             EndColor = new(0.3f, 0.6f, 1f),
             SizeOverLife = Curve.Straight((0, 0.4f), (1, 1.6f)),
-            Rate = 120,
+            Rate = 200,
             Lifetime = 0.5f,
-            Size = 0.026f,
+            Size = 0.03f,
             Extent = new(0.004f, 0.004f, 0.002f),
             Scatter = 0.01f,
             Drift = Towards.Out * (Reach - 0.06f) / 0.5f,
