@@ -37,7 +37,7 @@ public sealed partial class Cage1004
 
     /// <summary>The end of the breath, in the case's own space, for a turn and height of the head.</summary>
     public static Vector3 BreathEnd(float turn, float height) =>
-        new Pose(pivot, Quaternion.About(Towards.Up, -Yaw + 2 * Yaw * turn))
+        new Pose(pivot, Quaternion.About(Towards.Up, Yaw - 2 * Yaw * turn))
             .Carrying(new(new(0, Rise(height), 0), Quaternion.About(Towards.Right, LowPitch - PitchSpan * height)))
             .ToOuter(new(0, 0, Reach));
 
@@ -116,10 +116,11 @@ public sealed partial class Cage1004
     void Head(Panel bay)
     {
         Panel roof = bay.At(pivot + new Vector3(0, ChainTop, 0));
-        Panel turning = bay.At(pivot).Swung(-Yaw);
+        // The head turns as the player's image does in a mirror: a turn to the right swings it to the screen's right.
+        Panel turning = bay.At(pivot).Swung(Yaw);
         turning
             .Put("empChainControllerRotation")
-            .Moves(Motion.Turn(Towards.Up, 2 * Yaw).Taking(2))
+            .Moves(Motion.Turn(Towards.Up, -2 * Yaw).Taking(2))
             .Sounds(Mechanism.Dial);
         roof.Add(Shape.Cylinder(0.03f, 0.008f).At(y: 0.006f).In(Style.Structure));
         turning.At(y: ChainTop + 0.002f).Add(Shape.Disc(0.024f, 0.004f).Tipped(-90).In(Style.Handle));
