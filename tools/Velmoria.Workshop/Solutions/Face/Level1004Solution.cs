@@ -22,16 +22,20 @@ public sealed class Level1004Solution : CageSolution
         hand.OpenTheCage();
     }
 
-    /// <summary>Three times the head turned right and back to the front, then a smile moves the shutter down.</summary>
+    /// <summary>Three times the head turned and back to the front, then a smile moves the shutter down.</summary>
     public static void LowerStorey(Hand hand)
     {
         hand.Visit(boxHornZoom);
         hand.Read(gremPuffHintBot);
         for (int third = 1; third <= 3; third++)
         {
-            hand.TurnHead(Turned, 0);
-            hand.WaitUntil(() => isAtEnd(iceRotator1) && !isPlaying(iceRotator1), "the lower rasp to turn out");
-            hand.CentreHead();
+            // The turn the pair shows first, held until the rasp is out; then back to the front.
+            Make(
+                hand,
+                Cage.TurnPositive,
+                () => isAtEnd(iceRotator1) && !isPlaying(iceRotator1),
+                "the lower rasp to turn out"
+            );
             WaitForThird(hand, IceBoxTwo, iceRotator1, third);
         }
         hand.WaitUntil(() => isAtEnd(grem_bot_smile), "the lower smile to show");
