@@ -17,6 +17,18 @@ public sealed class Level1004Tests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    /// <summary>Plays as far as the last dragon's open doors.</summary>
+    void OpenTheDragon()
+    {
+        Level1004Solution.LowerStorey(hand);
+        Level1004Solution.UpperStorey(hand);
+        Level1004Solution.Statue(hand);
+        Level1004Solution.Path(hand);
+        hand.Visit(boxDragonMainZoom);
+        hand.Use(itemTriangle, on: triangelPlace);
+        hand.WaitUntil(() => isAtEnd(boxDragonMainDoor_1), "the dragon's doors to open");
+    }
+
     void TurnOut()
     {
         hand.TurnHead(0.45f, 0);
@@ -83,13 +95,7 @@ public sealed class Level1004Tests : IDisposable
     [Fact]
     public void The_chains_pay_out_with_the_head_and_the_dark_torch_counts_for_nothing()
     {
-        Level1004Solution.LowerStorey(hand);
-        Level1004Solution.UpperStorey(hand);
-        Level1004Solution.Statue(hand);
-        Level1004Solution.Path(hand);
-        hand.Visit(boxDragonMainZoom);
-        hand.Use(itemTriangle, on: triangelPlace);
-        hand.WaitUntil(() => isAtEnd(boxDragonMainDoor_1), "the dragon's doors to open");
+        OpenTheDragon();
 
         hand.TurnHead(0, -0.5f);
         hand.Wait(0.5f);
@@ -116,13 +122,7 @@ public sealed class Level1004Tests : IDisposable
     [Fact]
     public void A_breath_goes_on_while_the_face_is_lost()
     {
-        Level1004Solution.LowerStorey(hand);
-        Level1004Solution.UpperStorey(hand);
-        Level1004Solution.Statue(hand);
-        Level1004Solution.Path(hand);
-        hand.Visit(boxDragonMainZoom);
-        hand.Use(itemTriangle, on: triangelPlace);
-        hand.WaitUntil(() => isAtEnd(boxDragonMainDoor_1), "the dragon's doors to open");
+        OpenTheDragon();
 
         hand.Hold(Expression.Jaw);
         hand.WaitUntil(() => dragonBreath!.IsPlaying, "the dragon to breathe");
