@@ -103,6 +103,17 @@ public sealed partial class Cage1004
                 + upright.Row(2, CaseWidth, 0)
             ).In(body.Bright)
         );
+        // Icicles along the roof's front edge, pointing down, longer in the middle.
+        bay.Add(
+            Shape.Each(
+                9,
+                k =>
+                    IcegonBody
+                        .Shard(0.03f - 0.004f * MathF.Abs(k - 4), 0.0035f, seed: k)
+                        .Tipped(180)
+                        .At((k - 4) * CaseWidth / 9, CaseHeight / 2 + 0.004f, CaseDepth + 0.008f)
+            )
+        );
     }
 
     /// <summary>The open jaw's picture in a frame that lights while the jaw is open.</summary>
