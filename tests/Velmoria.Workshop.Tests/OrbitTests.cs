@@ -13,6 +13,7 @@ public sealed class OrbitTests
     [InlineData("Level16", 720, 960, false)]
     [InlineData("Level18", 720, 960, false)]
     [InlineData("Level20", 720, 960, false)]
+    [InlineData("Level1004", 720, 960, false)]
     [InlineData("Level6", 540, 960, true)]
     [InlineData("Level13", 540, 960, true)]
     [InlineData("Level13", 240, 620, true)]

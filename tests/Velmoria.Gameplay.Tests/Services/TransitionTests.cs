@@ -25,9 +25,9 @@ public sealed class TransitionTests : ServiceTest
                     }
                 )
         );
-        foreach (string name in "LevelSelect Level7 Level501 Level1001 Level1005 Level1008".Split(' '))
+        foreach (string name in "LevelSelect Level7 Level501 Level1001 Level1004 Level1005 Level1008".Split(' '))
             Scenes.Register(name, () => { });
-        foreach (string name in "EnvOwl envCrow EnvGriffin EnvSecret".Split(' '))
+        foreach (string name in "EnvOwl envCrow EnvDragonWhite EnvGriffin EnvSecret".Split(' '))
             Scenes.Register(
                 name,
                 () => new Node("Loader").Add(new LoadCurrentLevelOnStart { environment = new("Place") })
@@ -63,6 +63,7 @@ public sealed class TransitionTests : ServiceTest
     [InlineData(1000, 30, "note27", 31, "LevelSelect")]
     [InlineData(1007, 1008, null, 0, "EnvGriffin+Level1008")]
     [InlineData(1002, 1005, null, 0, "envCrow+Level1005")]
+    [InlineData(1005, 1004, null, 0, "EnvDragonWhite+Level1004")]
     [InlineData(1002, 500, null, 0, "Level501")]
     [InlineData(501, 502, null, 0, "LevelSelect")]
     public void AFinishShowsItsNoteAndLeadsOn(int played, int next, string? note, int picture, string scenes)
