@@ -1,0 +1,52 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+using Velmoria.Gameplay;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage1008
+{
+    const float PawPitch = 0.072f;
+
+    /// <summary>
+    /// The paw box: three seats in a row, the first with its paw in it from the start; over each a window where the
+    /// face that raises its talons shows, all three in one frame that lights as the face is held; and below them the
+    /// door of the key's niche.
+    /// </summary>
+    void PawBox(Panel plate)
+    {
+        plate.CloseUp("Box1Zoom", "CamBox_0", 0.28f, 0.44f, above: 10);
+        Panel faces = plate.At(0, 0.12f);
+        Outline frame = Outline.Rect(3 * PawPitch + 0.012f, 0.08f, 0.01f);
+        faces.Add(Shape.Sheet(frame.Grown(-0.008f)).At(z: Fittings.Film).In(Finish.Soot));
+        faces.At(z: 0.001f).Glowing("gremlinPawBorder", Shape.Sheet(frame - frame.Grown(-0.005f)), meterLight);
+        Panel seats = plate.At(0, 0.03f);
+        seats.Area("pawnPlaceArea", 3 * PawPitch + 0.01f, 0.07f, depth: 0.012f);
+        string[] placed = ["", "PawTwoPlace", "PawThreePlace"];
+        string[] talons = ["TalonsUp", "TalonPawTwo", "TalonPawThree"];
+        for (int paw = 0; paw < 3; paw++)
+        {
+            float x = (paw - 1) * PawPitch;
+            faces.At(x).Add(Shape.Sheet(Outline.Circle(0.031f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
+            faces
+                .At(x, 0, 0.001f)
+                .ShiningPortrait($"HintGremlinPawn_00{paw + 1}", PortraitOf(Level1008.PawFaces[paw]), 0.055f);
+            Panel seat = seats.At(x);
+            seat.Add(Shape.Sheet(PawSign.Grown(0.002f)).At(z: Fittings.Film).In(Style.Trim.Tinted(0.12f)));
+            if (paw == 0)
+                seat.At(z: 0.001f).Add(PawModel);
+            else
+                seat.Seated(placed[paw], PawModel);
+            Panel claws = seat.At(0, -0.026f, 0.002f);
+            claws
+                .Put(talons[paw])
+                .Shows(
+                    Shape.Slab(Claw(0.006f, 0.016f), 0.003f, bevel: 0.0008f).Turned(180).Row(3, 0.012f).In(Style.Handle)
+                )
+                .Moves(Motion.Turn(Towards.Right, -80).Eased())
+                .Sounds(Mechanism.Lever);
+        }
+        Panel niche = plate.At(0, -0.105f);
+        niche.KeyNiche("Box1", Towards.Left, behind: 0.03f);
+    }
+}
