@@ -6,7 +6,7 @@ public abstract class CageSolution : Solution
     public int Slot =>
         Enumerable.Range(0, Game.FaceLevelIndexes[^1] + 1).First(slot => SceneChain.LevelOf(slot) == Scene);
 
-    public bool HasHints => Slot != Game.TutorialLevelIndex;
+    public bool HasHints => Slot != Game.TutorialLevelIndex && !Game.isFaceLevel(Slot);
 
     public override void Load()
     {
