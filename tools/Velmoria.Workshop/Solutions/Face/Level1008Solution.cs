@@ -16,6 +16,13 @@ public sealed class Level1008Solution : CageSolution
 
     protected override void Solve(Hand hand)
     {
+        OpenTheBoxes(hand);
+        hand.OpenTheCage();
+    }
+
+    /// <summary>Everything up to the key in hand.</summary>
+    public static void OpenTheBoxes(Hand hand)
+    {
         TakeTheTokens(hand);
         RunTheHead(hand, itemTokenOnePickup, x1PlacedPickup);
         RunTheHead(hand, itemTokenTwoPickup, x2PlacedPickup);
@@ -24,7 +31,6 @@ public sealed class Level1008Solution : CageSolution
         OpenTheCornerBox(hand, itemx2);
         EnterTheCorners(hand, TurnTheCornerBox(hand));
         RaiseTheTalons(hand);
-        hand.OpenTheCage();
     }
 
     public static void TakeTheTokens(Hand hand)
@@ -35,17 +41,24 @@ public sealed class Level1008Solution : CageSolution
         hand.Take(TokenOnePickup);
     }
 
-    /// <summary>A token in the seat, then each face of the head made until it turns on; at the last the lid opens on an X piece.</summary>
-    public static void RunTheHead(Hand hand, Element token, Element piece)
+    /// <summary>
+    /// A token in the seat, then each face of the head made until it turns on; at the last the lid opens on an X
+    /// piece. Gives the head's stops in the order it showed them. What <paramref name="meanwhile"/> does is done once
+    /// the head is out, before its first face.
+    /// </summary>
+    public static List<int> RunTheHead(Hand hand, Element token, Element piece, Action? meanwhile = null)
     {
+        List<int> stops = [];
         hand.Visit(Box4Zoom);
         hand.Use(token, on: TokenPlaceArea);
         hand.WaitUntil(() => isClip(GremlinRotator, 1) && !GremlinRotator.animating, "the head to come out");
+        meanwhile?.Invoke();
         while (isAtStart(Box4) && !Box4.animating)
         {
             hand.WaitForRest();
             hand.Read(GremlinRotator);
-            Look face = Level1008.HeadFaces[getHotspot(GremlinRotator)];
+            stops.Add(getHotspot(GremlinRotator));
+            Look face = Level1008.HeadFaces[stops[^1]];
             Make(hand, face, until: () => GremlinRotator.animating || Box4.animating, "the head to turn on");
             hand.WaitUntil(() => !GremlinRotator.animating, "the head to stop");
         }
@@ -53,6 +66,7 @@ public sealed class Level1008Solution : CageSolution
         hand.WaitForRest();
         hand.Take(piece);
         hand.WaitUntil(() => isAtStart(Box4), "the lid to shut");
+        return stops;
     }
 
     /// <summary>The X piece in its seat, then the faces that it shows, each in its turn.</summary>
@@ -135,26 +149,26 @@ public sealed class Level1008Solution : CageSolution
         return (at.Y > middle.Y ? 0 : 2) + (at.X > middle.X ? 1 : 0);
     }
 
-    /// <summary>The ball carried into each corner in the order, and there the corner's face made until its lamp is lit.</summary>
+    /// <summary>The ball carried into each corner in the order; then the paw that the door under the box gives.</summary>
     public static void EnterTheCorners(Hand hand, List<int> corners)
     {
         foreach (int corner in corners)
-        {
-            Element face = PuzzleTwoHint_List[corner];
-            hand.TurnHead(corner % 2 == 0 ? -0.5f : 0.5f, corner < 2 ? 0.5f : -0.5f);
-            hand.WaitUntil(() => face.current > 0.9f, "the corner's face to show");
-            hand.Read(face);
-            Make(
-                hand,
-                Level1008.CornerFaces[corner],
-                until: () => !PuzzleTwoHintGlow_List[corner].usable,
-                "the corner to be lit"
-            );
-        }
+            EnterCorner(hand, corner);
         hand.CentreHead();
         hand.WaitUntil(() => PawTwoPickup.usable && isAtEnd(BoxItemPickupDoor_02), "the little door to open");
         hand.WaitForRest();
         hand.Take(PawTwoPickup);
+    }
+
+    /// <summary>The head turned to carry the ball into a corner, and there the corner's face made until its lamp lights.</summary>
+    public static void EnterCorner(Hand hand, int corner)
+    {
+        Element face = PuzzleTwoHint_List[corner];
+        Element lamp = PuzzleTwoHintGlow_List[corner];
+        hand.TurnHead(corner % 2 == 0 ? -0.5f : 0.5f, corner < 2 ? 0.5f : -0.5f);
+        hand.WaitUntil(() => face.current > 0.9f && lamp.usable, "the corner's face to show");
+        hand.Read(face);
+        Make(hand, Level1008.CornerFaces[corner], until: () => !lamp.usable, "the corner's lamp to light");
     }
 
     /// <summary>Each paw's face made as it shows, the two found paws set in between; then the key.</summary>
