@@ -37,14 +37,12 @@ public sealed partial class Cage1008
                 seat.At(z: 0.001f).Add(PawModel);
             else
                 seat.Seated(placed[paw], PawModel);
-            Panel claws = seat.At(0, -0.026f, 0.002f);
-            claws
+            // The talons wait under the pad, and rise over the paw to stand out beyond its toes.
+            seat.At(0, -0.034f, 0.012f)
                 .Put(talons[paw])
-                .Shows(
-                    Shape.Slab(Claw(0.006f, 0.016f), 0.003f, bevel: 0.0008f).Turned(180).Row(3, 0.012f).In(Style.Handle)
-                )
-                .Moves(Motion.Turn(Towards.Right, -80).Eased())
-                .Sounds(Mechanism.Lever);
+                .Shows(Shape.Slab(Claw(0.006f, 0.018f), 0.003f, bevel: 0.0008f).Row(3, 0.011f).In(Style.Handle))
+                .Moves(Motion.Slide(Towards.Up, 0.046f).Eased())
+                .Sounds(Mechanism.Slider);
         }
         Panel niche = plate.At(0, -0.105f);
         niche.KeyNiche("Box1", Towards.Left, behind: 0.03f);

@@ -206,5 +206,14 @@ public sealed class Level1008Solution : CageSolution
             _ => Expression.Jaw,
         };
 
-    static void Make(Hand hand, Look look, Func<bool> until, string what) => hand.HoldUntil(KeyOf(look), until, what);
+    /// <summary>Makes the face until something shows, with a photograph of what it does meanwhile.</summary>
+    static void Make(Hand hand, Look look, Func<bool> until, string what)
+    {
+        Expression expression = KeyOf(look);
+        hand.Hold(expression);
+        hand.Wait(0.5f);
+        hand.Play.Mark($"making-{look}");
+        hand.WaitUntil(until, what);
+        hand.Release(expression);
+    }
 }
