@@ -7,13 +7,6 @@ namespace Velmoria.Workshop;
 
 public sealed class Level1008Solution : CageSolution
 {
-    public override void Load()
-    {
-        // The face is played with the stand-in's keys, which the workshop doesn't yet give every play.
-        Platform.Ar ??= new Velmoria.Desktop.SimulatedFace();
-        base.Load();
-    }
-
     protected override void Solve(Hand hand)
     {
         OpenTheBoxes(hand);
