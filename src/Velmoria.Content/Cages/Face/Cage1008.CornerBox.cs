@@ -92,7 +92,7 @@ public sealed partial class Cage1008
         for (int corner = 0; corner < 4; corner++)
         {
             Vector2 at = CornerAt(corner);
-            square.At(at, 0.001f).Lamp($"PuzzleTwoHintGlow_0{corner + 1}", 0.008f, meterLight);
+            square.At(at, 0.001f).MeterLamp($"PuzzleTwoHintGlow_0{corner + 1}", 0.008f);
             square
                 .At(at + new Vector2(0, MathF.Sign(at.Y) * 0.052f), 0.001f)
                 .ShiningPortrait($"PuzzleTwoHint_0{corner + 1}", PortraitOf(Level1008.CornerFaces[corner]), 0.045f);

@@ -8,9 +8,6 @@ public sealed partial class Cage1008
 {
     const float GaugeRadius = 0.08f;
 
-    /// <summary>The light of the faces written in light, and of the meters round them.</summary>
-    static readonly Vector3 meterLight = new(2.6f, 1.9f, 0.8f);
-
     /// <summary>
     /// The needle box, a turning case: on its front the second token, the seat of an X piece and the two faces it asks
     /// for in turn inside a lit frame; on its back a gauge whose needle the head steers, with a lamp and a face at
@@ -56,9 +53,7 @@ public sealed partial class Cage1008
     void FacePair(Panel at, string first, Expression firstFace, string second, Expression secondFace, string meter)
     {
         const float Size = 0.05f;
-        Outline frame = Outline.Rect(0.18f, 0.08f, 0.012f);
-        at.Add(Shape.Sheet(frame.Grown(-0.01f)).At(z: Fittings.Film).In(Finish.Soot));
-        at.At(z: 0.001f).Glowing(meter, Shape.Sheet(frame - frame.Grown(-0.006f)), meterLight);
+        at.LitFrame(meter, Outline.Rect(0.168f, 0.068f, 0.006f), band: 0.006f, field: true);
         at.At(-0.045f)
             .Add(Shape.Sheet(Outline.Circle(Size * 0.56f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
         at.At(0.045f)
@@ -79,9 +74,7 @@ public sealed partial class Cage1008
         Outline dial = Outline.Circle(GaugeRadius + 0.022f) & upper.At(0, -0.012f);
         pivot.Add(Shape.Sheet(dial).At(z: Fittings.Film).In(Style.Face));
         pivot.Add(Style.Print(Outline.Circle(GaugeRadius).Rim(0.0012f) & upper));
-        pivot
-            .At(z: 0.001f)
-            .Glowing("HintGremlin_Border", Shape.Sheet(dial.Grown(0.007f) - dial.Grown(0.002f)), meterLight);
+        pivot.LitFrame("HintGremlin_Border", dial, gap: 0.002f);
         Vector2[] faces = [new(-GaugeRadius, -0.06f), new(0, GaugeRadius + 0.052f), new(GaugeRadius, -0.06f)];
         for (int mark = 0; mark < 3; mark++)
         {
@@ -89,7 +82,7 @@ public sealed partial class Cage1008
             float clock = -90 + 180 * Level1008.MarkAt(mark);
             pivot
                 .At(Towards.Clock(clock) * GaugeRadius + Towards.Out * 0.001f)
-                .Lamp($"Hintlight_0{mark + 1}", 0.011f, meterLight);
+                .MeterLamp($"Hintlight_0{mark + 1}", 0.011f);
             pivot
                 .At(faces[mark], 0.001f)
                 .ShiningPortrait($"HintGremlin_Kazaljka{mark + 1}", PortraitOf(Level1008.GaugeFaces[step]), 0.045f);

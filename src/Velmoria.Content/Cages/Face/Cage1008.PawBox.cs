@@ -17,9 +17,12 @@ public sealed partial class Cage1008
     {
         plate.CloseUp("Box1Zoom", "CamBox_0", 0.28f, 0.44f, above: 10);
         Panel faces = plate.At(0, 0.12f);
-        Outline frame = Outline.Rect(3 * PawPitch + 0.012f, 0.08f, 0.01f);
-        faces.Add(Shape.Sheet(frame.Grown(-0.008f)).At(z: Fittings.Film).In(Finish.Soot));
-        faces.At(z: 0.001f).Glowing("gremlinPawBorder", Shape.Sheet(frame - frame.Grown(-0.005f)), meterLight);
+        faces.LitFrame(
+            "gremlinPawBorder",
+            Outline.Rect(3 * PawPitch - 0.004f, 0.064f, 0.004f),
+            gap: 0.003f,
+            field: true
+        );
         Panel seats = plate.At(0, 0.03f);
         seats.Area("pawnPlaceArea", 3 * PawPitch + 0.01f, 0.07f, depth: 0.012f);
         string[] placed = ["", "PawTwoPlace", "PawThreePlace"];

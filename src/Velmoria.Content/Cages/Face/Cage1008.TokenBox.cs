@@ -21,8 +21,7 @@ public sealed partial class Cage1008
         Outline window = Outline.Rect(0.11f, 0.11f, 0.006f);
         Panel hollow = top.Recess(window, depth: 0.034f, bezel: 0.004f);
         Head(hollow.At(z: 0.002f));
-        top.At(z: 0.004f)
-            .Glowing("HintGremlin", Shape.Sheet(window.Grown(0.014f) - window.Grown(0.007f)), new(2.6f, 1.9f, 0.8f));
+        top.At(z: 0.003f).LitFrame("HintGremlin", window, band: 0.007f, gap: 0.007f);
         foreach ((string name, int side) in new[] { ("DoorFourL", -1), ("DoorFourR", 1) })
             top.At(side * 0.0275f, 0, 0.004f)
                 .Put(name)
