@@ -7,7 +7,7 @@ namespace Velmoria.Content.Cages;
 public sealed partial class Cage1008
 {
     /// <summary>Half the side of the square of corners, front and back alike.</summary>
-    const float Square = 0.04f;
+    const float Square = 0.045f;
 
     /// <summary>The corners as the player sees them, from the top left across and down.</summary>
     static Vector2 CornerAt(int corner) => new(corner % 2 == 0 ? -Square : Square, corner < 2 ? Square : -Square);
@@ -21,9 +21,9 @@ public sealed partial class Cage1008
     {
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box3", 0.25f, 0.3f);
         this["Box3"].Moves(Motion.Turn(Towards.Up, 360));
-        Panel dial = HungPlate(Bay(5, 0.665f), null, 0.13f, 0.09f);
-        middle.At(0, -0.11f, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.3f, 0.52f, above: 8);
-        this["Box3Zoom"].Touch(new(0, 0.11f, -0.01f), new(0.27f, 0.32f, 0.16f));
+        Panel dial = HungPlate(Bay(5, 0.71f), null, 0.13f, 0.085f);
+        middle.At(0, -0.055f, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.29f, 0.42f, above: 8);
+        this["Box3Zoom"].Touch(new(0, 0.055f, -0.01f), new(0.27f, 0.32f, 0.16f));
         CornerFront(front.Flourished().At(z: 0.002f));
         CornerBack(back.Flourished().At(z: 0.002f));
         TurningDial(dial);
