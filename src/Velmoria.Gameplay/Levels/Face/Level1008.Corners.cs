@@ -23,7 +23,6 @@ public partial class Level1008
             circle.current = 1;
             Level26.animateDissolve(circle);
         }
-        Hide(Light_List);
         box3CircleIndex = 1;
         foreach (Element glow in PuzzleTwoHintGlow_List)
             glow.animateMaterialTo = 1;

@@ -25,6 +25,8 @@ public partial class Level1008
             animateMaterialsTo(Light_List[i]);
             syncColorAlphaWithCurrent(HintGremlin_KazaljkaList[i]);
         }
+        // Unseen for good: each holds whether its mark is lit, and the mark's own lamp shows it.
+        Hide(Light_List);
     }
 
     static void processBox2()

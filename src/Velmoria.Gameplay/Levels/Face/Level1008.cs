@@ -32,6 +32,7 @@ public partial class Level1008 : LevelBase1008
 
     static Level1008() => box3SimonSaysCorrect = "0321";
 
+    /// <summary>The seconds since the last frame, by which the meters and what the face steers move.</summary>
     static float dt => Time.Delta;
 
     public static void init()
@@ -63,9 +64,17 @@ public partial class Level1008 : LevelBase1008
         Hide(TokenOnePlace, TokenTwoPLace, x1Placed, x2Placed, PawThreePlace, PawTwoPlace, Box2XPlace, Box3XPlace);
         Hide(x1PlacedPickup, x2PlacedPickup);
         Lock(PawTwoPickup, PawThreePickup);
-        foreach (Element meter in new[] { gremlinPawBorder, HintGremlin_002, HintGremlin_003, HintGremlin })
+        foreach (
+            Element meter in new[]
+            {
+                gremlinPawBorder,
+                HintGremlin_002,
+                HintGremlin_003,
+                HintGremlin,
+                HintGremlin_Border,
+            }
+        )
             meter.animateMaterialTo = 1;
-        HintGremlin_Border.animateMaterialTo = 1;
         InitBox2();
         pawAvaliableFaces = [HintGremlinPawn_001];
         HintGremlinPawn_001.current = 1;
