@@ -87,6 +87,17 @@ public sealed class Level1008Tests : IDisposable
         hand.WaitUntil(() => levelCompleted, "the cage to open");
     }
 
+    /// <summary>With no other paw set in, the first paw's face done leaves the box waiting with no face shown.</summary>
+    [Fact]
+    public void The_paw_box_waits_faceless_for_the_paws_still_to_come()
+    {
+        hand.Visit(Box1Zoom);
+        hand.HoldUntil(Expression.RightWink, () => isAtEnd(TalonsUp), "the first paw's talons to rise");
+        hand.Wait(2);
+        Assert.All(HintGremlinPawn_List, face => Assert.Equal(0, face.current));
+        Assert.True(isAtStart(Box1) && !Box1.animating);
+    }
+
     void OpenTheNeedleBox()
     {
         Level1008Solution.TakeTheTokens(hand);
