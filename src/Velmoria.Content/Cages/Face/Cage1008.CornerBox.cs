@@ -21,7 +21,7 @@ public sealed partial class Cage1008
     {
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box3", 0.25f, 0.3f);
         this["Box3"].Moves(Motion.Turn(Towards.Up, 360));
-        Panel dial = HungPlate(Bay(5, 0.71f), null, 0.13f, 0.085f);
+        Panel dial = HungPlate(Bay(5, 0.705f), null, 0.15f, 0.11f);
         middle.At(0, -0.055f, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.29f, 0.42f, above: 8);
         this["Box3Zoom"].Touch(new(0, 0.055f, -0.01f), new(0.27f, 0.32f, 0.16f));
         CornerFront(front.Flourished().At(z: 0.002f));
@@ -111,11 +111,12 @@ public sealed partial class Cage1008
             .Sounds(Mechanism.Slider);
     }
 
-    /// <summary>The dial that turns the corner box about: it comes up out of nothing once the puff is made.</summary>
+    /// <summary>The dial that turns the corner box about, half a turn to its back: it comes up out of nothing once the puff is made.</summary>
     void TurningDial(Panel plate)
     {
-        plate.At(-0.045f).Add(Style.Print(Motifs.TurnArrow(0.018f, 200, 340, 0.002f)));
-        plate.At(0.045f).Add(Style.Print(Motifs.TurnArrow(0.018f, 340, 200, 0.002f)));
+        // Half a turn, clockwise as the arrows about it show.
+        Outline arrows = Motifs.TurnArrow(0.041f, 160, 20, 0.0024f) + Motifs.TurnArrow(0.041f, 340, 200, 0.0024f);
+        plate.Add(Shape.Sheet(arrows).At(z: Fittings.Film).In(Style.Handle));
         plate
             .Turntable("BoxOneRotator_1", null, 0.03f, Style.DialFace(0.026f))
             .MovesFirst(Motion.Wait(1.2f))
