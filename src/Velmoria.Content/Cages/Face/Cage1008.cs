@@ -17,12 +17,12 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
 
     protected override void Mechanisms()
     {
-        TokenBox(HungPlate(Bay(3, 0.84f), null, 0.26f, 0.42f));
+        TokenBox(HungPlate(Bay(3, 0.84f), null, 0.26f, 0.42f).Flourished());
         NeedleBox(Bay(1, 0.88f));
         PawDoor(Face(1), "Box2BotZoom", "CamItem", "BoxItemPickupDoor_01", "PawThreePickup");
         CornerBox(Bay(5, 0.93f));
         PawDoor(Face(7), "Box2BotZoom2", "CamBox_3Bot", "BoxItemPickupDoor_02", "PawTwoPickup");
-        PawBox(HungPlate(Bay(2, 0.84f), null, 0.26f, 0.42f));
+        PawBox(HungPlate(Bay(2, 0.84f), null, 0.26f, 0.42f).Flourished());
         Face(3).Add(Ornament.Marquetry(new(0.22f, 0.2f), GriffinBody.Feather.Fit(0.1f), Style.Structure));
         Face(5).Add(Ornament.Marquetry(new(0.22f, 0.2f), GriffinBody.Feather.Fit(0.1f), Style.Structure));
 
