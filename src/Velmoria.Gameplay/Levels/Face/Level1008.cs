@@ -99,7 +99,7 @@ public partial class Level1008 : LevelBase1008
     }
 
     /// <summary>Whether the player's face is making the expression now.</summary>
-    public static bool Made(Look look) =>
+    static bool Made(Look look) =>
         look switch
         {
             Look.Wink => getBlinkValue() == BlinkState.Right,
@@ -113,7 +113,7 @@ public partial class Level1008 : LevelBase1008
 
     static float Upward => Math.Clamp(faceForward.Y * 1.5f, -1, 1);
 
-    /// <summary>Where a mechanism that the head steers stands, for a turn of it: a little more room to the right and up.</summary>
+    /// <summary>Where a part that the head steers stands: 0 with the head 0.45 to the left or down, 1 at 0.4 to the right or up.</summary>
     static float Steered(float turn) => Level1003.map(-0.45f, 0.4f, 0, 1, turn);
 
     static void processSounds() =>
