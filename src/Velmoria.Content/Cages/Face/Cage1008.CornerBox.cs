@@ -79,6 +79,10 @@ public sealed partial class Cage1008
 
     void CornerBack(Panel face)
     {
+        // Under the square, the four ways the head turns, which carry the ball.
+        Expression[] turns = [Expression.TurnLeft, Expression.TurnUp, Expression.TurnDown, Expression.TurnRight];
+        for (int k = 0; k < turns.Length; k++)
+            face.At((k - 1.5f) * 0.036f, -0.117f).Portrait(turns[k], 0.028f);
         Panel square = face.At(0, 0.02f);
         square
             .Put("BallCtrlArea")
@@ -94,7 +98,7 @@ public sealed partial class Cage1008
             Vector2 at = CornerAt(corner);
             square.At(at, 0.001f).MeterLamp($"PuzzleTwoHintGlow_0{corner + 1}", 0.008f);
             square
-                .At(at + new Vector2(0, MathF.Sign(at.Y) * 0.052f), 0.001f)
+                .At(at + new Vector2(0, MathF.Sign(at.Y) * 0.048f), 0.001f)
                 .ShiningPortrait($"PuzzleTwoHint_0{corner + 1}", PortraitOf(Level1008.CornerFaces[corner]), 0.045f);
         }
         // A carriage runs across the square, and the ball up and down on it.
