@@ -98,6 +98,20 @@ public sealed class Level1008Tests : IDisposable
         Assert.True(isAtStart(Box1) && !Box1.animating);
     }
 
+    /// <summary>While the face is lost the boxes stand still: a meter being filled keeps its value until the face is back.</summary>
+    [Fact]
+    public void A_meter_holds_still_while_the_face_is_lost()
+    {
+        hand.Visit(Box1Zoom);
+        hand.Hold(Expression.RightWink);
+        hand.Wait(0.3f);
+        float before = gremlinPawBorder.current;
+        hand.LoseFace(seconds: 1);
+        Assert.InRange(gremlinPawBorder.current, before, before + 0.1f);
+        hand.WaitUntil(() => isAtEnd(TalonsUp), "the talons to rise once the face is back");
+        hand.Release(Expression.RightWink);
+    }
+
     void OpenTheNeedleBox()
     {
         Level1008Solution.TakeTheTokens(hand);
