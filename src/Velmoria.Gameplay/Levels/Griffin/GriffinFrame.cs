@@ -21,6 +21,12 @@ public static class GriffinFrame
         LevelFrame.Init(initLevel);
         Treasures.Init(LevelFrame.Part("NoteDoors_01"), LevelFrame.Part("NoteDoors_02"));
         LevelFrame.Part("noteSecret").usable = false;
+        InitDoor();
+    }
+
+    /// <summary>The lock, and the door that it opens: for a cage on the griffin's body that has no gems or note.</summary>
+    public static void InitDoor()
+    {
         LevelFrame.InitLock(LevelFrame.Part("keySolved"));
         LevelFrame.OpensWith(
             [

@@ -28,6 +28,7 @@ public static class SceneChain
         {
             Game.MenuLevelIndex => FlyThrough,
             Game.SecretLevelIndex => "EnvSecret",
+            1008 => "EnvGriffin",
             _ => packEnvironments.ElementAtOrDefault(Game.PackOf(slot)),
         };
 

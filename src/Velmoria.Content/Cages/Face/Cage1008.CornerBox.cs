@@ -1,0 +1,130 @@
+using Velmoria.Content.Kit;
+using Velmoria.Content.Sounds;
+using Velmoria.Gameplay;
+
+namespace Velmoria.Content.Cages;
+
+public sealed partial class Cage1008
+{
+    /// <summary>Half the side of the square of corners, front and back alike.</summary>
+    const float Square = 0.045f;
+
+    /// <summary>The corners as the player sees them, from the top left across and down.</summary>
+    static Vector2 CornerAt(int corner) => new(corner % 2 == 0 ? -Square : Square, corner < 2 ? Square : -Square);
+
+    /// <summary>
+    /// The corner box, a case that turns all the way round on a dial under it. On its front the first token, the seat
+    /// of an X piece, the puff and the wink that it asks for, and a cross in a square where circles come and go; on
+    /// its back a ball that the head carries about the same square, with a face and a lamp in each corner.
+    /// </summary>
+    void CornerBox(Panel bay)
+    {
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box3", 0.25f, 0.3f);
+        this["Box3"].Moves(Motion.Turn(Towards.Up, 360));
+        Panel dial = HungPlate(Bay(5, 0.705f), null, 0.15f, 0.11f);
+        middle.At(0, -0.055f, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.29f, 0.42f, above: 8);
+        this["Box3Zoom"].Touch(new(0, 0.055f, -0.01f), new(0.27f, 0.32f, 0.16f));
+        CornerFront(front.Flourished().At(z: 0.002f));
+        CornerBack(back.Flourished().At(z: 0.002f));
+        TurningDial(dial);
+    }
+
+    void CornerFront(Panel face)
+    {
+        face.At(-0.06f, 0.1f)
+            .Recess(Outline.Circle(0.022f), depth: 0.008f, bezel: 0.003f)
+            .At(z: 0.002f)
+            .Pickup("TokenOnePickup", TokenModel(1), width: 0.04f, height: 0.04f);
+        XSeat(face.At(0.06f, 0.1f), "Box3XPlace", "x1Placed");
+        Panel square = face.At(0, 0.002f);
+        SquareOfCorners(square);
+        // The cross stands in the middle of the square, and a circle comes up at each corner in its turn.
+        square
+            .At(z: 0.002f)
+            .Put("CrossHint")
+            .Shows(Shape.Slab(Cross(0.05f), 0.002f, bevel: 0.0006f).In(Style.Handle))
+            .Moves(Motion.Wait(1.2f))
+            .Sounds(Mechanism.Dissolve);
+        for (int k = 0; k < 4; k++)
+        {
+            int corner = Level1008.CornerOrder[k] - '0';
+            square
+                .At(CornerAt(corner), 0.002f)
+                .Put($"HintDissolve_0{k + 1}")
+                .Shows(Shape.Slab(Outline.Circle(0.013f), 0.002f, bevel: 0.0006f).In(Style.Handle));
+        }
+        FacePair(
+            face.At(0, -0.1f),
+            "GremlinPuff1",
+            Expression.Puff,
+            "GremlinWink1",
+            Expression.WinkRight,
+            "HintGremlin_003"
+        );
+    }
+
+    /// <summary>A square inked on a dark field with a ring at each corner, the same on both sides of the box.</summary>
+    void SquareOfCorners(Panel square)
+    {
+        square.Inscription(
+            "CornerSquare",
+            Shape
+                .Sheet(Outline.Rect(2 * Square + 0.04f, 2 * Square + 0.04f, 0.006f))
+                .At(z: Fittings.Film)
+                .In(Finish.Soot) + Style.Print(Outline.Rect(2 * Square, 2 * Square).Rim(0.0012f)).At(z: Fittings.Film)
+        );
+        for (int corner = 0; corner < 4; corner++)
+            square.At(CornerAt(corner)).Add(Style.Print(Outline.Circle(0.016f).Rim(0.001f)).At(z: 2 * Fittings.Film));
+    }
+
+    void CornerBack(Panel face)
+    {
+        // Under the square, the four ways the head turns, which carry the ball.
+        Expression[] turns = [Expression.TurnLeft, Expression.TurnUp, Expression.TurnDown, Expression.TurnRight];
+        for (int k = 0; k < turns.Length; k++)
+            face.At((k - 1.5f) * 0.036f, -0.117f).Portrait(turns[k], 0.028f);
+        Panel square = face.At(0, 0.02f);
+        square
+            .Put("BallCtrlArea")
+            .Shows(
+                Shape
+                    .Sheet(Outline.Rect(2 * Square + 0.05f, 2 * Square + 0.05f, 0.008f).Rim(0.004f))
+                    .At(z: Fittings.Film)
+                    .In(Style.Structure)
+            );
+        SquareOfCorners(square);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 at = CornerAt(corner);
+            square.At(at, 0.001f).MeterLamp($"PuzzleTwoHintGlow_0{corner + 1}", 0.008f);
+            square
+                .At(at + new Vector2(0, MathF.Sign(at.Y) * 0.048f), 0.001f)
+                .ShiningPortrait($"PuzzleTwoHint_0{corner + 1}", PortraitOf(Level1008.CornerFaces[corner]), 0.045f);
+        }
+        // A carriage runs across the square, and the ball up and down on it.
+        Panel start = square.At(-Square, Square, 0.006f);
+        start
+            .Put("EmpBallCtrl")
+            .Shows(Shape.Box(0.008f, 2 * Square + 0.02f, 0.002f).At(0, -Square).In(Style.Structure))
+            .Moves(Motion.Slide(Towards.Right, 2 * Square));
+        start
+            .At(z: 0.004f)
+            .Put("BallCtrl")
+            .Shows(Shape.Ball(0.009f).In(Style.Handle))
+            .Moves(Motion.Slide(Towards.Down, 2 * Square))
+            .Sounds(Mechanism.Slider);
+    }
+
+    /// <summary>The dial that turns the corner box about, half a turn to its back: it comes up out of nothing once the puff is made.</summary>
+    void TurningDial(Panel plate)
+    {
+        // Half a turn, clockwise as the arrows about it show.
+        Outline arrows = Motifs.TurnArrow(0.041f, 160, 20, 0.0024f) + Motifs.TurnArrow(0.041f, 340, 200, 0.0024f);
+        plate.Add(Shape.Sheet(arrows).At(z: Fittings.Film).In(Style.Handle));
+        plate
+            .Turntable("BoxOneRotator_1", null, 0.03f, Style.DialFace(0.026f))
+            .MovesFirst(Motion.Wait(1.2f))
+            .Hinged(Axis.Back, Towards.In)
+            .Sounds(Mechanism.Dial);
+    }
+}
