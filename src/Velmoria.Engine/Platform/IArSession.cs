@@ -1,6 +1,6 @@
 namespace Velmoria.Engine;
 
-/// <summary>Tracks the device in the room that its camera films.</summary>
+/// <summary>Tracks the device in the room that its camera films, or the face that its front camera films.</summary>
 public interface IArSession
 {
     bool TracksWorld { get; }
@@ -31,6 +31,33 @@ public interface IArSession
     string AddAnchor(Node node);
 
     void RemoveAnchor(string identifier);
+
+    /// <summary>
+    /// Raised between two steps on the game's thread. Adding the same handler again changes nothing, so that a level
+    /// started again is told once. A session that follows no faces never raises them.
+    /// </summary>
+    event Action<ArFaceAnchor>? FaceAdded
+    {
+        add { }
+        remove { }
+    }
+
+    event Action<ArFaceAnchor>? FaceUpdated
+    {
+        add { }
+        remove { }
+    }
+
+    event Action<ArFaceAnchor>? FaceRemoved
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Starts following faces with the front camera.</summary>
+    void RunFaces(ArFaceConfiguration configuration, ArRunOptions options) { }
+
+    void StopFaces() { }
 }
 
 public readonly record struct ArPose(Vector3 Position, Quaternion Rotation);

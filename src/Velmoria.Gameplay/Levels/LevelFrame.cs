@@ -21,14 +21,16 @@ public static class LevelFrame
     static ParticleSystem? lockParticles;
     static float[]? doorDelays;
 
-    public static Element Wand { get; private set; } = null!;
+    static Element? wand;
+
+    public static Element Wand => wand ?? throw new InvalidOperationException("This level has no wand.");
 
     /// <summary>Resets the framework, registers the level's elements and sets up the base that the cage turns on.</summary>
     public static void Init(Action initLevel)
     {
         initBase();
         initLevel();
-        Wand = Part("itemWand");
+        wand = FindElement("itemWand");
         rotatorCage = Part("rotatorCage");
         baseRotationCollider = Part("baseRotationCollider");
         cageBaseEmpty = Part("CageBaseEmpty");

@@ -2,6 +2,9 @@ namespace Velmoria.Gameplay;
 
 public sealed partial class Game
 {
+    /// <summary>How much further one eye must be shut than the other for a wink.</summary>
+    public const float FD_BLINK_THRESHOLD = 0.01f;
+
     /// <summary>True while no overlay is wanted.</summary>
     public bool faceNotVisibleActive;
     public bool faceNotVisiblefadeIn;

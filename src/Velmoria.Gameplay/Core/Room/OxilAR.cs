@@ -61,6 +61,26 @@ public static class OxilAR
         (session, trackingStateNormal) = (null, false);
     }
 
+    /// <summary>Follows the player's face for a face level. The handlers are kept for good, and adding them again is harmless.</summary>
+    public static void RunFaceTracking(
+        Action<ArFaceAnchor> added,
+        Action<ArFaceAnchor> removed,
+        Action<ArFaceAnchor> updated
+    )
+    {
+        if (Platform.Ar is not { TracksFaces: true } faces)
+            return;
+        faces.FaceAdded += added;
+        faces.FaceRemoved += removed;
+        faces.FaceUpdated += updated;
+        faces.RunFaces(
+            new(ArWorldAlignment.Camera, LightEstimation: true),
+            ArRunOptions.ResetTracking | ArRunOptions.RemoveExistingAnchors
+        );
+    }
+
+    public static void StopFaceTracking() => Platform.Ar?.StopFaces();
+
     public static void UpdateLightEstimations(bool trackingIsNormal) => trackingStateNormal = trackingIsNormal;
 
     /// <summary>Follows the device: slowly for its jitter, and quickly for a real move.</summary>
