@@ -1,6 +1,6 @@
 namespace Velmoria.Gameplay;
 
-// Five functions that began in one level's script and serve the levels of every pack.
+// Four functions that began in one level's script and serve the levels of every pack.
 
 public partial class Level1003
 {
@@ -9,13 +9,6 @@ public partial class Level1003
         point == fromSource
             ? fromTarget
             : Scalar.Lerp(fromTarget, toTarget, (point - fromSource) / (toSource - fromSource));
-
-    /// <summary>Makes the element's own colour as opaque as its value, keeping the colour itself.</summary>
-    public static void syncColorAlphaWithCurrent(Element element)
-    {
-        if (element.gameObject.Get<MeshRenderer>() is { } renderer)
-            renderer.Material.Color = renderer.Material.Color with { A = element.current };
-    }
 }
 
 public partial class Level1006

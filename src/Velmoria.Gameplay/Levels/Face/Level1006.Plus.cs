@@ -72,7 +72,7 @@ public partial class Level1006
 
     static void processPlus()
     {
-        Level1003.syncColorAlphaWithCurrent(gremHint_3);
+        Level27.syncAlphaWithCurrent(gremHint_3);
         if (!kugelPlace_1.visible && !kugelPlace_2.visible)
         {
             if (checkItemPlaced(itemKugel1, placeKugel))

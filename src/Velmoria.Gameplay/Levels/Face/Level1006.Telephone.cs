@@ -17,13 +17,13 @@ public partial class Level1006
         gremNumbers = [gremHint_OpenMouth, gremHint_4, gremHint_EyebrowsBoth, gremHint_BlinkReverse];
         gremHint_4.current = 1;
         foreach (Element hint in gremNumbers)
-            Level1003.syncColorAlphaWithCurrent(hint);
+            Level27.syncAlphaWithCurrent(hint);
     }
 
     /// <summary>The rotator, once set in its seat, turns while a right wink is held, and lights the last hints.</summary>
     static void processRotatorHint()
     {
-        Level1003.syncColorAlphaWithCurrent(gremHint_5);
+        Level27.syncAlphaWithCurrent(gremHint_5);
         if (checkItemPlaced(itemRotator, placeRotatorArea))
         {
             play(gremHint_5);
@@ -76,7 +76,7 @@ public partial class Level1006
         for (int i = 0; i < gremNumbers.Length; i++)
         {
             offset(gremNumbers[i], i == k ? Time.Delta : -Time.Delta);
-            Level1003.syncColorAlphaWithCurrent(gremNumbers[i]);
+            Level27.syncAlphaWithCurrent(gremNumbers[i]);
         }
         if (isDoingTelephoneFace(k))
         {

@@ -53,7 +53,7 @@ public partial class Level1006 : LevelBase1006
         foreach (Element hint in (Element[])[gremHint_3, gremHint_5])
         {
             hint.current = 0;
-            Level1003.syncColorAlphaWithCurrent(hint);
+            Level27.syncAlphaWithCurrent(hint);
         }
         (kugelPickup_1.area, kugelPickup_2.area, keyPickUp.area) = (kugelOnePickup, kugelTwoPickup, keyPickup);
         registerZoomArea(null, camWholeCage);

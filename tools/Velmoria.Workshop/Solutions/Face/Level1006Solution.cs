@@ -1,0 +1,144 @@
+using Velmoria.Desktop;
+using static Velmoria.Gameplay.LevelBase;
+using static Velmoria.Gameplay.LevelBase1006;
+
+namespace Velmoria.Workshop;
+
+public sealed class Level1006Solution : CageSolution
+{
+    /// <summary>The telephone's faces, as its row of portraits shows them from left to right.</summary>
+    static readonly Expression[] dialFaces =
+    [
+        Expression.Puff,
+        Expression.RightWink,
+        Expression.Smile,
+        Expression.LeftWink,
+    ];
+
+    /// <summary>The face is played at the desk through the stand-in for the front camera.</summary>
+    public override void Load()
+    {
+        if (Platform.Ar is not { TracksFaces: true })
+            Platform.Ar = new SimulatedFace();
+        base.Load();
+    }
+
+    protected override void Solve(Hand hand)
+    {
+        TakeTheBalls(hand);
+        BurnTheBalls(hand);
+        LightTheNumber(hand);
+        Dial(hand, Level1006.TelephoneNumber);
+        hand.WaitUntil(() => isAtEnd(thirdBox), "the key's door to open");
+        hand.WaitForRest();
+        hand.Take(keyPickUp);
+        hand.OpenTheCage();
+    }
+
+    /// <summary>Each end of the rail shows the eye to shut: the knob runs there, and the shutter opens on that ball.</summary>
+    public static void TakeTheBalls(Hand hand)
+    {
+        hand.Visit(firstBoxZoom);
+        TakeTheBall(hand, gremHint_2, Expression.RightWink, kugelPickup_1);
+        TakeTheBall(hand, gremHint_1, Expression.LeftWink, kugelPickup_2);
+    }
+
+    static void TakeTheBall(Hand hand, Element end, Expression wink, Element ball)
+    {
+        hand.WaitUntil(() => isAtStart(firstBox) && !firstBox.animating, "the shutter to close");
+        hand.Read(end);
+        hand.HoldUntil(wink, () => firstBox.animating, "the knob to rest at its end");
+        hand.WaitUntil(() => ball.usable, "the ball's lid to open");
+        hand.WaitForRest();
+        hand.Play.Mark($"{ball.localName}-free");
+        hand.Take(ball);
+    }
+
+    /// <summary>Each ball burns once the head has turned four times towards the arm with its mark.</summary>
+    public static void BurnTheBalls(Hand hand)
+    {
+        hand.Visit(keyBoxZoom);
+        Burn(hand, itemKugel1, kugelPlace_1, dragonSharpAppear_2, ringed: true);
+        Burn(hand, itemKugel2, kugelPlace_2, dragonSharpAppear_1, ringed: false);
+        hand.WaitUntil(() => isAtEnd(secondBox), "the box under the board to open");
+        hand.WaitForRest();
+        hand.Take(rotatorPickup);
+    }
+
+    static void Burn(Hand hand, Element item, Element ball, Element dragon, bool ringed)
+    {
+        hand.Use(item, on: placeKugel);
+        hand.WaitUntil(() => isAtEnd(ball), "the ball to settle on the board");
+        hand.ReadLit(gremHint_3, () => hand.WaitUntil(() => gremHint_3.current >= 1, "the turning faces to show"));
+        for (int turn = 0; turn < 4; turn++)
+        {
+            hand.WaitUntil(() => isAtStart(woodGlowFrameSecondBox) && !Turning, "the board to rest");
+            hand.Read(empZ);
+            Vector2 way = TowardsTheMark(ringed);
+            hand.TurnHead(0.6f * way.X, 0.6f * way.Y);
+            hand.WaitUntil(() => Turning, "the arm to fill and the board to flip");
+            hand.CentreHead();
+            if (turn == 1)
+                hand.Play.Mark($"{ball.localName}-half-burnt");
+        }
+        hand.WaitUntil(() => dragon.visible && !kugelPlace_1.visible && !kugelPlace_2.visible, "the ball to burn away");
+    }
+
+    /// <summary>Whether the board is turning: an axis stands between its rests.</summary>
+    static bool Turning =>
+        !Level1006.isAtStartCircular(empXRoot) && !IsHalf(empXRoot)
+        || !Level1006.isAtStartCircular(empZ) && !IsHalf(empZ);
+
+    static bool IsHalf(Element axis) => MathF.Abs(axis.current - 0.5f) < 0.001f;
+
+    /// <summary>
+    /// Where on the board, seen from the front, the arm with the ball's mark stands: the ring on the right arm of the
+    /// front and the lower arm of the back, the square on the left arm of the front and the upper arm of the back. The
+    /// board shows its back after an odd number of flips, and each flip mirrors the arms across its own axis.
+    /// </summary>
+    static Vector2 TowardsTheMark(bool ringed)
+    {
+        bool xTurned = IsHalf(empXRoot),
+            zTurned = IsHalf(empZ);
+        bool back = xTurned != zTurned;
+        Vector2 onBoard = (ringed, back) switch
+        {
+            (true, false) => new(1, 0),
+            (true, true) => new(0, -1),
+            (false, false) => new(-1, 0),
+            _ => new(0, 1),
+        };
+        return new(zTurned ? -onBoard.X : onBoard.X, xTurned ? -onBoard.Y : onBoard.Y);
+    }
+
+    /// <summary>The rotator goes in its seat, and a right wink turns it until the number lights.</summary>
+    public static void LightTheNumber(Hand hand)
+    {
+        hand.Visit(placeRotator);
+        hand.Use(itemRotator, on: placeRotatorArea);
+        hand.WaitUntil(() => isClip(rotatorPlace, 1), "the rotator to go in");
+        hand.ReadLit(gremHint_5, () => hand.WaitUntil(() => gremHint_5.current >= 1, "the wink to show"));
+        hand.HoldUntil(Expression.RightWink, () => !rotatorPlace.usable, "the rotator to turn round");
+        hand.WaitForRest();
+        hand.ReadLit(lastHints, () => { });
+    }
+
+    /// <summary>Each digit is dialled with the face over its column, held until the dial reaches that stop.</summary>
+    public static void Dial(Hand hand, IReadOnlyList<int> number)
+    {
+        hand.Visit(memoryBoxZoom);
+        Element[] hints = [gremHint_OpenMouth, gremHint_4, gremHint_EyebrowsBoth, gremHint_BlinkReverse];
+        Element[][] rows = [bottomHintOne_List, bottomHintTwo_List, bottomHintThree_List, bottomHintFour_List];
+        for (int k = 0; k < number.Count; k++)
+        {
+            int position = k;
+            hand.ReadLit(hints[k], () => hand.WaitUntil(() => hints[position].current >= 0.9f, "its face to shine"));
+            float stop = thirdBoxRotator.hotspots[number[k]];
+            hand.HoldUntil(dialFaces[k], () => thirdBoxRotator.current >= stop - 0.02f, "the dial to reach its stop");
+            Element digit = rows[k][number[k] - 1];
+            hand.WaitUntil(() => digit.visible && isAtStart(thirdBoxRotator), "the digit to be entered");
+            if (k == 1)
+                hand.Play.Mark("two-digits");
+        }
+    }
+}
