@@ -6,7 +6,8 @@ public abstract class CageSolution : Solution
     public int Slot =>
         Enumerable.Range(0, Game.FaceLevelIndexes[^1] + 1).First(slot => SceneChain.LevelOf(slot) == Scene);
 
-    public bool HasHints => Slot != Game.TutorialLevelIndex;
+    /// <summary>The tutorial and the face levels have no hint stages.</summary>
+    public bool HasHints => Slot != Game.TutorialLevelIndex && !Game.isFaceLevel(Slot - 1);
 
     public override void Load()
     {

@@ -17,9 +17,9 @@ public sealed partial class Cage1006
     {
         bay.CloseUp("firstBoxZoom", "camFirstBox", 0.32f, 0.3f);
         bay.Put("firstBoxCase");
-        Panel plate = this["firstBoxCase"].Panel.Plate(0.3f, 0.28f);
+        Panel plate = this["firstBoxCase"].Panel.Plate(0.3f, 0.3f);
 
-        Panel rail = plate.At(0, 0.055f);
+        Panel rail = plate.At(0, 0.025f);
         rail.At(z: 0.002f)
             .Put("firstBoxRail")
             .Shows(
@@ -36,13 +36,13 @@ public sealed partial class Cage1006
         // Ticks at the two ends and the middle, so that the knob's stops read.
         foreach (float x in (float[])[-RailHalf, 0, RailHalf])
             rail.At(x, -0.016f).Add(Mark(Outline.Rect(0.002f, 0.008f)));
-        rail.At(0, 0.03f).Lamp("sliderGlowIndic", 0.008f);
+        plate.At(0, 0.085f).Lamp("sliderGlowIndic", 0.008f);
 
-        WinkEnd(plate.At(-RailHalf - 0.005f, 0.105f), "gremHint_1", "woodGlowFrame_2", Expression.WinkLeft);
-        WinkEnd(plate.At(RailHalf + 0.005f, 0.105f), "gremHint_2", "woodGlowFrame_1", Expression.WinkRight);
+        WinkEnd(plate.At(-RailHalf, 0.085f), "gremHint_1", "woodGlowFrame_2", Expression.WinkLeft);
+        WinkEnd(plate.At(RailHalf, 0.085f), "gremHint_2", "woodGlowFrame_1", Expression.WinkRight);
 
-        Panel cups = plate.At(0, -0.05f);
-        Outline mouth = Outline.Rect(0.2f, 0.08f, 0.006f);
+        Panel cups = plate.At(0, -0.052f);
+        Outline mouth = Outline.Rect(0.19f, 0.066f, 0.006f);
         Panel inside = cups.Recess(mouth, depth: 0.03f, bezel: 0.003f);
         Cup(
             inside.At(RailHalf * 0.75f),
@@ -50,7 +50,8 @@ public sealed partial class Cage1006
             "kugelOnePickup",
             "kugelOneDoor",
             "kugelPlaceGlow1",
-            BallOneMark
+            BallOneMark,
+            -0.034f
         );
         Cup(
             inside.At(-RailHalf * 0.75f),
@@ -58,9 +59,10 @@ public sealed partial class Cage1006
             "kugelTwoPickup",
             "kugelTwoDoor",
             "kugelPlaceGlow2",
-            BallTwoMark
+            BallTwoMark,
+            0.034f
         );
-        cups.SlidingDoor("firstBox", mouth.Grown(0.002f), Towards.Down * 0.09f, Style.Relief(Emblems.Ball.Fit(0.02f)));
+        cups.SlidingDoor("firstBox", mouth.Grown(0.002f), Towards.Down * 0.068f);
     }
 
     /// <summary>A winking face at one end of the rail, in a ring that lights while that wink draws the knob.</summary>
@@ -71,14 +73,13 @@ public sealed partial class Cage1006
         at.Glowing(glow, Shape.Slab(Outline.Ring(0.036f, 0.031f), 0.002f));
     }
 
-    /// <summary>A cup with its ball, a lid that lifts off it, and the ball's mark printed above.</summary>
-    void Cup(Panel at, string ball, string area, string lid, string mark, Outline design)
+    /// <summary>A cup with its ball, a lid that lifts off it, and the ball's mark printed beside it, towards the middle.</summary>
+    void Cup(Panel at, string ball, string area, string lid, string mark, Outline design, float markAside)
     {
-        at.At(0, 0.02f).Put(mark).Shows(Mark(design.Fit(0.012f)));
+        at.At(markAside, 0.012f).Put(mark).Shows(Mark(design.Fit(0.012f)));
         Panel seat = at.At(0, -0.008f);
         seat.Add(Shape.Recess(Outline.Circle(0.02f), depth: 0.006f).In(Style.Lining));
         seat.At(z: 0.004f).Pickup(ball, BallModel(design), area, 0.04f, 0.04f);
-        seat.At(z: 0.002f)
-            .HingedDoor(lid, Outline.Circle(0.022f), Towards.Up, emblem: Style.Relief(design.Fit(0.012f)));
+        seat.At(z: 0.002f).HingedDoor(lid, Outline.Circle(0.022f), Towards.Up);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class Cage1006
                 (digit, k) => Outline.Text(digit.ToString(), 0.05f).At((k - 1.5f) * 0.045f)
             )
         );
-        hints.At(z: 0.001f).Glowing("lastHints", Shape.Sheet(number), glass: 0x0a1f14);
+        hints.At(z: 0.001f).Glowing("lastHints", Shape.Sheet(number), DigitLight, glass: 0x0a1f14);
 
         Panel seat = plate.At(0, -0.07f);
         seat.CloseUp("placeRotator", "carmRotator", 0.24f, 0.16f, depth: 0.03f);

@@ -5,8 +5,8 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1006
 {
-    const float ArmMiddle = 0.039f,
-        ArmLength = 0.034f,
+    const float ArmMiddle = 0.036f,
+        ArmLength = 0.03f,
         ArmWidth = 0.02f,
         BoardThickness = 0.008f;
 
@@ -20,12 +20,12 @@ public sealed partial class Cage1006
     /// </summary>
     void PlusBoard(Panel bay)
     {
-        bay.CloseUp("keyBoxZoom", "camSecondBox", 0.34f, 0.36f);
+        bay.CloseUp("keyBoxZoom", "camSecondBox", 0.32f, 0.38f);
         bay.Put("secondBoxCase");
-        Panel plate = this["secondBoxCase"].Panel.Plate(0.3f, 0.36f);
-        Panel middle = plate.At(0, 0.055f);
+        Panel plate = this["secondBoxCase"].Panel.Plate(0.3f, 0.38f);
+        Panel middle = plate.At(0, 0.04f);
 
-        Outline square = Outline.Rect(0.16f, 0.16f, 0.008f);
+        Outline square = Outline.Rect(0.15f, 0.15f, 0.008f);
         middle.Recess(square, depth: 0.05f, bezel: 0.003f);
         middle.At(z: 0.001f).Put("secondBoxFrame").Shows(Style.Bezel(square.Grown(0.008f), width: 0.006f));
         middle.At(z: 0.006f).Glowing("woodGlowFrameSecondBox", Shape.Slab(square.Grown(0.004f) - square, 0.002f));
@@ -33,7 +33,7 @@ public sealed partial class Cage1006
         Panel board = middle.At(z: -0.02f);
         board.Put("empXRoot").Moves(Motion.Turn(Towards.Right, 360)).Sounds(Mechanism.Dial);
         Shape face = Shape
-            .Slab(Outline.Rect(0.13f, 0.13f, 0.01f) - Outline.Circle(0.017f), BoardThickness)
+            .Slab(Outline.Rect(0.124f, 0.124f, 0.01f) - Outline.Circle(0.017f), BoardThickness, back: true)
             .At(z: -BoardThickness / 2)
             .In(Style.Board);
         // The marks: on the front the ring right and the square left, on the back the ring below and the square above.
@@ -54,28 +54,23 @@ public sealed partial class Cage1006
             .Sounds(Mechanism.Socket);
         middle.Area("placeKugel", 0.05f, 0.05f, depth: 0.04f);
         middle.Flames("empFire", 0.05f, 0.06f, seconds: 1.5f);
-        middle.At(z: 0.003f).Put("gremHint_3").Shows(Glyphs.Luminous(HeadTurns, 0.27f, 0.27f));
+        middle.At(z: 0.003f).Put("gremHint_3").Shows(Glyphs.Luminous(HeadTurns, 0.24f, 0.24f));
 
-        Panel windows = plate.At(0, -0.065f);
+        Panel windows = plate.At(0, -0.1f);
         for (int i = 0; i < 4; i++)
             ScoreWindow(windows.At((i - 1.5f) * 0.042f), i + 1);
 
-        DragonFigure(plate.At(-0.12f, 0.055f), 1);
-        DragonFigure(plate.At(0.12f, 0.055f), 2);
+        DragonFigure(plate.At(-0.1f, 0.13f), 1);
+        DragonFigure(plate.At(0.1f, 0.13f), 2);
 
-        Panel box = plate.At(0, -0.135f);
-        Outline niche = Outline.Rect(0.1f, 0.05f, 0.004f);
+        Panel box = plate.At(0, -0.148f);
+        Outline niche = Outline.Rect(0.09f, 0.04f, 0.004f);
         box.Recess(niche, depth: 0.03f, bezel: 0.003f)
             .At(z: 0.006f)
             .Put("rotatorPickup")
-            .Shows(RotatorModel)
-            .Touch(0.044f, 0.036f, 0.01f);
-        box.SlidingDoor(
-            "secondBox",
-            niche.Grown(0.002f),
-            Towards.Right * 0.11f,
-            Style.Relief(Emblems.Gear.Fit(0.026f))
-        );
+            .Shows(RotatorModel.Scaled(0.7f))
+            .Touch(0.036f, 0.032f, 0.01f);
+        box.HingedDoor("secondBox", niche.Grown(0.002f), Towards.Down);
     }
 
     /// <summary>The way from the middle to each arm, from the front, in the order of their numbers.</summary>
@@ -105,10 +100,10 @@ public sealed partial class Cage1006
 
     /// <summary>The four turns of the head, each beyond the arm that it lights.</summary>
     static Outline HeadTurns =>
-        Portraits.Of(Expression.TurnRight).Scaled(0.04f).At(0.112f, 0)
-        + Portraits.Of(Expression.TurnLeft).Scaled(0.04f).At(-0.112f, 0)
-        + Portraits.Of(Expression.TurnUp).Scaled(0.04f).At(0, 0.112f)
-        + Portraits.Of(Expression.TurnDown).Scaled(0.04f).At(0, -0.112f);
+        Portraits.Of(Expression.TurnRight).Scaled(0.036f).At(0.1f, 0)
+        + Portraits.Of(Expression.TurnLeft).Scaled(0.036f).At(-0.1f, 0)
+        + Portraits.Of(Expression.TurnUp).Scaled(0.036f).At(0, 0.1f)
+        + Portraits.Of(Expression.TurnDown).Scaled(0.036f).At(0, -0.1f);
 
     /// <summary>A window of the score with a small door over it, and behind it the mark of the ball being burnt.</summary>
     void ScoreWindow(Panel at, int number)

@@ -10,6 +10,9 @@ public sealed partial class Cage1006
 
     const float DigitPitch = 0.052f;
 
+    /// <summary>The warm light of a digit dialled, against the pale blue of the faces that dial them.</summary>
+    static readonly Vector3 DigitLight = new(3.4f, 2.2f, 0.6f);
+
     /// <summary>
     /// The telephone. Four faces in a row say which face dials each digit, and the one being dialled shines; under each
     /// a column of the numerals 1 to 3, of which the digit dialled lights. The dial turns while that face is held, past
@@ -37,8 +40,9 @@ public sealed partial class Cage1006
             {
                 Panel lamp = column.At(0, -0.025f - 0.022f * digit);
                 if (digit < 4)
-                    lamp.Add(Mark(Outline.Text(digit.ToString(), 0.014f)).At(z: -0.0005f));
-                lamp.At(z: 0.001f).Glowing($"{rows[k]}{digit}", Shape.Sheet(Outline.Text(digit.ToString(), 0.016f)));
+                    lamp.Add(Shape.Sheet(Outline.Text(digit.ToString(), 0.014f)).At(z: Fittings.Film).In(Style.Trim));
+                lamp.At(z: 0.001f)
+                    .Glowing($"{rows[k]}{digit}", Shape.Sheet(Outline.Text(digit.ToString(), 0.017f)), DigitLight);
             }
         }
 
@@ -46,7 +50,6 @@ public sealed partial class Cage1006
         Panel button = plate.At(0.085f, -0.03f);
         button.Glowing("woodGlowFrameBot", Shape.Slab(Outline.Ring(0.024f, 0.019f), 0.002f));
         button.Button("circleBtn", 0.015f, Outline.Ring(0.5f, 0.35f));
-        button.At(0, -0.03f).Add(Mark(Outline.Text("0", 0.012f)));
 
         Panel niche = plate.At(0.085f, -0.125f);
         niche.Put("keyNiche");
@@ -74,7 +77,7 @@ public sealed partial class Cage1006
         for (int stop = 0; stop <= 3; stop++)
         {
             Vector2 place = KitSpace.Polar(radius * 0.72f, 90 - DialSweep / 3 * stop);
-            Outline label = stop == 0 ? Outline.Circle(0.003f) : Outline.Text(stop.ToString(), 0.014f);
+            Outline label = stop == 0 ? Outline.Circle(0.003f) : Outline.Text(stop.ToString(), 0.017f);
             at.At(place, 0.004f).Add(Shape.Sheet(label).In(Style.Ink));
         }
         at.At(z: 0.002f).Glowing("woodGlowFrame", Shape.Slab(Outline.Ring(radius + 0.008f, radius + 0.003f), 0.002f));
