@@ -27,7 +27,7 @@ if (claim == null)
 }
 using var log = new LogFile(options.DataFolder);
 PhoneServices.Install(options.DataFolder);
-Platform.Ar = options.Room ? new SimulatedRoom() : null;
+Platform.Ar = options.Room ? new SimulatedRoom() : new SimulatedFace();
 return Host.Run(
     options.Size,
     () =>

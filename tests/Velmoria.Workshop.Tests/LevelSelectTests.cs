@@ -25,4 +25,28 @@ public class LevelSelectTests
             Menu.levelSelectButtons[..3].Select(button => button.gems.Select(gem => gem.Active))
         );
     }
+
+    [Theory]
+    [InlineData(false, Game.FDTutorialLevelIndex)]
+    [InlineData(true, 1002)]
+    public void The_face_pack_opens_once_the_camera_is_allowed_and_a_newcomer_starts_with_its_tutorial(
+        bool tutorialDone,
+        int started
+    )
+    {
+        using Play play = new();
+        Hand hand = new(play);
+        PlayerSave.current.tutorialFinishedFD = tutorialDone;
+        Scenes.Load(SceneChain.Menu);
+        hand.Wait(4.5f);
+        hand.Click("Play");
+        hand.Click("FacePack");
+        Assert.True(Gameplay.Menu.cameraAvailable && Menu.levelDialog.Active);
+        Assert.Equal(
+            ["F 1", "F 2", "F 3", "F 4", "F 5", "F6"],
+            [.. Menu.levelSelectButtons.Append(Menu.faceLevelSelectButton).Select(button => button.title.Text)]
+        );
+        hand.Click(Menu.levelSelectButtons[0].Node);
+        Assert.Equal((started, tutorialDone ? 0 : 1002), (Game.currentSelectedLevel, Game.levelAfterTutorial));
+    }
 }

@@ -25,7 +25,7 @@ public sealed class Play : IDisposable
         Platform.SystemLanguage = language;
         GameContent.Install();
         PlayerSave.init();
-        Platform.Ar = room ? new Desktop.SimulatedRoom() : null;
+        Platform.Ar = room ? new Desktop.SimulatedRoom() : new Desktop.SimulatedFace();
         PlayerSave.current.gameMode = room ? GameMode.AR : GameMode.Normal;
         Log.Written += Listen;
         Dice = new(seed);

@@ -14,7 +14,8 @@ public enum Expression
 /// <summary>
 /// Stands in for a front camera that follows the player's face. Each expression is made for as long as its key is held.
 /// The arrows turn the head to <see cref="Snap"/> while they are held; with Shift they turn it steadily and leave it
-/// there, until <see cref="Key.C"/> brings it back. <see cref="Key.H"/> hides the face while held.
+/// there, until <see cref="Key.C"/> brings it back. <see cref="Key.H"/> hides the face while held. The resource
+/// "FaceLegend", where there is one, shows the keys while faces are followed.
 /// </summary>
 public sealed class SimulatedFace : IArSession
 {
@@ -37,7 +38,8 @@ public sealed class SimulatedFace : IArSession
         updated = [],
         removed = [];
     readonly ArFaceAnchor anchor = new("Face");
-    Node? watcher;
+    Node? watcher,
+        legend;
     bool announced;
 
     /// <summary>Where Shift and the arrows have left the head.</summary>
@@ -103,8 +105,12 @@ public sealed class SimulatedFace : IArSession
             watcher = new Node("Front camera");
             Scenes.Keep(watcher);
             watcher.Add(new Watcher(this));
+            legend = Resources.Load<Node>("FaceLegend");
+            if (legend != null)
+                Scenes.Keep(legend);
         }
         watcher.Active = true;
+        legend?.Active = true;
         if (options.HasFlag(ArRunOptions.ResetTracking))
             kept = Vector2.Zero;
         if (options.HasFlag(ArRunOptions.RemoveExistingAnchors))
@@ -115,6 +121,7 @@ public sealed class SimulatedFace : IArSession
     {
         Forget();
         watcher?.Active = false;
+        legend?.Active = false;
     }
 
     /// <summary>The rotation of a head turned so far right and up, on the levels' scale.</summary>

@@ -3,6 +3,7 @@ namespace Velmoria.Desktop;
 /// <summary>
 /// Stands in for an AR session: a device that the keys and the right mouse button carry through a room. The room is the
 /// resource "Room", whose colliders are the surfaces that can be found; its child "Help" shows while they are looked for.
+/// Its front camera is the keyboard's face.
 /// </summary>
 public sealed class SimulatedRoom : IArSession
 {
@@ -33,7 +34,9 @@ public sealed class SimulatedRoom : IArSession
     public event Action<bool>? FrameUpdated;
 
     public bool TracksWorld => true;
-    public bool TracksFaces => false;
+    public bool TracksFaces => true;
+
+    public SimulatedFace Face { get; } = new();
     public bool IsRunning => room.Exists() && room.Active;
     public ArPose CameraPose => new(InWorld(position), Quaternion.Conjugate(start.Rotation) * Rotation);
     public float FieldOfView =>
@@ -90,6 +93,29 @@ public sealed class SimulatedRoom : IArSession
         if (!anchors.Remove(identifier))
             Log.Warning($"There is no anchor {identifier}.");
     }
+
+    public event Action<ArFaceAnchor>? FaceAdded
+    {
+        add => Face.FaceAdded += value;
+        remove => Face.FaceAdded -= value;
+    }
+
+    public event Action<ArFaceAnchor>? FaceUpdated
+    {
+        add => Face.FaceUpdated += value;
+        remove => Face.FaceUpdated -= value;
+    }
+
+    public event Action<ArFaceAnchor>? FaceRemoved
+    {
+        add => Face.FaceRemoved += value;
+        remove => Face.FaceRemoved -= value;
+    }
+
+    public void RunFaces(ArFaceConfiguration configuration, ArRunOptions options) =>
+        Face.RunFaces(configuration, options);
+
+    public void StopFaces() => Face.StopFaces();
 
     static float Axis(Key positive, Key negative) =>
         (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);

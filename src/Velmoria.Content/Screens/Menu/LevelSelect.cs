@@ -39,12 +39,7 @@ static class LevelSelect
         menu.packChecks = [.. Enumerable.Range(0, Game.PackCount).Select(pack => Card(menu, packs, pack))];
         SecretLevel(menu, packs);
         menu.faceTrackingButton = packs
-            .CornerButton(
-                "FacePack",
-                Symbols.Face,
-                Anchor.BottomRight,
-                () => menu.showLevelDialog(Menu.FACE_DETECTION_PACK_ID)
-            )
+            .CornerButton("FacePack", Symbols.Face, Anchor.BottomRight, menu.OpenFacePack)
             .Node;
         packs.BackButton(() => menu.FadeToScreen(Menu.StartScreen));
         Dialog(menu, screen);

@@ -87,6 +87,8 @@ public sealed partial class Game
             Log.Warning("NO MODE SET IN PLAYER SAVE. SETTING TO NORMAL MODE.");
             PlayerSave.current.gameMode = GameMode.Normal;
         }
+        if (!isFaceLevel(levelIndex))
+            OxilAR.StopFaceTracking();
         if (getLevelDelegatesWithIndex(levelIndex) is { } level)
             level.init();
         else

@@ -38,8 +38,11 @@ public static class OxilAR
             return;
         }
         checkingPermission = true;
-        Platform.Ar!.RequestCamera(allowed => permissionCallback(allowed ? "true" : "false"));
+        RequestCamera(allowed => permissionCallback(allowed ? "true" : "false"));
     }
+
+    /// <summary>The answer may come at once or some steps later.</summary>
+    public static void RequestCamera(Action<bool> answer) => Platform.Ar!.RequestCamera(answer);
 
     public static void Init(ArVideo? arVideoIn)
     {

@@ -33,6 +33,23 @@ public sealed partial class Menu
             PlayerSave.current.gameMode = GameMode.AR;
     }
 
+    /// <summary>The face pack's button: asks for the front camera until it is allowed, then opens the pack.</summary>
+    public void OpenFacePack()
+    {
+        if (cameraAvailable)
+            showLevelDialog(FACE_DETECTION_PACK_ID);
+        else if (!checkingPermission && OxilAR.IsFaceTrackingSupported())
+        {
+            checkingPermission = true;
+            OxilAR.RequestCamera(allowed =>
+            {
+                checkingPermission = false;
+                checkCamera(allowed ? "true" : "false");
+                showLevelDialog(FACE_DETECTION_PACK_ID);
+            });
+        }
+    }
+
     public void checkCamera(string allowed)
     {
         cameraAvailable = allowed == "true";
