@@ -15,13 +15,11 @@ public sealed class Level1006Solution : CageSolution
         Expression.LeftWink,
     ];
 
-    /// <summary>The face is played at the desk through the stand-in for the front camera.</summary>
-    public override void Load()
-    {
-        if (Platform.Ar is not { TracksFaces: true })
-            Platform.Ar = new SimulatedFace();
-        base.Load();
-    }
+    static Element[] DialHints => [gremHint_OpenMouth, gremHint_4, gremHint_EyebrowsBoth, gremHint_BlinkReverse];
+
+    /// <summary>The lamps of each column, by the digit that they show.</summary>
+    public static Element[][] DigitRows =>
+        [bottomHintOne_List, bottomHintTwo_List, bottomHintThree_List, bottomHintFour_List];
 
     protected override void Solve(Hand hand)
     {
@@ -72,16 +70,21 @@ public sealed class Level1006Solution : CageSolution
         hand.ReadLit(gremHint_3, () => hand.WaitUntil(() => gremHint_3.current >= 1, "the turning faces to show"));
         for (int turn = 0; turn < 4; turn++)
         {
-            hand.WaitUntil(() => isAtStart(woodGlowFrameSecondBox) && !Turning, "the board to rest");
             hand.Read(empZ);
-            Vector2 way = TowardsTheMark(ringed);
-            hand.TurnHead(0.6f * way.X, 0.6f * way.Y);
-            hand.WaitUntil(() => Turning, "the arm to fill and the board to flip");
-            hand.CentreHead();
+            TurnTowards(hand, TowardsTheMark(ringed));
             if (turn == 1)
                 hand.Play.Mark($"{ball.localName}-half-burnt");
         }
         hand.WaitUntil(() => dragon.visible && !kugelPlace_1.visible && !kugelPlace_2.visible, "the ball to burn away");
+    }
+
+    /// <summary>Turns the head one way until the arm there fills and the board flips, and back to the middle.</summary>
+    public static void TurnTowards(Hand hand, Vector2 way)
+    {
+        hand.WaitUntil(() => isAtStart(woodGlowFrameSecondBox) && !Turning, "the board to rest");
+        hand.TurnHead(0.6f * way.X, 0.6f * way.Y);
+        hand.WaitUntil(() => Turning, "the arm to fill and the board to flip");
+        hand.CentreHead();
     }
 
     /// <summary>Whether the board is turning: an axis stands between its rests.</summary>
@@ -127,18 +130,23 @@ public sealed class Level1006Solution : CageSolution
     public static void Dial(Hand hand, IReadOnlyList<int> number)
     {
         hand.Visit(memoryBoxZoom);
-        Element[] hints = [gremHint_OpenMouth, gremHint_4, gremHint_EyebrowsBoth, gremHint_BlinkReverse];
-        Element[][] rows = [bottomHintOne_List, bottomHintTwo_List, bottomHintThree_List, bottomHintFour_List];
         for (int k = 0; k < number.Count; k++)
         {
-            int position = k;
-            hand.ReadLit(hints[k], () => hand.WaitUntil(() => hints[position].current >= 0.9f, "its face to shine"));
-            float stop = thirdBoxRotator.hotspots[number[k]];
-            hand.HoldUntil(dialFaces[k], () => thirdBoxRotator.current >= stop - 0.02f, "the dial to reach its stop");
-            Element digit = rows[k][number[k] - 1];
-            hand.WaitUntil(() => digit.visible && isAtStart(thirdBoxRotator), "the digit to be entered");
+            DialDigit(hand, k, number[k]);
             if (k == 1)
                 hand.Play.Mark("two-digits");
         }
+    }
+
+    /// <summary>Reads the face over the column being dialled, and holds it until the dial reaches that stop.</summary>
+    public static void DialDigit(Hand hand, int position, int stop)
+    {
+        Element hint = DialHints[position];
+        hand.ReadLit(hint, () => hand.WaitUntil(() => hint.current >= 0.9f, "its face to shine"));
+        float at = thirdBoxRotator.hotspots[stop];
+        hand.HoldUntil(dialFaces[position], () => thirdBoxRotator.current >= at - 0.02f, "the dial to reach its stop");
+        Element digit = DigitRows[position][stop - 1];
+        hand.WaitUntil(() => digit.visible, "the digit to be entered");
+        hand.WaitUntil(() => isAtStart(thirdBoxRotator) && !thirdBoxRotator.animating, "the dial to return");
     }
 }
