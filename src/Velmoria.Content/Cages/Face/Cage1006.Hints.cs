@@ -33,9 +33,11 @@ public sealed partial class Cage1006
         Part rotator = seat.Socket("placeRotatorArea", "rotatorPlace", RotatorModel, Outline.Circle(0.026f));
         rotator.Moves(
             Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f),
-            Motion.Spin(-360)
+            Motion.Spin(360)
         );
         seat.At(z: 0.002f).Glowing("woodGlowFrameCage", Shape.Slab(Outline.Ring(0.036f, 0.031f), 0.002f));
+        // The way that it turns, round the top of its ring.
+        seat.Add(Mark(Motifs.TurnArrow(0.043f, 130, 50, 0.0025f)));
         Panel wink = seat.At(0.075f);
         wink.Add(Shape.Sheet(Outline.Circle(0.024f)).At(z: Fittings.Film).In(Finish.Enamel(0x0a1f14)));
         wink.At(z: 0.001f)

@@ -53,7 +53,10 @@ public sealed partial class Cage1006
             .Moves(Motion.From(Motion.Slide(Towards.Out, 0.04f)).Eased().Taking(0.6f))
             .Sounds(Mechanism.Socket);
         middle.Area("placeKugel", 0.05f, 0.05f, depth: 0.04f);
-        middle.Flames("empFire", 0.05f, 0.06f, seconds: 1.5f);
+        // The fire burns while the ball shrinks away, and is out before the next can burn.
+        middle
+            .Flames("empFire", 0.05f, 0.06f, seconds: 2)
+            .Fitted(node => node.GetInChildren<ParticleSystem>()!.Duration = 2);
         middle.At(z: 0.003f).Put("gremHint_3").Shows(Glyphs.Luminous(HeadTurns, 0.24f, 0.24f));
 
         Panel windows = plate.At(0, -0.1f);
@@ -122,10 +125,10 @@ public sealed partial class Cage1006
         at.SlidingDoor($"smallDoor_{number}", opening.Grown(0.001f), Towards.Up * 0.036f);
     }
 
-    /// <summary>A dragon's outline printed beside the board, and the gilt dragon that rises out of it.</summary>
+    /// <summary>A dragon's outline printed over the board, looking in, and the gilt dragon that rises out of it.</summary>
     void DragonFigure(Panel at, int number)
     {
-        Outline dragon = number == 1 ? DragonOutline.Mirrored() : DragonOutline;
+        Outline dragon = number == 2 ? DragonOutline.Mirrored() : DragonOutline;
         at.Put($"dragonSharpOutline_{number}").Shows(Mark(dragon.Fit(0.06f).Rim(0.0015f)));
         at.At(z: 0.002f)
             .Put($"dragonSharpAppear_{number}")
@@ -133,11 +136,12 @@ public sealed partial class Cage1006
             .Sounds(Mechanism.Socket);
     }
 
-    /// <summary>A dragon rearing, its tail curled under it, its head back and its wing raised.</summary>
+    /// <summary>A dragon's head raised on its neck, jaws open, a horn swept back and spines down the neck; facing right.</summary>
     static Outline DragonOutline =>
         Outline.Svg(
-            "M30 95 C10 92 8 75 22 70 C35 66 40 78 30 82 C50 84 62 70 58 52 C55 40 48 34 50 22 C52 12 60 6 70 8 "
-                + "L80 2 L78 12 C86 14 90 20 88 26 L78 24 C72 22 66 26 66 34 C68 44 76 54 74 68 C72 84 56 96 30 95 Z "
-                + "M56 40 C62 30 78 28 92 36 C82 38 80 44 84 50 C74 46 66 48 60 52 Z"
-        );
+            "M22 98 C26 80 28 66 34 54 C36 44 42 36 50 31 L36 4 L58 25 C66 22 74 24 80 31 L95 40 C99 42 99 49 95 51 "
+                + "L72 54 L91 62 C95 64 94 70 89 70 L66 68 C58 71 54 80 54 98 Z"
+        )
+        + Outline.Svg("M31 60 L14 52 L29 70 Z M27 80 L10 76 L25 90 Z M44 38 L30 30 L40 46 Z")
+        - Outline.Circle(0.035f).At(0.12f, 0.17f);
 }

@@ -73,7 +73,17 @@ public sealed partial class Cage1006
     void Dial(Panel at)
     {
         const float radius = 0.05f;
-        at.Put("dialFace").Shows(Style.DialFace(radius));
+        Outline ticks = Outline.Join(
+            Enumerable
+                .Range(0, 4)
+                .Select(stop => Outline.Rect(0.0016f, 0.006f).At(0, radius * 0.86f).Turned(-DialSweep / 3 * stop))
+        );
+        at.At(z: 0.002f)
+            .Put("dialFace")
+            .Shows(
+                Shape.Sheet(Outline.Circle(radius), cell: 0.012f).In(Style.Face)
+                    + Style.Print(Outline.Circle(radius * 0.93f).Rim(radius * 0.03f) + ticks)
+            );
         for (int stop = 0; stop <= 3; stop++)
         {
             Vector2 place = KitSpace.Polar(radius * 0.72f, 90 - DialSweep / 3 * stop);
@@ -87,7 +97,7 @@ public sealed partial class Cage1006
         at.At(z: 0.005f)
             .Put("thirdBoxRotator")
             .Shows(Shape.Slab(pointer, 0.003f).In(Style.Handle))
-            .Moves(Motion.Spin(-DialSweep))
+            .Moves(Motion.Spin(DialSweep))
             .Sounds(Mechanism.Dial);
     }
 }

@@ -121,7 +121,11 @@ public sealed class Level1006Solution : CageSolution
         hand.Use(itemRotator, on: placeRotatorArea);
         hand.WaitUntil(() => isClip(rotatorPlace, 1), "the rotator to go in");
         hand.ReadLit(gremHint_5, () => hand.WaitUntil(() => gremHint_5.current >= 1, "the wink to show"));
-        hand.HoldUntil(Expression.RightWink, () => !rotatorPlace.usable, "the rotator to turn round");
+        hand.Hold(Expression.RightWink);
+        hand.WaitUntil(() => rotatorPlace.current > 0.3f, "the rotator to turn");
+        hand.Play.Mark("rotator-turning");
+        hand.WaitUntil(() => !rotatorPlace.usable, "the rotator to turn round");
+        hand.Release(Expression.RightWink);
         hand.WaitForRest();
         hand.ReadLit(lastHints, () => { });
     }
@@ -144,7 +148,11 @@ public sealed class Level1006Solution : CageSolution
         Element hint = DialHints[position];
         hand.ReadLit(hint, () => hand.WaitUntil(() => hint.current >= 0.9f, "its face to shine"));
         float at = thirdBoxRotator.hotspots[stop];
-        hand.HoldUntil(dialFaces[position], () => thirdBoxRotator.current >= at - 0.02f, "the dial to reach its stop");
+        hand.Hold(dialFaces[position]);
+        hand.WaitUntil(() => thirdBoxRotator.current >= at / 2, "the dial to turn");
+        hand.Play.Mark($"dialling-{position}");
+        hand.WaitUntil(() => thirdBoxRotator.current >= at - 0.02f, "the dial to reach its stop");
+        hand.Release(dialFaces[position]);
         Element digit = DigitRows[position][stop - 1];
         hand.WaitUntil(() => digit.visible, "the digit to be entered");
         hand.WaitUntil(() => isAtStart(thirdBoxRotator) && !thirdBoxRotator.animating, "the dial to return");
