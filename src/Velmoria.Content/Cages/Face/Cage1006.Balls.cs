@@ -62,7 +62,7 @@ public sealed partial class Cage1006
             BallTwoMark,
             0.034f
         );
-        cups.SlidingDoor("firstBox", mouth.Grown(0.002f), Towards.Down * 0.068f);
+        cups.SlidingDoor("firstBox", mouth.Grown(0.002f), Towards.Down * 0.068f, ScaleMark(0.02f));
     }
 
     /// <summary>A winking face at one end of the rail, in a ring that lights while that wink draws the knob.</summary>
@@ -80,6 +80,6 @@ public sealed partial class Cage1006
         Panel seat = at.At(0, -0.008f);
         seat.Add(Shape.Recess(Outline.Circle(0.02f), depth: 0.006f).In(Style.Lining));
         seat.At(z: 0.004f).Pickup(ball, BallModel(design), area, 0.04f, 0.04f);
-        seat.At(z: 0.002f).HingedDoor(lid, Outline.Circle(0.022f), Towards.Up);
+        seat.At(z: 0.002f).HingedDoor(lid, Outline.Circle(0.022f), Towards.Up, emblem: ScaleMark(0.01f));
     }
 }

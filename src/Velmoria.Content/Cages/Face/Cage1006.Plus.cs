@@ -73,7 +73,7 @@ public sealed partial class Cage1006
             .Put("rotatorPickup")
             .Shows(RotatorModel.Scaled(0.7f))
             .Touch(0.036f, 0.032f, 0.01f);
-        box.HingedDoor("secondBox", niche.Grown(0.002f), Towards.Down);
+        box.HingedDoor("secondBox", niche.Grown(0.002f), Towards.Down, emblem: ScaleMark(0.016f));
     }
 
     /// <summary>The way from the middle to each arm, from the front, in the order of their numbers.</summary>
@@ -122,7 +122,7 @@ public sealed partial class Cage1006
             .At(z: 0.001f)
             .Put($"secondBoxResultBox_{number}")
             .Shows(Shape.Sheet(BallTwoMark.Fit(0.018f)).In(Finish.Brass));
-        at.SlidingDoor($"smallDoor_{number}", opening.Grown(0.001f), Towards.Up * 0.036f);
+        at.SlidingDoor($"smallDoor_{number}", opening.Grown(0.001f), Towards.Up * 0.036f, ScaleMark(0.01f));
     }
 
     /// <summary>A dragon's outline printed over the board, looking in, and the gilt dragon that rises out of it.</summary>

@@ -33,6 +33,9 @@ public sealed partial class Cage1006() : DragonCage(1006, LevelBase1006.Paths, b
         Spare("gem1Zoom2", "cageHolds", "CageBaseStatic");
     }
 
+    /// <summary>A dragon's scale in low relief, for a door that hides something: flat, so that it reads as no button.</summary>
+    Shape ScaleMark(float size) => Style.Relief(DragonBody.Scale.Fit(size));
+
     /// <summary>A ball of pale gold with its mark inlaid in green, seen from the front.</summary>
     static Shape BallModel(Outline mark) =>
         Shape.Ball(0.016f).In(Finish.Brass) + Shape.Sheet(mark.Fit(0.014f)).At(z: 0.0162f).In(Finish.Enamel(0x0f3a24));
