@@ -27,5 +27,6 @@ public static class GameContent
         Scenes.Register("Level0", Screens.SmallScenes.Tree);
         Scenes.Register(SceneChain.Menu, Screens.MenuScene.Build);
         Resources.Register("Room", Places.Parlour.Build);
+        Resources.Register("FaceLegend", Screens.FaceLegend.Build);
     }
 }

@@ -1,11 +1,16 @@
 namespace Velmoria.Desktop.Tests;
 
-/// <summary>What the window tests play: a red square to drag and a green button, before a blue sky. It prints what it feels.</summary>
+/// <summary>
+/// What the window tests play: a red square to drag and a green button, before a blue sky, and a face made with the
+/// keys. It prints what it feels.
+/// </summary>
 sealed class Playground : Behaviour
 {
+    readonly SimulatedFace face = new();
     Camera camera = null!;
     Node square = null!;
     bool held;
+    string faceShown = "face  0,0";
 
     static int Main() =>
         Host.Run(
@@ -27,10 +32,16 @@ sealed class Playground : Behaviour
         button.AnchoredPosition = new(280, -300);
         button.Node.Add(new Image { Color = Props.Green, TakesTouches = true });
         button.Node.Add(new Button { OnClick = () => Console.WriteLine("click") });
+        face.RunFaces(new(ArWorldAlignment.Camera, LightEstimation: true), ArRunOptions.ResetTracking);
     }
 
     protected override void Update()
     {
+        string making = FormattableString.Invariant(
+            $"face {string.Join(" ", face.Making)} {face.Head.X:0.#},{face.Head.Y:0.#}{(face.Hidden ? " hidden" : "")}"
+        );
+        if (making != faceShown)
+            Console.WriteLine(faceShown = making);
         if (Input.WentDown(Key.Back))
             Console.WriteLine("back");
         if (Input.Touches is [_, { Phase: TouchPhase.Began }])

@@ -60,6 +60,29 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("pinch", game.NextLine());
     }
 
+    [Fact]
+    public void TheKeysMakeTheFaceForAsLongAsTheyAreHeld()
+    {
+        (string Keys, string Face)[] presses =
+        [
+            ("keydown g", "face Smile 0,0"),
+            ("keydown l", "face Smile LeftWink 0,0"),
+            ("keydown Left", "face Smile LeftWink -0.6,0"),
+            ("keyup g keyup l keyup Left", "face  0,0"),
+            ("keydown b keydown p keydown j keydown r keydown Down", "face Brows Puff Jaw RightWink 0,-0.6"),
+            ("keyup b keyup p keyup j keyup r keyup Down keydown h", "face  0,0 hidden"),
+            ("keyup h", "face  0,0"),
+        ];
+        foreach ((string keys, string made) in presses)
+        {
+            display.Do(keys);
+            string line = game.NextLine();
+            while (line != made && line.StartsWith("face"))
+                line = game.NextLine();
+            Assert.Equal(made, line);
+        }
+    }
+
     static Point Middle(Rectangle box) => new(box.X + box.Width / 2, box.Y + box.Height / 2);
 
     void Reshape(int width, int height, Rectangle screen)

@@ -23,6 +23,9 @@ public sealed class FaceHandTests : IDisposable
 
     static Vector2 Head => 1.5f * new Vector2(FaceFrame.faceForward.X, FaceFrame.faceForward.Y);
 
+    /// <summary>What the legend says the face does.</summary>
+    static string Legend => Scenes.FindAll<Label>().Single(label => label.Node.Name == "Now").Text;
+
     static void AssertNear(Vector2 expected, float within) =>
         Assert.True(Vector2.Distance(expected, Head) <= within, $"the head reads {Head}, not {expected}");
 
@@ -34,10 +37,13 @@ public sealed class FaceHandTests : IDisposable
         hand.Visit(coin1Zoom);
         hand.Slide(coinBoxSlider1);
         Assert.Equal(1, coinBoxSlider1.current);
-        hand.HoldUntil(Expression.LeftWink, () => FaceFrame.getBlinkValue() == BlinkState.Left, "a wink");
-        Assert.Equal((1f, 0f, BlinkState.None), (FaceFrame.leftSmile, FaceFrame.leftBlink, FaceFrame.getBlinkValue()));
+        hand.Hold(Expression.LeftWink);
+        Assert.Equal((BlinkState.Left, "grinning, left wink"), (FaceFrame.getBlinkValue(), Legend));
+        hand.Release(Expression.LeftWink);
+        hand.HoldUntil(Expression.Puff, () => FaceFrame.cheekPuff == 1, "puffed cheeks");
+        Assert.Equal((1f, 0f, 0f), (FaceFrame.leftSmile, FaceFrame.leftBlink, FaceFrame.cheekPuff));
         hand.Release(Expression.Smile);
-        Assert.Equal(0, FaceFrame.leftSmile);
+        Assert.Equal((0f, "no expression"), (FaceFrame.leftSmile, Legend));
         Assert.Throws<Failure>(() => hand.Release(Expression.Smile));
     }
 
@@ -52,10 +58,21 @@ public sealed class FaceHandTests : IDisposable
         AssertNear(Vector2.Zero, 0.0001f);
 
         bool lost = false;
-        play.Stepped += () => lost |= !FaceFrame.faceVisible;
+        play.Stepped += () => lost |= !FaceFrame.faceVisible && Legend == "face lost";
         hand.Hold(Expression.Jaw);
         hand.LoseFace(0.5f);
         Assert.True(lost && FaceFrame.faceVisible);
         Assert.Equal(1, FaceFrame.jawOpen);
+    }
+
+    [Fact]
+    public void A_level_without_a_face_stops_the_session_and_hides_the_legend()
+    {
+        var face = (SimulatedFace)Platform.Ar!;
+        Node legend = Scenes.FindAll<Label>().Single(label => label.Node.Name == "Now").Node;
+        Assert.True(face.IsRunning && legend.ActiveInHierarchy);
+        Solution.For("Level7").Load();
+        hand.Wait(1);
+        Assert.False(face.IsRunning || legend.ActiveInHierarchy || FaceFrame.faceVisible);
     }
 }

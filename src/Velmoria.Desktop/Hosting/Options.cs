@@ -10,6 +10,10 @@ public sealed record Options(string DataFolder, (int Width, int Height)? Size, b
           --room          offer AR play in a simulated room
           --help          show this text
           --version       show the version
+
+        In the face levels the keyboard stands in for the front camera: hold B to raise the
+        brows, G to grin, P to puff the cheeks, J to open the jaw, L or R to wink, H to hide
+        the face. The arrows turn the head while held; with Shift it stays turned; C centres it.
         """;
 
     static string UsersFolder =>

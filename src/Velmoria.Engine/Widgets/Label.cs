@@ -30,6 +30,9 @@ public sealed class Label(TextStyle style) : Graphic
     /// <summary>The height that the wrapped lines take.</summary>
     public float TextHeight => Block.Height;
 
+    /// <summary>How wide a text is on one line, at its full size.</summary>
+    public static float Measure(string text, TextStyle style) => new TextBlock(text, style, new(1e6f)).Width;
+
     TextBlock Block =>
         block != null && block.Text == Text && block.Style == Style && block.Room == Widget.Size
             ? block

@@ -1,3 +1,5 @@
+using Velmoria.Desktop;
+
 namespace Velmoria.Workshop;
 
 /// <summary>Five game minutes of nonsense, after which the scene must still start and solve as if nothing had happened.</summary>
@@ -5,7 +7,29 @@ public sealed class Monkey(Play play)
 {
     const float Seconds = 300;
 
+    static readonly Key[] faceKeys =
+    [
+        .. Enum.GetValues<Expression>().Select(SimulatedFace.KeyOf),
+        SimulatedFace.Hide,
+        SimulatedFace.Centre,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.LeftShift,
+    ];
+
     readonly Dice dice = play.Dice;
+    readonly HashSet<Key> holding = [];
+
+    /// <summary>Only where a face is followed does it pull faces, so that elsewhere its nonsense stays as it was.</summary>
+    static bool FollowsAFace =>
+        Platform.Ar switch
+        {
+            SimulatedFace face => face.IsRunning,
+            SimulatedRoom room => room.Face.IsRunning,
+            _ => false,
+        };
 
     public static string Run(string scene, Job job)
     {
@@ -29,12 +53,15 @@ public sealed class Monkey(Play play)
                 monkey.Wait(30);
             }
         }
+        monkey.StopPullingFaces();
         PlayerSave.clearAllProgress();
         return $"acts={acts} {solution.Run(new(play))}";
     }
 
     void Act()
     {
+        if (FollowsAFace)
+            PullAFace();
         switch (dice.Index(20))
         {
             case 0:
@@ -58,6 +85,24 @@ public sealed class Monkey(Play play)
                 break;
         }
         Wait(4 + dice.Index(30));
+    }
+
+    /// <summary>Presses a key of the face, or lets go of one that it holds.</summary>
+    void PullAFace()
+    {
+        Key key = faceKeys[dice.Index(faceKeys.Length)];
+        if (holding.Remove(key))
+            InputQueue.KeyUp(key);
+        else if (holding.Add(key))
+            InputQueue.KeyDown(key);
+    }
+
+    void StopPullingFaces()
+    {
+        foreach (Key key in holding)
+            InputQueue.KeyUp(key);
+        holding.Clear();
+        Wait(1);
     }
 
     /// <summary>A press, perhaps a wandering drag toward another part, and a release or now and then a lost focus.</summary>
