@@ -46,12 +46,12 @@ public sealed partial class Cage1006
             }
         }
 
-        Dial(plate.At(-0.05f, -0.085f));
-        Panel button = plate.At(0.085f, -0.03f);
+        Dial(plate.At(-0.045f, -0.072f));
+        Panel button = plate.At(0.085f, -0.01f);
         button.Glowing("woodGlowFrameBot", Shape.Slab(Outline.Ring(0.024f, 0.019f), 0.002f));
         button.Button("circleBtn", 0.015f, Outline.Ring(0.5f, 0.35f));
 
-        Panel niche = plate.At(0.085f, -0.125f);
+        Panel niche = plate.At(0.085f, -0.112f);
         niche.Put("keyNiche");
         Outline doorway = Style.Doorway(0.06f, 0.1f);
         niche
@@ -72,7 +72,7 @@ public sealed partial class Cage1006
     /// </summary>
     void Dial(Panel at)
     {
-        const float radius = 0.05f;
+        const float radius = 0.06f;
         Outline ticks = Outline.Join(
             Enumerable
                 .Range(0, 4)
