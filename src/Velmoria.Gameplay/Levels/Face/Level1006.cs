@@ -44,9 +44,18 @@ public partial class Level1006 : LevelBase1006
         }
         woodGlowFrameSecondBox.animateMaterialTo = 1;
         Lock(kugelPickup_1, kugelPickup_2);
-        foreach (Element glow in (Element[])[woodGlowFrame_1, woodGlowFrame_2, sliderGlowIndic, woodGlowFrameCage])
-            glow.animateMaterialTo = 1;
-        foreach (Element glow in (Element[])[woodGlowFrame, lastHints, .. secondBoxCrossGlow_List, woodGlowFrameBot])
+        Element[] glows =
+        [
+            woodGlowFrame_1,
+            woodGlowFrame_2,
+            sliderGlowIndic,
+            woodGlowFrameCage,
+            woodGlowFrame,
+            lastHints,
+            .. secondBoxCrossGlow_List,
+            woodGlowFrameBot,
+        ];
+        foreach (Element glow in glows)
             glow.animateMaterialTo = 1;
         setHotspots(thirdBoxRotator, 4);
         empXRoot.circular = empZ.circular = true;
