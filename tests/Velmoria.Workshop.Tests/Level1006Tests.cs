@@ -99,4 +99,22 @@ public sealed class Level1006Tests : IDisposable
         Level1006Solution.Dial(hand, Level1006.TelephoneNumber);
         hand.WaitUntil(() => isAtEnd(thirdBox), "the key's door to open");
     }
+
+    /// <summary>The rotator turns only for a right wink, and the number lights as far as it has turned.</summary>
+    [Fact]
+    public void Only_a_right_wink_turns_the_rotator()
+    {
+        Level1006Solution.TakeTheBalls(hand);
+        Level1006Solution.BurnTheBalls(hand);
+        hand.Visit(placeRotator);
+        hand.Use(itemRotator, on: placeRotatorArea);
+        hand.WaitUntil(() => isClip(rotatorPlace, 1), "the rotator to go in");
+        hand.Hold(Expression.LeftWink, 1);
+        Assert.Equal(0, rotatorPlace.current);
+
+        hand.Hold(Expression.RightWink, 0.5f);
+        Assert.InRange(rotatorPlace.current, 0.4f, 0.6f);
+        Assert.Equal(rotatorPlace.current, lastHints.current);
+        Assert.True(Game.isZoomCamera(carmRotator));
+    }
 }
