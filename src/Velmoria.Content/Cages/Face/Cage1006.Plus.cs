@@ -39,7 +39,7 @@ public sealed partial class Cage1006
         // The marks: on the front the ring right and the square left, on the back the ring below and the square above.
         face += OnFace(BallTwoMark, (-1, 0), back: false) + OnFace(BallOneMark, (1, 0), back: false);
         face += OnFace(BallTwoMark, (0, 1), back: true) + OnFace(BallOneMark, (0, -1), back: true);
-        board.Put("empZ").Moves(Motion.Turn(Towards.Up, 360)).Shows(face);
+        board.Put("empZ").Moves(Motion.Turn(Towards.Up, 360)).Shows(face).Sounds(Mechanism.Dial);
         for (int number = 1; number <= 4; number++)
             Arm(board, number);
         board
