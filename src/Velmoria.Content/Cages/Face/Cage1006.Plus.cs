@@ -15,7 +15,7 @@ public sealed partial class Cage1006
     /// line either way, across or up and down, to show its back. Each arm bears on one face or the other the mark of
     /// the ball that it burns: seen from the front the ring on the right arm and the square on the left, on the back
     /// the ring below and the square above. Faces turned each way stand beyond the arms while a ball lies on the
-    /// board. Four windows under it open with the score, two dragons rise in outline beside it, and the box below
+    /// board. Four windows under it open with the score, two dragons rise out of their outlines above it, and the box below
     /// gives the rotator once both are up.
     /// </summary>
     void PlusBoard(Panel bay)
@@ -42,16 +42,8 @@ public sealed partial class Cage1006
         board.Put("empZ").Moves(Motion.Turn(Towards.Up, 360)).Shows(face).Sounds(Mechanism.Dial);
         for (int number = 1; number <= 4; number++)
             Arm(board, number);
-        board
-            .Put("kugelPlace_1")
-            .Shows(BallModel(BallOneMark).Scaled(1.05f))
-            .Moves(Motion.From(Motion.Slide(Towards.Out, 0.04f)).Eased().Taking(0.6f))
-            .Sounds(Mechanism.Socket);
-        board
-            .Put("kugelPlace_2")
-            .Shows(BallModel(BallTwoMark).Scaled(1.05f))
-            .Moves(Motion.From(Motion.Slide(Towards.Out, 0.04f)).Eased().Taking(0.6f))
-            .Sounds(Mechanism.Socket);
+        BallOnBoard(board, "kugelPlace_1", BallOneMark);
+        BallOnBoard(board, "kugelPlace_2", BallTwoMark);
         middle.Area("placeKugel", 0.05f, 0.05f, depth: 0.04f);
         // The fire burns while the ball shrinks away, and is out before the next can burn.
         middle
@@ -75,6 +67,14 @@ public sealed partial class Cage1006
             .Touch(0.036f, 0.032f, 0.01f);
         box.HingedDoor("secondBox", niche.Grown(0.002f), Towards.Down, emblem: ScaleMark(0.016f));
     }
+
+    /// <summary>A ball as it lies in the middle of the board, dropped in from the front.</summary>
+    static void BallOnBoard(Panel board, string name, Outline mark) =>
+        board
+            .Put(name)
+            .Shows(BallModel(mark).Scaled(1.05f))
+            .Moves(Motion.From(Motion.Slide(Towards.Out, 0.04f)).Eased().Taking(0.6f))
+            .Sounds(Mechanism.Socket);
 
     /// <summary>The way from the middle to each arm, from the front, in the order of their numbers.</summary>
     static readonly Vector2[] armWays = [new(-1, 0), new(0, 1), new(1, 0), new(0, -1)];

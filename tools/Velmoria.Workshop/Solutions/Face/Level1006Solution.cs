@@ -70,6 +70,7 @@ public sealed class Level1006Solution : CageSolution
         hand.ReadLit(gremHint_3, () => hand.WaitUntil(() => gremHint_3.current >= 1, "the turning faces to show"));
         for (int turn = 0; turn < 4; turn++)
         {
+            WaitForTheBoard(hand);
             hand.Read(empZ);
             TurnTowards(hand, TowardsTheMark(ringed));
             if (turn == 1)
@@ -81,11 +82,15 @@ public sealed class Level1006Solution : CageSolution
     /// <summary>Turns the head one way until the arm there fills and the board flips, and back to the middle.</summary>
     public static void TurnTowards(Hand hand, Vector2 way)
     {
-        hand.WaitUntil(() => isAtStart(woodGlowFrameSecondBox) && !Turning, "the board to rest");
+        WaitForTheBoard(hand);
         hand.TurnHead(0.6f * way.X, 0.6f * way.Y);
         hand.WaitUntil(() => Turning, "the arm to fill and the board to flip");
         hand.CentreHead();
     }
+
+    /// <summary>Waits until the board has flipped and its frame has gone dark, when it reads the head again.</summary>
+    static void WaitForTheBoard(Hand hand) =>
+        hand.WaitUntil(() => isAtStart(woodGlowFrameSecondBox) && !Turning, "the board to rest");
 
     /// <summary>Whether the board is turning: an axis stands between its rests.</summary>
     static bool Turning =>
