@@ -139,6 +139,7 @@ public sealed class Level1006Solution : CageSolution
     public static void Dial(Hand hand, IReadOnlyList<int> number)
     {
         hand.Visit(memoryBoxZoom);
+        hand.Read(dialFace);
         for (int k = 0; k < number.Count; k++)
         {
             DialDigit(hand, k, number[k]);
