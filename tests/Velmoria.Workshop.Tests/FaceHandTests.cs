@@ -64,4 +64,15 @@ public sealed class FaceHandTests : IDisposable
         Assert.True(lost && FaceFrame.faceVisible);
         Assert.Equal(1, FaceFrame.jawOpen);
     }
+
+    [Fact]
+    public void A_level_without_a_face_stops_the_session_and_hides_the_legend()
+    {
+        var face = (SimulatedFace)Platform.Ar!;
+        Node legend = Scenes.FindAll<Label>().Single(label => label.Node.Name == "Now").Node;
+        Assert.True(face.IsRunning && legend.ActiveInHierarchy);
+        Solution.For("Level7").Load();
+        hand.Wait(1);
+        Assert.False(face.IsRunning || legend.ActiveInHierarchy || FaceFrame.faceVisible);
+    }
 }

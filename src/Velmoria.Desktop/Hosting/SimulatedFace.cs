@@ -54,8 +54,7 @@ public sealed class SimulatedFace : IArSession
     public bool Hidden { get; private set; }
 
     public IEnumerable<Expression> Making =>
-        Enum.GetValues<Expression>()
-            .Where(expression => anchor.BlendShapes.GetValueOrDefault(ShapesOf(expression)[0]) > 0);
+        expressions.Where(expression => anchor.BlendShapes.GetValueOrDefault(ShapesOf(expression)[0]) > 0);
 
     public static Key KeyOf(Expression expression) =>
         expression switch
@@ -69,16 +68,19 @@ public sealed class SimulatedFace : IArSession
         };
 
     /// <summary>The levels' left is the face's right.</summary>
-    public static string[] ShapesOf(Expression expression) =>
-        expression switch
-        {
-            Expression.Brows => [FaceShapes.BrowOuterUpRight, FaceShapes.BrowOuterUpLeft],
-            Expression.Smile => [FaceShapes.MouthSmileRight, FaceShapes.MouthSmileLeft],
-            Expression.Puff => [FaceShapes.CheekPuff],
-            Expression.Jaw => [FaceShapes.JawOpen],
-            Expression.LeftWink => [FaceShapes.EyeBlinkRight],
-            _ => [FaceShapes.EyeBlinkLeft],
-        };
+    public static string[] ShapesOf(Expression expression) => shapes[(int)expression];
+
+    static readonly Expression[] expressions = Enum.GetValues<Expression>();
+
+    static readonly string[][] shapes =
+    [
+        [FaceShapes.BrowOuterUpRight, FaceShapes.BrowOuterUpLeft],
+        [FaceShapes.MouthSmileRight, FaceShapes.MouthSmileLeft],
+        [FaceShapes.CheekPuff],
+        [FaceShapes.JawOpen],
+        [FaceShapes.EyeBlinkRight],
+        [FaceShapes.EyeBlinkLeft],
+    ];
 
     public event Action<ArFaceAnchor>? FaceAdded
     {
@@ -170,7 +172,7 @@ public sealed class SimulatedFace : IArSession
         Head = steady ? kept : new(way.X != 0 ? way.X * Snap : kept.X, way.Y != 0 ? way.Y * Snap : kept.Y);
         Hidden = Input.IsHeld(Hide);
 
-        foreach (Expression expression in Enum.GetValues<Expression>())
+        foreach (Expression expression in expressions)
         foreach (string shape in ShapesOf(expression))
             anchor.BlendShapes[shape] = Input.IsHeld(KeyOf(expression)) ? 1 : 0;
         anchor.Transform = ArFaceAnchor.TransformOf(RotationFor(Head));
