@@ -57,4 +57,19 @@ public class FaceTutorialTests
         play.ShowFace((FaceShapes.BrowOuterUpLeft, 0.13f), (FaceShapes.BrowOuterUpRight, 0.13f));
         hand.WaitUntil(() => isAtEnd(box2), "the key's door to open", seconds: 4);
     }
+
+    [Fact]
+    public void Once_the_key_is_in_the_lock_the_line_and_the_arrows_ask_to_turn_it()
+    {
+        using Play play = new();
+        Hand hand = new(play) { GoesStraight = true };
+        Solution solution = Solution.For("Level1007");
+        solution.Load();
+        solution.Arrive(hand);
+        string turn = Localization.lookupInDictionary("tutorialRotateKey");
+        bool asked = false;
+        play.Stepped += () => asked |= Game.instance is { } game && game.tutorialText.Text == turn && empRo1.animating;
+        solution.Play(hand);
+        Assert.True(asked);
+    }
 }

@@ -49,12 +49,13 @@ public sealed partial class Cage1002
         field.At(bends[^1]).Add(Style.Relief(Outline.Circle(0.011f).Rim(0.0018f)));
         field.At(bends[0]).Add(Style.Relief(Outline.Star(5, 0.006f, 0.0026f).At(-0.014f)));
 
+        // Those for the sides stand high, clear of the button at the screen's left edge.
         const float Size = 0.026f;
         Shape turns =
             Portraits.Roundel(Expression.TurnUp, Size, Style).At(y: 0.07f)
             + Portraits.Roundel(Expression.TurnDown, Size, Style).At(y: -0.07f)
-            + Portraits.Roundel(Expression.TurnLeft, Size, Style).At(-0.083f)
-            + Portraits.Roundel(Expression.TurnRight, Size, Style).At(0.083f);
+            + Portraits.Roundel(Expression.TurnLeft, Size, Style).At(-0.083f, 0.03f)
+            + Portraits.Roundel(Expression.TurnRight, Size, Style).At(0.083f, 0.03f);
         board.Put("hintsHead_1").Shows(turns);
 
         Panel side = box.At(0.097f);

@@ -177,6 +177,6 @@ public sealed partial class Cage1002
             .Shows(Style.Bezel(tray, 0.004f, 0.006f) + Shape.Sheet(tray).At(z: Fittings.Film).In(Style.Lining))
             .Sounds(Mechanism.Tile)
             .Panel;
-        box.At(z: 0.003f).Pickup("Key", ItemModels.Key(length: 0.07f).Turned(90), area: "keyPickup", 0.05f, 0.08f);
+        box.At(z: 0.003f).Pickup("Key", ItemModels.Key(length: 0.07f), area: "keyPickup", 0.05f, 0.08f);
     }
 }

@@ -271,7 +271,7 @@ public partial class Level1007 : LevelBase1007
             setTutorialText("");
             setFingerGhostItemPlace(null, null);
         }
-        if (hasEnded(keySolved) && isClip(keySolved, 0) && !setRotateKey)
+        if (hasEnded(keySolved) && !setRotateKey)
         {
             setRotateKey = true;
             setTutorialText("tutorialRotateKey");
