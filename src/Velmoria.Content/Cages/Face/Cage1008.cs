@@ -75,7 +75,7 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
     /// <summary>A little door in the plinth over a paw, opened by the box above it.</summary>
     void PawDoor(Panel face, string zoom, string camera, string door, string paw)
     {
-        face.CloseUp(zoom, camera, 0.2f, 0.18f, above: 15);
+        face.CloseUp(zoom, camera, 0.3f, 0.27f, above: 15);
         Outline doorway = Style.Doorway(0.11f, 0.11f);
         face.Recess(doorway, depth: 0.03f, bezel: 0.004f)
             .At(z: 0.008f)
