@@ -71,10 +71,13 @@ public sealed partial class Cage1008
             Shape
                 .Sheet(Outline.Rect(2 * Square + 0.04f, 2 * Square + 0.04f, 0.006f))
                 .At(z: Fittings.Film)
-                .In(Finish.Soot) + Style.Print(Outline.Rect(2 * Square, 2 * Square).Rim(0.0012f)).At(z: Fittings.Film)
+                .In(body.Lapis.Tinted(0.7f))
+                + Shape.Sheet(Outline.Rect(2 * Square, 2 * Square).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim)
         );
         for (int corner = 0; corner < 4; corner++)
-            square.At(CornerAt(corner)).Add(Style.Print(Outline.Circle(0.016f).Rim(0.001f)).At(z: 2 * Fittings.Film));
+            square
+                .At(CornerAt(corner))
+                .Add(Shape.Sheet(Outline.Circle(0.016f).Rim(0.001f)).At(z: 2 * Fittings.Film).In(Style.Trim));
     }
 
     void CornerBack(Panel face)

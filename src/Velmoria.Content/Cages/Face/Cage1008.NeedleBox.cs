@@ -53,7 +53,9 @@ public sealed partial class Cage1008
     void FacePair(Panel at, string first, Expression firstFace, string second, Expression secondFace, string meter)
     {
         const float Size = 0.05f;
-        at.LitFrame(meter, Outline.Rect(0.168f, 0.068f, 0.006f), band: 0.006f, field: true);
+        Outline frame = Outline.Rect(0.168f, 0.068f, 0.006f);
+        Field(at, frame);
+        at.LitFrame(meter, frame, band: 0.006f);
         at.At(-0.045f)
             .Add(Shape.Sheet(Outline.Circle(Size * 0.56f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
         at.At(0.045f)

@@ -87,6 +87,10 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
     static Outline Claw(float width, float length) =>
         Outline.Polygon((-width / 2, 0), (width / 2, 0), (width / 5, length), (-width / 5, length));
 
+    /// <summary>A field of dark lapis under faces written in light, so that they glow on the griffin's own blue.</summary>
+    static void Field(Panel at, Outline outline) =>
+        at.Add(Shape.Sheet(outline).At(z: Fittings.Film).In(body.Lapis.Tinted(0.45f)));
+
     static Outline PawSign =>
         Outline.Ellipse(0.026f, 0.022f).At(0, -0.006f)
         + Outline.Ellipse(0.009f, 0.011f).Row(3, 0.011f, 0).At(0, 0.013f);
