@@ -67,7 +67,8 @@ public sealed partial class Cage1008
 
     /// <summary>
     /// The gauge: a half dial on a marble face with a lamp at each of its three marks, left, top and right, and beside
-    /// each mark the face that it asks for; under the hub, the sign that says to turn the head.
+    /// each mark the face that it asks for and the numeral of its turn; under the hub, the sign that says to turn the
+    /// head.
     /// </summary>
     void Gauge(Panel face)
     {
@@ -75,7 +76,7 @@ public sealed partial class Cage1008
         Outline upper = Outline.Rect(0.4f, 0.2f).At(0, 0.1f);
         Outline dial = Outline.Circle(GaugeRadius + 0.022f) & upper.At(0, -0.012f);
         pivot.Add(Shape.Sheet(dial).At(z: Fittings.Film).In(Style.Face));
-        pivot.Add(Style.Print(Outline.Circle(GaugeRadius).Rim(0.0012f) & upper));
+        pivot.Add(Style.Print(Outline.Circle(GaugeRadius).Rim(0.0012f) & upper).At(z: Fittings.Film));
         pivot.LitFrame("HintGremlin_Border", dial, gap: 0.002f);
         Vector2[] faces = [new(-GaugeRadius, -0.06f), new(0, GaugeRadius + 0.052f), new(GaugeRadius, -0.06f)];
         for (int mark = 0; mark < 3; mark++)
@@ -85,6 +86,11 @@ public sealed partial class Cage1008
             pivot
                 .At(Towards.Clock(clock) * GaugeRadius + Towards.Out * 0.001f)
                 .MeterLamp($"Hintlight_0{mark + 1}", 0.011f);
+            // Inside the dial by each lamp, the numeral of its turn, so that the order reads before any lamp is lit.
+            Vector3 inward = Towards.Clock(clock) * (GaugeRadius - 0.027f) + Towards.Up * (mark == 1 ? 0 : 0.016f);
+            pivot
+                .At(inward + Towards.Out * Fittings.Film)
+                .Add(Style.Print(Symbols.Numerals(3)[step].Fit(0.022f, 0.015f)));
             pivot
                 .At(faces[mark], 0.001f)
                 .ShiningPortrait($"HintGremlin_Kazaljka{mark + 1}", PortraitOf(Level1008.GaugeFaces[step]), 0.045f);
