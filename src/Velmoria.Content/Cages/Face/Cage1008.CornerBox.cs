@@ -118,14 +118,29 @@ public sealed partial class Cage1008
             .Sounds(Mechanism.Slider);
     }
 
+    /// <summary>
+    /// The dial's face: the box's front, the cross in its square, at the top, and its back, the ball in its square,
+    /// at the foot, so that the side that stands under the notch over the dial is the side the box shows.
+    /// </summary>
+    Shape TurningFace(float radius)
+    {
+        Outline square = Outline.Rect(radius * 0.62f, radius * 0.62f).Rim(radius * 0.05f);
+        Outline front = square + Cross(radius * 0.5f);
+        Outline back = square + Outline.Circle(radius * 0.13f).At(-radius * 0.16f, radius * 0.16f);
+        return Shape.Sheet(Outline.Circle(radius), cell: 0.012f).In(Style.Face)
+            + Style.Print(Outline.Circle(radius * 0.93f).Rim(radius * 0.03f))
+            + Style.Print(front.At(0, radius * 0.45f) + back.At(0, -radius * 0.45f)).At(z: 0.0002f);
+    }
+
     /// <summary>The dial that turns the corner box about, half a turn to its back: it comes up out of nothing once the puff is made.</summary>
     void TurningDial(Panel plate)
     {
         // Half a turn, clockwise as the arrows about it show.
         Outline arrows = Motifs.TurnArrow(0.041f, 160, 20, 0.0024f) + Motifs.TurnArrow(0.041f, 340, 200, 0.0024f);
-        plate.Add(Shape.Sheet(arrows).At(z: Fittings.Film).In(Style.Handle));
+        Outline notch = Outline.Polygon((-0.006f, 0.05f), (0.006f, 0.05f), (0, 0.039f));
+        plate.Add(Shape.Sheet(arrows + notch).At(z: Fittings.Film).In(Style.Handle));
         plate
-            .Turntable("BoxOneRotator_1", null, 0.03f, Style.DialFace(0.026f))
+            .Turntable("BoxOneRotator_1", null, 0.03f, TurningFace(0.026f))
             .MovesFirst(Motion.Wait(1.2f))
             .Hinged(Axis.Back, Towards.In)
             .Sounds(Mechanism.Dial);
