@@ -19,7 +19,7 @@ public sealed partial class Cage1008
     /// </summary>
     void CornerBox(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box3", 0.25f, 0.3f);
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box3", 0.25f, 0.3f, collared: true);
         this["Box3"].Moves(Motion.Turn(Towards.Up, 360));
         Panel dial = HungPlate(Bay(5, 0.705f), null, 0.15f, 0.11f);
         middle.At(0, -0.055f, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.29f, 0.42f, above: 8);

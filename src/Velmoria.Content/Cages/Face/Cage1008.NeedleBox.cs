@@ -15,7 +15,7 @@ public sealed partial class Cage1008
     /// </summary>
     void NeedleBox(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box2", 0.25f, 0.32f);
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box2", 0.25f, 0.32f, collared: true);
         middle.At(0, 0, 0.03f).CloseUp("Box2Zoom", "CamBox_1", 0.3f, 0.38f, above: 8);
         this["Box2Zoom"].Touch(new(0, 0, -0.01f), new(0.27f, 0.34f, 0.16f));
         NeedleFront(front.Flourished().At(z: 0.002f));
