@@ -22,7 +22,7 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
         PawDoor(Face(1), "Box2BotZoom", "CamItem", "BoxItemPickupDoor_01", "PawThreePickup");
         CornerBox(Bay(5, 0.93f));
         PawDoor(Face(7), "Box2BotZoom2", "CamBox_3Bot", "BoxItemPickupDoor_02", "PawTwoPickup");
-        PawBox(HungPlate(Bay(2, 0.84f), null, 0.26f, 0.42f).Flourished());
+        PawBox(HungPlate(Bay(2, 0.84f), null, 0.26f, 0.42f, backed: true).Flourished());
         Face(3).Add(Ornament.Marquetry(new(0.22f, 0.2f), GriffinBody.Feather.Fit(0.1f), Style.Structure));
         Face(5).Add(Ornament.Marquetry(new(0.22f, 0.2f), GriffinBody.Feather.Fit(0.1f), Style.Structure));
 
