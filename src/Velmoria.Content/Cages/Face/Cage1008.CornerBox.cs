@@ -1,6 +1,7 @@
 using Velmoria.Content.Kit;
 using Velmoria.Content.Sounds;
 using Velmoria.Gameplay;
+using Look = Velmoria.Gameplay.Level1008.Look;
 
 namespace Velmoria.Content.Cages;
 
@@ -53,14 +54,7 @@ public sealed partial class Cage1008
                 .Put($"HintDissolve_0{k + 1}")
                 .Shows(Shape.Slab(Outline.Circle(0.013f), 0.002f, bevel: 0.0006f).In(Style.Handle));
         }
-        FacePair(
-            face.At(0, -0.1f),
-            "GremlinPuff1",
-            Expression.Puff,
-            "GremlinWink1",
-            Expression.WinkRight,
-            "HintGremlin_003"
-        );
+        FacePair(face.At(0, -0.1f), "GremlinPuff1", Look.Puff, "GremlinWink1", Look.Wink, "HintGremlin_003");
     }
 
     /// <summary>A square inked on a dark field with a ring at each corner, the same on both sides of the box.</summary>

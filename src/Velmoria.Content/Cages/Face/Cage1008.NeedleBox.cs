@@ -1,6 +1,7 @@
 using Velmoria.Content.Kit;
 using Velmoria.Content.Sounds;
 using Velmoria.Gameplay;
+using Look = Velmoria.Gameplay.Level1008.Look;
 
 namespace Velmoria.Content.Cages;
 
@@ -29,14 +30,7 @@ public sealed partial class Cage1008
             .At(z: 0.002f)
             .Pickup("TokenTwoPickup", TokenModel(2), width: 0.04f, height: 0.04f);
         XSeat(face.At(0, 0.045f), "Box2XPlace", "x2Placed");
-        FacePair(
-            face.At(0, -0.07f),
-            "GremlinBrow1",
-            Expression.BrowsUp,
-            "GremlinOpen1",
-            Expression.JawOpen,
-            "HintGremlin_002"
-        );
+        FacePair(face.At(0, -0.07f), "GremlinBrow1", Look.BrowsUp, "GremlinOpen1", Look.JawOpen, "HintGremlin_002");
     }
 
     /// <summary>The seat of an X piece, inked so, and the piece as it lies there.</summary>
@@ -50,7 +44,7 @@ public sealed partial class Cage1008
     /// Two faces written in light side by side, the first asked for before the second, with an arrow between, inside
     /// a frame that lights as the face asked for is held.
     /// </summary>
-    void FacePair(Panel at, string first, Expression firstFace, string second, Expression secondFace, string meter)
+    void FacePair(Panel at, string first, Look firstFace, string second, Look secondFace, string meter)
     {
         const float Size = 0.05f;
         Outline frame = Outline.Rect(0.168f, 0.068f, 0.006f);
@@ -60,8 +54,8 @@ public sealed partial class Cage1008
             .Add(Shape.Sheet(Outline.Circle(Size * 0.56f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
         at.At(0.045f)
             .Add(Shape.Sheet(Outline.Circle(Size * 0.56f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
-        at.At(-0.045f).ShiningPortrait(first, firstFace, Size);
-        at.At(0.045f).ShiningPortrait(second, secondFace, Size);
+        at.At(-0.045f).ShiningPortrait(first, PortraitOf(firstFace), Size);
+        at.At(0.045f).ShiningPortrait(second, PortraitOf(secondFace), Size);
         at.Add(Style.Print(Motifs.Arrow(0.016f)).At(z: 2 * Fittings.Film));
     }
 

@@ -52,9 +52,8 @@ public sealed partial class Cage1008
         Shape block = Shape.Box(HeadSize, HeadSize, HeadSize, bevel: 0.006f).In(GriffinBody.Marble);
         for (int k = 0; k < 4; k++)
         {
-            Expression face = PortraitOf(Level1008.HeadFaces[k]);
             block += Shape
-                .Sheet(Portraits.Of(face).Scaled(HeadSize * 0.7f))
+                .Sheet(PortraitOf(Level1008.HeadFaces[k]).Scaled(HeadSize * 0.7f))
                 .At(z: HeadSize / 2 + Fittings.Film)
                 .In(Style.Ink)
                 .Swung(-90 * k);
