@@ -76,11 +76,18 @@ public sealed partial class Cage1008
 
     void CornerBack(Panel face)
     {
-        // Under the square, the four ways the head turns, which carry the ball.
-        Expression[] turns = [Expression.TurnLeft, Expression.TurnUp, Expression.TurnDown, Expression.TurnRight];
-        for (int k = 0; k < turns.Length; k++)
-            face.At((k - 1.5f) * 0.036f, -0.117f).Portrait(turns[k], 0.028f);
         Panel square = face.At(0, 0.02f);
+        // On each side of the square, the turn of the head that carries the ball that way; two at once take it
+        // across a corner.
+        (Expression Turn, Vector2 Side)[] turns =
+        [
+            (Expression.TurnLeft, new(-1, 0)),
+            (Expression.TurnRight, new(1, 0)),
+            (Expression.TurnUp, new(0, 1)),
+            (Expression.TurnDown, new(0, -1)),
+        ];
+        foreach ((Expression turn, Vector2 side) in turns)
+            square.At(side * (Square + 0.047f)).Portrait(turn, 0.028f);
         square
             .Put("BallCtrlArea")
             .Shows(
@@ -107,7 +114,7 @@ public sealed partial class Cage1008
         start
             .At(z: 0.004f)
             .Put("BallCtrl")
-            .Shows(Shape.Ball(0.009f).In(Style.Handle))
+            .Shows(Shape.Ball(0.01f).In(GriffinBody.Marble))
             .Moves(Motion.Slide(Towards.Down, 2 * Square))
             .Sounds(Mechanism.Slider);
     }
