@@ -56,7 +56,7 @@ public sealed partial class Cage1008
             .Add(Shape.Sheet(Outline.Circle(Size * 0.56f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
         at.At(-0.045f).ShiningPortrait(first, PortraitOf(firstFace), Size);
         at.At(0.045f).ShiningPortrait(second, PortraitOf(secondFace), Size);
-        at.Add(Style.Print(Motifs.Arrow(0.016f)).At(z: 2 * Fittings.Film));
+        at.Add(Shape.Sheet(Motifs.Arrow(0.016f)).At(z: 2 * Fittings.Film).In(Style.Trim));
     }
 
     /// <summary>
