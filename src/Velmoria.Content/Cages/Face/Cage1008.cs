@@ -54,8 +54,11 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
     /// <summary>A gilt token with one pip or two.</summary>
     static Shape TokenModel(int pips) =>
         Shape.Disc(0.016f, 0.004f, bevel: 0.001f).In(Finish.Handle)
-        + Shape.Sheet(Outline.Circle(0.003f).Row(pips, 0.009f, 0)).At(z: 0.004f + Fittings.Film).In(Finish.Tarnish)
-        + Shape.Sheet(Outline.Circle(0.0135f).Rim(0.0012f)).At(z: 0.004f + Fittings.Film).In(Finish.Tarnish);
+        + Shape.Sheet(TokenSign(pips)).At(z: 0.004f + Fittings.Film).In(Finish.Tarnish);
+
+    /// <summary>A token's face: a ring round its pips.</summary>
+    static Outline TokenSign(int pips) =>
+        Outline.Circle(0.003f).Row(pips, 0.009f, 0) + Outline.Circle(0.0135f).Rim(0.0012f);
 
     static Outline Cross(float size) =>
         Outline.Rect(size, size * 0.26f, size * 0.05f).Turned(45)
