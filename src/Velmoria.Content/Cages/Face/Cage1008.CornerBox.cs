@@ -1,6 +1,7 @@
 using Velmoria.Content.Kit;
 using Velmoria.Content.Sounds;
 using Velmoria.Gameplay;
+using Look = Velmoria.Gameplay.Level1008.Look;
 
 namespace Velmoria.Content.Cages;
 
@@ -19,7 +20,7 @@ public sealed partial class Cage1008
     /// </summary>
     void CornerBox(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box3", 0.25f, 0.3f);
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box3", 0.25f, 0.3f, collared: true);
         this["Box3"].Moves(Motion.Turn(Towards.Up, 360));
         Panel dial = HungPlate(Bay(5, 0.705f), null, 0.15f, 0.11f);
         middle.At(0, -0.055f, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.29f, 0.42f, above: 8);
@@ -53,14 +54,7 @@ public sealed partial class Cage1008
                 .Put($"HintDissolve_0{k + 1}")
                 .Shows(Shape.Slab(Outline.Circle(0.013f), 0.002f, bevel: 0.0006f).In(Style.Handle));
         }
-        FacePair(
-            face.At(0, -0.1f),
-            "GremlinPuff1",
-            Expression.Puff,
-            "GremlinWink1",
-            Expression.WinkRight,
-            "HintGremlin_003"
-        );
+        FacePair(face.At(0, -0.1f), "GremlinPuff1", Look.Puff, "GremlinWink1", Look.Wink, "HintGremlin_003");
     }
 
     /// <summary>A square inked on a dark field with a ring at each corner, the same on both sides of the box.</summary>
@@ -71,19 +65,29 @@ public sealed partial class Cage1008
             Shape
                 .Sheet(Outline.Rect(2 * Square + 0.04f, 2 * Square + 0.04f, 0.006f))
                 .At(z: Fittings.Film)
-                .In(Finish.Soot) + Style.Print(Outline.Rect(2 * Square, 2 * Square).Rim(0.0012f)).At(z: Fittings.Film)
+                .In(body.Lapis.Tinted(0.7f))
+                + Shape.Sheet(Outline.Rect(2 * Square, 2 * Square).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim)
         );
         for (int corner = 0; corner < 4; corner++)
-            square.At(CornerAt(corner)).Add(Style.Print(Outline.Circle(0.016f).Rim(0.001f)).At(z: 2 * Fittings.Film));
+            square
+                .At(CornerAt(corner))
+                .Add(Shape.Sheet(Outline.Circle(0.016f).Rim(0.001f)).At(z: 2 * Fittings.Film).In(Style.Trim));
     }
 
     void CornerBack(Panel face)
     {
-        // Under the square, the four ways the head turns, which carry the ball.
-        Expression[] turns = [Expression.TurnLeft, Expression.TurnUp, Expression.TurnDown, Expression.TurnRight];
-        for (int k = 0; k < turns.Length; k++)
-            face.At((k - 1.5f) * 0.036f, -0.117f).Portrait(turns[k], 0.028f);
         Panel square = face.At(0, 0.02f);
+        // On each side of the square, the turn of the head that carries the ball that way; two at once take it
+        // across a corner.
+        (Expression Turn, Vector2 Side)[] turns =
+        [
+            (Expression.TurnLeft, new(-1, 0)),
+            (Expression.TurnRight, new(1, 0)),
+            (Expression.TurnUp, new(0, 1)),
+            (Expression.TurnDown, new(0, -1)),
+        ];
+        foreach ((Expression turn, Vector2 side) in turns)
+            square.At(side * (Square + 0.047f)).Portrait(turn, 0.028f);
         square
             .Put("BallCtrlArea")
             .Shows(
@@ -110,9 +114,23 @@ public sealed partial class Cage1008
         start
             .At(z: 0.004f)
             .Put("BallCtrl")
-            .Shows(Shape.Ball(0.009f).In(Style.Handle))
+            .Shows(Shape.Ball(0.01f).In(GriffinBody.Marble))
             .Moves(Motion.Slide(Towards.Down, 2 * Square))
             .Sounds(Mechanism.Slider);
+    }
+
+    /// <summary>
+    /// The dial's face: the box's front, the cross in its square, at the top, and its back, the ball in its square,
+    /// at the foot, so that the side that stands under the notch over the dial is the side the box shows.
+    /// </summary>
+    Shape TurningFace(float radius)
+    {
+        Outline square = Outline.Rect(radius * 0.62f, radius * 0.62f).Rim(radius * 0.05f);
+        Outline front = square + Cross(radius * 0.5f);
+        Outline back = square + Outline.Circle(radius * 0.13f).At(-radius * 0.16f, radius * 0.16f);
+        return Shape.Sheet(Outline.Circle(radius), cell: 0.012f).In(Style.Face)
+            + Style.Print(Outline.Circle(radius * 0.93f).Rim(radius * 0.03f))
+            + Style.Print(front.At(0, radius * 0.45f) + back.At(0, -radius * 0.45f)).At(z: 0.0002f);
     }
 
     /// <summary>The dial that turns the corner box about, half a turn to its back: it comes up out of nothing once the puff is made.</summary>
@@ -120,9 +138,10 @@ public sealed partial class Cage1008
     {
         // Half a turn, clockwise as the arrows about it show.
         Outline arrows = Motifs.TurnArrow(0.041f, 160, 20, 0.0024f) + Motifs.TurnArrow(0.041f, 340, 200, 0.0024f);
-        plate.Add(Shape.Sheet(arrows).At(z: Fittings.Film).In(Style.Handle));
+        Outline notch = Outline.Polygon((-0.006f, 0.05f), (0.006f, 0.05f), (0, 0.039f));
+        plate.Add(Shape.Sheet(arrows + notch).At(z: Fittings.Film).In(Style.Handle));
         plate
-            .Turntable("BoxOneRotator_1", null, 0.03f, Style.DialFace(0.026f))
+            .Turntable("BoxOneRotator_1", null, 0.03f, TurningFace(0.026f))
             .MovesFirst(Motion.Wait(1.2f))
             .Hinged(Axis.Back, Towards.In)
             .Sounds(Mechanism.Dial);

@@ -1,6 +1,7 @@
 using Velmoria.Content.Kit;
 using Velmoria.Content.Sounds;
 using Velmoria.Gameplay;
+using Look = Velmoria.Gameplay.Level1008.Look;
 
 namespace Velmoria.Content.Cages;
 
@@ -15,7 +16,7 @@ public sealed partial class Cage1008
     /// </summary>
     void NeedleBox(Panel bay)
     {
-        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box2", 0.25f, 0.32f);
+        (Panel middle, Panel front, Panel back) = TurningCase(bay, "Box2", 0.25f, 0.32f, collared: true);
         middle.At(0, 0, 0.03f).CloseUp("Box2Zoom", "CamBox_1", 0.3f, 0.38f, above: 8);
         this["Box2Zoom"].Touch(new(0, 0, -0.01f), new(0.27f, 0.34f, 0.16f));
         NeedleFront(front.Flourished().At(z: 0.002f));
@@ -29,14 +30,7 @@ public sealed partial class Cage1008
             .At(z: 0.002f)
             .Pickup("TokenTwoPickup", TokenModel(2), width: 0.04f, height: 0.04f);
         XSeat(face.At(0, 0.045f), "Box2XPlace", "x2Placed");
-        FacePair(
-            face.At(0, -0.07f),
-            "GremlinBrow1",
-            Expression.BrowsUp,
-            "GremlinOpen1",
-            Expression.JawOpen,
-            "HintGremlin_002"
-        );
+        FacePair(face.At(0, -0.07f), "GremlinBrow1", Look.BrowsUp, "GremlinOpen1", Look.JawOpen, "HintGremlin_002");
     }
 
     /// <summary>The seat of an X piece, inked so, and the piece as it lies there.</summary>
@@ -50,22 +44,25 @@ public sealed partial class Cage1008
     /// Two faces written in light side by side, the first asked for before the second, with an arrow between, inside
     /// a frame that lights as the face asked for is held.
     /// </summary>
-    void FacePair(Panel at, string first, Expression firstFace, string second, Expression secondFace, string meter)
+    void FacePair(Panel at, string first, Look firstFace, string second, Look secondFace, string meter)
     {
         const float Size = 0.05f;
-        at.LitFrame(meter, Outline.Rect(0.168f, 0.068f, 0.006f), band: 0.006f, field: true);
+        Outline frame = Outline.Rect(0.168f, 0.068f, 0.006f);
+        Field(at, frame);
+        at.LitFrame(meter, frame, band: 0.006f);
         at.At(-0.045f)
             .Add(Shape.Sheet(Outline.Circle(Size * 0.56f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
         at.At(0.045f)
             .Add(Shape.Sheet(Outline.Circle(Size * 0.56f).Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Trim));
-        at.At(-0.045f).ShiningPortrait(first, firstFace, Size);
-        at.At(0.045f).ShiningPortrait(second, secondFace, Size);
-        at.Add(Style.Print(Motifs.Arrow(0.016f)).At(z: 2 * Fittings.Film));
+        at.At(-0.045f).ShiningPortrait(first, PortraitOf(firstFace), Size);
+        at.At(0.045f).ShiningPortrait(second, PortraitOf(secondFace), Size);
+        at.Add(Shape.Sheet(Motifs.Arrow(0.016f)).At(z: 2 * Fittings.Film).In(Style.Trim));
     }
 
     /// <summary>
     /// The gauge: a half dial on a marble face with a lamp at each of its three marks, left, top and right, and beside
-    /// each mark the face that it asks for; under the hub, the sign that says to turn the head.
+    /// each mark the face that it asks for and the numeral of its turn; under the hub, the sign that says to turn the
+    /// head.
     /// </summary>
     void Gauge(Panel face)
     {
@@ -73,7 +70,7 @@ public sealed partial class Cage1008
         Outline upper = Outline.Rect(0.4f, 0.2f).At(0, 0.1f);
         Outline dial = Outline.Circle(GaugeRadius + 0.022f) & upper.At(0, -0.012f);
         pivot.Add(Shape.Sheet(dial).At(z: Fittings.Film).In(Style.Face));
-        pivot.Add(Style.Print(Outline.Circle(GaugeRadius).Rim(0.0012f) & upper));
+        pivot.Add(Style.Print(Outline.Circle(GaugeRadius).Rim(0.0012f) & upper).At(z: Fittings.Film));
         pivot.LitFrame("HintGremlin_Border", dial, gap: 0.002f);
         Vector2[] faces = [new(-GaugeRadius, -0.06f), new(0, GaugeRadius + 0.052f), new(GaugeRadius, -0.06f)];
         for (int mark = 0; mark < 3; mark++)
@@ -83,6 +80,11 @@ public sealed partial class Cage1008
             pivot
                 .At(Towards.Clock(clock) * GaugeRadius + Towards.Out * 0.001f)
                 .MeterLamp($"Hintlight_0{mark + 1}", 0.011f);
+            // Inside the dial by each lamp, the numeral of its turn, so that the order reads before any lamp is lit.
+            Vector3 inward = Towards.Clock(clock) * (GaugeRadius - 0.027f) + Towards.Up * (mark == 1 ? 0 : 0.016f);
+            pivot
+                .At(inward + Towards.Out * Fittings.Film)
+                .Add(Style.Print(Symbols.Numerals(3)[step].Fit(0.022f, 0.015f)));
             pivot
                 .At(faces[mark], 0.001f)
                 .ShiningPortrait($"HintGremlin_Kazaljka{mark + 1}", PortraitOf(Level1008.GaugeFaces[step]), 0.045f);

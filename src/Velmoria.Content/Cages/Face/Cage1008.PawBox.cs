@@ -17,12 +17,9 @@ public sealed partial class Cage1008
     {
         plate.CloseUp("Box1Zoom", "CamBox_0", 0.28f, 0.44f, above: 10);
         Panel faces = plate.At(0, 0.12f);
-        faces.LitFrame(
-            "gremlinPawBorder",
-            Outline.Rect(3 * PawPitch - 0.004f, 0.064f, 0.004f),
-            gap: 0.003f,
-            field: true
-        );
+        Outline display = Outline.Rect(3 * PawPitch - 0.004f, 0.064f, 0.004f);
+        Field(faces, display);
+        faces.LitFrame("gremlinPawBorder", display, gap: 0.003f);
         Panel seats = plate.At(0, 0.03f);
         seats.Area("pawnPlaceArea", 3 * PawPitch + 0.01f, 0.07f, depth: 0.012f);
         string[] placed = ["", "PawTwoPlace", "PawThreePlace"];

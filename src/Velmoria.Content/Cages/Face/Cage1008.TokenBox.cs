@@ -34,6 +34,9 @@ public sealed partial class Cage1008
         seat.Seated("TokenTwoPLace", TokenModel(2));
         for (int k = 0; k < 4; k++)
             Talon(seat, $"talon{k + 1}", 45 + 90 * k);
+        // Beside the seat, the faces of both tokens that it takes, one after the other.
+        seat.At(-0.068f).Add(Style.Relief(TokenSign(1)));
+        seat.At(0.068f).Add(Style.Relief(TokenSign(2)));
 
         Panel foot = plate.At(0, -0.14f);
         Outline niche = Outline.Rect(0.1f, 0.07f, 0.005f);
@@ -52,9 +55,8 @@ public sealed partial class Cage1008
         Shape block = Shape.Box(HeadSize, HeadSize, HeadSize, bevel: 0.006f).In(GriffinBody.Marble);
         for (int k = 0; k < 4; k++)
         {
-            Expression face = PortraitOf(Level1008.HeadFaces[k]);
             block += Shape
-                .Sheet(Portraits.Of(face).Scaled(HeadSize * 0.7f))
+                .Sheet(PortraitOf(Level1008.HeadFaces[k]).Scaled(HeadSize * 0.7f))
                 .At(z: HeadSize / 2 + Fittings.Film)
                 .In(Style.Ink)
                 .Swung(-90 * k);

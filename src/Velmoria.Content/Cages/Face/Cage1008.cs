@@ -22,7 +22,7 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
         PawDoor(Face(1), "Box2BotZoom", "CamItem", "BoxItemPickupDoor_01", "PawThreePickup");
         CornerBox(Bay(5, 0.93f));
         PawDoor(Face(7), "Box2BotZoom2", "CamBox_3Bot", "BoxItemPickupDoor_02", "PawTwoPickup");
-        PawBox(HungPlate(Bay(2, 0.84f), null, 0.26f, 0.42f).Flourished());
+        PawBox(HungPlate(Bay(2, 0.84f), null, 0.26f, 0.42f, backed: true).Flourished());
         Face(3).Add(Ornament.Marquetry(new(0.22f, 0.2f), GriffinBody.Feather.Fit(0.1f), Style.Structure));
         Face(5).Add(Ornament.Marquetry(new(0.22f, 0.2f), GriffinBody.Feather.Fit(0.1f), Style.Structure));
 
@@ -38,21 +38,27 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
         Spare("Light_01", "Light_02", "Light_03", "BoxItemPickup_01", "BoxItemPickup_02", "Stand");
     }
 
-    /// <summary>The picture of each expression that the boxes ask for.</summary>
-    static Expression PortraitOf(Look look) =>
+    /// <summary>
+    /// The picture of each expression that the boxes ask for. The wink is the right eye's, and says so with an R by
+    /// the shut eye, as the keys name it.
+    /// </summary>
+    static Outline PortraitOf(Look look) =>
         look switch
         {
-            Look.Wink => Expression.WinkRight,
-            Look.Puff => Expression.Puff,
-            Look.BrowsUp => Expression.BrowsUp,
-            _ => Expression.JawOpen,
+            Look.Wink => Portraits.Of(Expression.WinkRight) + Outline.Text("R", 0.2f).At(0.4f, 0.3f),
+            Look.Puff => Portraits.Of(Expression.Puff),
+            Look.BrowsUp => Portraits.Of(Expression.BrowsUp),
+            _ => Portraits.Of(Expression.JawOpen),
         };
 
     /// <summary>A gilt token with one pip or two.</summary>
     static Shape TokenModel(int pips) =>
         Shape.Disc(0.016f, 0.004f, bevel: 0.001f).In(Finish.Handle)
-        + Shape.Sheet(Outline.Circle(0.003f).Row(pips, 0.009f, 0)).At(z: 0.004f + Fittings.Film).In(Finish.Tarnish)
-        + Shape.Sheet(Outline.Circle(0.0135f).Rim(0.0012f)).At(z: 0.004f + Fittings.Film).In(Finish.Tarnish);
+        + Shape.Sheet(TokenSign(pips)).At(z: 0.004f + Fittings.Film).In(Finish.Tarnish);
+
+    /// <summary>A token's face: a ring round its pips.</summary>
+    static Outline TokenSign(int pips) =>
+        Outline.Circle(0.003f).Row(pips, 0.009f, 0) + Outline.Circle(0.0135f).Rim(0.0012f);
 
     static Outline Cross(float size) =>
         Outline.Rect(size, size * 0.26f, size * 0.05f).Turned(45)
@@ -75,7 +81,7 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
     /// <summary>A little door in the plinth over a paw, opened by the box above it.</summary>
     void PawDoor(Panel face, string zoom, string camera, string door, string paw)
     {
-        face.CloseUp(zoom, camera, 0.2f, 0.18f, above: 15);
+        face.CloseUp(zoom, camera, 0.3f, 0.27f, above: 15);
         Outline doorway = Style.Doorway(0.11f, 0.11f);
         face.Recess(doorway, depth: 0.03f, bezel: 0.004f)
             .At(z: 0.008f)
@@ -86,6 +92,10 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
     /// <summary>A claw, broad at its root and narrowing to its tip straight up.</summary>
     static Outline Claw(float width, float length) =>
         Outline.Polygon((-width / 2, 0), (width / 2, 0), (width / 5, length), (-width / 5, length));
+
+    /// <summary>A field of dark lapis under faces written in light, so that they glow on the griffin's own blue.</summary>
+    static void Field(Panel at, Outline outline) =>
+        at.Add(Shape.Sheet(outline).At(z: Fittings.Film).In(body.Lapis.Tinted(0.45f)));
 
     static Outline PawSign =>
         Outline.Ellipse(0.026f, 0.022f).At(0, -0.006f)

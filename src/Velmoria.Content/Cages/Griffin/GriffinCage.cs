@@ -35,9 +35,10 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
 
     /// <summary>
     /// A still case hung out on two stays, as the turning one is, as the part of that name if there is one; gives its
-    /// face, a plate that can be cut.
+    /// face, a plate that can be cut. A <paramref name="backed"/> case is closed behind, for one seen from the orbit's
+    /// far side.
     /// </summary>
-    protected Panel HungPlate(Panel bay, string? name, float width, float height)
+    protected Panel HungPlate(Panel bay, string? name, float width, float height, bool backed = false)
     {
         Panel middle = bay.At(z: Reach);
         Vector3 root = new(0, 0, -Reach - 0.03f);
@@ -46,7 +47,7 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
         // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
         Outline outline = Outline.Notched(width, height, 0.016f);
         body.Add(
-            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f).At(z: -Depth / 2).In(Style.Board)
+            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f, back: backed).At(z: -Depth / 2).In(Style.Board)
                 + Shape
                     .Slab(outline - outline.Grown(-0.012f), Depth - 0.01f, bevel: 0.002f)
                     .At(z: -Depth / 2)

@@ -150,6 +150,10 @@ public static class Portraits
 
         /// <summary>A portrait written in light, which shows or fades with the colour of its material.</summary>
         public Part ShiningPortrait(string name, Expression expression, float size) =>
-            panel.At(z: 0.001f).Put(name).Shows(Glyphs.Luminous(Of(expression).Scaled(size), size, size));
+            panel.ShiningPortrait(name, Of(expression), size);
+
+        /// <summary>A drawing of one square, 1 across, written in light as a portrait is.</summary>
+        public Part ShiningPortrait(string name, Outline drawing, float size) =>
+            panel.At(z: 0.001f).Put(name).Shows(Glyphs.Luminous(drawing.Scaled(size), size, size));
     }
 }
