@@ -7,6 +7,10 @@ public class PortraitTests
     static readonly Outline left = Outline.Rect(0.5f, 1).At(-0.25f),
         right = Outline.Rect(0.5f, 1).At(0.25f);
 
+    /// <summary>The top corners, where a wink writes the letter of its eye.</summary>
+    static readonly Outline letterLeft = Outline.Rect(0.26f, 0.26f).At(-0.37f, 0.33f),
+        letterRight = Outline.Rect(0.26f, 0.26f).At(0.37f, 0.33f);
+
     static float Differ(Outline a, Outline b) => ((a - b) + (b - a)).Area;
 
     [Fact]
@@ -29,11 +33,15 @@ public class PortraitTests
     public void SidesAreThoseOfAMirror()
     {
         Outline rest = Portraits.Of(Expression.Rest);
-        Outline winkLeft = Portraits.Of(Expression.WinkLeft);
-        // The left wink shuts the eye on the picture's left and leaves the right half as it is at rest.
+        Outline winkLeft = Portraits.Of(Expression.WinkLeft),
+            winkRight = Portraits.Of(Expression.WinkRight);
+        // The left wink shuts the eye on the picture's left, writes its L beside it, and leaves the right half as it
+        // is at rest; the right wink is its mirror image but for the letter.
         Assert.True(Differ(winkLeft & left, rest & left) > 0.004f);
         Assert.True(Differ(winkLeft & right, rest & right) < 0.0005f);
-        Assert.True(Differ(Portraits.Of(Expression.WinkRight), winkLeft.Mirrored()) < 0.0005f);
+        Assert.True((winkLeft & letterLeft).Area > 0.001f && (winkRight & letterLeft).Area < 0.0005f);
+        Outline letters = letterLeft + letterRight;
+        Assert.True(Differ(winkRight - letters, winkLeft.Mirrored() - letters) < 0.0005f);
 
         Outline beyond = Outline.Rect(0.1f, 1).At(0.45f);
         Assert.True((Portraits.Of(Expression.TurnRight) & beyond).Area > 0.001f);

@@ -38,14 +38,11 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
         Spare("Light_01", "Light_02", "Light_03", "BoxItemPickup_01", "BoxItemPickup_02", "Stand");
     }
 
-    /// <summary>
-    /// The picture of each expression that the boxes ask for. The wink is the right eye's, and says so with an R by
-    /// the shut eye, as the keys name it.
-    /// </summary>
+    /// <summary>The picture of each expression that the boxes ask for. The wink is the right eye's.</summary>
     static Outline PortraitOf(Look look) =>
         look switch
         {
-            Look.Wink => Portraits.Of(Expression.WinkRight) + Outline.Text("R", 0.2f).At(0.4f, 0.3f),
+            Look.Wink => Portraits.Of(Expression.WinkRight),
             Look.Puff => Portraits.Of(Expression.Puff),
             Look.BrowsUp => Portraits.Of(Expression.BrowsUp),
             _ => Portraits.Of(Expression.JawOpen),
