@@ -87,18 +87,24 @@ public sealed partial class Cage1003
             this[door].Panel.At(x, y, 0.003f).Put(detail).Shows(Ornament.Rosette(0.01f).In(Style.Handle));
     }
 
-    /// <summary>A code in dark glass, its four faces in order and numbered, which lights as a whole.</summary>
+    /// <summary>
+    /// A code in dark glass, its four faces in order and numbered, which lights as a whole. Before the faces stands the
+    /// mark of the slider that the code frees, so that both codes are seen to be wanted, one for each slider.
+    /// </summary>
     void CodeRow(Panel at, string name, int row)
     {
         int code = Level1003.ShownCodes[row];
+        static float x(int i) => (i - 1.5f) * 0.046f + 0.008f;
         Outline faces = Outline.Join(
             Enumerable
                 .Range(0, 4)
                 .Select(i =>
-                    Portraits.Of(ToExpression(Level1003.Codes[code][i])).Scaled(CodePortrait).At(Place(i), 0.004f)
-                    + Outline.Text($"{i + 1}", 0.012f).At(Place(i), -0.024f)
+                    Portraits.Of(ToExpression(Level1003.Codes[code][i])).Scaled(CodePortrait).At(x(i), 0.004f)
+                    + Outline.Text($"{i + 1}", 0.012f).At(x(i), -0.024f)
                 )
         );
+        // The first two codes free slider 1, the last two slider 2.
+        faces += (code < 2 ? BlueMark : RedMark).Fit(0.017f).At(-0.094f, 0.004f);
         // On glass as dark as its own, the code can't be made out until it lights.
         at.Add(Shape.Sheet(Outline.Rect(0.215f, 0.056f, 0.004f)).In(Finish.Enamel(0x2a3038)).At(y: -0.008f));
         at.At(z: 0.0005f).Glowing(name, Shape.Sheet(faces), Glow);
