@@ -98,12 +98,16 @@ public static class FaceFrame
     /// <summary>The last step of init: the face counts as lost until the session reports it.</summary>
     public static void HideFace() => faceVisible = false;
 
-    /// <summary>The cage's place and its base: the same as every cage's, without a wand to hold.</summary>
-    public static void BeginEvent(InteractionEvent type) => LevelFrame.BeginEvent(type, giveWand: false);
-
-    /// <summary>Shows the face-lost overlay as due; the face's mechanisms run only when this is true.</summary>
-    public static bool FaceTest()
+    /// <summary>
+    /// What a face level does first in each event: the cage's place and base, as every cage's but without a wand to
+    /// hold, and its finale; then the face-lost overlay as due. The face's mechanisms run only when this is true.
+    /// The key turns and the door opens whether or not the face is seen: the door's moves wait on one-off events
+    /// that a face lost at that moment would let pass, and the key would stay in the lock.
+    /// </summary>
+    public static bool BeginFaceEvent(InteractionEvent type)
     {
+        LevelFrame.BeginEvent(type, giveWand: false);
+        LevelFrame.ProcessFinale();
         syncFaceNotVisible(faceVisible);
         return faceVisible;
     }

@@ -43,9 +43,7 @@ public partial class Level1002 : LevelBase1002
 
     public static void processEvent(InteractionEvent type)
     {
-        BeginEvent(type);
-        LevelFrame.ProcessFinale();
-        if (!FaceTest())
+        if (!BeginFaceEvent(type))
             return;
         processHeadLever();
         processTheLab();

@@ -50,9 +50,7 @@ public partial class Level1003 : LevelBase1003
 
     public static void processEvent(InteractionEvent type)
     {
-        FaceFrame.BeginEvent(type);
-        LevelFrame.ProcessFinale();
-        if (!FaceFrame.FaceTest())
+        if (!FaceFrame.BeginFaceEvent(type))
             return;
         processRotators();
         processMirrorSlider();

@@ -34,9 +34,7 @@ public partial class Level1004 : LevelBase1004
 
     public static void processEvent(InteractionEvent type)
     {
-        BeginEvent(type);
-        LevelFrame.ProcessFinale();
-        if (!FaceTest())
+        if (!BeginFaceEvent(type))
             return;
         processIceRotators();
         processGridGame();

@@ -46,9 +46,7 @@ public partial class Level1005 : LevelBase1005
 
     public static void processEvent(InteractionEvent type)
     {
-        FaceFrame.BeginEvent(type);
-        LevelFrame.ProcessFinale();
-        if (!FaceFrame.FaceTest())
+        if (!FaceFrame.BeginFaceEvent(type))
             return;
         processBlinkSliders();
         processPiecesPuzzle();

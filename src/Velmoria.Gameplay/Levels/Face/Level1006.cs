@@ -79,9 +79,7 @@ public partial class Level1006 : LevelBase1006
 
     public static void processEvent(InteractionEvent type)
     {
-        FaceFrame.BeginEvent(type);
-        LevelFrame.ProcessFinale();
-        if (!FaceFrame.FaceTest())
+        if (!FaceFrame.BeginFaceEvent(type))
             return;
         processBallSlider();
         processPlus();

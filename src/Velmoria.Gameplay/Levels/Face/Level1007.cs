@@ -77,7 +77,7 @@ public partial class Level1007 : LevelBase1007
 
     public static void processEvent(InteractionEvent type)
     {
-        BeginEvent(type);
+        LevelFrame.BeginEvent(type, giveWand: false);
         LevelFrame.ProcessFinale();
         Guide.Process();
         processFaceGif();

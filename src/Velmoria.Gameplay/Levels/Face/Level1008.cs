@@ -85,11 +85,7 @@ public partial class Level1008 : LevelBase1008
 
     public static void processEvent(InteractionEvent type)
     {
-        BeginEvent(type);
-        // The key turns and the door opens whether or not the face is seen: the door's moves wait on one-off events
-        // that a face lost at that moment would let pass, and the key would stay in the lock.
-        LevelFrame.ProcessFinale();
-        if (!FaceTest())
+        if (!BeginFaceEvent(type))
             return;
         processBox4();
         processBox1();
