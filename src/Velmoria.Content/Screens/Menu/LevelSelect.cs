@@ -93,12 +93,29 @@ static class LevelSelect
         (menu.normalLevelButtonSprite, menu.faceLevelButtonSprite) = (Frames.Medallion, Frames.WineMedallion);
         menu.levelSelectButtons =
         [
-            .. Enumerable
-                .Range(0, Game.LevelsPerPack)
-                .Select(i => LevelButton(dialog, $"Level{i + 1}").At(Anchor.Center, (i - 2) * 132, -268, 122)),
+            .. Enumerable.Range(0, Game.LevelsPerPack).Select(i => LevelButton(dialog, $"Level{i + 1}")),
         ];
-        menu.faceLevelSelectButton = LevelButton(dialog, "FaceLevel").At(Anchor.BottomRight, -70, 70, 110);
+        menu.faceLevelSelectButton = LevelButton(dialog, "FaceLevel");
+        menu.arrangeLevelButtons = faces => Arrange(menu, faces);
+        Arrange(menu, faces: false);
         dialog.BackButton(() => menu.levelDialog.Active = false);
+    }
+
+    /// <summary>
+    /// A pack's five cages stand in a row, with its face level in the corner; the face pack's six levels stand in two
+    /// rows of three, so that the sixth is seen to be one of them.
+    /// </summary>
+    static void Arrange(Menu menu, bool faces)
+    {
+        for (int i = 0; i < menu.levelSelectButtons.Length; i++)
+            if (faces)
+                menu.levelSelectButtons[i].At(Anchor.Center, (i % 3 - 1) * 150, -262 - 132 * (i / 3), 122);
+            else
+                menu.levelSelectButtons[i].At(Anchor.Center, (i - 2) * 132, -268, 122);
+        if (faces)
+            menu.faceLevelSelectButton.At(Anchor.Center, 150, -394, 122);
+        else
+            menu.faceLevelSelectButton.At(Anchor.BottomRight, -70, 70, 110);
     }
 
     static Image[] Mist(Image dialog, int pack) =>

@@ -76,7 +76,16 @@ public sealed class LevelSelectSolution : Solution
 
     static void TourScreens(Hand hand)
     {
-        Show(hand, "Play", () => Menu.levelSelectScreen, () => Show(hand, "Pack2", () => Menu.levelDialog));
+        Show(
+            hand,
+            "Play",
+            () => Menu.levelSelectScreen,
+            () =>
+            {
+                Show(hand, "Pack2", () => Menu.levelDialog);
+                Show(hand, "FacePack", () => Menu.levelDialog);
+            }
+        );
         Show(
             hand,
             "Options",

@@ -36,6 +36,9 @@ public sealed partial class Menu
     public Sprite normalLevelButtonSprite = null!,
         faceLevelButtonSprite = null!;
 
+    /// <summary>Lays the level buttons out for the face pack, whose six levels stand in two rows, or for another pack.</summary>
+    public Action<bool> arrangeLevelButtons = _ => { };
+
     public void showLevelDialog(int levelPack)
     {
         if (levelPack > FACE_DETECTION_PACK_ID || (levelPack == FACE_DETECTION_PACK_ID && !cameraAvailable))
@@ -84,6 +87,7 @@ public sealed partial class Menu
             foreach (Image smoke in levelSelectSmokes[i])
                 smoke.Node.Active = i == pack;
         bool faces = pack == FACE_DETECTION_PACK_ID;
+        arrangeLevelButtons(faces);
         for (int i = 0; i < levelSelectButtons.Length; i++)
         {
             int slot = pack * Game.LevelsPerPack + i;
