@@ -42,7 +42,7 @@ public sealed class SavingTests : IDisposable
     [MountsADisk]
     public void OnAFullDiskTheOldFileStaysAndTheFailureIsSaid()
     {
-        using var disk = SmallDisk.Mount(data.FullName)!;
+        using SmallDisk disk = SmallDisk.Mount(data.FullName, out string why) ?? throw new IOException(why);
         using (Child first = Saver(saves: 1))
             Assert.Equal("loaded 0 whole, 0 beside it\nflushed 1", first.Finish().Output);
         byte[] old = File.ReadAllBytes(SaveFile);
@@ -64,10 +64,9 @@ public sealed class SavingTests : IDisposable
         public MountsADiskAttribute()
         {
             DirectoryInfo probe = Directory.CreateTempSubdirectory("velmoria-");
-            using SmallDisk? disk = SmallDisk.Mount(probe.FullName, out string why);
-            if (disk == null)
-                Skip = $"A small disk can't be mounted here, to be filled: {why}";
-            disk?.Dispose();
+            using (SmallDisk? disk = SmallDisk.Mount(probe.FullName, out string why))
+                if (disk == null)
+                    Skip = $"A small disk can't be mounted here to be filled: {why}";
             probe.Delete();
         }
     }
@@ -76,20 +75,18 @@ public sealed class SavingTests : IDisposable
     sealed class SmallDisk : IDisposable
     {
         readonly string folder;
-        bool mounted = true;
 
         SmallDisk(string folder) => this.folder = folder;
 
-        public static SmallDisk? Mount(string folder) => Mount(folder, out _);
-
         public static SmallDisk? Mount(string folder, out string why)
         {
-            why = "";
+            why = "the disk in memory is Linux's";
             if (!OperatingSystem.IsLinux())
                 return null;
             try
             {
-                (int code, _, why) = Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
+                (int code, _, string errors) = Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
+                why = errors.Split('\n')[0];
                 return code == 0 ? new(folder) : null;
             }
             catch (System.ComponentModel.Win32Exception missing)
@@ -118,12 +115,7 @@ public sealed class SavingTests : IDisposable
             }
         }
 
-        public void Dispose()
-        {
-            if (mounted)
-                Assert.Equal(0, Run("umount", folder).Code);
-            mounted = false;
-        }
+        public void Dispose() => Assert.Equal(0, Run("umount", folder).Code);
 
         static (int Code, string Output, string Errors) Run(params string[] line)
         {
