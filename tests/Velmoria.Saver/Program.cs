@@ -1,7 +1,7 @@
 // Keeps the progress as the game does, for the tests to stop it in the middle: it takes the data folder and opens the
-// log as the game does, says what the progress file held and what lies beside it, and then saves the given number of times, each save
-// with a higher count. The count is the play time, and the last block of the file is marked with it, so a file made
-// of two saves shows.
+// log as the game does, says what the progress file held and what lies beside it, and then saves as many times as it
+// is asked, each save with a higher count. The count is the play time, and the last block of the file is marked with
+// it, so that a file made of two saves shows.
 using Velmoria.Desktop;
 using Velmoria.Gameplay;
 

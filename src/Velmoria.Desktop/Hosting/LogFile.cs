@@ -1,8 +1,6 @@
 namespace Velmoria.Desktop;
 
-/// <summary>
-/// Writes the log into the data folder, beside that of the run before. Without a place to write, the game plays on.
-/// </summary>
+/// <summary>Writes the log into the data folder, beside that of the run before. Without a place to write, the game plays on.</summary>
 public sealed class LogFile : IDisposable
 {
     /// <summary>An error that repeats at every step must not fill the disk.</summary>
