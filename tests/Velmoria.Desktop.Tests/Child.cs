@@ -52,6 +52,9 @@ sealed class Child : IDisposable
         return (process.ExitCode, string.Join('\n', lines.GetConsumingEnumerable()), errors.Result);
     }
 
+    /// <summary>Stops it dead, as a crash or a lost battery does.</summary>
+    public void Kill() => process.Kill();
+
     /// <summary>Asks it to end, as the system does when the user logs out.</summary>
     public void Terminate() => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
 

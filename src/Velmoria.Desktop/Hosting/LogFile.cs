@@ -44,19 +44,24 @@ public sealed class LogFile : IDisposable
     void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
         Write(LogLevel.Error, $"{crash.ExceptionObject}");
 
+    /// <summary>Once the file can't be written, as on a full disk, the warnings and errors go to the console.</summary>
     void Write(LogLevel level, string line)
     {
+        string entry = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line}";
         lock (turn)
         {
             try
             {
                 if (file?.BaseStream.Position < MostBytes)
-                    file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line}");
+                    file.WriteLine(entry);
             }
-            catch (IOException)
+            catch (IOException error)
             {
                 file = null;
+                Console.Error.WriteLine($"Velmoria can't write its log any more: {error.Message}");
             }
+            if (file == null && level != LogLevel.Information)
+                Console.Error.WriteLine(entry);
         }
     }
 }

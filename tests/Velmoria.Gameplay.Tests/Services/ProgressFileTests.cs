@@ -113,7 +113,7 @@ public sealed class ProgressFileTests : ServiceTest
 
         DirectoryInfo inPlaceOfDraft = Directory.CreateDirectory(SafeFile.DraftOf(FilePath));
         Assert.Equal(old, Flushed());
-        Assert.Equal((LogLevel.Information, $"Saving file failed: {FilePath}"), Logged[^1]);
+        AssertFailureSaid(Logged[^1]);
         inPlaceOfDraft.Delete();
 
         // A full disk, or the power going: part of the draft is written, or all of it, and no more happens.
@@ -131,7 +131,13 @@ public sealed class ProgressFileTests : ServiceTest
         Directory.CreateDirectory(FilePath);
         Logged.Clear();
         PlayerSave.flush();
-        Assert.Equal([(LogLevel.Information, $"Saving file failed: {FilePath}")], Logged);
+        AssertFailureSaid(Assert.Single(Logged));
+
+        void AssertFailureSaid((LogLevel Level, string Line) entry)
+        {
+            Assert.Equal(LogLevel.Warning, entry.Level);
+            Assert.StartsWith($"Progress could not be saved to {FilePath}: ", entry.Line);
+        }
 
         static void FailAfter(Stream stream, int count)
         {

@@ -45,7 +45,7 @@ public sealed partial class PlayerSave
         }
         catch (Exception error) when (SafeFile.IsFailure(error))
         {
-            Log.Info($"Saving file failed: {path}");
+            Log.Warning($"Progress could not be saved to {path}: {error.Message}");
         }
     }
 
