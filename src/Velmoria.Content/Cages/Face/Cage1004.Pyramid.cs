@@ -5,7 +5,9 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1004
 {
-    const float Cell = 0.058f;
+    const float Cell = 0.056f,
+        // The path keeps a little right of the board's middle, to leave its ram room on the left.
+        PathX = 0.01f;
 
     /// <summary>Each cell of the path by its row and column, cell 1 first; the pyramid starts on the last.</summary>
     static readonly (int Row, int Column)[] cells = [(0, 0), (0, 1), (0, 2), (1, 2), (2, 2), (2, 1), (2, 0), (3, 0)];
@@ -23,7 +25,7 @@ public sealed partial class Cage1004
             Expression.Smile,
         ];
 
-    static Vector2 CellAt(int n) => new((cells[n].Column - 1) * Cell, (1.5f - cells[n].Row) * Cell);
+    static Vector2 CellAt(int n) => new(PathX + (cells[n].Column - 1) * Cell, (1.5f - cells[n].Row) * Cell);
 
     /// <summary>
     /// The pyramid's box: a bar across its doors lifts when the statue's eyes light, the doors open and the board
