@@ -125,8 +125,8 @@ public static class Portraits
                 .At(0, 0.09f) + Line((-0.22f, -0.2f), (0, -0.3f), (0.22f, -0.2f), Pen * 0.8f)
             : Features(eyes: eyes).At(0, -0.07f) + Line((-0.17f, 0.25f), (0, 0.29f), (0.17f, 0.25f), Pen * 0.6f);
         Outline arrow =
-            Stroke(Pen * 0.8f, (0.43f, -0.12f * way), (0.43f, 0.12f * way))
-            + Polygon((0.38f, 0.1f * way), (0.48f, 0.1f * way), (0.43f, 0.22f * way));
+            Stroke(Pen * 0.8f, (0.42f, -0.12f * way), (0.42f, 0.12f * way))
+            + Polygon((0.375f, 0.1f * way), (0.465f, 0.1f * way), (0.42f, 0.22f * way));
         // A little smaller than the others, to leave the arrows room.
         return (head + face).Scaled(0.9f) + arrow.Paired();
     }
