@@ -213,19 +213,36 @@ public sealed partial class Cage1004
     }
 
     /// <summary>
-    /// The head, pointing along its z: a tapering snout over a lower jaw, a crest of ice along the top, horns swept
-    /// back and two glowing eyes.
+    /// The head, pointing along its z: a tapering snout over a lower jaw, brow ridges over two glowing eyes, a crest of
+    /// ice along the top, long horns of ice swept back, and a frill of spikes fanning out behind the cheeks.
     /// </summary>
     Shape DragonHead =>
         (
             Shape.Boss([(0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f)], 6)
             + Shape.Boss([(0.014f, 0), (0.012f, 0.03f), (0.006f, 0.052f)], 6).Scaled(1, 0.5f, 1).At(0, -0.016f, 0.004f)
-            + IcegonBody
-                .Shard(0.05f, 0.005f)
-                .Turned(Quaternion.About(Towards.Right, -110))
-                .At(0.012f, 0.012f, 0)
-                .Paired()
+            + (
+                IcegonBody
+                    .Shard(0.024f, 0.004f)
+                    .Turned(Quaternion.About(Towards.Right, -100))
+                    .At(0.013f, 0.015f, 0.032f)
+                + Shape.Each(
+                    3,
+                    k =>
+                        IcegonBody
+                            .Shard(0.032f - 0.006f * k, 0.0045f, seed: k)
+                            .Turned(Quaternion.About(Towards.Right, -95))
+                            .Turned(Quaternion.About(Towards.Up, -35 - 22 * k))
+                            .At(0.018f, 0.002f - 0.006f * k, 0.006f)
+                )
+            ).Paired()
         ).AllIn(body.Bright)
+        + IcegonBody
+            .Shard(0.055f, 0.0042f)
+            .Turned(Quaternion.About(Towards.Right, -88))
+            .Turned(Quaternion.About(Towards.Up, -14))
+            .At(0.011f, 0.014f, 0.002f)
+            .Paired()
+            .AllIn(IcegonBody.Ice)
         + Shape
             .Each(
                 3,
@@ -237,9 +254,9 @@ public sealed partial class Cage1004
             )
             .AllIn(IcegonBody.Ice)
         + Shape
-            .Stud(0.005f)
+            .Stud(0.006f)
             .Turned(Quaternion.About(Towards.Up, 60))
-            .At(0.017f, 0.01f, 0.02f)
+            .At(0.017f, 0.01f, 0.022f)
             .Paired()
             .In(Finish.Glow(new(0.5f, 0.9f, 1.4f)));
 
