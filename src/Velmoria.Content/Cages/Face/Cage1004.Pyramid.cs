@@ -50,7 +50,7 @@ public sealed partial class Cage1004
             "boxPyramidL",
             "boxPyramidR",
             opening,
-            emblem: Style.Relief(StatueOutline.Fit(0.07f)),
+            emblem: Style.Relief(StatueEmblem.Fit(0.08f)),
             behind: 0.035f
         );
         LiftBar(plate.At(y: Height / 2 - 0.045f, z: 0.016f), Width);
@@ -118,14 +118,14 @@ public sealed partial class Cage1004
         head.Put("pyramidDragon")
             .Shows(
                 Shape.Slab(StatueOutline, 0.01f, bevel: 0.004f).In(body.Bright)
-                    + Shape.Stud(0.0065f).At(-0.01f, 0.013f, 0.01f).In(Finish.Glow(new(1, 1, 1)))
+                    + Shape.Stud(0.0065f).At(StatueEye, 0.01f).In(Finish.Glow(new(1, 1, 1)))
                     + Style.Print(StatueLines).At(z: 0.01f)
                     + Shape
                         .Slab(HornOutline.Turned(HornSweep - 15), 0.006f, bevel: 0.002f)
-                        .At(0.03f, 0.022f, 0.002f)
+                        .At(FarHorn, 0.002f)
                         .In(body.Bright)
             );
-        Panel socket = head.At(0.006f, 0.033f, 0.01f);
+        Panel socket = head.At(NearHorn, 0.01f);
         socket.Socket(
             "missingHornPlace",
             "missingHornPlaced",
@@ -137,6 +137,11 @@ public sealed partial class Cage1004
 
     /// <summary>How far back the statue's horns sweep from upright.</summary>
     const float HornSweep = -50;
+
+    /// <summary>Where on the statue the near horn goes, the far one stands, and the eye lies.</summary>
+    static readonly Vector2 NearHorn = new(0.006f, 0.033f),
+        FarHorn = new(0.03f, 0.022f),
+        StatueEye = new(-0.01f, 0.013f);
 
     /// <summary>
     /// The dragon's head and neck seen from the side, looking left: a crown and a brow over a long snout, the lower jaw
@@ -170,6 +175,13 @@ public sealed partial class Cage1004
                 )
         )
         + Outline.Polygon((0.0096f, -0.0096f), (0.04f, -0.024f), (0.0064f, -0.024f));
+
+    /// <summary>The statue whole, both horns on and its eye pierced, for the pyramid box's doors.</summary>
+    static Outline StatueEmblem =>
+        StatueOutline
+        + HornOutline.Turned(HornSweep).At(NearHorn)
+        + HornOutline.Turned(HornSweep - 15).At(FarHorn)
+        - Outline.Circle(0.0065f).At(StatueEye);
 
     /// <summary>The ridge over the eye, the nostril, and the line of the mouth with its fang.</summary>
     static Outline StatueLines =>
