@@ -48,4 +48,24 @@ public class PortraitTests
         Assert.True((Portraits.Of(Expression.TurnLeft) & beyond).Area == 0);
         Assert.True(Differ(Portraits.Of(Expression.TurnLeft), Portraits.Of(Expression.TurnRight).Mirrored()) < 0.0005f);
     }
+
+    /// <summary>
+    /// A tilt points its way with an arrow each side of the head, the head pointed up for up: nothing stands over the
+    /// crown or under the chin, where it would read as hair or a beard.
+    /// </summary>
+    [Theory]
+    [InlineData(Expression.TurnUp, 1)]
+    [InlineData(Expression.TurnDown, -1)]
+    public void TiltsPointTheirWayBesideTheHead(Expression tilt, float way)
+    {
+        Outline portrait = Portraits.Of(tilt);
+        Outline overAndUnder = Outline.Rect(0.6f, 0.12f).At(0, 0.44f) + Outline.Rect(0.6f, 0.12f).At(0, -0.44f);
+        Assert.Equal(0, (portrait & overAndUnder).Area);
+        foreach (float side in (float[])[-1, 1])
+        {
+            Outline ahead = Outline.Rect(0.12f, 0.3f).At(0.43f * side, 0.15f * way),
+                behind = Outline.Rect(0.12f, 0.3f).At(0.43f * side, -0.15f * way);
+            Assert.True((portrait & ahead).Area > 1.5f * (portrait & behind).Area, $"{tilt} on side {side}");
+        }
+    }
 }

@@ -73,7 +73,7 @@ public sealed partial class Cage1004
             Shape.Slab(Outline.Rect(0.12f, 0.054f, 0.008f), 0.006f, bevel: 0.002f).At(z: -0.006f).In(Style.Structure)
         );
         sill.Socket("triangelPlace", "triangelP", PyramidModel, Outline.Rect(0.042f, 0.042f, 0.003f));
-        IceClue(bay.At(-CaseWidth / 2 + 0.04f, CaseHeight / 2 - 0.05f, 0.006f));
+        IceClue(bay.At(-CaseWidth / 2 + 0.053f, CaseHeight / 2 - 0.046f, 0.006f));
         Head(bay);
         Torches(bay);
     }
@@ -116,13 +116,46 @@ public sealed partial class Cage1004
         );
     }
 
-    /// <summary>The open jaw's picture in a frame that lights while the jaw is open.</summary>
+    /// <summary>
+    /// What the open jaw does, drawn left to right: the open jaw's face, a frosty breath, and a torch for it to put out;
+    /// the frame lights while the jaw is open.
+    /// </summary>
     void IceClue(Panel at)
     {
-        at.Put("IceHintFrame").Shows(Shape.Sheet(Outline.Rect(0.058f, 0.058f, 0.006f)).In(Style.Face));
-        at.At(z: 0.001f).Put("gremOpenMouthHint").Panel.Portrait(Expression.JawOpen, 0.045f);
-        at.At(z: 0.002f).Glowing("IceHintFrameGlow", Shape.Sheet(Outline.Rect(0.058f, 0.058f, 0.006f).Rim(0.004f)));
+        const float Width = 0.094f,
+            Height = 0.054f;
+        at.At(z: 0.001f).Put("IceHintFrame").Shows(Shape.Sheet(Outline.Rect(Width, Height, 0.006f)).In(Style.Face));
+        at.At(-0.027f, 0, 0.002f).Put("gremOpenMouthHint").Panel.Portrait(Expression.JawOpen, 0.036f);
+        at.At(z: 0.002f).Add(Style.Print(Gusts.At(0.01f) + TorchPicture.At(0.035f, 0.002f)));
+        at.At(z: 0.003f).Glowing("IceHintFrameGlow", Shape.Sheet(Outline.Rect(Width, Height, 0.006f).Rim(0.004f)));
     }
+
+    /// <summary>Three gusts of breath fanning out to the right, broken where a snowflake rides on them.</summary>
+    static Outline Gusts =>
+        Outline.Each(
+            3,
+            k =>
+                Outline.Stroke(0.002f, (-0.014f, 0.003f * (k - 1)), (-0.008f, 0.007f * (k - 1)))
+                + Outline.Stroke(0.002f, (0.008f, 0.009f * (k - 1)), (0.015f, 0.011f * (k - 1)))
+        ) + Emblems.Snowflake.Fit(0.014f);
+
+    /// <summary>A torch burning on its stem.</summary>
+    static Outline TorchPicture =>
+        Outline.Rect(0.003f, 0.017f).At(0, -0.0135f)
+        + Outline.Polygon((-0.007f, -0.001f), (0.007f, -0.001f), (0.003f, -0.006f), (-0.003f, -0.006f))
+        + Outline.Polygon(
+            (-0.006f, 0.003f),
+            (-0.0065f, 0.008f),
+            (-0.004f, 0.013f),
+            (-0.0022f, 0.0105f),
+            (0, 0.02f),
+            (0.0028f, 0.0125f),
+            (0.005f, 0.015f),
+            (0.0065f, 0.008f),
+            (0.005f, 0.002f),
+            (0, 0.0005f)
+        )
+        - Outline.Polygon((-0.002f, 0.003f), (0.002f, 0.003f), (0.0012f, 0.008f), (0, 0.0115f), (-0.0012f, 0.008f));
 
     void Head(Panel bay)
     {
@@ -133,8 +166,21 @@ public sealed partial class Cage1004
             .Put("empChainControllerRotation")
             .Moves(Motion.Turn(Towards.Up, -2 * Yaw).Taking(2))
             .Sounds(Mechanism.Dial);
-        roof.Add(Shape.Cylinder(0.03f, 0.008f).At(y: 0.006f).In(Style.Structure));
-        turning.At(y: ChainTop + 0.002f).Add(Shape.Disc(0.024f, 0.004f).Tipped(-90).In(Style.Handle));
+        // The turntable hangs from the roof on a spindle through its bearing, and the chains hang from its rim.
+        float spindle = CaseHeight / 2 - 0.003f - pivot.Y - ChainTop;
+        roof.Add(
+            (
+                Shape.Rod(Vector3.Zero, new(0, spindle, 0), 0.005f)
+                + Shape.Cylinder(0.014f, 0.004f).At(y: spindle - 0.002f)
+                + Shape.Cylinder(0.02f, 0.008f).At(y: 0.006f)
+            ).In(Style.Structure)
+        );
+        turning
+            .At(y: ChainTop + 0.002f)
+            .Add(
+                Shape.Disc(ChainApart + 0.008f, 0.004f).Tipped(-90).In(Style.Handle)
+                    + Shape.Torus(0.003f, 0.001f, 8).At(y: -0.002f).Row(2, 2 * ChainApart, 0).In(Style.Handle)
+            );
         Shape link = Shape
             .Torus(Link * 0.55f, Link * 0.18f, 8)
             .Turned(Quaternion.About(Towards.Up, 90))
@@ -167,19 +213,36 @@ public sealed partial class Cage1004
     }
 
     /// <summary>
-    /// The head, pointing along its z: a tapering snout over a lower jaw, a crest of ice along the top, horns swept
-    /// back and two glowing eyes.
+    /// The head, pointing along its z: a tapering snout over a lower jaw, brow ridges over two glowing eyes, a crest of
+    /// ice along the top, long horns of ice swept back, and a frill of spikes fanning out behind the cheeks.
     /// </summary>
     Shape DragonHead =>
         (
             Shape.Boss([(0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f)], 6)
             + Shape.Boss([(0.014f, 0), (0.012f, 0.03f), (0.006f, 0.052f)], 6).Scaled(1, 0.5f, 1).At(0, -0.016f, 0.004f)
-            + IcegonBody
-                .Shard(0.05f, 0.005f)
-                .Turned(Quaternion.About(Towards.Right, -110))
-                .At(0.012f, 0.012f, 0)
-                .Paired()
+            + (
+                IcegonBody
+                    .Shard(0.024f, 0.004f)
+                    .Turned(Quaternion.About(Towards.Right, -100))
+                    .At(0.013f, 0.015f, 0.032f)
+                + Shape.Each(
+                    3,
+                    k =>
+                        IcegonBody
+                            .Shard(0.032f - 0.006f * k, 0.0045f, seed: k)
+                            .Turned(Quaternion.About(Towards.Right, -95))
+                            .Turned(Quaternion.About(Towards.Up, -35 - 22 * k))
+                            .At(0.018f, 0.002f - 0.006f * k, 0.006f)
+                )
+            ).Paired()
         ).AllIn(body.Bright)
+        + IcegonBody
+            .Shard(0.055f, 0.0042f)
+            .Turned(Quaternion.About(Towards.Right, -88))
+            .Turned(Quaternion.About(Towards.Up, -14))
+            .At(0.011f, 0.014f, 0.002f)
+            .Paired()
+            .AllIn(IcegonBody.Ice)
         + Shape
             .Each(
                 3,
@@ -191,23 +254,24 @@ public sealed partial class Cage1004
             )
             .AllIn(IcegonBody.Ice)
         + Shape
-            .Stud(0.005f)
+            .Stud(0.006f)
             .Turned(Quaternion.About(Towards.Up, 60))
-            .At(0.017f, 0.01f, 0.02f)
+            .At(0.017f, 0.01f, 0.022f)
             .Paired()
             .In(Finish.Glow(new(0.5f, 0.9f, 1.4f)));
 
     static ParticleSystem Breath() =>
         new()
         {
-            Color = new(0.75f, 0.9f, 1.3f),
-            EndColor = new(0.3f, 0.6f, 1f),
-            SizeOverLife = Curve.Straight((0, 0.4f), (1, 1.6f)),
-            Rate = 200,
+            // A narrow jet that widens as it goes, so that it is seen to reach the torch, not to glare at the jaw.
+            Color = new(0.6f, 0.85f, 1.25f),
+            EndColor = new(0.25f, 0.55f, 1f),
+            SizeOverLife = Curve.Straight((0, 0.45f), (1, 2)),
+            Rate = 260,
             Lifetime = 0.5f,
-            Size = 0.03f,
-            Extent = new(0.004f, 0.004f, 0.002f),
-            Scatter = 0.01f,
+            Size = 0.016f,
+            Extent = new(0.003f, 0.003f, 0.002f),
+            Scatter = 0.006f,
             Drift = Towards.Out * (Reach - 0.06f) / 0.5f,
         };
 

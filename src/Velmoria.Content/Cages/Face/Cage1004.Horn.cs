@@ -49,9 +49,9 @@ public sealed partial class Cage1004
     }
 
     /// <summary>
-    /// On the left the pair of faces, each in the frame that fills while it is held, and three marks for three times;
-    /// in the middle the rasp that the pair turns out and back; on the right the block of ice it wears away, over the
-    /// smile that it hides.
+    /// On the left the pair of faces, the first over the second, each in the frame that fills while it is held, and
+    /// beside them the three times they are wanted; in the middle the rasp that the pair turns out and back; on the right
+    /// the block of ice it wears away, over the smile that it hides.
     /// </summary>
     void IceStorey(
         Panel storey,
@@ -70,29 +70,34 @@ public sealed partial class Cage1004
                 .At(z: Fittings.Film)
                 .In(Style.Structure)
         );
-        // The pair stands left of the rasp: first face, a chevron, second face, and three marks beneath for three times.
-        const float PairX = -0.066f,
-            Apart = 0.028f,
-            FaceY = 0.01f,
-            Size = 0.046f;
+        const float PairX = -0.086f,
+            Apart = 0.03f,
+            Size = 0.04f,
+            Times = -0.046f,
+            // The middle of the picture, between the faces' left edge and the end of the count.
+            Middle = 0.017f;
         Outline pairPicture =
-            Portraits.Of(faces.First).Scaled(Size).At(-Apart, FaceY)
-            + Portraits.Of(faces.Second).Scaled(Size).At(Apart, FaceY)
-            + Outline.Stroke(0.003f, (-0.003f, FaceY + 0.007f), (0.003f, FaceY), (-0.003f, FaceY - 0.007f))
-            + Outline.Each(3, k => Outline.Circle(0.0038f).At((k - 1) * 0.013f, -0.043f));
+            Portraits.Of(faces.First).Scaled(Size).At(0, Apart)
+            + Portraits.Of(faces.Second).Scaled(Size).At(0, -Apart)
+            + Outline.Stroke(0.0025f, (-0.005f, 0.0025f), (0, -0.0025f), (0.005f, 0.0025f))
+            + Outline.Text("\u00d73", 0.02f).At(Times - PairX, 0);
         Panel left = storey.At(PairX, 0);
-        left.At(z: 0.001f).Put(pair).Shows(Glyphs.Luminous(pairPicture, 0.11f, 0.1f)).Moves(Motion.Wait(1));
+        left.At(z: 0.001f)
+            .Put(pair)
+            .Shows(Glyphs.Luminous(pairPicture.At(-Middle, 0), 0.085f, 0.105f).At(Middle))
+            .Moves(Motion.Wait(1));
         for (int k = 0; k < 2; k++)
-            left.At((2 * k - 1) * Apart, FaceY, 0.0012f)
+            left.At(0, (1 - 2 * k) * Apart, 0.0012f)
                 .Glowing(
                     $"{frames}{k + 1}",
-                    Shape.Sheet(Outline.Rect(0.052f, 0.052f, 0.006f).Rim(0.003f)),
+                    Shape.Sheet(Outline.Rect(0.046f, 0.046f, 0.006f).Rim(0.003f)),
                     glass: 0x3a5068
                 );
 
+        const float RaspX = 0.006f;
         Outline rasp = Outline.Cog(10, 0.03f, 0.006f) - Outline.Circle(0.006f);
         storey
-            .At(0.028f, 0, 0.002f)
+            .At(RaspX, 0, 0.002f)
             .Put(rotator)
             .Shows(
                 Shape.Slab(rasp, 0.006f, bevel: 0.0012f).In(Style.Handle)
@@ -102,9 +107,9 @@ public sealed partial class Cage1004
             )
             .Moves(Motion.Spin(-180).Taking(1))
             .Sounds(Mechanism.Dial);
-        storey.Add(Shape.Stud(0.006f).At(0.028f, 0, 0.009f).In(Style.Structure));
+        storey.Add(Shape.Stud(0.006f).At(RaspX, 0, 0.009f).In(Style.Structure));
 
-        Panel hidden = storey.At(0.092f, 0.004f);
+        Panel hidden = storey.At(0.074f, 0.004f);
         hidden.Add(Shape.Sheet(Outline.Circle(0.031f)).At(z: Fittings.Film).In(Style.Lining));
         hidden.At(z: 0.001f).ShiningPortrait(smile, Expression.Smile, PortraitSize).Moves(Motion.Wait(1));
         hidden.At(z: 0.0012f).Glowing(smileFrame, Shape.Sheet(Outline.Circle(0.03f).Rim(0.0035f)));
@@ -139,15 +144,19 @@ public sealed partial class Cage1004
         );
     }
 
-    /// <summary>A frosted shutter in two rails that runs down from the middle storey over the lower one.</summary>
+    /// <summary>
+    /// The box's walls round the plate, as deep as the shutter stands out; the frosted shutter runs in their sides, down
+    /// from the middle storey over the lower one.
+    /// </summary>
     void Shutter(Panel plate)
     {
-        const float Rail = HornWidth - 0.012f;
+        const float Wall = 0.008f,
+            Deep = 0.03f;
+        Shape side = Shape.Box(Wall, HornHeight + 2 * Wall, Deep, bevel: 0.0015f);
+        Shape end = Shape.Box(HornWidth, Wall, Deep, bevel: 0.0015f);
         plate.Add(
-            Shape
-                .Box(0.006f, 2 * Storey + 0.01f, 0.03f, bevel: 0.001f)
-                .At(0, -Storey / 2, 0.015f)
-                .Row(2, Rail, 0)
+            (side.Row(2, HornWidth + Wall, 0) + end.Row(2, 0, HornHeight + Wall))
+                .At(z: Deep / 2 - 0.004f)
                 .In(Style.Structure)
         );
         plate
@@ -155,7 +164,7 @@ public sealed partial class Cage1004
             .Put("boxHornSlider")
             .Shows(
                 Style.Leaf(
-                    Outline.Rect(Rail - 0.008f, Storey - 0.004f, 0.004f),
+                    Outline.Rect(HornWidth - 0.002f, Storey - 0.004f, 0.004f),
                     Style.Relief(Emblems.Snowflake.Fit(0.07f)) + Style.Relief(Motifs.Sparkle(0.01f).At(-0.08f, 0.03f))
                 )
             )

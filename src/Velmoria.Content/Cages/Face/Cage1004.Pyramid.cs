@@ -5,7 +5,9 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1004
 {
-    const float Cell = 0.058f;
+    const float Cell = 0.056f,
+        // The path keeps a little right of the board's middle, to leave its ram room on the left.
+        PathX = 0.01f;
 
     /// <summary>Each cell of the path by its row and column, cell 1 first; the pyramid starts on the last.</summary>
     static readonly (int Row, int Column)[] cells = [(0, 0), (0, 1), (0, 2), (1, 2), (2, 2), (2, 1), (2, 0), (3, 0)];
@@ -23,7 +25,7 @@ public sealed partial class Cage1004
             Expression.Smile,
         ];
 
-    static Vector2 CellAt(int n) => new((cells[n].Column - 1) * Cell, (1.5f - cells[n].Row) * Cell);
+    static Vector2 CellAt(int n) => new(PathX + (cells[n].Column - 1) * Cell, (1.5f - cells[n].Row) * Cell);
 
     /// <summary>
     /// The pyramid's box: a bar across its doors lifts when the statue's eyes light, the doors open and the board
@@ -48,7 +50,7 @@ public sealed partial class Cage1004
             "boxPyramidL",
             "boxPyramidR",
             opening,
-            emblem: Style.Relief(StatueOutline.Fit(0.07f)),
+            emblem: Style.Relief(StatueEmblem.Fit(0.08f)),
             behind: 0.035f
         );
         LiftBar(plate.At(y: Height / 2 - 0.045f, z: 0.016f), Width);
@@ -105,57 +107,86 @@ public sealed partial class Cage1004
         Shape.Boss([(0.021f, 0), (0.021f, 0.004f), (0.0015f, 0.04f)], 4).Turned(45).AllIn(IcegonBody.Ice);
 
     /// <summary>
-    /// The statue of the dragon's head, one of its horns gone; its eyes are its second finish, dark until the script
-    /// lights them. Beneath it the raised brows fade in once the horn is back.
+    /// The statue of the dragon's head in profile, looking left, its near horn gone; its eye is its second finish, dark
+    /// until the script lights it. Beside it the raised brows fade in once the horn is back.
     /// </summary>
     void Statue(Panel face)
     {
         face.CloseUp("camCorner", "camHintDragon", 0.28f, 0.23f);
         Panel plate = face.Plate(0.26f, 0.2f, border: 0.012f);
-        Panel head = plate.At(-0.03f, 0.0f);
+        Panel head = plate.At(-0.04f, -0.01f);
         head.Put("pyramidDragon")
             .Shows(
                 Shape.Slab(StatueOutline, 0.01f, bevel: 0.004f).In(body.Bright)
-                    + Shape.Stud(0.008f).At(0.022f, 0.018f, 0.01f).Paired().In(Finish.Glow(new(1, 1, 1)))
+                    + Shape.Stud(0.0065f).At(StatueEye, 0.01f).In(Finish.Glow(new(1, 1, 1)))
                     + Style.Print(StatueLines).At(z: 0.01f)
                     + Shape
-                        .Slab(HornOutline.Turned(18), 0.006f, bevel: 0.002f)
-                        .At(-0.03f, 0.045f, 0.004f)
+                        .Slab(HornOutline.Turned(HornSweep - 15), 0.006f, bevel: 0.002f)
+                        .At(FarHorn, 0.002f)
                         .In(body.Bright)
             );
-        Panel socket = head.At(0.03f, 0.045f, 0.01f);
+        Panel socket = head.At(NearHorn, 0.01f);
         socket.Socket(
             "missingHornPlace",
             "missingHornPlaced",
-            HornModel.At(y: 0.035f).Turned(-18),
-            HornOutline.Turned(-18).Scaled(0.5f)
+            HornModel.At(y: 0.035f).Turned(HornSweep),
+            HornOutline.Turned(HornSweep).Scaled(0.5f)
         );
         plate.At(0.085f, -0.02f, 0.001f).ShiningPortrait("gremDragon", Expression.BrowsUp, 0.06f).Moves(Motion.Wait(1));
     }
 
+    /// <summary>How far back the statue's horns sweep from upright.</summary>
+    const float HornSweep = -50;
+
+    /// <summary>Where on the statue the near horn goes, the far one stands, and the eye lies.</summary>
+    static readonly Vector2 NearHorn = new(0.006f, 0.033f),
+        FarHorn = new(0.03f, 0.022f),
+        StatueEye = new(-0.01f, 0.013f);
+
     /// <summary>
-    /// The dragon's head seen from the front: a broad brow, a long snout narrowing to the nostrils, and a frill of
-    /// three spikes at each cheek.
+    /// The dragon's head and neck seen from the side, looking left: a crown and a brow over a long snout, the lower jaw
+    /// under it, and a frill of spikes down the back of the neck and at the jaw's hinge.
     /// </summary>
     static Outline StatueOutline =>
-        Outline.Ellipse(0.085f, 0.07f).At(0, 0.022f)
-        + Outline.Polygon((-0.03f, 0.01f), (0.03f, 0.01f), (0.022f, -0.062f), (-0.022f, -0.062f))
-        + Outline.Circle(0.022f).At(0, -0.058f)
+        Outline.Polygon(
+            (0.04f, 0.0272f),
+            (0.0176f, 0.036f),
+            (-0.0064f, 0.032f),
+            (-0.0208f, 0.0216f),
+            (-0.0592f, 0.0096f),
+            (-0.0736f, 0.0008f),
+            (-0.072f, -0.0096f),
+            (-0.0672f, -0.016f),
+            (-0.0464f, -0.0272f),
+            (-0.008f, -0.032f),
+            (0.0144f, -0.0416f),
+            (0.0192f, -0.0656f),
+            (0.0592f, -0.0656f),
+            (0.0544f, -0.024f),
+            (0.048f, 0.008f)
+        )
         + Outline.Each(
             3,
             k =>
-                Outline
-                    .Polygon(
-                        (-0.036f, 0.03f - 0.018f * k),
-                        (-0.074f + 0.008f * k, 0.012f - 0.02f * k),
-                        (-0.03f, 0.012f - 0.018f * k)
-                    )
-                    .Paired()
-        );
+                Outline.Polygon(
+                    (0.048f, 0.0096f - 0.024f * k),
+                    (0.08f, -0.0032f - 0.024f * k),
+                    (0.0528f, -0.0112f - 0.024f * k)
+                )
+        )
+        + Outline.Polygon((0.0096f, -0.0096f), (0.04f, -0.024f), (0.0064f, -0.024f));
 
-    /// <summary>The ridges over the eyes, the nostrils and the line of the mouth, cut into the statue.</summary>
+    /// <summary>The statue whole, both horns on and its eye pierced, for the pyramid box's doors.</summary>
+    static Outline StatueEmblem =>
+        StatueOutline
+        + HornOutline.Turned(HornSweep).At(NearHorn)
+        + HornOutline.Turned(HornSweep - 15).At(FarHorn)
+        - Outline.Circle(0.0065f).At(StatueEye);
+
+    /// <summary>The ridge over the eye, the nostril, and the line of the mouth with its fang.</summary>
     static Outline StatueLines =>
-        Outline.Stroke(0.003f, (-0.036f, 0.03f), (-0.022f, 0.036f), (-0.01f, 0.028f)).Paired()
-        + Outline.Ellipse(0.007f, 0.005f).At(0.01f, -0.064f).Paired()
-        + Outline.Stroke(0.0022f, (-0.02f, -0.042f), (0, -0.048f), (0.02f, -0.042f));
+        Outline.Stroke(0.0024f, (-0.024f, 0.0192f), (-0.0112f, 0.024f), (0.0032f, 0.0208f))
+        + Outline.Ellipse(0.008f, 0.004f).Turned(-15).At(-0.064f, 0.0016f)
+        + Outline.Stroke(0.002f, (-0.0704f, -0.0104f), (-0.04f, -0.0144f), (-0.0096f, -0.0128f))
+        + Outline.Polygon((-0.056f, -0.0124f), (-0.0512f, -0.0132f), (-0.0536f, -0.0216f));
 }

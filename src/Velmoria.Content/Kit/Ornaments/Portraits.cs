@@ -54,10 +54,10 @@ public static class Portraits
                 + Text("L", 0.16f).At(-0.37f, 0.33f),
             Expression.WinkRight => Face(eyes: Eye().At(-EyeX, EyeY) + Shut.At(EyeX, EyeY - 0.03f))
                 + Text("R", 0.16f).At(0.37f, 0.33f),
-            Expression.TurnLeft => Turned(new(-1, 0)),
-            Expression.TurnRight => Turned(new(1, 0)),
-            Expression.TurnUp => Turned(new(0, 1)),
-            Expression.TurnDown => Turned(new(0, -1)),
+            Expression.TurnLeft => Turned(-1),
+            Expression.TurnRight => Turned(1),
+            Expression.TurnUp => Tilted(up: true),
+            Expression.TurnDown => Tilted(up: false),
             _ => throw new ArgumentOutOfRangeException(nameof(expression)),
         };
 
@@ -73,10 +73,10 @@ public static class Portraits
 
     static Outline Face(Outline? eyes = null) => Head() + Features(eyes: eyes);
 
-    static Outline Features(Outline? brows = null, Outline? eyes = null, Outline? mouth = null) =>
+    static Outline Features(Outline? brows = null, Outline? eyes = null, Outline? mouth = null, Outline? nose = null) =>
         (brows ?? RestingBrows)
         + (eyes ?? Eye().At(-EyeX, EyeY) + Eye().At(EyeX, EyeY))
-        + Nose
+        + (nose ?? Nose)
         + (mouth ?? Line((-0.1f, -0.19f), (0, -0.2f), (0.1f, -0.19f)));
 
     static Outline RestingBrows => Line((-0.21f, 0.15f), (-0.14f, 0.17f), (-0.07f, 0.15f)).Paired();
@@ -87,31 +87,49 @@ public static class Portraits
 
     static Outline Eye(bool wide = false) => wide ? Ring(0.055f, 0.03f) + Circle(0.018f) : Circle(0.04f);
 
+    /// <summary>An open eye looking up (1) or down (-1).</summary>
+    static Outline Looking(float way) => Ring(0.055f, 0.03f) + Circle(0.02f).At(0, 0.012f * way);
+
     /// <summary>A shut eye is its lid, curving down.</summary>
     static Outline Shut => Line((-0.07f, 0.015f), (0, -0.03f), (0.07f, 0.015f), Pen * 1.1f);
 
     /// <summary>
-    /// The head turned one way: its features slide towards the turn, only the ear away from it shows, and chevrons
-    /// outside it point the way.
+    /// The head turned to one side (1 is the picture's right): its features slide towards the turn, only the ear away
+    /// from it shows, and chevrons outside it point the way.
     /// </summary>
-    static Outline Turned(Vector2 way)
+    static Outline Turned(float side)
     {
-        Vector2 shift = way * new Vector2(0.08f, 0.08f);
-        Outline features = Features().At(shift);
+        Outline features = Features().At(0.08f * side);
         Outline head = Ellipse(0.6f, 0.78f).Rim(Pen);
-        Outline ears = way.X == 0 ? Ear(0.31f).Paired() : Ear(-0.31f * way.X);
-        Vector2 across = new(-way.Y, way.X);
-        Outline chevron = Stroke(
-            Pen * 0.8f,
-            ToPair(way * 0.395f + across * 0.06f),
-            ToPair(way * 0.43f),
-            ToPair(way * 0.395f - across * 0.06f)
-        );
+        Outline chevron = Stroke(Pen * 0.8f, (0.395f * side, 0.06f), (0.43f * side, 0), (0.395f * side, -0.06f));
         // A little smaller than the others, to leave the chevrons room.
-        return (head + ears + features).Scaled(0.9f) + chevron + chevron.At(way * 0.04f);
+        return (head + Ear(-0.31f * side) + features).Scaled(0.9f) + chevron + chevron.At(0.04f * side);
     }
 
-    static (float, float) ToPair(Vector2 point) => (point.X, point.Y);
+    /// <summary>
+    /// The head tilted up or down, with an arrow each side pointing the way. Tilted up, the features ride high, the eyes
+    /// look up, the nostrils show, and beneath the mouth runs the line under the raised chin; tilted down, the features
+    /// sink under a tall crown and the eyes look down.
+    /// </summary>
+    static Outline Tilted(bool up)
+    {
+        float way = up ? 1 : -1;
+        Outline head = Ellipse(0.6f, 0.78f).Rim(Pen) + Ear(0.31f).At(0, -0.05f * way).Paired();
+        Outline eyes = Looking(way).At(-EyeX, EyeY) + Looking(way).At(EyeX, EyeY);
+        Outline face = up
+            ? Features(
+                    eyes: eyes,
+                    mouth: Line((-0.09f, -0.085f), (0, -0.09f), (0.09f, -0.085f)),
+                    nose: Ellipse(0.032f, 0.02f).At(0.03f, -0.005f).Paired()
+                )
+                .At(0, 0.09f) + Line((-0.22f, -0.2f), (0, -0.3f), (0.22f, -0.2f), Pen * 0.8f)
+            : Features(eyes: eyes).At(0, -0.07f) + Line((-0.17f, 0.25f), (0, 0.29f), (0.17f, 0.25f), Pen * 0.6f);
+        Outline arrow =
+            Stroke(Pen * 0.8f, (0.42f, -0.12f * way), (0.42f, 0.12f * way))
+            + Polygon((0.375f, 0.1f * way), (0.465f, 0.1f * way), (0.42f, 0.22f * way));
+        // A little smaller than the others, to leave the arrows room.
+        return (head + face).Scaled(0.9f) + arrow.Paired();
+    }
 
     /// <summary>A pen line from one point through another to a third, bending smoothly.</summary>
     static Outline Line((float X, float Y) from, (float X, float Y) via, (float X, float Y) to, float width = Pen)
