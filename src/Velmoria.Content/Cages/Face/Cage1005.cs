@@ -6,7 +6,7 @@ namespace Velmoria.Content.Cages;
 /// <summary>
 /// The mask-maker's cage, a chapel of smoked silver with amber glass, worked by the face. Each mechanism bears the
 /// face that it wants: winks and a puff on the first box, a turning head by its mirror, an open mouth on its door, a
-/// puff in the corner, the four turns round the grid of faces and raised brows behind it.
+/// puff in the corner, the four turns round the grid of faces with a map of it all lit, and raised brows behind it.
 /// </summary>
 public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, body, enamel: Plum)
 {
@@ -138,7 +138,7 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         + Outline.Polygon((-0.22f, 0.1f), (-0.48f, -0.06f), (-0.44f, -0.12f), (-0.18f, 0));
 
     // Each piece about its own middle, and where that lies in the drawing.
-    static readonly Vector2 headAt = new(0.26f, 0.25f),
+    static readonly Vector2 headAt = new(0.23f, 0.21f),
         legsAt = new(0.01f, -0.19f),
         moonAt = new(0, -0.43f);
 
