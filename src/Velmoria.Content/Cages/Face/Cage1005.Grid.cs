@@ -48,7 +48,13 @@ public sealed partial class Cage1005
         );
 
         Panel socket = front.At(y: -0.115f);
-        socket.Socket("placeButton", "buttonPlaced", ButtonModel, Outline.Circle(0.02f));
+        socket.Socket(
+            "placeButton",
+            "buttonPlaced",
+            ButtonModel,
+            Outline.Circle(0.02f),
+            mark: Portraits.Of(Expression.Rest).Fit(0.022f)
+        );
     }
 
     /// <summary>The fifteen faces where the grid has them, each on its bed, the marker on the first, and the turns round them.</summary>
