@@ -118,16 +118,16 @@ public sealed partial class Cage1005
             .Moves(index == 0 ? [climb] : [Motion.From(Motion.Slide(Towards.In, 0.012f)).Eased().Taking(0.6f), climb])
             .Sounds(Mechanism.Slider);
 
-        back.At(z: 0.001f).Glowing($"rotatorBoxGlow_{number}", Shape.Sheet(Outline.Ring(0.027f, 0.023f)), beamLight);
-        back.At(z: 0.001f).Add(Shape.Sheet(Outline.Circle(0.023f)).In(Finish.Soot));
-        back.At(z: 0.001f + Fittings.Film).ShiningPortrait($"gremPuffHint_{number}", Expression.Puff, 0.04f);
-        back.At(z: 0.001f + 2 * Fittings.Film)
-            .ShiningPortrait($"gremOpenMouthHint_{number}", Expression.JawOpen, 0.04f);
+        Panel shown = back.At(y: 0.009f, z: 0.001f);
+        shown.Glowing($"rotatorBoxGlow_{number}", Shape.Sheet(Outline.Ring(0.027f, 0.023f)), beamLight);
+        shown.Add(Shape.Sheet(Outline.Circle(0.023f)).In(Finish.Soot));
+        shown.At(z: Fittings.Film).ShiningPortrait($"gremPuffHint_{number}", Expression.Puff, 0.04f);
+        shown.At(z: 2 * Fittings.Film).ShiningPortrait($"gremOpenMouthHint_{number}", Expression.JawOpen, 0.04f);
         // The two faces in the order the box wants them: the one that shines above is the one it wants now.
-        back.At(y: -0.04f)
+        back.At(y: -0.034f)
             .Add(
-                Portraits.Roundel(Expression.Puff, 0.019f, Style).At(-0.0135f)
-                    + Portraits.Roundel(Expression.JawOpen, 0.019f, Style).At(0.0135f)
+                Portraits.Roundel(Expression.Puff, 0.022f, Style).At(-0.0145f)
+                    + Portraits.Roundel(Expression.JawOpen, 0.022f, Style).At(0.0145f)
                     + Pointer(0.005f).At(-0.0018f)
             );
         this[$"gremPuffHint_{number}"].Moves(Motion.Wait(1));
