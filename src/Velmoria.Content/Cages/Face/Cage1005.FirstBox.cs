@@ -75,7 +75,7 @@ public sealed partial class Cage1005
 
     /// <summary>
     /// A box that turns about its upright middle. In front, a needle in a slot, and the span of the slot where it must
-    /// stop lit between two ticks, with the wink that raises it there beside it; behind, the puffed face over the open
+    /// stop lit between two ticks, with the wink that raises it there beside it and the one that lowers it below; behind, the puffed face over the open
     /// mouth, in a frame that glows, and under it the two faces in the order they are wanted.
     /// </summary>
     void WinkBox(Panel spot, int index)
@@ -107,6 +107,11 @@ public sealed partial class Cage1005
                 $"winkUp_{number}",
                 Portraits.Roundel(pushes, portrait, Style) + Pointer(0.005f).At(portrait * 0.56f + 0.0005f)
             );
+        // The other eye brings the needle back down, should it climb past its span.
+        Expression pulls = pushes == Expression.WinkLeft ? Expression.WinkRight : Expression.WinkLeft;
+        front
+            .At(TrackX - 0.026f, TrackY - SliderTravel / 2 + 0.004f)
+            .Add(Portraits.Roundel(pulls, 0.018f, Style) + Arrowhead(0.006f).Turned(180).At(0.0135f, 0.002f));
         Panel start = track.At(y: -SliderTravel / 2);
         // A needle, not a grip: the face moves it, and no finger.
         Part handle = start
@@ -134,7 +139,7 @@ public sealed partial class Cage1005
         this[$"gremOpenMouthHint_{number}"].Moves(Motion.Wait(1));
     }
 
-    /// <summary>Which way the needle climbs, over the top of its slot.</summary>
+    /// <summary>Which way the needle goes, over the top of its slot or by the wink that lowers it.</summary>
     static Shape Arrowhead(float size) =>
         Shape
             .Sheet(Outline.Polygon((-size / 2, 0), (size / 2, 0), (0, size * 0.6f)))
