@@ -29,6 +29,15 @@ public class PortraitTests
             Assert.True(Differ(Portraits.Of(a), Portraits.Of(b)) > 0.004f, $"{a} and {b} look alike");
     }
 
+    /// <summary>A roundel rings its portrait at a little over half its size: a stroke across the ring reads as a smear.</summary>
+    [Fact]
+    public void EachKeepsInsideItsRoundelsRing()
+    {
+        Outline inside = Outline.Circle(0.51f);
+        foreach (Expression expression in Portraits.All)
+            Assert.True((Portraits.Of(expression) - inside).Area < 1e-5f, $"{expression}");
+    }
+
     [Fact]
     public void SidesAreThoseOfAMirror()
     {

@@ -5,7 +5,11 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1005
 {
-    const float SliderTravel = 0.05f;
+    const float SliderTravel = 0.07f;
+
+    /// <summary>Where the slot runs on a box's front: right of the middle, to leave the wink's face room beside it.</summary>
+    const float TrackX = 0.012f,
+        TrackY = -0.006f;
     const float BoxWidth = 0.062f,
         BoxHeight = 0.11f,
         BoxDepth = 0.03f;
@@ -47,15 +51,32 @@ public sealed partial class Cage1005
         lower
             .At(z: 0.012f)
             .Put("firstBox")
-            .Shows(Shape.Box(0.09f, 0.014f, 0.006f, bevel: 0.002f).In(Style.Handle))
+            .Shows(Latch)
             .Moves(Motion.Spin(90).Eased().Taking(1.2f))
             .Sounds(Mechanism.Lock);
         lower.At(z: 0.006f).Add(Shape.Cylinder(0.006f, 0.008f).Tipped(90).In(Style.Structure));
     }
 
     /// <summary>
-    /// A box that turns about its upright middle. In front, a slider in a slot with the wink that raises it at its top
-    /// and its window marked bright; behind, the puffed face over the open mouth, in a frame that glows.
+    /// A wrought bar across both doors on a silver boss, with a knop at each end; it turns upright into the gap between
+    /// them once the faces behind the boxes are made.
+    /// </summary>
+    static Shape Latch
+    {
+        get
+        {
+            Outline bar =
+                Outline.Capsule(0.088f, 0.006f) + Outline.Circle(0.0048f).At(0.044f).Paired() + Outline.Circle(0.01f);
+            return Shape.Slab(bar, 0.004f, bevel: 0.0012f).At(z: -0.002f).In(body.Iron)
+                + Shape.Disc(0.0065f, 0.003f).At(z: 0.002f).In(Finish.Silver)
+                + Shape.Stud(0.0022f).At(0.044f, 0, 0.002f).Paired().In(Finish.Silver);
+        }
+    }
+
+    /// <summary>
+    /// A box that turns about its upright middle. In front, a needle in a slot, and the span of the slot where it must
+    /// stop lit between two ticks, with the wink that raises it there beside it and the one that lowers it below; behind, the puffed face over the open
+    /// mouth, in a frame that glows, and under it the two faces in the order they are wanted.
     /// </summary>
     void WinkBox(Panel spot, int index)
     {
@@ -66,43 +87,70 @@ public sealed partial class Cage1005
         this[$"rotatorBox_{number}"].Moves(HalfTurn.Taking(1.5f)).Sounds(Mechanism.Crank);
 
         (float from, float to) = Level1005.SliderWindows[index];
-        Panel track = front.At(y: -0.019f);
+        Panel track = front.At(TrackX, TrackY);
         Outline groove = Outline.Capsule(0.008f, SliderTravel + 0.012f);
-        float middle = ((from + to) / 2 - 0.5f) * SliderTravel;
-        Outline window = Outline.Rect(0.02f, (to - from) * SliderTravel + 0.004f, 0.002f).At(0, middle);
+        float low = (from - 0.5f) * SliderTravel,
+            high = (Math.Min(to, 1) - 0.5f) * SliderTravel;
+        Outline span = Outline.Rect(0.006f, high - low).At(0, (low + high) / 2);
+        Outline ticks = Outline.Rect(0.02f, 0.0016f).At(0, low) + Outline.Rect(0.02f, 0.0016f).At(0, high);
         track.Add(
             Shape.Sheet(groove).At(z: Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(groove, 0.0011f).In(Style.Handle)
-                + Shape.Sheet(window.Rim(0.0018f)).At(z: 2 * Fittings.Film).In(Finish.Glow(beamLight))
+                + Shape.Sheet(span + ticks).At(z: 2 * Fittings.Film).In(Finish.Glow(beamLight))
+                + Arrowhead(0.008f).At(0, SliderTravel / 2 + 0.011f)
         );
         Expression pushes = Level1005.SliderToLeft[index] ? Expression.WinkLeft : Expression.WinkRight;
+        float portrait = 0.024f;
         front
-            .At(y: BoxHeight / 2 - 0.019f)
-            .Inscription($"winkUp_{number}", Printed(pushes, 0.028f) + Arrowhead(0.009f));
+            .At(TrackX - 0.024f, TrackY + (low + high) / 2)
+            .Inscription(
+                $"winkUp_{number}",
+                Portraits.Roundel(pushes, portrait, Style) + Pointer(0.005f).At(portrait * 0.56f + 0.0005f)
+            );
+        // The other eye brings the needle back down, should it climb past its span.
+        Expression pulls = pushes == Expression.WinkLeft ? Expression.WinkRight : Expression.WinkLeft;
+        front
+            .At(TrackX - 0.026f, TrackY - SliderTravel / 2 + 0.004f)
+            .Add(Portraits.Roundel(pulls, 0.018f, Style) + Arrowhead(0.006f).Turned(180).At(0.0135f, 0.002f));
         Panel start = track.At(y: -SliderTravel / 2);
         // A needle, not a grip: the face moves it, and no finger.
         Part handle = start
             .Put($"rotatorBoxHandle_{number}")
-            .Shows(Shape.Box(0.024f, 0.005f, 0.004f, bevel: 0.001f).At(z: 0.004f).In(Finish.Silver))
-            .Shows(Shape.Sheet(Outline.Rect(0.024f, 0.0016f)).At(z: 0.0061f).In(Finish.Glow(beamLight)));
+            .Shows(Shape.Box(0.016f, 0.004f, 0.004f, bevel: 0.001f).At(z: 0.004f).In(Finish.Silver))
+            .Shows(Shape.Sheet(Outline.Rect(0.016f, 0.0014f)).At(z: 0.0061f).In(Finish.Glow(beamLight)));
         Motion climb = Motion.Slide(Towards.Up, SliderTravel).Taking(1);
         handle
             .Moves(index == 0 ? [climb] : [Motion.From(Motion.Slide(Towards.In, 0.012f)).Eased().Taking(0.6f), climb])
             .Sounds(Mechanism.Slider);
 
-        back.At(z: 0.001f).Glowing($"rotatorBoxGlow_{number}", Shape.Sheet(Outline.Ring(0.027f, 0.023f)), beamLight);
-        back.At(z: 0.001f).Add(Shape.Sheet(Outline.Circle(0.023f)).In(Finish.Soot));
-        back.At(z: 0.001f + Fittings.Film).ShiningPortrait($"gremPuffHint_{number}", Expression.Puff, 0.04f);
-        back.At(z: 0.001f + 2 * Fittings.Film)
-            .ShiningPortrait($"gremOpenMouthHint_{number}", Expression.JawOpen, 0.04f);
+        Panel shown = back.At(y: 0.009f, z: 0.001f);
+        shown.Glowing($"rotatorBoxGlow_{number}", Shape.Sheet(Outline.Ring(0.027f, 0.023f)), beamLight);
+        shown.Add(Shape.Sheet(Outline.Circle(0.023f)).In(Finish.Soot));
+        shown.At(z: Fittings.Film).ShiningPortrait($"gremPuffHint_{number}", Expression.Puff, 0.04f);
+        shown.At(z: 2 * Fittings.Film).ShiningPortrait($"gremOpenMouthHint_{number}", Expression.JawOpen, 0.04f);
+        // The two faces in the order the box wants them: the one that shines above is the one it wants now.
+        back.At(y: -0.034f)
+            .Add(
+                Portraits.Roundel(Expression.Puff, 0.022f, Style).At(-0.0145f)
+                    + Portraits.Roundel(Expression.JawOpen, 0.022f, Style).At(0.0145f)
+                    + Pointer(0.005f).At(-0.0018f)
+            );
         this[$"gremPuffHint_{number}"].Moves(Motion.Wait(1));
         this[$"gremOpenMouthHint_{number}"].Moves(Motion.Wait(1));
     }
 
+    /// <summary>Which way the needle goes, over the top of its slot or by the wink that lowers it.</summary>
     static Shape Arrowhead(float size) =>
         Shape
             .Sheet(Outline.Polygon((-size / 2, 0), (size / 2, 0), (0, size * 0.6f)))
-            .At(0, -0.0215f, Fittings.Film)
+            .At(z: Fittings.Film)
+            .In(Finish.Glow(beamLight));
+
+    /// <summary>A little point from the wink's face to the span it lights.</summary>
+    static Shape Pointer(float size) =>
+        Shape
+            .Sheet(Outline.Polygon((0, size / 2), (0, -size / 2), (size * 0.7f, 0)))
+            .At(z: 2 * Fittings.Film)
             .In(Finish.Glow(beamLight));
 
     /// <summary>Behind the left door, a beam falls on a mirror that the head turns; led on to the sphere, it fills it.</summary>
@@ -179,7 +227,7 @@ public sealed partial class Cage1005
             "doorDown",
             doorway.Grown(0.002f),
             Towards.Right,
-            emblem: Printed(Expression.JawOpen, 0.052f).At(z: 0.001f),
+            emblem: Portraits.Roundel(Expression.JawOpen, 0.052f, Style).At(z: 0.001f),
             behind: 0.028f
         );
         Vector3 about = Towards.AxisToRoll(Towards.Right);

@@ -30,7 +30,9 @@ public sealed partial class Cage1005
         Panel brows = front.At(y: 0.085f);
         brows.At(z: 0.001f).Add(Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face));
         brows.At(z: 0.002f).Glowing("woodGlowEyeFrame", Shape.Sheet(Outline.Ring(0.047f, 0.041f)), beamLight);
-        brows.At(z: 0.001f + Fittings.Film).Inscription("browsHint", Printed(Expression.BrowsUp, 0.07f));
+        brows
+            .At(z: 0.001f + Fittings.Film)
+            .Inscription("browsHint", Portraits.Roundel(Expression.BrowsUp, 0.07f, Style));
         brows.HingedDoor(
             "hintFrame_5",
             Outline.Rect(0.104f, 0.104f, 0.005f),
@@ -46,7 +48,13 @@ public sealed partial class Cage1005
         );
 
         Panel socket = front.At(y: -0.115f);
-        socket.Socket("placeButton", "buttonPlaced", ButtonModel, Outline.Circle(0.02f));
+        socket.Socket(
+            "placeButton",
+            "buttonPlaced",
+            ButtonModel,
+            Outline.Circle(0.02f),
+            mark: Portraits.Of(Expression.Rest).Fit(0.022f)
+        );
     }
 
     /// <summary>The fifteen faces where the grid has them, each on its bed, the marker on the first, and the turns round them.</summary>
@@ -76,6 +84,7 @@ public sealed partial class Cage1005
                             .In(Finish.Silver)
                     );
         }
+        GoalMap(board.At(0, 2 * Pitch, 0.004f));
         float across = GridColumns * Pitch / 2 + 0.022f,
             up = GridRows * Pitch / 2 + 0.014f;
         foreach (
@@ -87,8 +96,37 @@ public sealed partial class Cage1005
                 (new Vector2(0, -up), Expression.TurnDown),
             }
         )
-            board.At(at, 0.004f).Inscription($"grid{turn}", Printed(turn, 0.03f));
+            board.At(at, 0.004f).Inscription($"grid{turn}", Portraits.Roundel(turn, 0.03f, Style));
     }
+
+    /// <summary>
+    /// In the hollow at the top of the grid, a little map of it printed flat with every face lit: what the walk is for.
+    /// </summary>
+    void GoalMap(Panel hollow)
+    {
+        const float Step = 0.0095f;
+        Vector2[] cells =
+        [
+            .. from i in Enumerable.Range(0, Level1005.GridCells.Count)
+            where Level1005.GridCells[i] != 0
+            select new Vector2(
+                (i % GridColumns - (GridColumns - 1) / 2f) * Step,
+                ((GridRows - 1) / 2f - i / GridColumns) * Step
+            ),
+        ];
+        Outline beds = Outline.Join(cells.Select(at => Outline.Rect(Step * 0.86f, Step * 0.86f, 0.0008f).At(at)));
+        Outline lit = Outline.Join(cells.Select(at => LitFace.At(at)));
+        Outline field = Outline.Rect(GridColumns * Step + 0.006f, GridRows * Step + 0.006f, 0.002f);
+        hollow
+            .Put("gridHint")
+            .Shows(Shape.Sheet(field).At(z: Fittings.Film).In(Finish.Soot))
+            .Shows(Shape.Sheet(field.Rim(0.0009f)).At(z: 2 * Fittings.Film).In(Style.Handle))
+            .Shows(Shape.Sheet(beds).At(z: 2 * Fittings.Film).In(Style.Lining))
+            .Shows(Shape.Sheet(lit).At(z: 3 * Fittings.Film).In(Finish.Glow(beamLight)));
+    }
+
+    /// <summary>A face of the grid as the little map draws it, lit: a ring and two eyes, bolder than to scale.</summary>
+    static Outline LitFace => Outline.Ring(0.0035f, 0.0026f) + Outline.Circle(0.0006f, 6).At(0.0012f, 0.0008f).Paired();
 
     /// <summary>A plain face for a cell of the grid, lighter than a portrait: a round head, two eyes and a smile.</summary>
     static Outline LittleFace =>

@@ -6,7 +6,7 @@ namespace Velmoria.Content.Cages;
 /// <summary>
 /// The mask-maker's cage, a chapel of smoked silver with amber glass, worked by the face. Each mechanism bears the
 /// face that it wants: winks and a puff on the first box, a turning head by its mirror, an open mouth on its door, a
-/// puff in the corner, the four turns round the grid of faces and raised brows behind it.
+/// puff in the corner, the four turns round the grid of faces with a map of it all lit, and raised brows behind it.
 /// </summary>
 public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, body, enamel: Plum)
 {
@@ -50,8 +50,7 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
             "camGem2",
             "hintFrame_1",
             "hintFrame_3",
-            "hintFrame_4",
-            "gridHint"
+            "hintFrame_4"
         );
     }
 
@@ -62,7 +61,7 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         Panel picture = face.At(-0.075f);
         picture.Add(Style.Backplate(Outline.Rect(0.15f, 0.15f, 0.01f)));
         picture.At(z: 0.004f).Glowing("woodGlowCageFrame", Shape.Sheet(Outline.Ring(0.062f, 0.052f)), beamLight);
-        picture.At(z: 0.004f).Put("cornerHint").Shows(Printed(Expression.Puff, 0.09f));
+        picture.At(z: 0.004f).Put("cornerHint").Shows(Portraits.Roundel(Expression.Puff, 0.09f, Style));
 
         Cupboard(
             face.At(0.08f),
@@ -79,8 +78,9 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         Panel board = face.At(-0.07f);
         board.Add(Style.Backplate(Outline.Rect(0.17f, 0.19f, 0.01f)));
         Panel drawing = board.At(z: 0.004f);
-        drawing.Put("crowOutline").Shows(Style.Relief(CrowBody_.Scaled(0.14f), 0.0008f));
         Outline seats = (CrowHead.At(headAt) + CrowLegs.At(legsAt) + CrowMoon.At(moonAt)).Scaled(0.14f);
+        // The body stops short of the seats, so that each hollow shows whole, the shape of its piece.
+        drawing.Put("crowOutline").Shows(Style.Relief(CrowBody_.Scaled(0.14f) - seats.Grown(0.0045f), 0.0008f));
         drawing.Add(
             Shape.Sheet(seats.Grown(0.001f)).At(z: Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(seats.Grown(0.003f), 0.0012f).In(Style.Handle)
@@ -126,10 +126,6 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         niche.HingedDoor(door.Name, doorway, door.Hinge, emblem: door.Emblem, behind: 0.004f);
     }
 
-    Shape Printed(Expression expression, float size) =>
-        Shape.Sheet(Outline.Circle(size * 0.56f)).At(z: Fittings.Film).In(Style.Face)
-        + Shape.Sheet(Portraits.Of(expression).Scaled(size)).At(z: 2 * Fittings.Film).In(Style.Ink);
-
     Shape CrowPiece(Outline piece) => Shape.Slab(piece.Scaled(0.14f), 0.004f, bevel: 0.001f).In(Style.Handle);
 
     Shape ButtonModel =>
@@ -142,8 +138,8 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         + Outline.Polygon((-0.22f, 0.1f), (-0.48f, -0.06f), (-0.44f, -0.12f), (-0.18f, 0));
 
     // Each piece about its own middle, and where that lies in the drawing.
-    static readonly Vector2 headAt = new(0.26f, 0.25f),
-        legsAt = new(0.01f, -0.16f),
+    static readonly Vector2 headAt = new(0.23f, 0.21f),
+        legsAt = new(0.01f, -0.19f),
         moonAt = new(0, -0.43f);
 
     static Outline CrowHead =>
@@ -151,11 +147,12 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         + Outline.Polygon((0.06f, 0.04f), (0.2f, -0.01f), (0.06f, -0.05f))
         - Outline.Circle(0.022f).At(0.01f, 0.025f);
 
+    /// <summary>Two legs, each on its foot; not so much wider than high that its picture in the bar lies aslant.</summary>
     static Outline CrowLegs =>
-        Outline.Stroke(0.03f, (-0.06f, 0.08f), (-0.08f, -0.06f))
-        + Outline.Stroke(0.03f, (0.06f, 0.08f), (0.06f, -0.06f))
-        + Outline.Stroke(0.025f, (-0.14f, -0.07f), (-0.02f, -0.07f))
-        + Outline.Stroke(0.025f, (0, -0.07f), (0.12f, -0.07f));
+        Outline.Stroke(0.045f, (-0.075f, 0.1f), (-0.08f, -0.09f))
+        + Outline.Stroke(0.045f, (0.075f, 0.1f), (0.08f, -0.09f))
+        + Outline.Stroke(0.035f, (-0.13f, -0.09f), (-0.03f, -0.09f))
+        + Outline.Stroke(0.035f, (0.03f, -0.09f), (0.13f, -0.09f));
 
     static Outline CrowMoon => (Outline.Circle(0.3f) - Outline.Circle(0.27f).At(0, 0.1f)).At(0, 0.15f);
 

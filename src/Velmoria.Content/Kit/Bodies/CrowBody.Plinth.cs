@@ -84,8 +84,7 @@ public sealed partial record CrowBody
             (0.022f, tier.Top - 0.03f),
             (-0.01f, tier.Top - 0.01f)
         );
-        return Shape.Slab(profile, 0.014f, bevel: 0.003f, cell: 0.06f).BackToBack().Swung(-90).In(Stone.Tinted(0.85f))
-            + Shape.Box(0.031f, 0.03f, 0.004f).Tipped(-26).At(0, middle + 0.012f, 0.03f).In(Metal);
+        return Shape.Slab(profile, 0.014f, bevel: 0.003f, cell: 0.06f).BackToBack().Swung(-90).In(Stone.Tinted(0.85f));
     }
 
     Shape Foot(Tier tier)

@@ -50,10 +50,11 @@ public static class Portraits
                 + Line((0.39f, 0.02f), (0.43f, -0.1f), (0.39f, -0.22f), Pen * 0.6f).Paired(),
             Expression.JawOpen => Head(tall: true) + Features(mouth: Ellipse(0.14f, 0.2f).At(0, -0.24f)),
             // A wink names its eye by the shut one, as the keys do: a mirror alone leaves players unsure of the side.
+            // The letter keeps inside the roundel's ring, which would cut it in two.
             Expression.WinkLeft => Face(eyes: Shut.At(-EyeX, EyeY - 0.03f) + Eye().At(EyeX, EyeY))
-                + Text("L", 0.16f).At(-0.37f, 0.33f),
+                + Text("L", 0.115f).At(-0.315f, 0.3f),
             Expression.WinkRight => Face(eyes: Eye().At(-EyeX, EyeY) + Shut.At(EyeX, EyeY - 0.03f))
-                + Text("R", 0.16f).At(0.37f, 0.33f),
+                + Text("R", 0.115f).At(0.315f, 0.3f),
             Expression.TurnLeft => Turned(-1),
             Expression.TurnRight => Turned(1),
             Expression.TurnUp => Tilted(up: true),

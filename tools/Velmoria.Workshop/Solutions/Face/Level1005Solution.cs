@@ -108,9 +108,10 @@ public sealed class Level1005Solution : CageSolution
         hand.WaitForRest();
     }
 
-    /// <summary>Steers the marker along each corridor of the grid to its end, which lights every face.</summary>
+    /// <summary>Steers the marker along each corridor of the grid to its end, which lights every face, as its map shows.</summary>
     static void Grid(Hand hand)
     {
+        hand.Read(gridHint);
         foreach (string turn in new[] { "TurnLeft", "TurnRight", "TurnUp", "TurnDown" })
             hand.Read($"grid{turn}");
         Steer(hand, GridRuns);
