@@ -104,16 +104,16 @@ public sealed class FaceTests : IDisposable
     {
         Step();
         Assert.True(FaceFrame.faceVisible);
-        InputQueue.KeyDown(SimulatedFace.KeyOf(Expression.LeftWink));
+        InputQueue.KeyDown(SimulatedFace.KeyOf(FaceMove.LeftWink));
         Step();
-        InputQueue.KeyDown(SimulatedFace.KeyOf(Expression.Puff));
+        InputQueue.KeyDown(SimulatedFace.KeyOf(FaceMove.Puff));
         Step();
         Assert.Equal(
             (1f, 0f, 1f, BlinkState.Left),
             (FaceFrame.leftBlink, FaceFrame.rightBlink, FaceFrame.cheekPuff, FaceFrame.getBlinkValue())
         );
-        Assert.Equal([Expression.Puff, Expression.LeftWink], face.Making);
-        InputQueue.KeyUp(SimulatedFace.KeyOf(Expression.LeftWink));
+        Assert.Equal([FaceMove.Puff, FaceMove.LeftWink], face.Making);
+        InputQueue.KeyUp(SimulatedFace.KeyOf(FaceMove.LeftWink));
         Step();
         Assert.Equal((0f, 1f), (FaceFrame.leftBlink, FaceFrame.cheekPuff));
 

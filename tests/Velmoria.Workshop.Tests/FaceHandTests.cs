@@ -32,19 +32,19 @@ public sealed class FaceHandTests : IDisposable
     [Fact]
     public void A_held_expression_lasts_through_a_slide_and_combines_with_others()
     {
-        hand.Hold(Expression.Smile);
+        hand.Hold(FaceMove.Smile);
         Assert.Equal((1f, 1f), (FaceFrame.leftSmile, FaceFrame.rightSmile));
         hand.Visit(coin1Zoom);
         hand.Slide(coinBoxSlider1);
         Assert.Equal(1, coinBoxSlider1.current);
-        hand.Hold(Expression.LeftWink);
+        hand.Hold(FaceMove.LeftWink);
         Assert.Equal((BlinkState.Left, "grinning, left wink"), (FaceFrame.getBlinkValue(), Legend));
-        hand.Release(Expression.LeftWink);
-        hand.HoldUntil(Expression.Puff, () => FaceFrame.cheekPuff == 1, "puffed cheeks");
+        hand.Release(FaceMove.LeftWink);
+        hand.HoldUntil(FaceMove.Puff, () => FaceFrame.cheekPuff == 1, "puffed cheeks");
         Assert.Equal((1f, 0f, 0f), (FaceFrame.leftSmile, FaceFrame.leftBlink, FaceFrame.cheekPuff));
-        hand.Release(Expression.Smile);
+        hand.Release(FaceMove.Smile);
         Assert.Equal((0f, "no expression"), (FaceFrame.leftSmile, Legend));
-        Assert.Throws<Failure>(() => hand.Release(Expression.Smile));
+        Assert.Throws<Failure>(() => hand.Release(FaceMove.Smile));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class FaceHandTests : IDisposable
 
         bool lost = false;
         play.Stepped += () => lost |= !FaceFrame.faceVisible && Legend == "face lost";
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.LoseFace(0.5f);
         Assert.True(lost && FaceFrame.faceVisible);
         Assert.Equal(1, FaceFrame.jawOpen);

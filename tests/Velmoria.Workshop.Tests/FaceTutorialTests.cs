@@ -12,7 +12,7 @@ public class FaceTutorialTests
         using Play play = new();
         Hand hand = play.Begin("Level1007");
         hand.Visit(boxZoom1);
-        hand.HoldUntil(Expression.Smile, () => isAtEnd(woodGlowFrame), "the ring round the smile to fill");
+        hand.HoldUntil(FaceMove.Smile, () => isAtEnd(woodGlowFrame), "the ring round the smile to fill");
         hand.WaitUntil(() => isAtEnd(boxDoor1), "the box to open");
         hand.Take(rotatorPickup);
 

@@ -66,13 +66,13 @@ public class Level1002Tests
         using Play play = new();
         Hand hand = play.Begin("Level1002");
         hand.Visit(followHeadZoom);
-        hand.Hold(Expression.Puff, 0.8f);
+        hand.Hold(FaceMove.Puff, 0.8f);
         hand.Wait(0.3f);
         Assert.True(isAtEnd(door1));
-        hand.Hold(Expression.Puff);
+        hand.Hold(FaceMove.Puff);
         float start = Time.Now;
         hand.WaitUntil(() => !isAtEnd(door1), "the doors to start shutting");
-        hand.Release(Expression.Puff);
+        hand.Release(FaceMove.Puff);
         Assert.InRange(Time.Now - start, 0.45f, 0.65f);
     }
 
@@ -96,14 +96,14 @@ public class Level1002Tests
         hand.Visit(followHeadZoom);
         hand.WaitUntil(() => isAtEnd(hintRoto), "the plate to turn to its first face", seconds: 3);
 
-        hand.HoldUntil(Expression.Brows, () => hint2.visible, "the plate to ask for an open mouth");
-        hand.HoldUntil(Expression.Jaw, () => hint3.visible, "the plate to ask for a wink");
-        hand.Hold(Expression.LeftWink);
-        hand.Hold(Expression.RightWink);
+        hand.HoldUntil(FaceMove.Brows, () => hint2.visible, "the plate to ask for an open mouth");
+        hand.HoldUntil(FaceMove.Jaw, () => hint3.visible, "the plate to ask for a wink");
+        hand.Hold(FaceMove.LeftWink);
+        hand.Hold(FaceMove.RightWink);
         hand.Wait(2.5f);
         Assert.False(hint4.visible);
-        hand.Release(Expression.LeftWink);
+        hand.Release(FaceMove.LeftWink);
         hand.WaitUntil(() => hint4.visible, "the wink to count", seconds: 2);
-        hand.Release(Expression.RightWink);
+        hand.Release(FaceMove.RightWink);
     }
 }

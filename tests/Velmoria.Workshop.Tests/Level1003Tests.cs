@@ -41,9 +41,9 @@ public sealed class Level1003Tests : IDisposable
         Level1003Solution.EnterCode(hand, Codes[0]);
         hand.WaitUntil(() => isAtEnd(hBoxDoor), "the door to open", seconds: 8);
         Assert.True(slider1Pickup.visible);
-        hand.Hold(Expression.Brows);
+        hand.Hold(FaceMove.Brows);
         hand.WaitUntil(() => isAtEnd(cubeHide), "the cover to lift", seconds: 6);
-        hand.Release(Expression.Brows);
+        hand.Release(FaceMove.Brows);
         hand.WaitForRest();
         hand.Take(slider1Pickup);
         hand.WaitUntil(() => isAtStart(hBoxDoor), "the door to close");
@@ -66,20 +66,20 @@ public sealed class Level1003Tests : IDisposable
         Level1003Solution.UpToTheTheatre(hand);
         Level1003Solution.OpenTheTheatre(hand);
         hand.WaitUntil(() => isAtEnd(doorRED), "the theatre to open");
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.Wait(0.4f);
-        hand.Release(Expression.Jaw);
+        hand.Release(FaceMove.Jaw);
         hand.Wait(1);
         float held = theatreGlow3.current;
         Assert.InRange(held, 0.3f, 0.6f);
         Assert.True(isAtStart(theatreMove_03));
 
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.WaitUntil(() => theatreMove_03.animating, "the third gremlin to go", seconds: 1.1f - held);
         hand.WaitUntil(() => isAtEnd(theatreMove_03), "the third gremlin to leave");
         hand.Wait(2);
         Assert.True(theatreMoveDelay[2] > 1.5f);
         Assert.Equal(1, theatreGlow3.current);
-        hand.Release(Expression.Jaw);
+        hand.Release(FaceMove.Jaw);
     }
 }

@@ -77,15 +77,15 @@ public sealed class Level1004Tests : IDisposable
         Level1004Solution.MoveTo(hand, 7);
         hand.WaitUntil(() => pyramidHint_6.current >= 1, "the next cell to show its face");
 
-        hand.Hold(Expression.Smile);
-        hand.Hold(Expression.LeftWink);
+        hand.Hold(FaceMove.Smile);
+        hand.Hold(FaceMove.LeftWink);
         hand.Wait(1.5f);
         Assert.True(IsOn(thePyramidItself, pyramidHint_7));
         Assert.Equal((0f, 0f), (pyramidHintFrame_8.current, pyramidHintFrame_6.current));
 
-        hand.Release(Expression.Smile);
+        hand.Release(FaceMove.Smile);
         hand.WaitUntil(() => IsOn(thePyramidItself, pyramidHint_6), "the pyramid to go on to cell 6");
-        hand.Release(Expression.LeftWink);
+        hand.Release(FaceMove.LeftWink);
     }
 
     /// <summary>
@@ -108,12 +108,12 @@ public sealed class Level1004Tests : IDisposable
 
         (float rotation, float height) = Content.Cages.Cage1004.TorchAims[1];
         hand.TurnHead(0.6f * (1 - rotation) - 0.3f, 0.75f * height - 0.45f);
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.Wait(2);
         Assert.True(dragonBreath!.IsPlaying);
         float reach = Vector3.Distance(empEndFire.gameObject.Position, empTorchFire_2.gameObject.Position);
         Assert.True(reach <= FreezingReach, $"the breath ends {reach:0.000} from the dark torch");
-        hand.Release(Expression.Jaw);
+        hand.Release(FaceMove.Jaw);
         Assert.Equal([true, false, true, true], torchParticlesPlaying);
         Assert.Equal(-1, timeToChangeToKeyCam);
     }
@@ -124,7 +124,7 @@ public sealed class Level1004Tests : IDisposable
     {
         OpenTheDragon();
 
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.WaitUntil(() => dragonBreath!.IsPlaying, "the dragon to breathe");
         bool lost = false,
             stopped = false;
@@ -138,7 +138,7 @@ public sealed class Level1004Tests : IDisposable
         hand.Play.Stepped -= Look;
         Assert.True(lost);
         Assert.False(stopped);
-        hand.Release(Expression.Jaw);
+        hand.Release(FaceMove.Jaw);
         Assert.False(dragonBreath!.IsPlaying);
     }
 }

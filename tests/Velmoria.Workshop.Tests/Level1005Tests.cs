@@ -16,7 +16,7 @@ public sealed class Level1005Tests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    void WinkTo(Expression wink, Element needle, Func<float, bool> there) =>
+    void WinkTo(FaceMove wink, Element needle, Func<float, bool> there) =>
         hand.HoldUntil(wink, () => there(needle.current), "the needle to get there");
 
     /// <summary>
@@ -27,19 +27,19 @@ public sealed class Level1005Tests : IDisposable
     public void The_second_needle_needs_an_unbroken_second_where_the_first_may_gather_it()
     {
         hand.Visit(firstBoxZoom);
-        WinkTo(Expression.LeftWink, rotatorBoxHandle_1, value => value >= 0.95f);
+        WinkTo(FaceMove.LeftWink, rotatorBoxHandle_1, value => value >= 0.95f);
         hand.Wait(0.6f);
-        WinkTo(Expression.RightWink, rotatorBoxHandle_1, value => value < 0.8f);
+        WinkTo(FaceMove.RightWink, rotatorBoxHandle_1, value => value < 0.8f);
         hand.Wait(0.5f);
         Assert.True(isAtStart(rotatorBox_1));
-        WinkTo(Expression.LeftWink, rotatorBoxHandle_1, value => value >= 0.95f);
+        WinkTo(FaceMove.LeftWink, rotatorBoxHandle_1, value => value >= 0.95f);
         hand.WaitUntil(() => !isAtStart(rotatorBox_1), "the first box to turn", seconds: 0.7f);
 
         hand.WaitUntil(() => isClip(rotatorBoxHandle_2, 1), "the second needle to come out", seconds: 5);
-        WinkTo(Expression.RightWink, rotatorBoxHandle_2, value => value >= 0.6f);
+        WinkTo(FaceMove.RightWink, rotatorBoxHandle_2, value => value >= 0.6f);
         hand.Wait(0.5f);
-        WinkTo(Expression.RightWink, rotatorBoxHandle_2, value => value > 0.8f);
-        WinkTo(Expression.LeftWink, rotatorBoxHandle_2, value => value <= 0.6f);
+        WinkTo(FaceMove.RightWink, rotatorBoxHandle_2, value => value > 0.8f);
+        WinkTo(FaceMove.LeftWink, rotatorBoxHandle_2, value => value <= 0.6f);
         hand.Wait(0.5f);
         Assert.True(isAtStart(rotatorBox_2));
         hand.WaitUntil(() => !isAtStart(rotatorBox_2), "the second box to turn", seconds: 0.6f);
@@ -50,13 +50,13 @@ public sealed class Level1005Tests : IDisposable
     public void Nothing_moves_while_the_face_is_lost()
     {
         hand.Visit(firstBoxZoom);
-        hand.Hold(Expression.LeftWink);
+        hand.Hold(FaceMove.LeftWink);
         hand.Wait(0.2f);
         float before = rotatorBoxHandle_1.current;
         hand.LoseFace(1);
         Assert.InRange(rotatorBoxHandle_1.current - before, 0, 0.1f);
         hand.Wait(0.3f);
-        hand.Release(Expression.LeftWink);
+        hand.Release(FaceMove.LeftWink);
         Assert.True(rotatorBoxHandle_1.current - before > 0.2f);
     }
 

@@ -27,19 +27,19 @@ public sealed class Level1006Tests : IDisposable
     public void The_knob_frees_each_ball_once_and_only_after_resting_at_its_end()
     {
         hand.Visit(firstBoxZoom);
-        hand.HoldUntil(Expression.LeftWink, () => DistanceTo(empSlider_1) < 0.01f, "the knob to reach the left end");
+        hand.HoldUntil(FaceMove.LeftWink, () => DistanceTo(empSlider_1) < 0.01f, "the knob to reach the left end");
         hand.Wait(1);
         Assert.True(isAtStart(firstBox) && !firstBox.animating);
         Assert.True(DistanceTo(empSlider_1) < 0.01f);
 
-        hand.HoldUntil(Expression.LeftWink, () => firstBox.animating, "the shutter to open", seconds: 1);
+        hand.HoldUntil(FaceMove.LeftWink, () => firstBox.animating, "the shutter to open", seconds: 1);
         hand.WaitUntil(() => kugelPickup_2.usable, "the left ball's lid to open");
         Assert.False(kugelPickup_1.usable);
         hand.WaitForRest();
         hand.Take(kugelPickup_2);
         hand.WaitUntil(() => isAtStart(firstBox) && !firstBox.animating, "the shutter to close");
 
-        hand.Hold(Expression.LeftWink, 2);
+        hand.Hold(FaceMove.LeftWink, 2);
         Assert.True(isAtStart(firstBox) && !firstBox.animating);
     }
 
@@ -81,7 +81,7 @@ public sealed class Level1006Tests : IDisposable
     {
         hand.Visit(memoryBoxZoom);
         Element[] lamps = [.. Level1006Solution.DigitRows.SelectMany(row => row)];
-        hand.HoldUntil(Expression.Puff, () => thirdBoxRotator.current >= 0.45f, "the dial to pass the first stop");
+        hand.HoldUntil(FaceMove.Puff, () => thirdBoxRotator.current >= 0.45f, "the dial to pass the first stop");
         hand.Wait(1.5f);
         Assert.All(lamps, lamp => Assert.False(lamp.visible));
         hand.WaitUntil(() => bottomHintOne_1.visible, "the first stop to be entered");
@@ -109,10 +109,10 @@ public sealed class Level1006Tests : IDisposable
         hand.Visit(placeRotator);
         hand.Use(itemRotator, on: placeRotatorArea);
         hand.WaitUntil(() => isClip(rotatorPlace, 1), "the rotator to go in");
-        hand.Hold(Expression.LeftWink, 1);
+        hand.Hold(FaceMove.LeftWink, 1);
         Assert.Equal(0, rotatorPlace.current);
 
-        hand.Hold(Expression.RightWink, 0.5f);
+        hand.Hold(FaceMove.RightWink, 0.5f);
         Assert.InRange(rotatorPlace.current, 0.4f, 0.6f);
         Assert.Equal(rotatorPlace.current, lastHints.current);
         Assert.True(Game.isZoomCamera(carmRotator));

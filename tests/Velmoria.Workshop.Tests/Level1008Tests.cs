@@ -1,6 +1,6 @@
 using static Velmoria.Gameplay.LevelBase;
 using static Velmoria.Gameplay.LevelBase1008;
-using Expression = Velmoria.Desktop.Expression;
+using FaceMove = Velmoria.Desktop.FaceMove;
 
 namespace Velmoria.Workshop.Tests;
 
@@ -25,7 +25,7 @@ public sealed class Level1008Tests : IDisposable
     {
         void WrongFace()
         {
-            hand.Hold(Expression.Puff, seconds: 2);
+            hand.Hold(FaceMove.Puff, seconds: 2);
             Assert.Equal((0, 0f), (getHotspot(GremlinRotator), HintGremlin.current));
         }
         Level1008Solution.TakeTheTokens(hand);
@@ -39,13 +39,13 @@ public sealed class Level1008Tests : IDisposable
     {
         OpenTheNeedleBox();
         hand.TurnHead(0.75f * 0.85f - 0.45f, 0);
-        hand.Hold(Expression.RightWink, seconds: 2);
+        hand.Hold(FaceMove.RightWink, seconds: 2);
         Assert.Equal((0f, 0f), (HintGremlin_Kazaljka3.current, HintGremlin_Border.current));
         Assert.True(isAtStart(Light_03));
 
         hand.TurnHead(0.5f, 0);
         hand.WaitUntil(() => isAtEnd(HintGremlin_Kazaljka3), "the mark's face to show");
-        hand.HoldUntil(Expression.RightWink, () => isAtEnd(Light_03), "the mark to be lit");
+        hand.HoldUntil(FaceMove.RightWink, () => isAtEnd(Light_03), "the mark to be lit");
     }
 
     /// <summary>
@@ -92,7 +92,7 @@ public sealed class Level1008Tests : IDisposable
     public void The_paw_box_waits_faceless_for_the_paws_still_to_come()
     {
         hand.Visit(Box1Zoom);
-        hand.HoldUntil(Expression.RightWink, () => isAtEnd(TalonsUp), "the first paw's talons to rise");
+        hand.HoldUntil(FaceMove.RightWink, () => isAtEnd(TalonsUp), "the first paw's talons to rise");
         hand.Wait(2);
         Assert.All(HintGremlinPawn_List, face => Assert.Equal(0, face.current));
         Assert.True(isAtStart(Box1) && !Box1.animating);
@@ -103,13 +103,13 @@ public sealed class Level1008Tests : IDisposable
     public void A_meter_holds_still_while_the_face_is_lost()
     {
         hand.Visit(Box1Zoom);
-        hand.Hold(Expression.RightWink);
+        hand.Hold(FaceMove.RightWink);
         hand.Wait(0.3f);
         float before = gremlinPawBorder.current;
         hand.LoseFace(seconds: 1);
         Assert.InRange(gremlinPawBorder.current, before, before + 0.1f);
         hand.WaitUntil(() => isAtEnd(TalonsUp), "the talons to rise once the face is back");
-        hand.Release(Expression.RightWink);
+        hand.Release(FaceMove.RightWink);
     }
 
     void OpenTheNeedleBox()

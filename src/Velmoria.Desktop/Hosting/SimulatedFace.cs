@@ -1,7 +1,7 @@
 namespace Velmoria.Desktop;
 
 /// <summary>What a face can do in the face levels, each with a key of the stand-in.</summary>
-public enum Expression
+public enum FaceMove
 {
     Brows,
     Smile,
@@ -53,24 +53,24 @@ public sealed class SimulatedFace : IArSession
     public Vector2 Head { get; private set; }
     public bool Hidden { get; private set; }
 
-    public IEnumerable<Expression> Making =>
+    public IEnumerable<FaceMove> Making =>
         expressions.Where(expression => anchor.BlendShapes.GetValueOrDefault(ShapesOf(expression)[0]) > 0);
 
-    public static Key KeyOf(Expression expression) =>
+    public static Key KeyOf(FaceMove expression) =>
         expression switch
         {
-            Expression.Brows => Key.B,
-            Expression.Smile => Key.G,
-            Expression.Puff => Key.P,
-            Expression.Jaw => Key.J,
-            Expression.LeftWink => Key.L,
+            FaceMove.Brows => Key.B,
+            FaceMove.Smile => Key.G,
+            FaceMove.Puff => Key.P,
+            FaceMove.Jaw => Key.J,
+            FaceMove.LeftWink => Key.L,
             _ => Key.R,
         };
 
     /// <summary>The levels' left is the face's right.</summary>
-    public static string[] ShapesOf(Expression expression) => shapes[(int)expression];
+    public static string[] ShapesOf(FaceMove expression) => shapes[(int)expression];
 
-    static readonly Expression[] expressions = Enum.GetValues<Expression>();
+    static readonly FaceMove[] expressions = Enum.GetValues<FaceMove>();
 
     static readonly string[][] shapes =
     [
@@ -172,7 +172,7 @@ public sealed class SimulatedFace : IArSession
         Head = steady ? kept : new(way.X != 0 ? way.X * Snap : kept.X, way.Y != 0 ? way.Y * Snap : kept.Y);
         Hidden = Input.IsHeld(Hide);
 
-        foreach (Expression expression in expressions)
+        foreach (FaceMove expression in expressions)
         foreach (string shape in ShapesOf(expression))
             anchor.BlendShapes[shape] = Input.IsHeld(KeyOf(expression)) ? 1 : 0;
         anchor.Transform = ArFaceAnchor.TransformOf(RotationFor(Head));

@@ -9,26 +9,26 @@ public sealed partial class Hand
     /// <summary>How near the head comes to a turn asked of it: half of what it turns in a step.</summary>
     const float HeadNear = SimulatedFace.TurnPerSecond / Time.StepsPerSecond / 2;
 
-    readonly HashSet<Expression> making = [];
+    readonly HashSet<FaceMove> making = [];
 
     /// <summary>The head's turn as the levels read it: one and a half times the facing direction's right and up.</summary>
     static Vector2 Head => new(1.5f * FaceFrame.faceForward.X, 1.5f * FaceFrame.faceForward.Y);
 
     /// <summary>Starts making an expression and keeps it until <see cref="Release"/>; it returns at once.</summary>
-    public void Hold(Expression expression)
+    public void Hold(FaceMove expression)
     {
         Failure.Unless(making.Add(expression), $"the Hand is already making {expression}");
         PressKey(SimulatedFace.KeyOf(expression));
     }
 
-    public void Release(Expression expression)
+    public void Release(FaceMove expression)
     {
         Failure.Unless(making.Remove(expression), $"the Hand is not making {expression}");
         LiftKey(SimulatedFace.KeyOf(expression));
     }
 
     /// <summary>Makes an expression for so long, then lets it go.</summary>
-    public void Hold(Expression expression, float seconds)
+    public void Hold(FaceMove expression, float seconds)
     {
         Hold(expression);
         Wait(seconds);
@@ -36,7 +36,7 @@ public sealed partial class Hand
     }
 
     /// <summary>Makes an expression until something shows, then lets it go.</summary>
-    public void HoldUntil(Expression expression, Func<bool> done, string what, float seconds = Patience)
+    public void HoldUntil(FaceMove expression, Func<bool> done, string what, float seconds = Patience)
     {
         Hold(expression);
         WaitUntil(done, what, seconds);

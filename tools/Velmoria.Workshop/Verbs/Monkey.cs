@@ -9,7 +9,7 @@ public sealed class Monkey(Play play)
 
     static readonly Key[] faceKeys =
     [
-        .. Enum.GetValues<Expression>().Select(SimulatedFace.KeyOf),
+        .. Enum.GetValues<FaceMove>().Select(SimulatedFace.KeyOf),
         SimulatedFace.Hide,
         SimulatedFace.Centre,
         Key.Up,

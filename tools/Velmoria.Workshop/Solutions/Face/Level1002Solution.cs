@@ -22,14 +22,14 @@ public sealed class Level1002Solution : CageSolution
     {
         hand.Visit(coin1Zoom);
         hand.Read("browSign");
-        hand.HoldUntil(Expression.Brows, () => isAtEnd(smileBox), "the lid over the levers to open");
+        hand.HoldUntil(FaceMove.Brows, () => isAtEnd(smileBox), "the lid over the levers to open");
         hand.Read(smileHint1);
-        hand.HoldUntil(Expression.Smile, () => isAtEnd(hintsSmile), "the cover over the mouth to lift");
+        hand.HoldUntil(FaceMove.Smile, () => isAtEnd(hintsSmile), "the cover over the mouth to lift");
         hand.Read(openWide1);
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.WaitUntil(() => coin1Pickup.usable, "the door to drop open far enough");
         hand.Take(coin1Pickup);
-        hand.Release(Expression.Jaw);
+        hand.Release(FaceMove.Jaw);
     }
 
     public static void Labyrinth(Hand hand)
@@ -49,18 +49,18 @@ public sealed class Level1002Solution : CageSolution
         hand.CentreHead();
         hand.WaitUntil(() => isAtEnd(joyStickBox), "the labyrinth's cover to open");
         hand.Read("mouthSign");
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.WaitUntil(() => coin2Pickup.usable, "the doors to part far enough");
         hand.Take(coin2Pickup);
-        hand.Release(Expression.Jaw);
+        hand.Release(FaceMove.Jaw);
     }
 
     public static void Detector(Hand hand)
     {
         hand.Visit(followHeadZoom);
         foreach (
-            (Element panel, Expression face) in (ReadOnlySpan<(Element, Expression)>)
-                [(puffBack, Expression.Puff), (smileBack, Expression.Smile), (browsBack, Expression.Brows)]
+            (Element panel, FaceMove face) in (ReadOnlySpan<(Element, FaceMove)>)
+                [(puffBack, FaceMove.Puff), (smileBack, FaceMove.Smile), (browsBack, FaceMove.Brows)]
         )
         {
             hand.WaitUntil(() => isAtEnd(door1), "the detector's doors to open");
@@ -77,12 +77,12 @@ public sealed class Level1002Solution : CageSolution
         hand.Use(itemCoin2, on: putCoin2Zoom);
 
         foreach (
-            (Element hint, Expression face, Element next) in (ReadOnlySpan<(Element, Expression, Element)>)
+            (Element hint, FaceMove face, Element next) in (ReadOnlySpan<(Element, FaceMove, Element)>)
                 [
-                    (hint1, Expression.Brows, hint2),
-                    (hint2, Expression.Jaw, hint3),
-                    (hint3, Expression.LeftWink, hint4),
-                    (hint4, Expression.Brows, keyBox),
+                    (hint1, FaceMove.Brows, hint2),
+                    (hint2, FaceMove.Jaw, hint3),
+                    (hint3, FaceMove.LeftWink, hint4),
+                    (hint4, FaceMove.Brows, keyBox),
                 ]
         )
         {

@@ -21,9 +21,9 @@ public sealed class Level1003Solution : CageSolution
         Level1003.Entry[][] codes = ReadTheCodes(hand);
         hand.Visit(Hzoom);
         EnterCode(hand, codes[0]);
-        FreeTheSlider(hand, grem_lookupHint, Expression.Brows, slider1Pickup);
+        FreeTheSlider(hand, grem_lookupHint, FaceMove.Brows, slider1Pickup);
         EnterCode(hand, codes[1]);
-        FreeTheSlider(hand, grem_PuffHint, Expression.Puff, slider2Pickup);
+        FreeTheSlider(hand, grem_PuffHint, FaceMove.Puff, slider2Pickup);
         hand.Visit(doorBoxZoom);
         hand.Use(itemSlider2, on: putSliderZoom1);
         hand.Use(itemSlider1, on: putSliderZoom2);
@@ -35,12 +35,12 @@ public sealed class Level1003Solution : CageSolution
     {
         hand.Visit(boxRotatorsZoom);
         hand.Read("jawPicture");
-        hand.Hold(Expression.Jaw);
+        hand.Hold(FaceMove.Jaw);
         hand.WaitUntil(() => isAtEnd(boxRotatorDoor1) && rotatorElement.usable, "the doors to part");
         hand.Wait(0.5f);
         hand.Play.Mark("jaw-open");
         hand.Take(rotatorElement);
-        hand.Release(Expression.Jaw);
+        hand.Release(FaceMove.Jaw);
     }
 
     /// <summary>The crank goes in, the shutter opens on the winking face, and a wink held winds the box open.</summary>
@@ -50,11 +50,11 @@ public sealed class Level1003Solution : CageSolution
         hand.Use(itemRotatorHinge, on: placeRotator);
         hand.WaitUntil(() => isAtEnd(doorBoxRotators) && isClip(rotatorHingeBox, 1), "the shutter to open");
         hand.Read("winkPicture");
-        hand.Hold(Expression.LeftWink);
+        hand.Hold(FaceMove.LeftWink);
         hand.WaitUntil(() => woodGlowFrame.current > 0.5f, "the frame to glow");
         hand.Play.Mark("winding");
         hand.WaitUntil(() => isAtEnd(hingeBoxDoorL), "the doors to open", seconds: 8);
-        hand.Release(Expression.LeftWink);
+        hand.Release(FaceMove.LeftWink);
         hand.WaitForRest();
     }
 
@@ -89,11 +89,11 @@ public sealed class Level1003Solution : CageSolution
         Element[][] windows = [glowHint_List, glowHintB_List, glowHintC_List, glowHintD_List];
         for (int i = 0; i < code.Length; i++)
         {
-            Expression face = code[i] switch
+            FaceMove face = code[i] switch
             {
-                Level1003.Entry.Puff => Expression.Puff,
-                Level1003.Entry.Smile => Expression.Smile,
-                _ => Expression.Jaw,
+                Level1003.Entry.Puff => FaceMove.Puff,
+                Level1003.Entry.Smile => FaceMove.Smile,
+                _ => FaceMove.Jaw,
             };
             Element window = windows[i][(int)code[i]];
             hand.Hold(face);
@@ -107,7 +107,7 @@ public sealed class Level1003Solution : CageSolution
     }
 
     /// <summary>Holds the face that the open door shows until the cover lifts off the slider, and takes it.</summary>
-    static void FreeTheSlider(Hand hand, Element reward, Expression rewardFace, Element slider)
+    static void FreeTheSlider(Hand hand, Element reward, FaceMove rewardFace, Element slider)
     {
         hand.WaitUntil(() => isAtEnd(hBoxDoor), "the door to open", seconds: 8);
         hand.Read(reward);
@@ -123,10 +123,10 @@ public sealed class Level1003Solution : CageSolution
     public static void OpenTheTheatre(Hand hand)
     {
         foreach (
-            (Element clue, Element knob, Expression wink) in new[]
+            (Element clue, Element knob, FaceMove wink) in new[]
             {
-                (gremlinLookUpHint, miniSliderRed, Expression.LeftWink),
-                (gremlinWinkRedHint, miniSliderBlue, Expression.RightWink),
+                (gremlinLookUpHint, miniSliderRed, FaceMove.LeftWink),
+                (gremlinWinkRedHint, miniSliderBlue, FaceMove.RightWink),
             }
         )
         {
@@ -139,15 +139,8 @@ public sealed class Level1003Solution : CageSolution
     }
 
     /// <summary>The faces that send the gremlins off, in their order.</summary>
-    public static Expression[] GremlinFaces =>
-        [
-            Expression.Brows,
-            Expression.LeftWink,
-            Expression.Jaw,
-            Expression.Puff,
-            Expression.RightWink,
-            Expression.Smile,
-        ];
+    public static FaceMove[] GremlinFaces =>
+        [FaceMove.Brows, FaceMove.LeftWink, FaceMove.Jaw, FaceMove.Puff, FaceMove.RightWink, FaceMove.Smile];
 
     /// <summary>Each gremlin is given its own face until it leaves, and the key is taken from the box that opens after.</summary>
     static void PlayTheTheatre(Hand hand)

@@ -40,7 +40,7 @@ public sealed class Level1004Solution : CageSolution
         }
         hand.WaitUntil(() => isAtEnd(grem_bot_smile), "the lower smile to show");
         hand.Read(grem_bot_smile);
-        hand.HoldUntil(Expression.Smile, () => !isAtStart(boxHornSlider), "the shutter to move");
+        hand.HoldUntil(FaceMove.Smile, () => !isAtStart(boxHornSlider), "the shutter to move");
         hand.WaitUntil(() => isAtEnd(boxHornSlider), "the shutter to come down");
     }
 
@@ -51,20 +51,20 @@ public sealed class Level1004Solution : CageSolution
         for (int third = 1; third <= 3; third++)
         {
             hand.HoldUntil(
-                Expression.Puff,
+                FaceMove.Puff,
                 () => isAtEnd(iceRotator2) && !isPlaying(iceRotator2),
                 "the upper rasp to turn out"
             );
-            hand.Hold(Expression.Jaw);
+            hand.Hold(FaceMove.Jaw);
             WaitForThird(hand, IceBoxOne, iceRotator2, third);
-            hand.Release(Expression.Jaw);
+            hand.Release(FaceMove.Jaw);
         }
         hand.WaitUntil(() => isAtEnd(grem_top_smile), "the upper smile to show");
         hand.Read(grem_top_smile);
-        hand.HoldUntil(Expression.Smile, () => !isAtStart(boxHornDoorsSmall), "the small door to open");
+        hand.HoldUntil(FaceMove.Smile, () => !isAtStart(boxHornDoorsSmall), "the small door to open");
         hand.WaitUntil(() => isAtEnd(boxHornDoorsSmall), "the small door to open");
         hand.Read("browsPicture");
-        hand.HoldUntil(Expression.Brows, () => !isAtStart(boxHorn), "the horn's door to open");
+        hand.HoldUntil(FaceMove.Brows, () => !isAtStart(boxHorn), "the horn's door to open");
         hand.WaitUntil(() => isAtEnd(boxHorn), "the horn's door to open");
         hand.Take(missingHornPickUp);
     }
@@ -82,7 +82,7 @@ public sealed class Level1004Solution : CageSolution
         hand.Use(itemMissingHornPickUp, on: missingHornPlace);
         hand.WaitUntil(() => isAtEnd(gremDragon), "the brows to show under the statue");
         hand.Read(gremDragon);
-        hand.HoldUntil(Expression.Brows, () => !isAtStart(pyramidLift), "the statue's eyes to light");
+        hand.HoldUntil(FaceMove.Brows, () => !isAtStart(pyramidLift), "the statue's eyes to light");
         hand.Visit(ZoomCamPyramid);
         hand.WaitUntil(() => isAtEnd(boxPyramid), "the pyramid's board to come out");
     }
@@ -128,14 +128,14 @@ public sealed class Level1004Solution : CageSolution
             hand.CentreHead();
             return;
         }
-        Expression key = face switch
+        FaceMove key = face switch
         {
-            Face.BrowsUp => Expression.Brows,
-            Face.Smile => Expression.Smile,
-            Face.Puff => Expression.Puff,
-            Face.JawOpen => Expression.Jaw,
-            Face.WinkLeft => Expression.LeftWink,
-            _ => Expression.RightWink,
+            Face.BrowsUp => FaceMove.Brows,
+            Face.Smile => FaceMove.Smile,
+            Face.Puff => FaceMove.Puff,
+            Face.JawOpen => FaceMove.Jaw,
+            Face.WinkLeft => FaceMove.LeftWink,
+            _ => FaceMove.RightWink,
         };
         hand.HoldUntil(key, done, what);
     }
@@ -155,11 +155,11 @@ public sealed class Level1004Solution : CageSolution
             // The head follows the player's by the script's two measures, here undone.
             hand.TurnHead(0.6f * (1 - rotation) - 0.3f, 0.75f * height - 0.45f);
             int torch = i;
-            hand.Hold(Expression.Jaw);
+            hand.Hold(FaceMove.Jaw);
             hand.Wait(0.3f);
             hand.Play.Mark($"breath-{i + 1}");
             hand.WaitUntil(() => !torchParticlesPlaying[torch], $"torch {i + 1} to freeze");
-            hand.Release(Expression.Jaw);
+            hand.Release(FaceMove.Jaw);
         }
         hand.CentreHead();
         hand.WaitUntil(() => isAtEnd(keyCoverIce), "the key's ice to melt");

@@ -20,18 +20,14 @@ public sealed class Level1005Solution : CageSolution
     {
         hand.Visit(zoomCorner);
         hand.Read(cornerHint);
-        hand.HoldUntil(Expression.Puff, () => !LevelBase.isAtStart(moonDoor), "the moon's door to open");
+        hand.HoldUntil(FaceMove.Puff, () => !LevelBase.isAtStart(moonDoor), "the moon's door to open");
         hand.WaitForRest();
         hand.Take(crowMoonPlace);
 
         UpToTheGrid(hand);
         Grid(hand);
         hand.Read("browsHint");
-        hand.HoldUntil(
-            Expression.Brows,
-            () => !LevelBase.isAtStart(thirdBoxDoors),
-            "the doors under the brows to open"
-        );
+        hand.HoldUntil(FaceMove.Brows, () => !LevelBase.isAtStart(thirdBoxDoors), "the doors under the brows to open");
         hand.WaitForRest();
         hand.Take(crowLegsPickup);
 
@@ -58,7 +54,7 @@ public sealed class Level1005Solution : CageSolution
         FaceGlows(hand);
         Mirror(hand);
         hand.Read(openMouthHintGlowFrame);
-        hand.HoldUntil(Expression.Jaw, () => LevelBase.isClip(doorDown, 1), "the mouth's door to open");
+        hand.HoldUntil(FaceMove.Jaw, () => LevelBase.isClip(doorDown, 1), "the mouth's door to open");
         hand.WaitForRest();
         hand.Take(crowHeadPickup, buttonPickup);
 
@@ -75,7 +71,7 @@ public sealed class Level1005Solution : CageSolution
         hand.Read($"winkUp_{box + 1}");
         (float from, float to) = Level1005.SliderWindows[box];
         float goal = Math.Min((from + to) / 2, 0.97f);
-        Expression wink = Level1005.SliderToLeft[box] ? Expression.LeftWink : Expression.RightWink;
+        FaceMove wink = Level1005.SliderToLeft[box] ? FaceMove.LeftWink : FaceMove.RightWink;
         hand.HoldUntil(wink, () => handle.current >= goal, "the needle to reach its window");
         hand.WaitUntil(() => !LevelBase.isAtStart(rotatorBox_List[box]), "the box to turn", seconds: 3);
         hand.WaitForRest();
@@ -85,10 +81,10 @@ public sealed class Level1005Solution : CageSolution
     static void FaceGlows(Hand hand)
     {
         hand.Read(gremPuffHint_1);
-        hand.HoldUntil(Expression.Puff, () => !LevelBase.isAtStart(gremPuffHint_1), "the puffed faces to fade");
+        hand.HoldUntil(FaceMove.Puff, () => !LevelBase.isAtStart(gremPuffHint_1), "the puffed faces to fade");
         hand.WaitUntil(() => LevelBase.isAtEnd(gremOpenMouthHint_1), "the open mouths to show");
         hand.Read(gremOpenMouthHint_1);
-        hand.HoldUntil(Expression.Jaw, () => !LevelBase.isAtStart(firstBox), "the latch to turn");
+        hand.HoldUntil(FaceMove.Jaw, () => !LevelBase.isAtStart(firstBox), "the latch to turn");
         hand.WaitForRest();
         hand.Play.Mark("mirror");
     }

@@ -7,13 +7,7 @@ namespace Velmoria.Workshop;
 public sealed class Level1006Solution : CageSolution
 {
     /// <summary>The telephone's faces, as its row of portraits shows them from left to right.</summary>
-    static readonly Expression[] dialFaces =
-    [
-        Expression.Puff,
-        Expression.RightWink,
-        Expression.Smile,
-        Expression.LeftWink,
-    ];
+    static readonly FaceMove[] dialFaces = [FaceMove.Puff, FaceMove.RightWink, FaceMove.Smile, FaceMove.LeftWink];
 
     static Element[] DialHints => [gremHint_OpenMouth, gremHint_4, gremHint_EyebrowsBoth, gremHint_BlinkReverse];
 
@@ -37,11 +31,11 @@ public sealed class Level1006Solution : CageSolution
     public static void TakeTheBalls(Hand hand)
     {
         hand.Visit(firstBoxZoom);
-        TakeTheBall(hand, gremHint_2, Expression.RightWink, kugelPickup_1);
-        TakeTheBall(hand, gremHint_1, Expression.LeftWink, kugelPickup_2);
+        TakeTheBall(hand, gremHint_2, FaceMove.RightWink, kugelPickup_1);
+        TakeTheBall(hand, gremHint_1, FaceMove.LeftWink, kugelPickup_2);
     }
 
-    static void TakeTheBall(Hand hand, Element end, Expression wink, Element ball)
+    static void TakeTheBall(Hand hand, Element end, FaceMove wink, Element ball)
     {
         hand.WaitUntil(() => isAtStart(firstBox) && !firstBox.animating, "the shutter to close");
         hand.Read(end);
@@ -126,11 +120,11 @@ public sealed class Level1006Solution : CageSolution
         hand.Use(itemRotator, on: placeRotatorArea);
         hand.WaitUntil(() => isClip(rotatorPlace, 1), "the rotator to go in");
         hand.ReadLit(gremHint_5, () => hand.WaitUntil(() => gremHint_5.current >= 1, "the wink to show"));
-        hand.Hold(Expression.RightWink);
+        hand.Hold(FaceMove.RightWink);
         hand.WaitUntil(() => rotatorPlace.current > 0.3f, "the rotator to turn");
         hand.Play.Mark("rotator-turning");
         hand.WaitUntil(() => !rotatorPlace.usable, "the rotator to turn round");
-        hand.Release(Expression.RightWink);
+        hand.Release(FaceMove.RightWink);
         hand.WaitForRest();
         hand.ReadLit(lastHints, () => { });
     }

@@ -10,7 +10,7 @@ public sealed class Level1007Solution : CageSolution
     {
         hand.Visit(boxZoom1);
         hand.Read("smileSign");
-        hand.HoldUntil(Expression.Smile, () => isAtEnd(woodGlowFrame), "the ring round the smile to fill with light");
+        hand.HoldUntil(FaceMove.Smile, () => isAtEnd(woodGlowFrame), "the ring round the smile to fill with light");
         hand.WaitUntil(() => isAtEnd(boxDoor1), "the smiling box to open");
         hand.Take(rotatorPickup, shutterPickup);
 
@@ -20,11 +20,7 @@ public sealed class Level1007Solution : CageSolution
         hand.Use(itemRotator, on: rotatorShutterPlace);
         hand.WaitUntil(() => isAtEnd(shutter_1) && isClip(shutter_1, 1), "the shutters to turn open");
         hand.Read(gremlinBrows_3);
-        hand.HoldUntil(
-            Expression.Brows,
-            () => isAtEnd(woodGlowFrame_1),
-            "the rings round the faces to fill with light"
-        );
+        hand.HoldUntil(FaceMove.Brows, () => isAtEnd(woodGlowFrame_1), "the rings round the faces to fill with light");
         hand.WaitUntil(() => isAtEnd(box2), "the key's door to open");
         hand.Take(key);
 

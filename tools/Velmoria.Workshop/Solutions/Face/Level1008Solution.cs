@@ -1,6 +1,6 @@
 using static Velmoria.Gameplay.LevelBase;
 using static Velmoria.Gameplay.LevelBase1008;
-using Expression = Velmoria.Desktop.Expression;
+using FaceMove = Velmoria.Desktop.FaceMove;
 using Look = Velmoria.Gameplay.Level1008.Look;
 
 namespace Velmoria.Workshop;
@@ -190,19 +190,19 @@ public sealed class Level1008Solution : CageSolution
     }
 
     /// <summary>The stand-in's key for each expression that the boxes ask for.</summary>
-    static Expression KeyOf(Look look) =>
+    static FaceMove KeyOf(Look look) =>
         look switch
         {
-            Look.Wink => Expression.RightWink,
-            Look.Puff => Expression.Puff,
-            Look.BrowsUp => Expression.Brows,
-            _ => Expression.Jaw,
+            Look.Wink => FaceMove.RightWink,
+            Look.Puff => FaceMove.Puff,
+            Look.BrowsUp => FaceMove.Brows,
+            _ => FaceMove.Jaw,
         };
 
     /// <summary>Makes the face until something shows, with a photograph of what it does meanwhile.</summary>
     static void Make(Hand hand, Look look, Func<bool> until, string what)
     {
-        Expression expression = KeyOf(look);
+        FaceMove expression = KeyOf(look);
         hand.Hold(expression);
         hand.Wait(0.5f);
         hand.Play.Mark($"making-{look}");
