@@ -181,7 +181,7 @@ public sealed class Level1Tests : IDisposable
 
     /// <summary>
     /// The doors of the base that open by themselves, before the gems, the note and the keys, rattle like locks and show
-    /// a padlock when tapped before their time.
+    /// a padlock when tapped before their time; so does the last box, whose keyhole Unlock opens.
     /// </summary>
     [Fact]
     public void The_base_doors_rattle_when_tapped_while_they_are_locked()
@@ -203,6 +203,24 @@ public sealed class Level1Tests : IDisposable
             Assert.True(Lit(RefusalMark.Name), $"{door} shows no padlock");
             hand.Wait(RefusalMark.Seconds);
         }
+    }
+
+    /// <summary>The last keyhole's sealed doors, under the spell's spot, rattle until Unlock opens them.</summary>
+    [Fact]
+    public void The_last_keyhole_is_for_later_until_the_spell_is_cast()
+    {
+        Level1Solution.UpToTheLastBox(hand);
+        hand.Visit(boxBot3Zoom);
+        if (Game.instance.newSpellScreenActive)
+            hand.Dismiss(Game.instance.newSpellScreen);
+        hand.TryTap(castReveal);
+        Assert.Contains("locked", Listening.Sounding());
+        Assert.Equal(castReveal, LevelBase.lastRefused);
+        hand.Cast(GestureType.Unlock, on: castReveal);
+        hand.WaitUntil(() => key3Place.usable, "the keyhole doors to open");
+        int refusals = LevelBase.refusals;
+        hand.TryTap(key3Place);
+        Assert.Equal(refusals, LevelBase.refusals);
     }
 
     static bool Lit(string light) =>
