@@ -1,3 +1,4 @@
+using Velmoria.Content.Kit;
 using static Velmoria.Gameplay.LevelBase1;
 
 namespace Velmoria.Workshop.Tests;
@@ -177,4 +178,52 @@ public sealed class Level1Tests : IDisposable
             hand.Wait(0.5f);
         }
     }
+
+    /// <summary>
+    /// The doors of the base that open by themselves, before the gems, the note and the keys, rattle like locks and show
+    /// a padlock when tapped before their time; so does the last box, whose keyhole Unlock opens.
+    /// </summary>
+    [Fact]
+    public void The_base_doors_rattle_when_tapped_while_they_are_locked()
+    {
+        foreach (
+            (Element zoom, Element door) in new[]
+            {
+                (secretNoteZoom, noteDoor1),
+                (boxBot1Zoom, key2Door2),
+                (boxBot2Zoom, boxB2_1),
+                (gem2Zoom, diamondDoor2),
+                (gem3Zoom, secretDoorGem3_2),
+            }
+        )
+        {
+            hand.Visit(zoom);
+            hand.TryTap(door, middle: true);
+            Assert.True(Listening.Sounding().Contains("locked"), $"{door} is silent");
+            Assert.True(Lit(RefusalMark.Name), $"{door} shows no padlock");
+            hand.Wait(RefusalMark.Seconds);
+        }
+    }
+
+    /// <summary>The last keyhole's sealed doors, under the spell's spot, rattle until Unlock opens them.</summary>
+    [Fact]
+    public void The_last_keyhole_is_for_later_until_the_spell_is_cast()
+    {
+        Level1Solution.UpToTheLastBox(hand);
+        hand.Visit(boxBot3Zoom);
+        if (Game.instance.newSpellScreenActive)
+            hand.Dismiss(Game.instance.newSpellScreen);
+        hand.TryTap(castReveal);
+        Assert.Contains("locked", Listening.Sounding());
+        Assert.Equal(castReveal, LevelBase.lastRefused);
+        hand.Cast(GestureType.Unlock, on: castReveal);
+        hand.WaitUntil(() => key3Place.usable, "the keyhole doors to open");
+        int refusals = LevelBase.refusals;
+        hand.TryTap(key3Place);
+        Assert.Equal(refusals, LevelBase.refusals);
+    }
+
+    static bool Lit(string light) =>
+        Game.instance.cage.Subtree().Find(node => node.Name == light)?.Active
+        ?? throw new Failure($"the cage has no {light}");
 }

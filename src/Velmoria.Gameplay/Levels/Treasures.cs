@@ -20,6 +20,7 @@ public static class Treasures
         mainCage = FindElement("mainCage") ?? LevelFrame.Part("cage");
         noteSecret = LevelFrame.Part("noteSecret");
         noteDoorOpened = false;
+        doorsForLater(doorsOfNote);
         // A cage without the gems' own click areas lets each gem be pressed where it lies.
         Element?[] areas =
             FindElement("gem1Zoom1") == null ? new Element?[gems.Length] : LevelFrame.Parts("gem1Zoom{0}", 3);

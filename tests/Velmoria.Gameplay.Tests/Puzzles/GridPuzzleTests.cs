@@ -81,6 +81,28 @@ public sealed class GridPuzzleTests : PuzzleTest
         Assert.True(puzzle.solved);
     }
 
+    /// <summary>Done, the grid takes no press, but answers one on a key that faces the eye, and none through its case.</summary>
+    [Fact]
+    public void ASpentGridKnocksAtAPressOnAKeyInSight()
+    {
+        Element[][] rows = Rows(4, 4);
+        Element[] buttons = rows[0];
+        var directions = new (int, int)[2, 2];
+        directions[1, 0] = (0, 1);
+        var puzzle = new ArrowsPuzzle(Grid(rows[1]), Grid(buttons), directions, 0, 1, endX: 0, endY: 0);
+        Process = puzzle.process;
+        puzzle.enable();
+        TapEach(1, buttons[2], buttons[0]);
+        Assert.True(puzzle.solved);
+        int refusals = LevelBase.refusals;
+        TapEach(1, buttons[3]);
+        Assert.Equal((refusals + 1, buttons[3]), (LevelBase.refusals, LevelBase.lastRefused));
+        buttons[1].gameObject.Rotation = Quaternion.About(Vector3.UnitY, 180);
+        TapEach(1, buttons[1]);
+        Assert.Equal(refusals + 1, LevelBase.refusals);
+        Assert.True(puzzle.solved);
+    }
+
     [Fact]
     public void PairsStayOpenAndOtherCardsTurnBack()
     {

@@ -77,12 +77,14 @@ public sealed partial class Hand(Play play)
 
     /// <summary>
     /// Taps where a part is seen, once things rest, though it may not yet be for touching: as a player tries a part
-    /// before its time.
+    /// before its time. A door is tapped in the middle of its leaf rather than at its hinge.
     /// </summary>
-    public void TryTap(Element part)
+    public void TryTap(Element part, bool middle = false)
     {
         WaitForRest();
-        Vector2 pixel = Game.instance.ToScreen(part.gameObject.Position);
+        Vector2 pixel = middle
+            ? Look().OutlineOf(part.gameObject).Center
+            : Game.instance.ToScreen(part.gameObject.Position);
         InputQueue.Press(pixel);
         Wait(0.1f);
         InputQueue.Release(pixel);

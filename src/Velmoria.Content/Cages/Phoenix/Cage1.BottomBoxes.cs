@@ -80,7 +80,8 @@ public sealed partial class Cage1
                     $"key2Door{i + 1}",
                     Outline.Rect(0.044f, 0.022f, 0.002f),
                     i % 2 == 0 ? Towards.Left : Towards.Right,
-                    degrees: 110
+                    degrees: 110,
+                    tapped: true
                 );
 
         // Bolts from both sides into the drawer's front, and the button that runs it.
@@ -144,7 +145,13 @@ public sealed partial class Cage1
             .Recess(Outline.Arch(0.07f, 0.12f), depth: 0.008f, bezel: 0.003f)
             .At(z: 0.003f)
             .Pickup("key2", KeyModel(1), width: 0.06f, height: 0.1f);
-        cupboard.DoubleDoor("boxB2_1", "boxB2_2", Outline.Arch(0.07f, 0.12f), Style.Relief(Emblems.Key.Fit(0.02f)));
+        cupboard.DoubleDoor(
+            "boxB2_1",
+            "boxB2_2",
+            Outline.Arch(0.07f, 0.12f),
+            Style.Relief(Emblems.Key.Fit(0.02f)),
+            tapped: true
+        );
 
         (float Rim, float Inner, float Outer) = (0.032f, 0.056f, 0.08f);
         Panel board = back.At(z: 0.002f);
@@ -274,6 +281,6 @@ public sealed partial class Cage1
             .Recess(cupboard, depth: 0.01f, bezel: 0.003f)
             .At(z: 0.002f)
             .Pickup("Key", ItemModels.Key(length: 0.11f), "keyPickup", 0.06f, 0.13f);
-        niche.DoubleDoor("keyD1", "keyD2", cupboard, Style.Relief(Emblems.Key.Fit(0.02f)));
+        niche.DoubleDoor("keyD1", "keyD2", cupboard, Style.Relief(Emblems.Key.Fit(0.02f)), tapped: true);
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class Cage1
             "diamondDoor2",
             window.Grown(0.002f),
             Towards.Up * 0.075f,
-            Style.Relief(Outline.Polygon(4, 0.012f))
+            Style.Relief(Outline.Polygon(4, 0.012f)),
+            tapped: true
         );
     }
 
@@ -44,7 +45,7 @@ public sealed partial class Cage1
         Outline doorway = Outline.Rect(0.16f, 0.2f, 0.008f);
         Panel niche = face.At(z: 0.002f);
         niche.Recess(doorway, depth: 0.03f, bezel: 0.004f).At(z: 0.016f).Gem(3);
-        niche.DoubleDoor("secretDoorGem3_1", "secretDoorGem3_2", doorway);
+        niche.DoubleDoor("secretDoorGem3_1", "secretDoorGem3_2", doorway, tapped: true);
         Shape Slot(Outline slot) =>
             Shape.Sheet(slot).At(z: Fittings.Film).In(Finish.Soot) + Shape.Beading(slot, 0.0012f).In(Style.Handle);
         for (int side = 1; side <= 2; side++)

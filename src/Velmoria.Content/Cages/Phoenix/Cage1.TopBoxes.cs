@@ -208,12 +208,20 @@ public sealed partial class Cage1
             )
             .Moves(Motion.Slide(Towards.Down, 0.15f).Eased().Taking(1.2f))
             .Sounds(Mechanism.Drawer, Style.Timber);
+        // They start in the middle and go either way, so no arrow on their plates says up: the settings under the lid
+        // say where each goes.
         Panel sliders = box.Panel.At(z: 0.007f);
         for (int i = 0; i < 4; i++)
             sliders
                 .At((i - 1.5f) * 0.05f)
                 .Turned(90)
-                .Slider($"rotatorsBox_0{i + 1}", $"rotatorsBoxZoom_0{i + 1}", Towards.Right * 0.06f, stops: 3);
+                .Slider(
+                    $"rotatorsBox_0{i + 1}",
+                    $"rotatorsBoxZoom_0{i + 1}",
+                    Towards.Right * 0.06f,
+                    stops: 3,
+                    arrow: false
+                );
         Panel below = sliders.At(y: -0.15f);
         below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f); // The view takes in the settings under the lid as well as the tray.
         below.At(y: 0.07f).View("camLevers", 0.25f, 0.3f, above: 6);

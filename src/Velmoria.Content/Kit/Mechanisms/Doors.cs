@@ -13,7 +13,8 @@ public static class Doors
         /// <summary>
         /// Swings out about the edge on the <paramref name="hinge"/> side. Given the <paramref name="axis"/> that the
         /// script turns it about, it gets a knob and follows the finger. A door before a recess may take the presses
-        /// that would slant past it into the recess, <paramref name="behind"/> deep, until it opens.
+        /// that would slant past it into the recess, <paramref name="behind"/> deep, until it opens. One that the
+        /// cage opens by itself is <paramref name="tapped"/> when a tap on it must be answered before its time.
         /// </summary>
         public Part HingedDoor(
             string name,
@@ -23,7 +24,8 @@ public static class Doors
             Vector3? axis = null,
             Shape? emblem = null,
             Finish? field = null,
-            float behind = 0.01f
+            float behind = 0.01f,
+            bool tapped = false
         )
         {
             CageStyle style = panel.Style;
@@ -49,7 +51,7 @@ public static class Doors
                 from point in contour
                 from z in new[] { -behind, 0.01f }
                 select new Vector3(point, z) - edge;
-            return axis != null || door.IsSolid ? door.Touch(hull) : door;
+            return axis != null || door.IsSolid || tapped ? door.Touch(hull) : door;
         }
 
         /// <summary>Two doors that meet in the middle: the left one's name first.</summary>
@@ -59,7 +61,8 @@ public static class Doors
             Outline outline,
             Shape? emblem = null,
             float degrees = 115,
-            float behind = 0.01f
+            float behind = 0.01f,
+            bool tapped = false
         )
         {
             Vector2 size = outline.Size;
@@ -70,18 +73,31 @@ public static class Doors
                 Towards.Left,
                 degrees,
                 emblem: emblem?.At(-size.X / 4),
-                behind: behind
+                behind: behind,
+                tapped: tapped
             );
-            panel.HingedDoor(right, half, Towards.Right, degrees, emblem: emblem?.At(size.X / 4), behind: behind);
+            panel.HingedDoor(
+                right,
+                half,
+                Towards.Right,
+                degrees,
+                emblem: emblem?.At(size.X / 4),
+                behind: behind,
+                tapped: tapped
+            );
         }
 
-        /// <summary>Sinks into the wall and slides away behind it, so it needs that much wall beside the recess.</summary>
+        /// <summary>
+        /// Sinks into the wall and slides away behind it, so it needs that much wall beside the recess; taken by a tap
+        /// when <paramref name="tapped"/>, as a hinged door is.
+        /// </summary>
         public Part SlidingDoor(
             string name,
             Outline outline,
             Vector3 travel,
             Shape? emblem = null,
-            Finish? field = null
+            Finish? field = null,
+            bool tapped = false
         )
         {
             Part door = panel
@@ -96,7 +112,7 @@ public static class Doors
                         .Then(Motion.Slide(travel).Eased().Taking(0.8f))
                 )
                 .Sounds(Mechanism.SlidingDoor, panel.Style.Timber);
-            return door.IsSolid ? door.Touch(outline.Bounds.Center, new(outline.Size, 0.012f)) : door;
+            return door.IsSolid || tapped ? door.Touch(outline.Bounds.Center, new(outline.Size, 0.012f)) : door;
         }
 
         /// <summary>Blades that shut a round opening and draw back behind the wall, as far again as its radius.</summary>

@@ -39,6 +39,16 @@ public partial class LevelBase
             forLater[element] = ready;
     }
 
+    /// <summary>
+    /// Doors that the cage opens by itself, and the finger never: until one begins to open, a tap on it rattles like a
+    /// lock, so that a locked door is not taken for a painted one.
+    /// </summary>
+    public static void doorsForLater(params ReadOnlySpan<Element> doors)
+    {
+        foreach (Element door in doors)
+            waitsForLater(() => !isAtStart(door), door);
+    }
+
     public static bool isForLater(Element element) => forLater.ContainsKey(element);
 
     /// <summary>Refuses a tap on a part that is for later and not yet ready. True if it did.</summary>

@@ -24,8 +24,7 @@ public partial class Level16
         clockHint.animateSpellHintFade = true;
         clockHint.current = 1;
         // Before their time the doors that the patterns open and the button's shutters rattle.
-        waitsForLater(() => !isAtStart(clockDoorSmall_2), clockDoorSmall_2);
-        waitsForLater(() => !isAtStart(clockDoorSmall_1), clockDoorSmall_1);
+        doorsForLater(clockDoorSmall_2, clockDoorSmall_1);
         waitsForLater(() => clockButtonClick.usable, miniDoor_1, miniDoor_2);
     }
 

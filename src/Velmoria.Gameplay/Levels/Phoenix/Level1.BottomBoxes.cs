@@ -105,6 +105,8 @@ public partial class Level1
             sliderp2_List[i].area = sliderp2_ZoomList[i];
         Lock([.. bb2_sliderList, rotatorBox2, .. jigPlaceList, key3Place, key3Placed]);
         setVisible(key3Placed, false, false);
+        // The spell's spot lies over the sealed doors of the last keyhole: until Unlock opens them, a tap there rattles.
+        waitsForLater(() => boxBot3FrontSolved, castReveal);
         swapPuzzle1.enable();
     }
 

@@ -94,14 +94,11 @@ public partial class Level1
 
     static void processBoxTop1()
     {
-        if (!boxTop1FrontSolved)
+        arrowsPuzzle1.process();
+        if (!boxTop1FrontSolved && arrowsPuzzle1.solved)
         {
-            arrowsPuzzle1.process();
-            if (arrowsPuzzle1.solved)
-            {
-                boxTop1FrontSolved = true;
-                play(boxTop1);
-            }
+            boxTop1FrontSolved = true;
+            play(boxTop1);
         }
         if (!boxTop1FrontSolved || boxTop1BackSolved)
             return;
@@ -296,10 +293,10 @@ public partial class Level1
     {
         if (!boxTop3FrontSolved)
             FourSliders();
-        if (!boxTop3FrontSolved || boxTop3BackSolved)
+        if (!boxTop3FrontSolved)
             return;
         arrowsPuzzle3.process();
-        if (!arrowsPuzzle3.solved)
+        if (!arrowsPuzzle3.solved || boxTop3BackSolved)
             return;
         play(boxBot3);
         boxTop3BackSolved = true;

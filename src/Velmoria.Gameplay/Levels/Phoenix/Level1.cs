@@ -68,6 +68,20 @@ public partial class Level1 : LevelBase1
         setHotspots(secretDoorGem3Roto2, 8, isCircular: true, autoSnapToHotspots: 1);
         secretDoorGem3Roto1.current = secretDoorGem3Roto2.current = 0.5f;
         Lock(noteSecret, Key, key1, key2, key3, key1Place, button1, gem2, gem3);
+        // The doors of the keys' cupboards and of the gems' niches open by themselves: they stop no press, and tapped
+        // before their time they say so.
+        Element[] doors =
+        [
+            .. key2DoorList,
+            .. boxB2_List,
+            keyD1,
+            keyD2,
+            diamondDoor2,
+            secretDoorGem3_1,
+            secretDoorGem3_2,
+        ];
+        Lock(doors);
+        doorsForLater(doors);
     }
 
     public static void processEvent(InteractionEvent type) =>

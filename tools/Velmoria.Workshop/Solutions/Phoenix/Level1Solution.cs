@@ -7,6 +7,26 @@ public sealed class Level1Solution : CageSolution
 {
     protected override void Solve(Hand hand)
     {
+        UpToTheLastBox(hand);
+        hand.Visit(boxBot3Zoom);
+        hand.Wait(1);
+        if (Game.instance.newSpellScreenActive)
+            hand.Dismiss(Game.instance.newSpellScreen);
+        hand.Read(magicHint);
+        hand.Cast(GestureType.Unlock, on: castReveal);
+        hand.WaitUntil(() => key3Place.usable, "the keyhole doors to open");
+        hand.Use(itemKey3, on: key3Place);
+        hand.WaitUntil(() => key3Placed.usable, "the key to go in");
+        hand.Turn(key3Placed, to: 0.6f);
+        hand.WaitUntil(() => LevelBase1.Key.usable, "the key's doors to open");
+        hand.WaitForRest();
+        hand.Take(LevelBase1.Key);
+        hand.OpenTheCage();
+    }
+
+    /// <summary>From the jigsaw to the last box turned out by the third grid, with the gems and the note on the way.</summary>
+    public static void UpToTheLastBox(Hand hand)
+    {
         Jigsaw(hand);
         hand.Wait(0.5f);
         hand.Play.Mark("picture-whole");
@@ -105,24 +125,8 @@ public sealed class Level1Solution : CageSolution
             Press(hand, prog3_List[button - 1]);
         hand.WaitUntil(() => boxBot3.current >= 1, "the last box to turn out");
         hand.WaitForRest();
-
-        hand.Visit(boxBot3Zoom);
-        hand.Wait(1);
-        if (Game.instance.newSpellScreenActive)
-            hand.Dismiss(Game.instance.newSpellScreen);
-        hand.Read(magicHint);
-        hand.Cast(GestureType.Unlock, on: castReveal);
-        hand.WaitUntil(() => key3Place.usable, "the keyhole doors to open");
-        hand.Use(itemKey3, on: key3Place);
-        hand.WaitUntil(() => key3Placed.usable, "the key to go in");
-        hand.Turn(key3Placed, to: 0.6f);
-        hand.WaitUntil(() => LevelBase1.Key.usable, "the key's doors to open");
-        hand.WaitForRest();
-        hand.Take(LevelBase1.Key);
-        hand.OpenTheCage();
     }
 
-    /// <summary>Puts each tile of the picture on its own place.</summary>
     /// <summary>From the first grid to the first key turned in the levers' keyhole.</summary>
     public static void KeyIntoLevers(Hand hand)
     {
@@ -149,6 +153,7 @@ public sealed class Level1Solution : CageSolution
         hand.Use(itemKey1, on: key1Place);
     }
 
+    /// <summary>Puts each tile of the picture on its own place.</summary>
     public static void Jigsaw(Hand hand)
     {
         hand.Visit(jigsawZoom);

@@ -4,7 +4,7 @@ namespace Velmoria.Gameplay.Puzzles;
 
 /// <summary>
 /// A grid of buttons, [y, x]. Pressing a lit one lights those its arrow points at; pressing any other is refused and starts over.
-/// Solved when the end button is pressed while lit.
+/// Solved when the end button is pressed while lit; after that every press is refused.
 /// </summary>
 public sealed class ArrowsPuzzle : Puzzle
 {
@@ -48,8 +48,13 @@ public sealed class ArrowsPuzzle : Puzzle
 
     public void process()
     {
-        if (!InPlay)
+        if (!enabled)
             return;
+        if (solved)
+        {
+            RefuseSpent();
+            return;
+        }
         foreach ((int x, int y) in cells)
         {
             if (pressed(buttons[y, x]))
@@ -73,6 +78,20 @@ public sealed class ArrowsPuzzle : Puzzle
             lamp.Material?.EmissionColor =
                 lamp.originalEmissionColor * (1.7f + 0.9f * MathF.Sin(Time.Now * MathF.Tau * 1.2f));
     }
+
+    /// <summary>
+    /// A grid that is done lights no more: a key pressed on it knocks as an unlit one does, so that it is not taken for
+    /// one that still waits. A key on the far side of its case, which a press may reach through the case, keeps quiet.
+    /// </summary>
+    void RefuseSpent()
+    {
+        foreach (Element button in buttons)
+            if (pressed(button) && FacesTheEye(button.gameObject))
+                refuse(button);
+    }
+
+    static bool FacesTheEye(Node key) =>
+        Vector3.Dot(key.Forward, Game.instance.sceneCamera.Node.Position - key.Position) > 0;
 
     static void Switch(Element element, bool on)
     {
