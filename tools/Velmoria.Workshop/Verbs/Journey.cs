@@ -48,17 +48,23 @@ public static partial class Journey
         Trip trip = new(folder ?? Directory.CreateTempSubdirectory("velmoria-journey-").FullName, seed, size, photos);
         if (part != null)
             return PlayPart(trip, firstHalf: part == 1);
-        if (review)
-        {
-            bool complete = Runner.RunHere("journey", () => Review(trip));
-            if (photos != null)
-                Album.SaveContactSheet(photos);
-            return complete ? 0 : 1;
-        }
-        return PlayWhole(trip, keepsFolder: folder != null);
+        return PlayWhole(trip, keepsFolder: folder != null, review);
     }
 
-    static int PlayWhole(Trip trip, bool keepsFolder)
+    /// <param name="reviewOnly">Looks at the kept progress without playing.</param>
+    static int PlayWhole(Trip trip, bool keepsFolder, bool reviewOnly)
+    {
+        bool complete = reviewOnly ? Runner.RunHere("journey", () => Review(trip)) : PlayAndReview(trip);
+        if (trip.Out != null)
+            Album.SaveContactSheet(trip.Out);
+        if (!complete)
+            Console.WriteLine($"The progress and the log are in {trip.Folder}");
+        else if (!keepsFolder)
+            Directory.Delete(trip.Folder, recursive: true);
+        return complete ? 0 : 1;
+    }
+
+    static bool PlayAndReview(Trip trip)
     {
         Stopwatch clock = Stopwatch.StartNew();
         List<string> played = [];
@@ -75,20 +81,15 @@ public static partial class Journey
             );
             if (!passed)
             {
-                Console.WriteLine($"journey FAILED in part {part}; its progress and log are kept in {trip.Folder}");
-                return 1;
+                Console.WriteLine($"journey FAILED in part {part}");
+                return false;
             }
         }
         Console.WriteLine($"scenes ({played.Count}): {string.Join(' ', played)}");
-        bool complete = Runner.RunHere(
+        return Runner.RunHere(
             "journey",
             () => $"scenes={played.Count} {Review(trip)} seconds={clock.Elapsed.TotalSeconds:0}"
         );
-        if (trip.Out != null)
-            Album.SaveContactSheet(trip.Out);
-        if (complete && !keepsFolder)
-            Directory.Delete(trip.Folder, recursive: true);
-        return complete ? 0 : 1;
     }
 
     /// <summary>Starts the game on the folder as its program does, and plays on from the level select.</summary>
