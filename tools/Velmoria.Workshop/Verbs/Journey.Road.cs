@@ -51,8 +51,14 @@ public static partial class Journey
         // The last cage leads straight on to the secret level.
         if (pack == Game.PackCount - 1)
             PlayScene(hand, SceneChain.LevelOf(Game.SecretLevelIndex)!);
-        Node dialog = pack < Game.PackCount - 1 ? Menu.packFinishDialog[pack] : Menu.gameFinishDialog;
-        Step("menu", () => BackAtTheMenu(hand, dialog));
+        Step(
+            "menu",
+            () =>
+                BackAtTheMenu(
+                    hand,
+                    () => pack < Game.PackCount - 1 ? Menu.packFinishDialog[pack] : Menu.gameFinishDialog
+                )
+        );
     }
 
     static void PlayScene(Hand hand, string scene) =>
@@ -106,10 +112,11 @@ public static partial class Journey
         return $"packs-done={first} gems={gems}";
     }
 
-    static string BackAtTheMenu(Hand hand, Node dialog)
+    /// <param name="dialog">What the menu says of the last finish, once it has loaded.</param>
+    static string BackAtTheMenu(Hand hand, Func<Node> dialog)
     {
         hand.WaitUntil(() => Scenes.Active.Name == SceneChain.Menu, "the menu");
-        hand.Dismiss(dialog);
+        hand.Dismiss(dialog());
         hand.WaitUntil(() => Menu.levelSelectScreen.ActiveInHierarchy, "the level select");
         hand.Wait(1);
         Photograph("level-select");
