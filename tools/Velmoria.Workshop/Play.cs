@@ -3,10 +3,14 @@ using Velmoria.Content;
 
 namespace Velmoria.Workshop;
 
-/// <summary>One run of the real game without a window, on a throw-away progress file. A logged error is a failure.</summary>
+/// <summary>
+/// One run of the real game without a window, on a throw-away progress file unless it is given a data folder to keep.
+/// A logged error is a failure.
+/// </summary>
 public sealed class Play : IDisposable
 {
-    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("velmoria-");
+    readonly DirectoryInfo dataFolder;
+    readonly bool keepsFolder;
     string? error;
 
     public Play(
@@ -14,9 +18,14 @@ public sealed class Play : IDisposable
         int width = 720,
         int height = 960,
         string language = Localization.DEFAULT_LANGUAGE,
-        bool room = false
+        bool room = false,
+        string? keptFolder = null
     )
     {
+        (dataFolder, keepsFolder) =
+            keptFolder == null
+                ? (Directory.CreateTempSubdirectory("velmoria-"), false)
+                : (Directory.CreateDirectory(keptFolder), true);
         Stage.Reset(seed);
         Stage.Strict = true;
         Screen.Fit(width, height);
@@ -67,7 +76,8 @@ public sealed class Play : IDisposable
     public void Dispose()
     {
         Log.Written -= Listen;
-        dataFolder.Delete(recursive: true);
+        if (!keepsFolder)
+            dataFolder.Delete(recursive: true);
     }
 
     void Listen(LogLevel level, string line)

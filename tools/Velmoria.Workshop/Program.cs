@@ -13,11 +13,18 @@ const string Usage = $"""
       bench              step, draw, load and memory figures
       open [--as-player] opens the scene in the window, on a throw-away progress file;
                          as a player sees it, without the debug panel, with --as-player
+      journey [--data-dir DIR] [--part 1|2|--review] [--out DIR]
+                         the Hand plays the whole game as one player on one progress file: it
+                         quits halfway, starts again, and at the end a new game must show it all;
+                         --data-dir keeps the file, a part plays one half on it, --review looks
+                         at it, and --out takes photographs along the way
       {View.Usage}
     """;
 
 try
 {
+    if (args is ["journey", ..])
+        return Journey.Run(new(args[1..]));
     if (args is ["view", ..])
     {
         View.Run(new(args[1..]));

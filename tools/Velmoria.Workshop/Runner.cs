@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Velmoria.Workshop;
 
@@ -8,7 +9,7 @@ public static class Runner
     public static bool Run(string verb, Func<string, Job, string> run, Job job)
     {
         if (job.Scenes is [string only])
-            return RunHere(only, run, job);
+            return RunHere(only, () => run(only, job));
         bool allPassed = true;
         // A benchmark needs the machine to itself.
         ParallelOptions sideBySide = new()
@@ -29,7 +30,8 @@ public static class Runner
         return allPassed;
     }
 
-    public static (bool Passed, string Output) RunApart(string[] arguments)
+    /// <param name="echo">Hears each line of the output as it comes.</param>
+    public static (bool Passed, string Output) RunApart(string[] arguments, Action<string>? echo = null)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using Process process = Process.Start(
@@ -38,16 +40,22 @@ public static class Runner
                 RedirectStandardOutput = true,
             }
         )!;
-        string output = process.StandardOutput.ReadToEnd().TrimEnd();
+        StringBuilder output = new();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            output.AppendLine(line);
+            echo?.Invoke(line);
+        }
         process.WaitForExit();
-        return (process.ExitCode == 0, output);
+        return (process.ExitCode == 0, output.ToString().TrimEnd());
     }
 
-    static bool RunHere(string scene, Func<string, Job, string> run, Job job)
+    /// <summary>Prints a line of the figures that a run gives, or of why it failed.</summary>
+    public static bool RunHere(string scene, Func<string> run)
     {
         try
         {
-            Console.WriteLine($"{scene} ok {run(scene, job)}".TrimEnd());
+            Console.WriteLine($"{scene} ok {run()}".TrimEnd());
             return true;
         }
         catch (Exception error)
