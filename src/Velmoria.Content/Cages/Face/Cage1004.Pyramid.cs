@@ -40,8 +40,8 @@ public sealed partial class Cage1004
         Panel plate = bay.Plate(Width + 0.02f, Height + 0.02f, border: 0.012f);
         Outline opening = Outline.Rect(Width - 0.02f, Height - 0.03f, 0.006f);
         Panel well = plate.Recess(opening, depth: 0.04f, bezel: 0.004f);
-        Panel board = well.At(z: -0.03f)
-            .Put("boxPyramid")
+        // The board lies on the floor of its well and comes forward from there.
+        Panel board = well.Put("boxPyramid")
             .Moves(Motion.Slide(Towards.Out, 0.026f).Eased().Taking(1))
             .Sounds(Mechanism.Drawer)
             .Panel;
@@ -61,7 +61,7 @@ public sealed partial class Cage1004
     }
 
     /// <summary>
-    /// A pale frosted plate in a beaded edge; the groove is a dark channel through it, and each cell a dark enamel
+    /// A pale frosted plate in a beaded edge, a little lit from within since it stands deep in its well; the groove is a dark channel through it, and each cell a dark enamel
     /// well in a bright bezel, so that the faces read against it.
     /// </summary>
     void Board(Panel board)
@@ -70,7 +70,7 @@ public sealed partial class Cage1004
         board
             .Put("pyramidHintBackground")
             .Shows(
-                Shape.Slab(plate, 0.004f, bevel: 0.0012f).In(Finish.Matte(0x9fb6d2))
+                Shape.Slab(plate, 0.004f, bevel: 0.0012f).In(Finish.Matte(0x8fa4c0) with { SelfLight = 0.12f })
                     + Shape.Beading(plate.Grown(-0.005f), 0.0014f).At(z: 0.004f).In(body.Bright)
             );
         Panel face = board.At(z: 0.004f);
