@@ -235,8 +235,15 @@ public sealed partial class Cage1004
     /// </summary>
     Shape DragonHead =>
         (
-            Shape.Boss([(0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f)], 6)
-            + Shape.Boss([(0.014f, 0), (0.012f, 0.03f), (0.006f, 0.052f)], 6).Scaled(1, 0.5f, 1).At(0, -0.016f, 0.004f)
+            // Closed at both ends: an open snout lets the light through and shows as a bright hole in the head's shadow.
+            Shape.Boss(
+                [(0, -0.014f), (0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f), (0, 0.061f)],
+                6
+            )
+            + Shape
+                .Boss([(0, -0.001f), (0.014f, 0), (0.012f, 0.03f), (0.006f, 0.052f), (0, 0.053f)], 6)
+                .Scaled(1, 0.5f, 1)
+                .At(0, -0.016f, 0.004f)
             + (
                 IcegonBody
                     .Shard(0.024f, 0.004f)
@@ -287,10 +294,10 @@ public sealed partial class Cage1004
             Color = new(0.75f, 0.92f, 1.1f),
             EndColor = new(0.3f, 0.55f, 0.95f),
             Alpha = 0.7f,
-            SizeOverLife = Curve.Straight((0, 0.6f), (1, 1.5f)),
-            Rate = 900,
+            SizeOverLife = Curve.Straight((0, 0.6f), (1, 2)),
+            Rate = 1100,
             Lifetime = 0.2f,
-            Size = 0.008f,
+            Size = 0.009f,
             Extent = new(0.002f, 0.002f, 0.002f),
             Scatter = 0.025f,
             Drift = Towards.Out * (Reach - 0.06f) / 0.2f,

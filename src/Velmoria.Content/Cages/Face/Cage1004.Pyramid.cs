@@ -61,8 +61,9 @@ public sealed partial class Cage1004
     }
 
     /// <summary>
-    /// A pale frosted plate in a beaded edge, a little lit from within since it stands deep in its well; the groove is a dark channel through it, and each cell a dark enamel
-    /// well in a bright bezel, so that the faces read against it.
+    /// A pale frosted plate in a beaded edge, a little lit from within since it stands deep in its well; a dark
+    /// channel links the cells in the order of the path, and each cell is a dark enamel well in a bright bezel, so
+    /// that the faces read against it.
     /// </summary>
     void Board(Panel board)
     {
@@ -75,17 +76,14 @@ public sealed partial class Cage1004
             );
         Panel face = board.At(z: 0.004f);
         Outline groove = Outline.Stroke(Enumerable.Range(0, 8).Select(n => CellAt(7 - n)), 0.012f);
-        face.Add(
-            Shape.Sheet(groove).At(z: Fittings.Film).In(Style.Lining)
-                + Shape.Beading(groove.Grown(0.001f), 0.001f).In(body.Bright)
-        );
+        face.Add(Shape.Sheet(groove).At(z: Fittings.Film).In(Style.Lining));
         for (int n = 0; n < 8; n++)
         {
             Panel cell = face.At(CellAt(n));
-            Outline well = Outline.Rect(0.046f, 0.046f, 0.006f);
+            Outline well = Outline.Rect(0.043f, 0.043f, 0.006f);
             cell.Add(
                 Shape.Sheet(well).At(z: 2 * Fittings.Film).In(Style.Enamel)
-                    + Style.Bezel(well.Grown(0.001f), width: 0.0035f, height: 0.002f)
+                    + Style.Bezel(well.Grown(0.001f), width: 0.003f, height: 0.002f)
             );
             cell.At(z: 0.0012f).Glowing($"pyramidHintFrame_{n + 1}", Shape.Sheet(well.Rim(0.004f)));
             cell.ShiningPortrait($"pyramidHint_{n + 1}", CellFaces[n], 0.036f);
