@@ -235,7 +235,7 @@ public sealed partial class Cage1004
     /// </summary>
     Shape DragonHead =>
         (
-            // Closed at both ends: an open snout lets the light through and shows as a bright hole in the head's shadow.
+            // Closed at both ends, so that no end of the snout or the jaw shows hollow as the head turns.
             Shape.Boss(
                 [(0, -0.014f), (0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f), (0, 0.061f)],
                 6
@@ -334,9 +334,14 @@ public sealed partial class Cage1004
                     ParticleSystem fire = node.GetInChildren<ParticleSystem>()!;
                     (fire.PlaysByItself, fire.Size) = (true, 0.032f);
                 });
-            top.Ice($"torchFrozen_{i + 1}", 0.02f, IcegonBody.Ice);
+            top.Ice($"torchFrozen_{i + 1}", 0.02f, Rime);
+            // The crust forms at once, so that the breath leaves solid ice and not a dark froth of half-formed crystals.
+            this[$"torchFrozen_{i + 1}"].Moves(Motion.Wait(0.35f));
         }
     }
+
+    /// <summary>The torches' ice, whose edges glow only faintly as it forms.</summary>
+    static readonly Finish Rime = IcegonBody.Ice.With(material => material.DissolveGlow = new(0.25f, 0.55f, 0.8f));
 
     /// <summary>The key on a bed of frost under a heap of ice, which thaws once every torch has frozen.</summary>
     void KeyUnderIce(Panel bay)
