@@ -71,12 +71,16 @@ public sealed partial class Cage1004
         board
             .Put("pyramidHintBackground")
             .Shows(
-                Shape.Slab(plate, 0.004f, bevel: 0.0012f).In(Finish.Matte(0x8fa4c0) with { SelfLight = 0.12f })
+                Shape.Slab(plate, 0.004f, bevel: 0.0012f).In(Finish.Matte(0x8499b6) with { SelfLight = 0.08f })
                     + Shape.Beading(plate.Grown(-0.005f), 0.0014f).At(z: 0.004f).In(body.Bright)
             );
         Panel face = board.At(z: 0.004f);
         Outline groove = Outline.Stroke(Enumerable.Range(0, 8).Select(n => CellAt(7 - n)), 0.012f);
-        face.Add(Shape.Sheet(groove).At(z: Fittings.Film).In(Style.Lining));
+        face.Add(
+            Shape.Sheet(groove).At(z: Fittings.Film).In(Style.Lining)
+                // A snowflake drawn in the bay that the path goes round.
+                + Style.Print(Emblems.Snowflake.Fit(0.05f)).At(PathX - Cell / 2, Cell / 2)
+        );
         for (int n = 0; n < 8; n++)
         {
             Panel cell = face.At(CellAt(n));
