@@ -68,9 +68,9 @@ public sealed partial class Cage1004
             emblem: Style.Relief(Emblems.Snowflake.Fit(0.1f))
         );
         // Under the doors, clear of the corner where the face's keys are named.
-        Panel sill = front.At(y: -CaseHeight / 2 - 0.032f);
+        Panel sill = front.At(y: -CaseHeight / 2 - 0.036f);
         sill.Add(
-            Shape.Slab(Outline.Rect(0.12f, 0.054f, 0.008f), 0.006f, bevel: 0.002f).At(z: -0.006f).In(Style.Structure)
+            Shape.Slab(Outline.Rect(0.12f, 0.062f, 0.008f), 0.006f, bevel: 0.002f).At(z: -0.006f).In(Style.Structure)
         );
         sill.Socket("triangelPlace", "triangelP", PyramidModel, Outline.Rect(0.042f, 0.042f, 0.003f));
         Brackets(bay);
