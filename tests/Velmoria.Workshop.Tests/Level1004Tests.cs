@@ -118,6 +118,35 @@ public sealed class Level1004Tests : IDisposable
         Assert.Equal(-1, timeToChangeToKeyCam);
     }
 
+    /// <summary>
+    /// A torch that the breath freezes does not send its last tongues floating up: they sink into the cup and are gone
+    /// within a moment.
+    /// </summary>
+    [Fact]
+    public void A_frozen_flame_sinks_into_its_cup()
+    {
+        OpenTheDragon();
+        (float rotation, float height) = Content.Cages.Cage1004.TorchAims[0];
+        hand.TurnHead(0.6f * (1 - rotation) - 0.3f, 0.75f * height - 0.45f);
+        hand.HoldUntil(FaceMove.Jaw, () => !torchParticlesPlaying[0], "the first torch to freeze");
+        ParticleSystem fire = torchParticles[0]!;
+        float Highest()
+        {
+            float cup = fire.Node.Position.Y,
+                top = 0;
+            foreach (ref Particle tongue in fire.Particles)
+                top = MathF.Max(top, fire.PositionOf(tongue).Y - cup);
+            return top;
+        }
+
+        float atFirst = Highest();
+        Assert.True(atFirst > 0.02f, $"the flame stood only {atFirst:0.000} over its cup");
+        hand.Wait(0.2f);
+        Assert.True(Highest() < atFirst / 2, $"the flame still reaches {Highest():0.000} over its cup");
+        hand.Wait(0.25f);
+        Assert.Equal(0, fire.Particles.Length);
+    }
+
     /// <summary>While the face is lost nothing of the cage runs, so a breath begun goes on until the face is back.</summary>
     [Fact]
     public void A_breath_goes_on_while_the_face_is_lost()

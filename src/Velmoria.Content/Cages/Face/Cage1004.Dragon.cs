@@ -68,11 +68,12 @@ public sealed partial class Cage1004
             emblem: Style.Relief(Emblems.Snowflake.Fit(0.1f))
         );
         // Under the doors, clear of the corner where the face's keys are named.
-        Panel sill = front.At(y: -CaseHeight / 2 - 0.032f);
+        Panel sill = front.At(y: -CaseHeight / 2 - 0.036f);
         sill.Add(
-            Shape.Slab(Outline.Rect(0.12f, 0.054f, 0.008f), 0.006f, bevel: 0.002f).At(z: -0.006f).In(Style.Structure)
+            Shape.Slab(Outline.Rect(0.12f, 0.062f, 0.008f), 0.006f, bevel: 0.002f).At(z: -0.006f).In(Style.Structure)
         );
         sill.Socket("triangelPlace", "triangelP", PyramidModel, Outline.Rect(0.042f, 0.042f, 0.003f));
+        Brackets(bay);
         IceClue(bay.At(-CaseWidth / 2 + 0.053f, CaseHeight / 2 - 0.046f, 0.006f));
         Head(bay);
         Torches(bay);
@@ -114,6 +115,22 @@ public sealed partial class Cage1004
                         .At((k - 4) * CaseWidth / 9, CaseHeight / 2 + 0.004f, CaseDepth + 0.008f)
             )
         );
+    }
+
+    /// <summary>
+    /// The two knees that carry the case out from the bars: a plate on the bars, an arm under the floor, a strut
+    /// between them and a scroll in the corner.
+    /// </summary>
+    static void Brackets(Panel bay)
+    {
+        const float Under = -CaseHeight / 2 - 0.003f,
+            Drop = 0.09f;
+        Shape knee =
+            Shape.Box(0.016f, 0.05f, 0.004f, bevel: 0.001f).At(0, Under - Drop + 0.02f, 0.002f)
+            + Shape.Box(0.008f, 0.008f, CaseDepth - 0.01f, bevel: 0.0015f).At(0, Under - 0.004f, CaseDepth / 2)
+            + Shape.Rod(new(0, Under - Drop + 0.01f, 0.004f), new(0, Under - 0.006f, CaseDepth - 0.02f), 0.0035f)
+            + Shape.Scroll(0.06f, 0.0024f, ScrollKind.S).Turned(-35).Swung(90).At(0, Under - 0.03f, 0.04f);
+        bay.Add(knee.Row(2, CaseWidth - 0.04f, 0).In(body.Bright));
     }
 
     /// <summary>
@@ -218,8 +235,15 @@ public sealed partial class Cage1004
     /// </summary>
     Shape DragonHead =>
         (
-            Shape.Boss([(0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f)], 6)
-            + Shape.Boss([(0.014f, 0), (0.012f, 0.03f), (0.006f, 0.052f)], 6).Scaled(1, 0.5f, 1).At(0, -0.016f, 0.004f)
+            // Closed at both ends, so that no end of the snout or the jaw shows hollow as the head turns.
+            Shape.Boss(
+                [(0, -0.014f), (0.02f, -0.012f), (0.022f, 0.01f), (0.016f, 0.04f), (0.009f, 0.06f), (0, 0.061f)],
+                6
+            )
+            + Shape
+                .Boss([(0, -0.001f), (0.014f, 0), (0.012f, 0.03f), (0.006f, 0.052f), (0, 0.053f)], 6)
+                .Scaled(1, 0.5f, 1)
+                .At(0, -0.016f, 0.004f)
             + (
                 IcegonBody
                     .Shard(0.024f, 0.004f)
@@ -260,19 +284,23 @@ public sealed partial class Cage1004
             .Paired()
             .In(Finish.Glow(new(0.5f, 0.9f, 1.4f)));
 
+    /// <summary>
+    /// A quick, narrow jet of frost: it crosses from the jaw to the fire in a fifth of a second, so that it is seen
+    /// to reach the flame it puts out, and it frays and pales as it goes.
+    /// </summary>
     static ParticleSystem Breath() =>
         new()
         {
-            // A narrow jet that widens as it goes, so that it is seen to reach the torch, not to glare at the jaw.
-            Color = new(0.6f, 0.85f, 1.25f),
-            EndColor = new(0.25f, 0.55f, 1f),
-            SizeOverLife = Curve.Straight((0, 0.45f), (1, 2)),
-            Rate = 260,
-            Lifetime = 0.5f,
-            Size = 0.016f,
-            Extent = new(0.003f, 0.003f, 0.002f),
-            Scatter = 0.006f,
-            Drift = Towards.Out * (Reach - 0.06f) / 0.5f,
+            Color = new(0.75f, 0.92f, 1.1f),
+            EndColor = new(0.3f, 0.55f, 0.95f),
+            Alpha = 0.7f,
+            SizeOverLife = Curve.Straight((0, 0.6f), (1, 2)),
+            Rate = 1100,
+            Lifetime = 0.2f,
+            Size = 0.009f,
+            Extent = new(0.002f, 0.002f, 0.002f),
+            Scatter = 0.025f,
+            Drift = Towards.Out * (Reach - 0.06f) / 0.2f,
         };
 
     void Torches(Panel bay)
@@ -306,9 +334,14 @@ public sealed partial class Cage1004
                     ParticleSystem fire = node.GetInChildren<ParticleSystem>()!;
                     (fire.PlaysByItself, fire.Size) = (true, 0.032f);
                 });
-            top.Ice($"torchFrozen_{i + 1}", 0.02f, IcegonBody.Ice);
+            top.Ice($"torchFrozen_{i + 1}", 0.02f, Rime);
+            // The crust forms at once, so that the breath leaves solid ice and not a dark froth of half-formed crystals.
+            this[$"torchFrozen_{i + 1}"].Moves(Motion.Wait(0.35f));
         }
     }
+
+    /// <summary>The torches' ice, whose edges glow only faintly as it forms.</summary>
+    static readonly Finish Rime = IcegonBody.Ice.With(material => material.DissolveGlow = new(0.25f, 0.55f, 0.8f));
 
     /// <summary>The key on a bed of frost under a heap of ice, which thaws once every torch has frozen.</summary>
     void KeyUnderIce(Panel bay)

@@ -136,13 +136,20 @@ public sealed partial class Cage1004
             Style.Print(Portraits.Of(Expression.BrowsUp).Scaled(0.05f)).At(z: Fittings.Film)
         );
         inside.At(z: 0.002f).Glowing("GlowFrame_05", Shape.Sheet(Outline.Circle(0.031f).Rim(0.0035f)));
+        // The smile that opens the small door is on it; an arrow leads from the brows behind it to the horn's door.
         brows.HingedDoor(
             "boxHornDoorsSmall",
             window,
             Towards.Right,
-            emblem: Style.Relief(Emblems.Snowflake.Fit(0.04f))
+            emblem: Style.Relief(Portraits.Of(Expression.Smile).Scaled(0.042f))
         );
+        storey.At(0.02f, 0, Fittings.Film).Add(Style.Relief(LeftArrow(0.026f)));
     }
+
+    /// <summary>An arrow of that length pointing left.</summary>
+    static Outline LeftArrow(float length) =>
+        Outline.Stroke(0.003f, (-length / 2 + 0.006f, 0), (length / 2, 0))
+        + Outline.Polygon((-length / 2, 0), (-length / 2 + 0.009f, 0.0065f), (-length / 2 + 0.009f, -0.0065f));
 
     /// <summary>
     /// The box's walls round the plate, as deep as the shutter stands out; the frosted shutter runs in their sides, down
@@ -165,7 +172,13 @@ public sealed partial class Cage1004
             .Shows(
                 Style.Leaf(
                     Outline.Rect(HornWidth - 0.002f, Storey - 0.004f, 0.004f),
-                    Style.Relief(Emblems.Snowflake.Fit(0.07f)) + Style.Relief(Motifs.Sparkle(0.01f).At(-0.08f, 0.03f))
+                    Style.Relief(Emblems.Snowflake.Fit(0.07f))
+                        + Style.Relief(Motifs.Sparkle(0.01f).At(-0.08f, 0.03f))
+                        // The smile below sends the shutter down.
+                        + Style.Relief(
+                            Portraits.Of(Expression.Smile).Scaled(0.032f).At(0.092f, 0.012f)
+                                + LeftArrow(0.022f).Turned(90).At(0.092f, -0.024f)
+                        )
                 )
             )
             .Moves(Motion.Slide(Towards.Down, Storey).Eased().Taking(1.2f))

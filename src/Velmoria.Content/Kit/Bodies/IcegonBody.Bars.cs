@@ -65,8 +65,8 @@ public sealed partial record IcegonBody
     const float DoorHeight = RoundBody.DoorHeight;
 
     /// <summary>
-    /// Closed, in the cage's space: a pane of clear glass under a head cut like a crystal's point, with frost ferns
-    /// in its lower corners, so that no bar crosses the creature.
+    /// Closed, in the cage's space: a pane of clear glass under a shallow head cut like a crystal's point, with frost
+    /// ferns in its lower corners, so that no bar crosses the creature: the point hugs the door's top, over its head.
     /// </summary>
     public Shape Door
     {
@@ -74,17 +74,14 @@ public sealed partial record IcegonBody
         {
             float w = DoorSpan / 2 - 0.016f,
                 bottom = -DoorHeight / 2 + 0.02f,
-                shoulder = DoorHeight / 2 - 0.09f;
+                shoulder = DoorHeight / 2 - 0.032f;
             Outline window = Outline.Polygon(
                 (-w, bottom),
                 (w, bottom),
                 (w, shoulder),
-                (0, DoorHeight / 2 - 0.035f),
+                (0, DoorHeight / 2 - 0.018f),
                 (-w, shoulder)
             );
-            Shape flake = Shape
-                .Slab(Emblems.Snowflake.Fit(0.05f), 0.004f, bevel: 0.0015f, back: true, cell: 1)
-                .At(0, shoulder - 0.02f, 0.003f);
             Shape fern = Shape
                 .Sheet(Motifs.Vine(0.09f, 0.03f).Turned(40), cell: 1)
                 .At(w - 0.045f, bottom + 0.04f, 0.001f)
@@ -95,7 +92,7 @@ public sealed partial record IcegonBody
                 .At(DoorSpan / 2 - 0.002f, -0.04f, 0.01f);
             Shape leaf =
                 (RoundBody.DoorRim + pull).In(Bright.Tinted(0.8f))
-                + (RoundBody.Wirework(window, 0.0046f) + flake).In(Metal)
+                + RoundBody.Wirework(window, 0.0046f).In(Metal)
                 + fern.In(Finish.Glow(new(0.5f, 0.75f, 0.95f)).Tinted(0.35f))
                 + Shape.Sheet(window, cell: 0.05f).In(Finish.Glass);
             return RoundBody.Hung(leaf, Bright);

@@ -134,6 +134,31 @@ public static class Lights
                         Scatter = 0.012f,
                         Drift = Vector3.Up * 0.15f,
                     }
-                );
+                )
+                .Fitted(node => node.GetInChildren<ParticleSystem>()!.Node.Add(new Dying()));
+    }
+
+    /// <summary>
+    /// A flame that is put out sinks into what it burns on: its last tongues stop rising, shrink and are drawn down to
+    /// where they were born, instead of floating off on their own.
+    /// </summary>
+    sealed class Dying : Behaviour
+    {
+        const float Seconds = 0.35f;
+
+        protected override void Update()
+        {
+            if (Node.Get<ParticleSystem>() is not { IsPlaying: false } fire)
+                return;
+            Vector3 home = fire.Space?.ToLocal(Node.ToWorld(Vector3.Zero)) ?? Node.ToWorld(Vector3.Zero);
+            foreach (ref Particle tongue in fire.Particles)
+            {
+                tongue.Remaining = MathF.Min(tongue.Remaining, Seconds);
+                float step = MathF.Min(1, Time.Delta / tongue.Remaining);
+                tongue.Position += (home - tongue.Position) * step;
+                tongue.Velocity = Vector3.Zero;
+                tongue.Size *= 1 - step;
+            }
+        }
     }
 }
