@@ -35,7 +35,7 @@ public static class ColourGrids
     const float Whole = 1;
 
     /// <summary>How far a printed emblem's edge may stray from its drawing, to spare points that nobody sees.</summary>
-    const float Grain = 0.0004f;
+    const float Grain = 0.0005f;
 
     extension(Panel panel)
     {
@@ -94,10 +94,7 @@ public static class ColourGrids
             panel.Add(
                 style.Bezel(tray, height: 0.008f)
                     + Shape.Sheet(tray, Whole).At(z: Fittings.Film).In(style.Board.Tinted(0.5f))
-                    + Shape
-                        .Slab(Outline.Join(floors), FloorTop - Fittings.Film, cell: Whole)
-                        .At(z: Fittings.Film)
-                        .In(style.Face)
+                    + Shape.Sheet(Outline.Join(floors), Whole).At(z: FloorTop).In(style.Face)
                     + goals
                     + Shape.Sheet(Outline.Join(links), Whole).At(z: FloorTop + 3 * Fittings.Film).In(style.Handle)
                     + Shape.Slab(Outline.Join(blocks), 0.014f, bevel: 0.002f).In(style.Panelling)
@@ -130,7 +127,10 @@ public static class ColourGrids
                 pieces +=
                     Shape.Sheet(Outline.Circle(radius).At(to), Whole).At(z: Fittings.Film).In(style.Handle)
                     + Shape.Sheet(Outline.Circle(radius * 0.84f).At(to), Whole).At(z: 2 * Fittings.Film).In(enamel)
-                    + Shape.Sheet(emblem.Fit(radius * 1.1f).At(to), Whole).At(z: 3 * Fittings.Film).In(style.Handle);
+                    + Shape
+                        .Sheet(emblem.Fit(radius * 1.1f).Simplified(Grain).At(to), Whole)
+                        .At(z: 3 * Fittings.Film)
+                        .In(style.Handle);
             }
             Outline frame = Outline.Rect(width, radius * 2.9f, 0.004f).Rim(0.0012f);
             panel.Add(Shape.Sheet(ghosts + arrows + frame, Whole).At(z: Fittings.Film).In(style.Handle) + pieces);
