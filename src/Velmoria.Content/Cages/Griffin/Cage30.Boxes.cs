@@ -70,11 +70,11 @@ public sealed partial class Cage30
     void KeyCupboard(Panel face)
     {
         face.CloseUp("keyZoom", "CamKey", 0.2f, 0.22f);
-        face.KeyNiche("keyDoor", Towards.Left, key: "key", area: null, behind: 0.032f, model: CageKey);
+        face.KeyNiche("keyDoor", Towards.Left, key: "key", area: null, behind: 0.032f);
     }
 
     /// <summary>The key bears the star of the cage's lock in lapis, as the lock does round its keyhole.</summary>
-    protected override Shape CageKey => ItemModels.MarkedKey(Locks.Mark, Style.Enamel, CageKeyLength);
+    public override Shape CageKey => ItemModels.MarkedKey(Locks.Mark, Style.Enamel, CageKeyLength);
 
     /// <summary>The second gem behind a door that turns aside on its pin, counter-clockwise as its arrow says.</summary>
     void GemBehindSwingingDoor(Panel face)

@@ -51,7 +51,7 @@ public abstract partial class Cage
     }
 
     /// <summary>The key that opens the cage's door: as it lies where it is found, in the hand and in the lock.</summary>
-    protected virtual Shape CageKey => ItemModels.Key(length: CageKeyLength);
+    public virtual Shape CageKey => ItemModels.Key(length: CageKeyLength);
 
     /// <summary>How long the cage's key is.</summary>
     protected const float CageKeyLength = 0.11f;

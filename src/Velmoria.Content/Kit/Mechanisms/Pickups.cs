@@ -48,8 +48,7 @@ public static class Pickups
             Vector3 hinge,
             string key = "Key",
             string? area = "keyPickup",
-            float behind = 0.01f,
-            Shape? model = null
+            float behind = 0.01f
         )
         {
             Outline doorway = panel.Style.Doorway(0.078f, 0.15f);
@@ -57,7 +56,7 @@ public static class Pickups
                 .Recess(doorway, depth: 0.022f, bezel: 0.003f)
                 .Add(panel.Style.KeyRest(0.11f, 0.007f))
                 .At(z: 0.007f)
-                .Pickup(key, model ?? ItemModels.Key(length: 0.11f), area, 0.06f, 0.12f);
+                .Pickup(key, panel.Cage.CageKey, area, 0.06f, 0.12f);
             return panel.HingedDoor(
                 door,
                 doorway,
