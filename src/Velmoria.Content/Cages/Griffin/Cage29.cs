@@ -63,12 +63,14 @@ public sealed partial class Cage29() : GriffinCage(29, LevelBase29.Paths, body)
 
     /// <summary>
     /// The side box: a dial wound a whole turn draws a bolt back across the little door; let go there, the door drops
-    /// open on the moving plate.
+    /// open on the moving plate. Over the dial a round arrow says a whole turn clockwise, and under the bolt an arrow
+    /// runs to the stop it must be drawn back to.
     /// </summary>
     void SideBox(Panel plate)
     {
         Panel dial = plate.At(-0.08f);
-        dial.At(0, 0.072f).Add(Style.Print(Motifs.TurnArrow(0.02f, 150, 30, 0.0025f)));
+        dial.At(0, 0.07f).Add(Style.Print(Motifs.TurnArrow(0.013f, 70, -215, 0.0034f)));
+        plate.At(-0.0035f, -0.019f).Add(Style.Print(BoltWay(0.055f)));
         dial.Turntable("SideBoxRotator", "RotatorsArea4", 0.04f, Style.DialFace(0.035f))
             .Hinged(Axis.Back, Towards.In)
             .Sounds(Mechanism.Dial);
@@ -102,6 +104,12 @@ public sealed partial class Cage29() : GriffinCage(29, LevelBase29.Paths, body)
                     + Shape.Box(0.012f, 0.02f, 0.004f, bevel: 0.001f).At(z: 0.015f).In(Style.Structure)
             );
     }
+
+    /// <summary>An arrow that far to the left, to a stop across its head.</summary>
+    static Outline BoltWay(float length) =>
+        Outline.Stroke(0.0022f, (length / 2, 0), (-length / 2 + 0.006f, 0))
+        + Motifs.Arrow(0.01f).Turned(180).At(-length / 2 + 0.005f)
+        + Outline.Rect(0.0024f, 0.012f).At(-length / 2 - 0.001f);
 
     /// <summary>The moving plate: a gilt tablet with the two signs it chooses between, and a grip.</summary>
     static Shape MoverModel =>

@@ -73,6 +73,9 @@ public sealed partial class Cage30
         face.KeyNiche("keyDoor", Towards.Left, key: "key", area: null, behind: 0.032f);
     }
 
+    /// <summary>The key bears the star of the cage's lock in lapis, as the lock does round its keyhole.</summary>
+    public override Shape CageKey => ItemModels.MarkedKey(Locks.Mark, Style.Enamel, CageKeyLength);
+
     /// <summary>The second gem behind a door that turns aside on its pin, counter-clockwise as its arrow says.</summary>
     void GemBehindSwingingDoor(Panel face)
     {

@@ -51,8 +51,8 @@ public sealed partial class Cage30
         : Hue.Blue;
 
     /// <summary>
-    /// The first box: the two grids one over the other, and beside them the slot down which the reset button rides
-    /// from the first to the second once the first is solved. The drawer under them holds the top cylinder and the
+    /// The first box: the two grids one over the other, the rule of their twins under them, and beside them the slot
+    /// down which the reset button rides from the first to the second once the first is solved. The drawer under them holds the top cylinder and the
     /// token slider under a lid of two leaves.
     /// </summary>
     void TwinGrids(Panel front)
@@ -77,6 +77,7 @@ public sealed partial class Cage30
             Gameplay.Level30.SecondPieces,
             TwinPitch
         );
+        front.At(GridX, -0.105f).TwinRule(Hue.Green, 0.18f);
 
         // The carriage of the reset button, in a groove that runs from the first grid down to the second.
         Panel groove = front.At(0.11f, (FirstY + SecondY) / 2);
@@ -113,8 +114,8 @@ public sealed partial class Cage30
     }
 
     /// <summary>
-    /// The second box: the token slider's seat and slot over the third grid, which lies under a lid; below them, two
-    /// doors before the insert.
+    /// The second box: the token slider's seat and slot over the third grid, which lies under a lid; below them the
+    /// rule of the twins, and two doors before the insert.
     /// </summary>
     void ThirdGrid(Panel front)
     {
@@ -138,6 +139,7 @@ public sealed partial class Cage30
             Gameplay.Level30.ThirdPieces,
             SquarePitch
         );
+        front.At(0, -0.12f).TwinRule(Hue.Red, 0.16f);
         front
             .At(0, 0.01f)
             .HingedDoor(

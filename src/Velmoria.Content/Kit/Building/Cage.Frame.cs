@@ -23,7 +23,7 @@ public abstract partial class Cage
     /// All that every level has: the base, the door with its lock and key, the wand, the gems' settings and the last
     /// camera. What a level's list lacks is left out.
     /// </summary>
-    protected void Frame(Bodywork body, Shape? key = null)
+    protected void Frame(Bodywork body)
     {
         Centre.Base(body.Reach);
         Spare([.. new[] { MainCage, "Cylinder", "ParticleEmpty", "downCage" }.Where(Has)]);
@@ -31,7 +31,7 @@ public abstract partial class Cage
             Centre.Tipped(-90).Put(core).TouchRound(body.Core, depth: 1.3f);
         Facing(0, 2.35f, 1.2f).Camera(FirstOf("camWholeCage", "camCageWhole")!, lookingAt: Centre.At(y: 0.8f));
 
-        key ??= ItemModels.Key(length: 0.11f);
+        Shape key = CageKey;
         if (Has("doorCage"))
             Door("doorCage", body.Door, body.Hinge);
         else if (Has("CageDoor_01"))
@@ -49,6 +49,12 @@ public abstract partial class Cage
         if (Has("gem1Placed"))
             body.Crest.GemSettings(body.GemSpacing, body.GemRise);
     }
+
+    /// <summary>The key that opens the cage's door: as it lies where it is found, in the hand and in the lock.</summary>
+    public virtual Shape CageKey => ItemModels.Key(length: CageKeyLength);
+
+    /// <summary>How long the cage's key is.</summary>
+    protected const float CageKeyLength = 0.11f;
 
     void Door(string name, Shape leaf, Vector3 hinge)
     {

@@ -26,6 +26,19 @@ public static partial class ItemModels
     }
 
     /// <summary>
+    /// A key whose bow is set on both faces with a medallion: the mark of its lock in <paramref name="metal"/> on
+    /// <paramref name="enamel"/>.
+    /// </summary>
+    public static Shape MarkedKey(Outline mark, Finish enamel, float length = 0.09f, Finish? metal = null)
+    {
+        float radius = length * 0.085f;
+        Shape medallion =
+            Shape.Disc(radius, length * 0.012f, bevel: length * 0.003f).In(enamel)
+            + Shape.Slab(mark.Fit(radius * 1.7f), length * 0.004f).At(z: length * 0.012f).In(metal ?? Finish.Handle);
+        return Key(length: length, metal: metal) + medallion.At(z: length * 0.018f).BackToBack().At(y: length * 0.32f);
+    }
+
+    /// <summary>
     /// The outline of that kind's bow, in lengths of the key, centred: a lock can bear it to show which key it takes.
     /// </summary>
     public static Outline KeyBow(int kind) =>

@@ -14,6 +14,9 @@ public static class Locks
     /// <summary>How far the middle of the key stands out of the lock.</summary>
     const float KeyProud = 0.022f;
 
+    /// <summary>The star round the keyhole, 1 across its points: a key that bears it is told where it goes.</summary>
+    public static Outline Mark { get; } = Outline.Star(10, 0.5f, 0.328125f);
+
     /// <summary>The outline of the lock's escutcheon.</summary>
     public static Outline Plate { get; } =
         Outline.Star(4, 0.066f, 0.052f).Rounded(0.006f) + Outline.Scalloped(8, 0.054f, 0.006f);
@@ -41,7 +44,7 @@ public static class Locks
 
         Outline keyhole = Outline.Circle(0.0075f) + Outline.Polygon((0, 0.006f), (-0.006f, -0.017f), (0.006f, -0.017f));
         Shape cylinder =
-            style.Relief(Outline.Star(10, 0.032f, 0.021f).Rim(0.0016f), 0.002f)
+            style.Relief(Mark.Scaled(0.064f).Rim(0.0016f), 0.002f)
             + Shape.Slab(Outline.Circle(0.021f) - keyhole, 0.005f).In(style.Trim)
             + Shape.Sheet(keyhole).At(z: 0.002f + Fittings.Film).In(Finish.Soot);
         Panel face = panel.At(z: 0.008f);

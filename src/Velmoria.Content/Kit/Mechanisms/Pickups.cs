@@ -56,7 +56,7 @@ public static class Pickups
                 .Recess(doorway, depth: 0.022f, bezel: 0.003f)
                 .Add(panel.Style.KeyRest(0.11f, 0.007f))
                 .At(z: 0.007f)
-                .Pickup(key, ItemModels.Key(length: 0.11f), area, 0.06f, 0.12f);
+                .Pickup(key, panel.Cage.CageKey, area, 0.06f, 0.12f);
             return panel.HingedDoor(
                 door,
                 doorway,

@@ -1,8 +1,8 @@
 namespace Velmoria.Content.Kit;
 
 /// <summary>
-/// A dial that sends something one way or the other along a line: the part of its rim that moves along with it is
-/// marked by two arrows round the rim, and the plate beside it by an arrow at either end, each the way it goes.
+/// A dial that sends something one way or the other along a line. Its needle points at the marked side of its rim,
+/// between two arrows, each the way it goes: the needle's swing toward one reads as the way things go.
 /// </summary>
 public static class WayDials
 {
@@ -31,10 +31,10 @@ public static class WayDials
                 + Motifs.Arrow(0.015f).Turned(side - 90).At(at - across * (radius + 0.01f));
             panel.Add(Shape.Sheet(ways).At(z: 0.0005f).In(style.Handle));
 
-            float r = radius * 0.62f;
-            Outline arcs =
-                Motifs.TurnArrow(r, side - 50, side + 50, 0.0026f) + Motifs.TurnArrow(r, side + 50, side - 50, 0.0026f);
-            Shape face = style.DialFace(radius * 0.86f) + style.Print(arcs).At(z: 0.0016f);
+            // The needle is inked broad underneath, to be seen from across the box.
+            float r = radius * 0.86f;
+            Outline shadow = Outline.Polygon((-r * 0.15f, -r * 0.05f), (r * 0.15f, -r * 0.05f), (0, r * 0.8f));
+            Shape face = (style.DialFace(r) + style.Print(shadow)).Turned(side - 90);
             return (sunk ?? panel).Turntable(name, grip, radius, face, degrees);
         }
     }
