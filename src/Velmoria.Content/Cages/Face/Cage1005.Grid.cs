@@ -29,7 +29,18 @@ public sealed partial class Cage1005
 
         Panel brows = front.At(y: 0.085f);
         brows.At(z: 0.001f).Add(Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face));
-        brows.At(z: 0.002f).Glowing("woodGlowEyeFrame", Shape.Sheet(Outline.Ring(0.047f, 0.041f)), beamLight);
+        Outline doorway = Gothic.Arch(0.12f, 0.11f);
+        // The frame's light runs down round the door of the legs, which the brows open.
+        Lead(
+            brows.At(z: 0.002f),
+            "woodGlowEyeFrame",
+            Outline.Ring(0.047f, 0.041f),
+            new(0, -0.045f),
+            new(0, -0.046f),
+            doorway,
+            new(0, -0.115f),
+            rise: 0.002f
+        );
         brows
             .At(z: 0.001f + Fittings.Film)
             .Inscription("browsHint", Portraits.Roundel(Expression.BrowsUp, 0.07f, Style));
@@ -42,7 +53,7 @@ public sealed partial class Cage1005
 
         Cupboard(
             front.At(y: -0.03f),
-            Gothic.Arch(0.12f, 0.11f),
+            doorway,
             ("thirdBoxDoors", Towards.Left, Style.Relief(Crow().Fit(0.05f))),
             ("crowLegsPickup", CrowLegs)
         );
@@ -99,7 +110,7 @@ public sealed partial class Cage1005
             Vector2 pip = TallyAt(number);
             tally
                 .At(pip, Fittings.Film)
-                .Add(Shape.Sheet(Outline.Circle(0.0056f, 8) - Outline.Circle(0.0046f, 8)).In(Style.Handle));
+                .Add(Shape.Sheet(Outline.Circle(0.0056f, 6) - Outline.Circle(0.0046f, 6)).In(Style.Handle));
 
             Panel cell = board.At(CellAt(i), 0.004f);
             cell.Put($"empThirdBoxPuzzle_{number:D2}")
@@ -116,7 +127,7 @@ public sealed partial class Cage1005
                 .Glowing(
                     $"thidBoxPuzzleFace_{number:D2}",
                     Shape.Sheet(LittleFace)
-                        + Shape.Sheet(Outline.Circle(0.0044f, 12)).At(toPip.X, toPip.Y, -0.001f + Fittings.Film),
+                        + Shape.Sheet(Outline.Circle(0.0044f, 6)).At(toPip.X, toPip.Y, -0.001f + Fittings.Film),
                     beamLight
                 )
                 .Moves(Motion.Wait(0.3f));
