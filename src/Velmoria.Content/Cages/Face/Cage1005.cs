@@ -34,8 +34,9 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         PiecesBox(Face(4));
         Face(3).Plaque(0.22f, 0.15f, Emblems.Moon.Fit(0.06f) + Emblems.Star.Fit(0.03f).At(0.05f, 0.03f));
         Face(5).Flanked(Amber).Plaque(0.22f, 0.15f, Emblems.Star.Fit(0.05f).Row(3, 0.065f));
-        GridCase(bay: 2);
-        foreach (int bay in new[] { 1, 3 })
+        // At the back, square to the orbit: on a bay beside it, the case would be seen edge-on from the front.
+        GridCase(bay: 3);
+        foreach (int bay in new[] { 2, 4 })
             ScreenOff(Bay(bay).At(z: -0.006f), height: 0.5f);
 
         Item("itemHead", CrowPiece(CrowHead));
@@ -88,7 +89,7 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
     void PiecesBox(Panel face)
     {
         face.CloseUp("secondBoxZoom", "camSecondBox", 0.36f, 0.23f);
-        Panel board = face.At(-0.07f);
+        Panel board = face.At(-0.085f);
         board.Add(Style.Backplate(Outline.Rect(0.17f, 0.19f, 0.01f)));
         Panel drawing = board.At(z: 0.004f);
         Outline seats = (CrowHead.At(headAt) + CrowLegs.At(legsAt) + CrowMoon.At(moonAt)).Scaled(0.14f);
@@ -113,12 +114,12 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
         face.At(0.02f, 0, 0.001f)
             .Add(
                 Style.Relief(
-                    Outline.Stroke(0.0022f, (-0.006f, 0), (0.003f, 0))
-                        + Outline.Polygon((0.002f, 0.0045f), (0.009f, 0), (0.002f, -0.0045f))
+                    Outline.Stroke(0.003f, (-0.013f, 0), (0.004f, 0))
+                        + Outline.Polygon((0.003f, 0.007f), (0.014f, 0), (0.003f, -0.007f))
                 )
             );
         Outline lid = Outline.Rect(0.12f, 0.16f, 0.006f);
-        Panel well = face.At(0.09f);
+        Panel well = face.At(0.1f);
         well.Recess(lid.Grown(-0.002f), depth: 0.05f, bezel: 0.003f)
             .At(z: 0.012f)
             .Pickup("keySolved", ItemModels.Key(length: 0.11f), "keypickup", 0.06f, 0.13f);
