@@ -41,6 +41,7 @@ public sealed partial class Cage1005
             spot.At(z: 0.004f).Glowing(glow, Shape.Sheet(Outline.Ring(0.03f, 0.026f)), beamLight);
             spot.At(z: 0.004f).Add(Shape.Sheet(Outline.Circle(0.026f)).In(Finish.Soot));
             spot.At(z: 0.004f + Fittings.Film).ShiningPortrait(hint, wink, 0.043f);
+            spot.At(0, 0.039f, 0.004f).Add(Shape.Sheet(Letter(wink)).At(z: Fittings.Film).In(Finish.Glow(beamLight)));
         }
         for (int i = 0; i < 3; i++)
             WinkBox(upper.At(-0.09f + 0.09f * i), i);

@@ -6,7 +6,8 @@ namespace Velmoria.Content.Cages;
 /// <summary>
 /// The mask-maker's cage, a chapel of smoked silver with amber glass, worked by the face. Each mechanism bears the
 /// face that it wants: winks and a puff on the first box, a turning head by its mirror, an open mouth on its door, a
-/// puff in the corner, the four turns round the grid of faces with a map of it all lit, and raised brows behind it.
+/// puff in the corner, the four turns round the grid of faces with a map of it all lit and a tally of the faces lit,
+/// and raised brows behind it. A frame that a face fills runs its light round the door that it opens.
 /// </summary>
 public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, body, enamel: Plum)
 {
