@@ -10,7 +10,7 @@ public sealed partial class Cage1005
     /// <summary>Where the slot runs on a box's front: right of the middle, to leave the wink's face room beside it.</summary>
     const float TrackX = 0.012f,
         TrackY = -0.006f;
-    const float BoxWidth = 0.062f,
+    const float BoxWidth = 0.078f,
         BoxHeight = 0.11f,
         BoxDepth = 0.03f;
 
@@ -26,24 +26,25 @@ public sealed partial class Cage1005
     /// </summary>
     void FirstBox(Panel face)
     {
-        face.CloseUp("firstBoxZoom", "camFirstBox", 0.41f, 0.25f);
+        face.CloseUp("firstBoxZoom", "camFirstBox", 0.405f, 0.25f);
         Panel upper = face.At(y: 0.055f);
         foreach (
             (float x, string glow, string hint, Expression wink) in new[]
             {
-                (-0.158f, "woodGlowFrame", "gremHintBlinkL", Expression.WinkLeft),
-                (0.158f, "woodGlowFrame2", "gremHintBlinkR", Expression.WinkRight),
+                (-0.168f, "woodGlowFrame", "gremHintBlinkL", Expression.WinkLeft),
+                (0.168f, "woodGlowFrame2", "gremHintBlinkR", Expression.WinkRight),
             }
         )
         {
             Panel spot = upper.At(x);
-            spot.Add(Style.Backplate(Outline.Rect(0.078f, 0.1f, 0.008f)));
-            spot.At(z: 0.004f).Glowing(glow, Shape.Sheet(Outline.Ring(0.034f, 0.029f)), beamLight);
-            spot.At(z: 0.004f).Add(Shape.Sheet(Outline.Circle(0.029f)).In(Finish.Soot));
-            spot.At(z: 0.004f + Fittings.Film).ShiningPortrait(hint, wink, 0.048f);
+            spot.Add(Style.Backplate(Outline.Rect(0.064f, 0.1f, 0.008f)));
+            spot.At(z: 0.004f).Glowing(glow, Shape.Sheet(Outline.Ring(0.03f, 0.026f)), beamLight);
+            spot.At(z: 0.004f).Add(Shape.Sheet(Outline.Circle(0.026f)).In(Finish.Soot));
+            spot.At(z: 0.004f + Fittings.Film).ShiningPortrait(hint, wink, 0.043f);
+            spot.At(0, 0.039f, 0.004f).Add(Shape.Sheet(Letter(wink)).At(z: Fittings.Film).In(Finish.Glow(beamLight)));
         }
         for (int i = 0; i < 3; i++)
-            WinkBox(upper.At(-0.077f + 0.077f * i), i);
+            WinkBox(upper.At(-0.09f + 0.09f * i), i);
 
         Panel lower = face.At(y: -0.065f);
         MirrorDoor(lower.At(-0.095f));
@@ -92,7 +93,7 @@ public sealed partial class Cage1005
         float low = (from - 0.5f) * SliderTravel,
             high = (Math.Min(to, 1) - 0.5f) * SliderTravel;
         Outline span = Outline.Rect(0.006f, high - low).At(0, (low + high) / 2);
-        Outline ticks = Outline.Rect(0.02f, 0.0016f).At(0, low) + Outline.Rect(0.02f, 0.0016f).At(0, high);
+        Outline ticks = Outline.Rect(0.016f, 0.0016f).At(0, low) + Outline.Rect(0.016f, 0.0016f).At(0, high);
         track.Add(
             Shape.Sheet(groove).At(z: Fittings.Film).In(Finish.Soot)
                 + Shape.Beading(groove, 0.0011f).In(Style.Handle)
@@ -100,9 +101,9 @@ public sealed partial class Cage1005
                 + Arrowhead(0.008f).At(0, SliderTravel / 2 + 0.011f)
         );
         Expression pushes = Level1005.SliderToLeft[index] ? Expression.WinkLeft : Expression.WinkRight;
-        float portrait = 0.024f;
+        float portrait = 0.03f;
         front
-            .At(TrackX - 0.024f, TrackY + (low + high) / 2)
+            .At(TrackX - 0.026f, TrackY + (low + high) / 2)
             .Inscription(
                 $"winkUp_{number}",
                 Portraits.Roundel(pushes, portrait, Style) + Pointer(0.005f).At(portrait * 0.56f + 0.0005f)
@@ -110,8 +111,13 @@ public sealed partial class Cage1005
         // The other eye brings the needle back down, should it climb past its span.
         Expression pulls = pushes == Expression.WinkLeft ? Expression.WinkRight : Expression.WinkLeft;
         front
-            .At(TrackX - 0.026f, TrackY - SliderTravel / 2 + 0.004f)
-            .Add(Portraits.Roundel(pulls, 0.018f, Style) + Arrowhead(0.006f).Turned(180).At(0.0135f, 0.002f));
+            .At(TrackX - 0.028f, TrackY - SliderTravel / 2 + 0.003f)
+            .Add(Portraits.Roundel(pulls, 0.026f, Style) + Arrowhead(0.007f).Turned(180).At(0.0185f, 0.003f));
+        // The eyes' letters, as the keys name them, large beside the slot: the one that raises it by its span.
+        foreach (
+            (Expression wink, float y) in new[] { (pushes, (low + high) / 2), (pulls, -SliderTravel / 2 + 0.003f) }
+        )
+            track.At(0.0135f, y).Add(Shape.Sheet(Letter(wink)).At(z: Fittings.Film).In(Finish.Glow(beamLight)));
         Panel start = track.At(y: -SliderTravel / 2);
         // A needle, not a grip: the face moves it, and no finger.
         Part handle = start
@@ -131,13 +137,15 @@ public sealed partial class Cage1005
         // The two faces in the order the box wants them: the one that shines above is the one it wants now.
         back.At(y: -0.034f)
             .Add(
-                Portraits.Roundel(Expression.Puff, 0.022f, Style).At(-0.0145f)
-                    + Portraits.Roundel(Expression.JawOpen, 0.022f, Style).At(0.0145f)
-                    + Pointer(0.005f).At(-0.0018f)
+                Portraits.Roundel(Expression.Puff, 0.027f, Style).At(-0.0175f)
+                    + Portraits.Roundel(Expression.JawOpen, 0.027f, Style).At(0.0175f)
+                    + Pointer(0.006f).At(-0.0021f)
             );
         this[$"gremPuffHint_{number}"].Moves(Motion.Wait(1));
         this[$"gremOpenMouthHint_{number}"].Moves(Motion.Wait(1));
     }
+
+    static Outline Letter(Expression wink) => Outline.Text(wink == Expression.WinkLeft ? "L" : "R", 0.012f);
 
     /// <summary>Which way the needle goes, over the top of its slot or by the wink that lowers it.</summary>
     static Shape Arrowhead(float size) =>
@@ -153,7 +161,7 @@ public sealed partial class Cage1005
             .At(z: 2 * Fittings.Film)
             .In(Finish.Glow(beamLight));
 
-    /// <summary>Behind the left door, a beam falls on a mirror that the head turns; led on to the sphere, it fills it.</summary>
+    /// <summary>Behind the left door, which drops open like a desk's, a beam falls on a mirror that the head turns; led on to the sphere, it fills it.</summary>
     void MirrorDoor(Panel spot)
     {
         Outline doorway = Outline.Rect(0.17f, 0.095f, 0.006f);
@@ -161,8 +169,8 @@ public sealed partial class Cage1005
         spot.HingedDoor(
             "DoorUp",
             doorway.Grown(0.002f),
-            Towards.Left,
-            degrees: 105,
+            Towards.Down,
+            degrees: 100,
             emblem: Ornament.Medallion(Emblems.Sun, 0.024f, Style.Handle, Plum),
             behind: 0.02f
         );
@@ -231,7 +239,7 @@ public sealed partial class Cage1005
             behind: 0.028f
         );
         Vector3 about = Towards.AxisToRoll(Towards.Right);
-        door.Moves(Motion.Turn(about, 10).Eased().Taking(0.4f), Motion.Turn(about, 95).Eased().Taking(1.2f));
+        door.Moves(Motion.Turn(about, 4).Eased().Taking(0.4f), Motion.Turn(about, 95).Eased().Taking(1.2f));
         spot.On("doorDown")
             .At(z: 0.011f)
             .Glowing("openMouthHintGlowFrame", Shape.Sheet(Outline.Ring(0.036f, 0.031f)), beamLight);

@@ -29,7 +29,18 @@ public sealed partial class Cage1005
 
         Panel brows = front.At(y: 0.085f);
         brows.At(z: 0.001f).Add(Shape.Sheet(Outline.Circle(0.04f)).In(Style.Face));
-        brows.At(z: 0.002f).Glowing("woodGlowEyeFrame", Shape.Sheet(Outline.Ring(0.047f, 0.041f)), beamLight);
+        Outline doorway = Gothic.Arch(0.12f, 0.11f);
+        // The frame's light runs down round the door of the legs, which the brows open.
+        Lead(
+            brows.At(z: 0.002f),
+            "woodGlowEyeFrame",
+            Outline.Ring(0.047f, 0.041f),
+            new(0, -0.045f),
+            new(0, -0.046f),
+            doorway,
+            new(0, -0.115f),
+            rise: 0.002f
+        );
         brows
             .At(z: 0.001f + Fittings.Film)
             .Inscription("browsHint", Portraits.Roundel(Expression.BrowsUp, 0.07f, Style));
@@ -42,7 +53,7 @@ public sealed partial class Cage1005
 
         Cupboard(
             front.At(y: -0.03f),
-            Gothic.Arch(0.12f, 0.11f),
+            doorway,
             ("thirdBoxDoors", Towards.Left, Style.Relief(Crow().Fit(0.05f))),
             ("crowLegsPickup", CrowLegs)
         );
@@ -57,23 +68,68 @@ public sealed partial class Cage1005
         );
     }
 
-    /// <summary>The fifteen faces where the grid has them, each on its bed, the marker on the first, and the turns round them.</summary>
+    /// <summary>
+    /// The fifteen faces where the grid has them, each on a silver-rimmed bed joined to its neighbours by the channels the
+    /// marker runs in, the marker on the first, and the turns round them. Each face, lit, also lights its pip on the
+    /// tally in the hollow below: the grid is done when all fifteen shine.
+    /// </summary>
     void Grid(Panel back)
     {
         Panel board = back.At(y: -0.005f);
-        board.Add(Style.Backplate(Outline.Rect(GridColumns * Pitch + 0.012f, GridRows * Pitch + 0.012f, 0.006f)));
-        Panel Cell(int row, int column) =>
-            board.At((column - (GridColumns - 1) / 2f) * Pitch, ((GridRows - 1) / 2f - row) * Pitch, 0.004f);
-        for (int i = 0; i < Level1005.GridCells.Count; i++)
+        Outline field = Outline.Rect(GridColumns * Pitch + 0.012f, GridRows * Pitch + 0.012f, 0.006f);
+        board.Add(
+            Shape.Slab(field, 0.002f, cell: 0.05f).In(Style.Enamel)
+                + Shape.Beading(field, 0.0013f).At(z: 0.0015f).In(Style.Structure)
+        );
+        Vector2 CellAt(int index) =>
+            new(
+                (index % GridColumns - (GridColumns - 1) / 2f) * Pitch,
+                ((GridRows - 1) / 2f - index / GridColumns) * Pitch
+            );
+        int[] cells = [.. Enumerable.Range(0, Level1005.GridCells.Count).Where(i => Level1005.GridCells[i] != 0)];
+
+        // The channels between neighbouring faces: the marker goes either way along any of them.
+        Outline channels = Outline.Join(
+            from i in cells
+            from j in new[] { i + 1, i + GridColumns }
+            where j < Level1005.GridCells.Count && Level1005.GridCells[j] != 0
+            where j != i + 1 || (i + 1) % GridColumns != 0
+            select Outline.Stroke([CellAt(i), CellAt(j)], 0.011f)
+        );
+        board.At(z: 0.003f).Add(Shape.Sheet(channels).At(z: Fittings.Film).In(Finish.Soot));
+
+        Panel tally = board.At(0, -Pitch, 0.003f);
+        Outline plate = Outline.Rect(0.066f, 0.046f, 0.005f);
+        tally.Add(
+            Shape.Sheet(plate).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Sheet(plate.Rim(0.0014f)).At(z: 2 * Fittings.Film).In(Style.Handle)
+        );
+        foreach (int i in cells)
         {
             int number = Level1005.GridCells[i];
-            if (number == 0)
-                continue;
-            Panel cell = Cell(i / GridColumns, i % GridColumns);
+            Vector2 pip = TallyAt(number);
+            tally
+                .At(pip, Fittings.Film)
+                .Add(Shape.Sheet(Outline.Circle(0.0056f, 6) - Outline.Circle(0.0046f, 6)).In(Style.Handle));
+
+            Panel cell = board.At(CellAt(i), 0.004f);
             cell.Put($"empThirdBoxPuzzle_{number:D2}")
-                .Shows(Shape.Sheet(Outline.Rect(0.033f, 0.033f)).In(Style.Lining));
+                .Shows(
+                    Shape.Sheet(Outline.Rect(0.031f, 0.031f, 0.004f)).In(Style.Lining)
+                        + Shape
+                            .Sheet(Outline.Rect(0.031f, 0.031f, 0.004f).Rim(0.0015f))
+                            .At(z: Fittings.Film)
+                            .In(Style.Handle)
+                );
+            // The face is a disc of glass with its features cut through: dark until lit, then a bright coin.
+            Vector2 toPip = pip + new Vector2(0, -Pitch) - CellAt(i);
             cell.At(z: Fittings.Film)
-                .Glowing($"thidBoxPuzzleFace_{number:D2}", Shape.Sheet(LittleFace), beamLight)
+                .Glowing(
+                    $"thidBoxPuzzleFace_{number:D2}",
+                    Shape.Sheet(LittleFace)
+                        + Shape.Sheet(Outline.Circle(0.0044f, 6)).At(toPip.X, toPip.Y, -0.001f + Fittings.Film),
+                    beamLight
+                )
                 .Moves(Motion.Wait(0.3f));
             if (number == 1)
                 cell.Put("playerSlider_1")
@@ -99,12 +155,15 @@ public sealed partial class Cage1005
             board.At(at, 0.004f).Inscription($"grid{turn}", Portraits.Roundel(turn, 0.03f, Style));
     }
 
+    /// <summary>Where a face's pip sits on the tally: five across, three down, in the faces' order.</summary>
+    static Vector2 TallyAt(int number) => new(((number - 1) % 5 - 2) * 0.012f, (1 - (number - 1) / 5) * 0.012f);
+
     /// <summary>
     /// In the hollow at the top of the grid, a little map of it printed flat with every face lit: what the walk is for.
     /// </summary>
     void GoalMap(Panel hollow)
     {
-        const float Step = 0.0095f;
+        const float Step = 0.0108f;
         Vector2[] cells =
         [
             .. from i in Enumerable.Range(0, Level1005.GridCells.Count)
@@ -114,8 +173,8 @@ public sealed partial class Cage1005
                 ((GridRows - 1) / 2f - i / GridColumns) * Step
             ),
         ];
-        Outline beds = Outline.Join(cells.Select(at => Outline.Rect(Step * 0.86f, Step * 0.86f, 0.0008f).At(at)));
-        Outline lit = Outline.Join(cells.Select(at => LitFace.At(at)));
+        Outline beds = Outline.Join(cells.Select(at => Outline.Rect(Step * 0.88f, Step * 0.88f, 0.0008f).At(at)));
+        Outline lit = Outline.Join(cells.Select(at => Outline.Circle(Step * 0.36f, 12).At(at)));
         Outline field = Outline.Rect(GridColumns * Step + 0.006f, GridRows * Step + 0.006f, 0.002f);
         hollow
             .Put("gridHint")
@@ -125,14 +184,11 @@ public sealed partial class Cage1005
             .Shows(Shape.Sheet(lit).At(z: 3 * Fittings.Film).In(Finish.Glow(beamLight)));
     }
 
-    /// <summary>A face of the grid as the little map draws it, lit: a ring and two eyes, bolder than to scale.</summary>
-    static Outline LitFace => Outline.Ring(0.0035f, 0.0026f) + Outline.Circle(0.0006f, 6).At(0.0012f, 0.0008f).Paired();
-
-    /// <summary>A plain face for a cell of the grid, lighter than a portrait: a round head, two eyes and a smile.</summary>
+    /// <summary>A face for a cell of the grid, lighter than a portrait: a round coin with two eyes and a smile cut out.</summary>
     static Outline LittleFace =>
-        Outline.Ring(0.013f, 0.011f)
-        + Outline.Circle(0.0018f, 6).At(0.0045f, 0.003f).Paired()
-        + Outline.Stroke(0.0014f, (-0.005f, -0.004f), (0, -0.006f), (0.005f, -0.004f));
+        Outline.Circle(0.013f)
+        - Outline.Circle(0.0022f, 6).At(0.0045f, 0.003f).Paired()
+        - Outline.Stroke(0.0018f, (-0.0055f, -0.0035f), (0, -0.0065f), (0.0055f, -0.0035f));
 
     const int GridColumns = Level1005.GridColumns,
         GridRows = Level1005.GridRows;
