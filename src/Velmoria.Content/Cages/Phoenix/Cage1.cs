@@ -22,6 +22,16 @@ public sealed partial class Cage1() : PhoenixCage(1, LevelBase1.Paths, body)
 
     protected override void Mechanisms()
     {
+        MarkFaces(
+            (Emblems.Moon, 0x1a3c8c),
+            (Emblems.Feather, 0x1d7040),
+            (Emblems.Crown, 0x5c2a8a),
+            (Emblems.Bell, 0x0e6e78),
+            (Emblems.Leaf, 0x141010),
+            (Emblems.Hourglass, 0x8a1a4a),
+            (Emblems.Anchor, 0x6a6a74),
+            (Emblems.Waves, 0xa06a10)
+        );
         Face(0).NoteCabinet();
         Jigsaw(Face(1));
         TreeDrawer(Face(2));
@@ -51,16 +61,14 @@ public sealed partial class Cage1() : PhoenixCage(1, LevelBase1.Paths, body)
     static Finish Paint(int pair) => Finish.Enamel(pairs[pair].Colour);
 
     /// <summary>
-    /// Beside a keyhole, the mark on the bow of the key that fits it, printed on a small ivory label so that it reads
-    /// as a sign rather than a loose chip of enamel.
+    /// Beside a keyhole, the mark on the bow of the key that fits it, inlaid flush in an ivory square with a gilt line
+    /// round it: a sign let into the plate, with no edge to press.
     /// </summary>
-    static Shape KeyMark(int which)
+    Shape KeyMark(int which)
     {
-        const float Radius = 0.012f,
-            Depth = 0.001f;
-        Outline label = Outline.Circle(Radius);
-        return Shape.Slab(label, Depth).In(Finish.Enamel(0xeadfc4))
-            + Shape.Sheet(label.Rim(0.0012f)).At(z: Depth + Fittings.Film).In(Finish.Enamel(0x5a3a18))
-            + Shape.Sheet(pairs[which + 1].Mark.Scaled(0.013f)).At(z: Depth + 2 * Fittings.Film).In(Paint(which + 1));
+        Outline label = Outline.Rect(0.022f, 0.022f, 0.003f);
+        return Shape.Sheet(label).At(z: Fittings.Film).In(Finish.Enamel(0xeadfc4))
+            + Shape.Sheet(label.Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Structure)
+            + Shape.Sheet(pairs[which + 1].Mark.Scaled(0.012f)).At(z: 3 * Fittings.Film).In(Paint(which + 1));
     }
 }
