@@ -61,14 +61,10 @@ public sealed partial class Cage1() : PhoenixCage(1, LevelBase1.Paths, body)
     static Finish Paint(int pair) => Finish.Enamel(pairs[pair].Colour);
 
     /// <summary>
-    /// Beside a keyhole, the mark on the bow of the key that fits it, inlaid flush in an ivory square with a gilt line
-    /// round it: a sign let into the plate, with no edge to press.
+    /// Beside a keyhole, the mark on the bow of the key that fits it, inlaid in enamel in the plate itself within a fine
+    /// gilt ring: a sign let in flush, with no field or edge to press.
     /// </summary>
-    Shape KeyMark(int which)
-    {
-        Outline label = Outline.Rect(0.022f, 0.022f, 0.003f);
-        return Shape.Sheet(label).At(z: Fittings.Film).In(Finish.Enamel(0xeadfc4))
-            + Shape.Sheet(label.Rim(0.0012f)).At(z: 2 * Fittings.Film).In(Style.Structure)
-            + Shape.Sheet(pairs[which + 1].Mark.Scaled(0.012f)).At(z: 3 * Fittings.Film).In(Paint(which + 1));
-    }
+    Shape KeyMark(int which) =>
+        Shape.Sheet(Outline.Circle(0.012f).Rim(0.0009f)).At(z: Fittings.Film).In(Style.Structure)
+        + Shape.Sheet(pairs[which + 1].Mark.Scaled(0.014f)).At(z: Fittings.Film).In(Paint(which + 1));
 }
