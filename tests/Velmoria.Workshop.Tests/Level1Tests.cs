@@ -205,9 +205,39 @@ public sealed class Level1Tests : IDisposable
         }
     }
 
-    /// <summary>The last keyhole's sealed doors, under the spell's spot, rattle until Unlock opens them.</summary>
+    /// <summary>
+    /// Pressed in the levers' order, the buttons stay lit until the last; then the light leaves them for the knob that
+    /// rises on the key's bow, and goes out when it is pressed.
+    /// </summary>
     [Fact]
-    public void The_last_keyhole_is_for_later_until_the_spell_is_cast()
+    public void The_light_goes_from_the_buttons_to_the_knob_once_their_order_is_done()
+    {
+        Level1Solution.KeyIntoLevers(hand);
+        hand.WaitUntil(() => rmnButton_01.usable, "the buttons to come out");
+        string[] halos = [.. Enumerable.Range(1, 4).Select(i => $"rmnButtonLight_0{i}")];
+        foreach (int button in Level1.romanButtonPressOrder.Take(3))
+        {
+            hand.Tap(rmnButton_List[button]);
+            hand.WaitForRest(3);
+            Assert.True(Lit(halos[button]), $"button {button + 1} is not lit once pressed in turn");
+        }
+        Assert.False(Lit("rotateBox2BtnLight"));
+        hand.Tap(rmnButton_List[Level1.romanButtonPressOrder[3]]);
+        hand.WaitUntil(() => rotateBox2Btn.usable, "the knob to come out");
+        hand.Wait(0.2f);
+        Assert.All(halos, halo => Assert.False(Lit(halo), $"{halo} is still lit once the order is done"));
+        Assert.True(Lit("rotateBox2BtnLight"), "the knob waits unlit");
+        hand.Tap(rotateBox2Btn);
+        hand.Wait(0.2f);
+        Assert.False(Lit("rotateBox2BtnLight"));
+    }
+
+    /// <summary>
+    /// The last keyhole's sealed doors, under the spell's spot, rattle until Unlock opens them; and the key, in one
+    /// stroke round as far as the arc over the lock shows, opens the doors beside it all the way.
+    /// </summary>
+    [Fact]
+    public void The_last_keyhole_waits_for_the_spell_and_one_turn_along_its_arc_opens_the_doors()
     {
         Level1Solution.UpToTheLastBox(hand);
         hand.Visit(boxBot3Zoom);
@@ -221,6 +251,18 @@ public sealed class Level1Tests : IDisposable
         int refusals = LevelBase.refusals;
         hand.TryTap(key3Place);
         Assert.Equal(refusals, LevelBase.refusals);
+
+        hand.Use(itemKey3, on: key3Place);
+        hand.WaitUntil(() => key3Placed.usable, "the key to go in");
+        Vector2 centre = hand.Look().PixelOf(key3Placed.gameObject.Position);
+        Vector2 arm = hand.Grab(key3Placed).Pixel - centre;
+        // Clockwise on the screen, a little past the arc's end, as a hand turning a key does.
+        for (int degrees = 0; degrees <= Level1.LastKeyTurn + 10; degrees += 2)
+            hand.MoveTo(centre + Vector2.Transform(arm, Matrix3x2.CreateRotation(-degrees * Scalar.Radians)));
+        hand.LetGo();
+        hand.WaitUntil(() => LevelBase1.Key.usable, "the key's doors to open");
+        hand.WaitForRest();
+        Assert.Equal(1, keyD1.current, 0.01f);
     }
 
     static bool Lit(string light) =>

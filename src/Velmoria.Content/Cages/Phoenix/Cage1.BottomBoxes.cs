@@ -253,9 +253,11 @@ public sealed partial class Cage1
         Outline doorway = Outline.Arch(0.08f, 0.15f);
         keyhole.Recess(doorway, depth: 0.01f, bezel: 0.003f);
         Panel seat = keyhole.At(z: -0.006f);
+        // The key goes a quarter turn clockwise, as far as the arc over the lock shows.
         seat.Add(
             Style.Bezel(Outline.Circle(0.02f), width: 0.004f)
                 + Shape.Sheet(Emblems.Keyhole.Fit(0.014f, 0.022f)).At(z: Fittings.Film).In(Finish.Soot)
+                + Style.Relief(Motifs.TurnArrow(0.029f, 90, 90 - Level1.LastKeyTurn, 0.0022f))
                 + KeyMark(2).At(0, -0.03f)
         );
         seat.Area("key3Place", 0.05f, 0.05f, depth: 0.02f);
@@ -266,7 +268,7 @@ public sealed partial class Cage1
         seat.At(z: 0.002f)
             .Put("key3Placed")
             .Shows(KeyModel(2).Tipped(90).Turned(90))
-            .Moves(Motion.Spin())
+            .Moves(Motion.Spin(Level1.LastKeyTurn))
             .Touch(Vector3.Zero, new(0.04f, 0.04f, 0.06f));
         // The sealed doors bear the mark of the key they keep out, below the sign that opens them.
         keyhole.DoubleDoor("key3MagicDoor1", "key3MagicDoor2", doorway, KeyMark(2).At(0, -0.05f));

@@ -103,13 +103,16 @@ public sealed partial class Cage1
             .Sounds(Mechanism.Socket);
         Panel bow = keyhole.At(z: 0.022f);
         bow.At(z: -0.002f).IrisDoor(Numbered("key1PlacedDoor_", 4, digits: 2), 0.014f);
+        // Its face bears the arrow of the case's turn, as large as the bow allows.
+        const float KnobRadius = 0.0125f;
+        Outline turn = Motifs.TurnArrow(0.009f, 280, -50, 0.0022f);
         bow.At(z: -0.008f)
             .Put("rotateBox2Btn")
-            // Its face bears the arrow of the case's turn, as large as the bow allows.
-            .Shows(Style.ButtonCap(0.0125f, Motifs.TurnArrow(0.009f, 280, -50, 0.0022f)).Scaled(1, 1, 0.8f))
+            .Shows(Style.ButtonCap(KnobRadius, turn).Scaled(1, 1, 0.8f))
             .Touch(Vector3.Zero, new(0.024f, 0.024f, 0.02f))
             .Moves(Motion.Slide(Towards.Out, 0.009f).Taking(0.4f), Motion.Slide(Towards.In, 0.004f).Taking(0.2f))
-            .Sounds(Mechanism.Button);
+            .Sounds(Mechanism.Button)
+            .LitBy("rotateBox2BtnLight", KnobHalo(KnobRadius, turn.Fit(KnobRadius * 1.1f), 0.8f), WaitingGlow);
         _ = placed;
 
         for (int i = 0; i < 4; i++)
@@ -226,15 +229,16 @@ public sealed partial class Cage1
         below.Area("leversZoom", 0.24f, 0.13f, depth: 0.05f); // The view takes in the settings under the lid as well as the tray.
         below.At(y: 0.07f).View("camLevers", 0.25f, 0.3f, above: 6);
 
-        // Under the lid, four little sliders drawn as the tray's are, with a tick at each of their three stops and the
-        // grip at the stop each wants. The lid runs a little further than its own width, so that open it leaves the
-        // fourth slot whole.
+        // Under the lid, a picture of the tray's sliders inked on an ivory card behind glass, with a tick at each of
+        // their three stops and the grip drawn at the stop each wants: a drawing, flat and out of reach, so that no
+        // one takes it for sliders to move. The lid runs a little further than its own width, so that open it leaves
+        // the fourth slot whole.
         const float LidWidth = 0.09f,
             Stop = 0.014f;
         Panel hint = plate.At(-0.045f, -0.075f, 0.003f);
         Outline tick = Outline.Each(3, k => Outline.Rect(0.003f, 0.0009f).At(0.0075f, (k - 1) * Stop));
         Outline ticks = tick + tick.Mirrored();
-        Outline grip = Outline.Rect(0.011f, 0.0075f, 0.0015f).Rim(0.0012f) + Outline.Rect(0.007f, 0.0009f);
+        Outline grip = Outline.Rect(0.011f, 0.0075f, 0.0015f);
         Outline settings = Outline.Each(
             4,
             i =>
@@ -244,7 +248,13 @@ public sealed partial class Cage1
                     + grip.At(0, (Level1.rotatorsBoxSolutionHotspots[i] - 1) * Stop)
                 ).At((i - 1.5f) * 0.022f)
         );
-        hint.Plaque(LidWidth, 0.05f, Outline.None).Inscription("sliderSettings", Style.Relief(settings).At(z: 0.002f));
+        Outline card = Style.Plaque(LidWidth, 0.05f);
+        hint.Add(
+            Shape.Slab(card, 0.002f, cell: 0.015f).In(Style.Face)
+                + Style.Bezel(card, width: 0.005f)
+                + Shape.Sheet(card).At(z: 0.0035f).In(Finish.Glass)
+        );
+        hint.At(z: 0.002f).Inscription("sliderSettings", Style.Print(settings));
         hint.At(z: 0.004f)
             .SlidingLid("hintSlider", grip: null, new(LidWidth, 0.05f), Towards.Right * (LidWidth + 0.004f));
     }

@@ -22,6 +22,16 @@ public sealed partial class Cage1() : PhoenixCage(1, LevelBase1.Paths, body)
 
     protected override void Mechanisms()
     {
+        MarkFaces(
+            (Emblems.Moon, 0x1a3c8c),
+            (Emblems.Feather, 0x1d7040),
+            (Emblems.Crown, 0x5c2a8a),
+            (Emblems.Bell, 0x0e6e78),
+            (Emblems.Leaf, 0x141010),
+            (Emblems.Hourglass, 0x8a1a4a),
+            (Emblems.Anchor, 0x6a6a74),
+            (Emblems.Waves, 0xa06a10)
+        );
         Face(0).NoteCabinet();
         Jigsaw(Face(1));
         TreeDrawer(Face(2));
@@ -51,16 +61,10 @@ public sealed partial class Cage1() : PhoenixCage(1, LevelBase1.Paths, body)
     static Finish Paint(int pair) => Finish.Enamel(pairs[pair].Colour);
 
     /// <summary>
-    /// Beside a keyhole, the mark on the bow of the key that fits it, printed on a small ivory label so that it reads
-    /// as a sign rather than a loose chip of enamel.
+    /// Beside a keyhole, the mark on the bow of the key that fits it, inlaid in enamel in the plate itself within a fine
+    /// gilt ring: a sign let in flush, with no field or edge to press.
     /// </summary>
-    static Shape KeyMark(int which)
-    {
-        const float Radius = 0.012f,
-            Depth = 0.001f;
-        Outline label = Outline.Circle(Radius);
-        return Shape.Slab(label, Depth).In(Finish.Enamel(0xeadfc4))
-            + Shape.Sheet(label.Rim(0.0012f)).At(z: Depth + Fittings.Film).In(Finish.Enamel(0x5a3a18))
-            + Shape.Sheet(pairs[which + 1].Mark.Scaled(0.013f)).At(z: Depth + 2 * Fittings.Film).In(Paint(which + 1));
-    }
+    Shape KeyMark(int which) =>
+        Shape.Sheet(Outline.Circle(0.012f).Rim(0.0009f)).At(z: Fittings.Film).In(Style.Structure)
+        + Shape.Sheet(pairs[which + 1].Mark.Scaled(0.014f)).At(z: Fittings.Film).In(Paint(which + 1));
 }

@@ -85,7 +85,10 @@ public static class Boards
                     )
                     .Pointing(normal, Towards.Out)
                     .Touch(cell, cell, 0.008f)
-                    .Sounds(Mechanism.Tile);
+                    .Sounds(Mechanism.Tile)
+                    // Lying in the tray a tile has no shadow to speak of; lifted for its swap, it would throw a dark
+                    // block across its neighbours' pictures.
+                    .Fitted(node => node.Get<MeshRenderer>()!.CastsShadows = false);
             return panel.Sized(width, height);
         }
     }

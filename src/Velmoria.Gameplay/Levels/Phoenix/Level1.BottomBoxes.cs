@@ -7,6 +7,9 @@ public partial class Level1
     /// <summary>How long the finished picture stays in view, in seconds; the bolts wait for the view to arrive.</summary>
     public const float JigsawHold = 1.2f;
 
+    /// <summary>How far the last box's key turns in its lock, in degrees: it follows the finger round.</summary>
+    public const float LastKeyTurn = 90;
+
     /// <summary>Where each jigsaw piece starts, by place.</summary>
     public static readonly IReadOnlyList<int> JigsawStart = [2, 3, 1, 0];
 
@@ -256,7 +259,7 @@ public partial class Level1
             key3Placed.usable = true;
         if (key3Placed.usable)
         {
-            bool released = rotateAbove(key3Placed, -1);
+            bool released = rotateAbove(key3Placed, -360 / LastKeyTurn);
             keyD1.current = keyD2.current = key3Placed.current;
             if (released && isAtEnd(key3Placed, 0.5f))
             {

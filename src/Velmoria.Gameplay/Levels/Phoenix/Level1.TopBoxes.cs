@@ -220,6 +220,9 @@ public partial class Level1
     /// <summary>Whether the levers are going through the buttons' order, so that each lights its numeral as it speaks.</summary>
     public static bool LeversReplaying => romanKeyPlaced && !boxTop2keyDoorsOpen;
 
+    /// <summary>Whether the knob on the key's bow, brought out by the buttons' order, waits to be pressed.</summary>
+    public static bool KnobWaiting => boxTop2keyDoorsOpen && rotateBox2Btn.usable;
+
     // The replay speaks one lever at a time: each goes down, holds there a moment and comes back up before the next,
     // and a longer rest after the fourth marks where the order starts again.
     const float ReplaySpeed = 2,
