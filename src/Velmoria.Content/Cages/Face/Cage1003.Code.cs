@@ -12,7 +12,7 @@ public sealed partial class Cage1003
             .CloseUp("Hzoom", "camH", 0.29f, 0.38f)
             .Plate(0.27f, 0.36f);
         CodeWindows(plate.At(0, 0.105f));
-        Meters(plate.At(0, 0.025f));
+        Meters(plate.At(0, 0.016f));
         SliderNiche(plate.At(0, -0.09f));
     }
 
@@ -24,14 +24,16 @@ public sealed partial class Cage1003
     {
         row.Put("codeFrame")
             .Shows(Style.Bezel(Outline.Rect(0.232f, 0.07f, 0.006f).Rim(0.004f), width: 0.004f, height: 0.003f));
-        row.At(0, 0.049f).Add(Shape.Sheet(Emblems.Crown.Fit(0.026f), cell: 1).In(Style.Handle));
+        row.At(0, 0.049f)
+            .Add(Shape.Sheet(Emblems.Crown.Fit(0.026f), cell: 1).At(z: 2 * Fittings.Film).In(Style.Handle));
         Level1003.Entry[] entries = Enum.GetValues<Level1003.Entry>();
         string[] places = ["glowHint_", "glowHintB_", "glowHintC_", "glowHintD_"];
         for (int i = 0; i < 4; i++)
         {
             Panel window = row.At(Place(i), 0.004f)
                 .Recess(Outline.Rect(0.048f, 0.048f, 0.004f), 0.008f, 0.002f, lining: CodeGlass);
-            row.At(Place(i), -0.03f).Add(Style.Print(Outline.Text($"{i + 1}", 0.01f)));
+            // Numbered under the frame, as the codes' faces are under theirs.
+            row.At(Place(i), -0.0435f).Add(Style.Print(Outline.Text($"{i + 1}", 0.01f)));
             foreach (Level1003.Entry entry in entries)
                 window.LitPortrait($"{places[i]}0{(int)entry + 1}", ToExpression(entry), CodePortrait, Glow);
         }

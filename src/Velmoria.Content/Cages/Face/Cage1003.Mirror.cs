@@ -25,7 +25,7 @@ public sealed partial class Cage1003
         // that it is seen to take it; clip 0 seats the crank, clip 1 is its turn.
         Panel seat = plate.At(-0.06f, 0.09f);
         seat.Put("crankWell").Shows(Shape.Stud(0.004f, sides: 8).In(Style.Handle));
-        seat.Socket("placeRotator", "rotatorHingeBox", CrankModel.Scaled(1.4f), CrankSeat)
+        seat.Socket("placeRotator", "rotatorHingeBox", CrankModel.Scaled(1.4f).Turned(-40), CrankSeat.Turned(-40))
             .Moves(
                 Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f),
                 Motion.Spin(-720).Taking(6)
@@ -46,7 +46,10 @@ public sealed partial class Cage1003
     /// <summary>The light of the glows, a warm gold.</summary>
     static readonly Vector3 Glow = new(1.4f, 0.95f, 0.35f);
 
-    /// <summary>The crank's outline as it lies in its seat: the hub, the arm up from it, and the knob at its end.</summary>
+    /// <summary>
+    /// The crank's outline, upright: the hub, the arm up from it, and the knob at its end. Its seat leans it, as a crank
+    /// at rest, so that the seat is not taken for a keyhole.
+    /// </summary>
     static Outline CrankSeat =>
         Outline.Circle(0.0196f, 24)
         + Outline.Stroke(0.0084f, (0, 0), (0, 0.031f))
