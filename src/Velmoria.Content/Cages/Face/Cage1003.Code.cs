@@ -11,22 +11,29 @@ public sealed partial class Cage1003
         Panel plate = bay.Shrine(null, 0.27f, 0.36f, depth: 0.05f)
             .CloseUp("Hzoom", "camH", 0.29f, 0.38f)
             .Plate(0.27f, 0.36f);
-        CodeWindows(plate.At(0, 0.115f));
-        Meters(plate.At(0, 0.03f));
+        CodeWindows(plate.At(0, 0.105f));
+        Meters(plate.At(0, 0.016f));
         SliderNiche(plate.At(0, -0.09f));
     }
 
-    /// <summary>Four windows, numbered in the order they fill; each can light with any face that the box takes.</summary>
+    /// <summary>
+    /// Four windows, numbered in the order they fill; each can light with any face that the box takes. They are of the
+    /// codes' own dark glass, under the crown that the codes' doors bear.
+    /// </summary>
     void CodeWindows(Panel row)
     {
         row.Put("codeFrame")
             .Shows(Style.Bezel(Outline.Rect(0.232f, 0.07f, 0.006f).Rim(0.004f), width: 0.004f, height: 0.003f));
+        row.At(0, 0.049f)
+            .Add(Shape.Sheet(Emblems.Crown.Fit(0.026f), cell: 1).At(z: 2 * Fittings.Film).In(Style.Handle));
         Level1003.Entry[] entries = Enum.GetValues<Level1003.Entry>();
         string[] places = ["glowHint_", "glowHintB_", "glowHintC_", "glowHintD_"];
         for (int i = 0; i < 4; i++)
         {
-            Panel window = row.At(Place(i), 0.004f).Recess(Outline.Rect(0.048f, 0.048f, 0.004f), 0.008f, 0.002f);
-            row.At(Place(i), -0.03f).Add(Style.Print(Outline.Text($"{i + 1}", 0.01f)));
+            Panel window = row.At(Place(i), 0.004f)
+                .Recess(Outline.Rect(0.048f, 0.048f, 0.004f), 0.008f, 0.002f, lining: CodeGlass);
+            // Numbered under the frame, as the codes' faces are under theirs.
+            row.At(Place(i), -0.0435f).Add(Style.Print(Outline.Text($"{i + 1}", 0.01f)));
             foreach (Level1003.Entry entry in entries)
                 window.LitPortrait($"{places[i]}0{(int)entry + 1}", ToExpression(entry), CodePortrait, Glow);
         }
@@ -48,7 +55,7 @@ public sealed partial class Cage1003
         {
             Panel at = row.At(-0.09f + 0.06f * m);
             // Printed flat, so that a face is not taken for a button.
-            at.Add(Style.Print(Outline.Ring(0.027f, 0.025f)));
+            at.Add(Shape.Sheet(Outline.Ring(0.027f, 0.025f), cell: 1).At(z: Fittings.Film).In(Style.Ink));
             at.LitPortrait(meters[m].Name, meters[m].Face, 0.045f, Glow);
         }
         Panel reset = row.At(0.092f);
@@ -72,9 +79,12 @@ public sealed partial class Cage1003
         reward.At(z: 0.001f).Put("grem_lookupHint").Shows(Portraits.Roundel(Expression.BrowsUp, 0.06f, Style));
         reward.At(z: 0.001f).Put("grem_PuffHint").Shows(Portraits.Roundel(Expression.Puff, 0.06f, Style));
 
+        // Each slider lies loose on the floor, askew and an end up, so that it is seen to be taken, not worked here.
         Panel seat = inside.At(0.05f, 0, 0.006f);
-        seat.Pickup("slider1Pickup", SliderModel(BlueMark, Blue), width: 0.09f, height: 0.03f);
-        seat.Pickup("slider2Pickup", SliderModel(RedMark, Red), width: 0.09f, height: 0.03f);
+        Shape Loose(Outline mark, Finish enamel) =>
+            SliderModel(mark, enamel).Scaled(0.85f).Turned(Quaternion.About(Vector3.UnitY, -7)).Turned(14);
+        seat.Pickup("slider1Pickup", Loose(BlueMark, Blue), width: 0.09f, height: 0.04f);
+        seat.Pickup("slider2Pickup", Loose(RedMark, Red), width: 0.09f, height: 0.04f);
         seat.At(z: 0.008f)
             .Put("cubeHide")
             .Shows(Shape.Box(0.1f, 0.04f, 0.018f, bevel: 0.003f).In(Style.Structure))

@@ -6,10 +6,14 @@ namespace Velmoria.Content.Cages;
 // The hinge box: the crank's seat and the winking face that turns it, over two doors on the mirror and its codes.
 public sealed partial class Cage1003
 {
-    const float CodePortrait = 0.04f;
+    /// <summary>The faces of a code, and of the windows that take it, large enough to read from the box's close-up.</summary>
+    const float CodePortrait = 0.046f;
 
     /// <summary>How far the mirror's rail runs either way of the middle, short of the turned heads at its ends.</summary>
-    const float MirrorReach = 0.07f;
+    const float MirrorReach = 0.058f;
+
+    /// <summary>The dark glass that a code is shown in, and taken in, so that the one is seen to belong to the other.</summary>
+    static readonly Finish CodeGlass = Finish.Enamel(0x2a3038);
 
     void HingeBox(Panel bay)
     {
@@ -17,14 +21,11 @@ public sealed partial class Cage1003
             .CloseUp("hingeBoxDoorZoom", "camHingeBox", 0.29f, 0.38f)
             .Plate(0.27f, 0.36f);
 
-        // The seat of the crank, and the crank once it is in: clip 0 seats it, clip 1 is its turn.
-        Panel seat = plate.At(-0.06f, 0.1f);
-        seat.Put("crankWell")
-            .Shows(
-                Style.Bezel(Outline.Circle(0.032f), height: 0.004f)
-                    + Shape.Sheet(Motifs.TurnArrow(0.026f, 150, -150, 0.0018f)).At(z: Fittings.Film).In(Style.Face)
-            );
-        seat.Socket("placeRotator", "rotatorHingeBox", CrankModel.Scaled(1.4f), Outline.Circle(0.02f), CrankMark)
+        // The seat of the crank is of the crank's own shape, hub, arm and knob, with the pin that the hub goes on, so
+        // that it is seen to take it; clip 0 seats the crank, clip 1 is its turn.
+        Panel seat = plate.At(-0.06f, 0.09f);
+        seat.Put("crankWell").Shows(Shape.Stud(0.004f, sides: 8).In(Style.Handle));
+        seat.Socket("placeRotator", "rotatorHingeBox", CrankModel.Scaled(1.4f).Turned(-40), CrankSeat.Turned(-40))
             .Moves(
                 Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f),
                 Motion.Spin(-720).Taking(6)
@@ -45,7 +46,14 @@ public sealed partial class Cage1003
     /// <summary>The light of the glows, a warm gold.</summary>
     static readonly Vector3 Glow = new(1.4f, 0.95f, 0.35f);
 
-    static Outline CrankMark => Outline.Circle(0.0195f).Rim(0.0015f) + Outline.Stroke(0.006f, (0, 0), (0, 0.024f));
+    /// <summary>
+    /// The crank's outline, upright: the hub, the arm up from it, and the knob at its end. Its seat leans it, as a crank
+    /// at rest, so that the seat is not taken for a keyhole.
+    /// </summary>
+    static Outline CrankSeat =>
+        Outline.Circle(0.0196f, 24)
+        + Outline.Stroke(0.0084f, (0, 0), (0, 0.031f))
+        + Outline.Circle(0.0062f, 12).At(0, 0.031f);
 
     /// <summary>
     /// Behind two doors, a mirror on a rail between a head turned left and one turned right, under the two codes
@@ -56,7 +64,7 @@ public sealed partial class Cage1003
         Outline doorway = Outline.Rect(0.23f, 0.2f, 0.006f);
         Panel inside = at.Recess(doorway, depth: 0.03f, bezel: 0.003f).At(z: 0.002f);
         for (int row = 0; row < 2; row++)
-            CodeRow(inside.At(0, 0.062f - 0.062f * row), row == 0 ? "hintsLeft" : "hintsRight", row);
+            CodeRow(inside.At(0, 0.066f - 0.066f * row), row == 0 ? "hintsLeft" : "hintsRight", row);
 
         Panel rail = inside.At(0, -0.07f);
         rail.Put("mirrorRail")
@@ -72,10 +80,11 @@ public sealed partial class Cage1003
             )
             .Moves(Motion.Slide(Towards.Right, 2 * MirrorReach - 0.02f));
         Panel turns = inside.At(0, -0.07f);
-        turns.At(-0.095f).Put("hintBox7").Shows(Portraits.Roundel(Expression.TurnLeft, 0.034f, Style));
-        turns.At(0.095f).Put("leftrightNewHint").Shows(Portraits.Roundel(Expression.TurnRight, 0.034f, Style));
+        turns.At(-0.09f).Put("hintBox7").Shows(Portraits.Roundel(Expression.TurnLeft, 0.044f, Style));
+        turns.At(0.09f).Put("leftrightNewHint").Shows(Portraits.Roundel(Expression.TurnRight, 0.044f, Style));
 
-        at.DoubleDoor("hingeBoxDoorL", "hingeBoxDoorR", doorway, emblem: Style.Relief(Emblems.Sun.Fit(0.04f)));
+        // The codes are taken by the box that bears the crown, and their doors bear it too.
+        at.DoubleDoor("hingeBoxDoorL", "hingeBoxDoorR", doorway, emblem: Style.Relief(Emblems.Crown.Fit(0.04f)));
         foreach (
             (string detail, string door, float x, float y) in new[]
             {
@@ -94,19 +103,24 @@ public sealed partial class Cage1003
     void CodeRow(Panel at, string name, int row)
     {
         int code = Level1003.ShownCodes[row];
-        static float x(int i) => (i - 1.5f) * 0.046f + 0.008f;
+        static float x(int i) => (i - 1.5f) * 0.048f + 0.01f;
         Outline faces = Outline.Join(
             Enumerable
                 .Range(0, 4)
                 .Select(i =>
-                    Portraits.Of(ToExpression(Level1003.Codes[code][i])).Scaled(CodePortrait).At(x(i), 0.004f)
-                    + Outline.Text($"{i + 1}", 0.012f).At(x(i), -0.024f)
+                    Portraits.Of(ToExpression(Level1003.Codes[code][i])).Scaled(CodePortrait).At(x(i), 0.006f)
+                    + Outline.Text($"{i + 1}", 0.011f).At(x(i), -0.025f)
                 )
         );
         // The first two codes free slider 1, the last two slider 2.
-        faces += (code < 2 ? BlueMark : RedMark).Fit(0.017f).At(-0.094f, 0.004f);
+        faces += (code < 2 ? BlueMark : RedMark).Fit(0.014f).At(-0.097f, 0.006f);
         // On glass as dark as its own, the code can't be made out until it lights.
-        at.Add(Shape.Sheet(Outline.Rect(0.215f, 0.056f, 0.004f)).In(Finish.Enamel(0x2a3038)).At(y: -0.008f));
+        Outline glass = Outline.Rect(0.218f, 0.062f, 0.004f);
+        at.At(y: -0.006f)
+            .Add(
+                Shape.Sheet(glass, cell: 1).In(CodeGlass)
+                    + Shape.Sheet(glass.Grown(0.003f).Rim(0.003f), cell: 1).In(Style.Handle)
+            );
         at.At(z: 0.0005f).Glowing(name, Shape.Sheet(faces), Glow);
     }
 

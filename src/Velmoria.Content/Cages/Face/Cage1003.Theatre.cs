@@ -59,10 +59,15 @@ public sealed partial class Cage1003
         Outline.Rect(width, height * 0.4f).At(0, height * 0.3f)
         + Outline.Circle(height * 0.5f).Row(8, (width - height) / 7);
 
-    /// <summary>A gremlin, 0.04 across: horns, a round head with the face that sends it off, and a little body.</summary>
+    /// <summary>
+    /// A gremlin, 0.04 across: horns, a round head with the face that sends it off, and a little body. The puffing one
+    /// swells its cheeks past its head, as the portrait of the puff does.
+    /// </summary>
     static Outline Gremlin(Level1003.Cue cue)
     {
         Outline head = Outline.Ellipse(0.6f, 0.78f);
+        if (cue == Level1003.Cue.Puff)
+            head += Outline.Circle(0.2f).At(0.2f, -0.1f).Paired();
         Outline horns = Outline.Polygon((0.12f, 0.3f), (0.3f, 0.62f), (0.26f, 0.22f)).Paired();
         Outline body = Outline.Ellipse(0.5f, 0.5f).At(0, -0.55f);
         Outline figure = head + horns + body;

@@ -22,6 +22,8 @@ public sealed partial class Cage1003() : PhoenixCage(1003, LevelBase1003.Paths, 
     protected override void Mechanisms()
     {
         RotatorBox(Face(2));
+        // No gems are set in this crest: its sun-disc bears a flame in gilt, to be seen as the crown's ornament.
+        Crest.Add(Shape.Sheet(Emblems.Flame.Fit(0.07f), cell: 1).At(z: Fittings.Film).In(Style.Handle));
         // The idle faces of the plinth are inlaid, with a face at rest between flames.
         foreach (int idle in new[] { 1, 3, 4, 5, 6, 7 })
             Face(idle)

@@ -118,7 +118,10 @@ public sealed partial record PhoenixBody
             + Shape.Rod(new(0, -0.1f, 0), new(0, -Core, 0), 0.004f).In(Metal);
     }
 
-    /// <summary>A bronze bowl of live coals under a perch that curls up at both ends like smoke.</summary>
+    /// <summary>
+    /// A bronze bowl of live coals under a perch that curls up at both ends like smoke. The perch is of the posts' own
+    /// metal, so that it reads as one fixed piece with them and not as a loose red rod.
+    /// </summary>
     Shape Brazier()
     {
         // The posts and their curls stand clear of the way out through the door.
@@ -167,7 +170,9 @@ public sealed partial record PhoenixBody
         Shape curl = Shape.Scroll(0.05f, 0.0045f).Turned(180).At(0.016f, Axis + 0.022f);
         return bowl.In(Metal.Tinted(0.45f))
             + coals.In(Finish.Glow(new(1.6f, 0.42f, 0.08f)))
-            + Shape.Rod(new(-Reach, Axis, 0), new(Reach, Axis, 0), CageSpace.PerchRadius, sides: 12).In(Lacquer)
-            + (post + curl).At(Reach).Paired().In(Metal);
+            + (
+                Shape.Rod(new(-Reach, Axis, 0), new(Reach, Axis, 0), CageSpace.PerchRadius, sides: 12)
+                + (post + curl).At(Reach).Paired()
+            ).In(Metal);
     }
 }

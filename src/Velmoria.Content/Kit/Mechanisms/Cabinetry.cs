@@ -106,7 +106,7 @@ public static class Cabinetry
                 .Paired();
             Shape ornament =
                 scroll
-                + Shape.Ball(0.009f).Row(2, 0, height + 0.02f)
+                + Shape.Ball(0.009f, sides: 12).Row(2, 0, height + 0.02f)
                 + Shape.Slab(outline.Grown(0.009f), 0.004f, back: true).At(z: -0.004f);
             Panel front = panel.Box(name, outline, depth);
             front.At(z: -depth).Add(ornament.In(style.Structure));

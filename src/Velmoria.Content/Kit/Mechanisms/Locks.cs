@@ -34,7 +34,7 @@ public static class Locks
                 + Shape
                     .Join(
                         Enumerable
-                            .Range(1, 9)
+                            .Range(1, 8)
                             .Select(i => Shape.Stud(0.002f, sides: 6).At(KitSpace.Polar(Ring, 18 * i)))
                     )
                     .At(z: 0.008f)
@@ -66,8 +66,9 @@ public static class Locks
     }
 
     /// <summary>
-    /// Where the key's bow must go, printed round the enamel in place of the studs: from where it points when it is in, to
-    /// where the lock takes over.
+    /// Where the key's bow must go, printed boldly round the enamel in place of the studs: from a dot where it points
+    /// when it is in, the whole way to where the lock takes over, so that the arc itself says how far to turn.
     /// </summary>
-    static Outline TurnToOpen => Motifs.TurnArrow(Ring, 0, -KeyTurn * TurnLimit, 0.0016f);
+    static Outline TurnToOpen =>
+        Outline.Circle(0.0032f).At(Ring) + Motifs.TurnArrow(Ring, 0, -KeyTurn * TurnLimit, 0.0026f);
 }
