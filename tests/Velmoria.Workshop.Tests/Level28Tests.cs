@@ -35,6 +35,27 @@ public sealed class Level28Tests : IDisposable
     }
 
     /// <summary>
+    /// Parts that are not yet ready say so: a knob of the turntable's box before the turntable is in, and the gem's drum
+    /// let go short of opening, which stays where it was left and knocks.
+    /// </summary>
+    [Fact]
+    public void A_knob_before_its_turntable_and_a_drum_turned_short_are_refused()
+    {
+        hand.Visit(Box3Zoom);
+        hand.TryTap(RotatoItemArea_1);
+        Assert.Equal(RotatoItemArea_1, lastRefused);
+
+        hand.Visit(gem2Zoom);
+        int refusals = LevelBase.refusals;
+        hand.Turn(gem2Doors, to: 0.2f);
+        hand.WaitForRest();
+        Assert.Equal((refusals + 1, gem2Doors), (LevelBase.refusals, lastRefused));
+        Assert.False(gem2.usable);
+        hand.Turn(gem2Doors, to: 0.36f);
+        hand.WaitUntil(() => gem2.usable && isAtEnd(gem2Doors), "the drum to open");
+    }
+
+    /// <summary>
     /// A piece on a fixed place moves only while the turntable's rim faces it: the square on its place at the second
     /// stop stays put at the first, and slides onto the rim at the second.
     /// </summary>

@@ -63,13 +63,20 @@ public sealed partial class Cage28
                 cube.Moves(Motion.Slide(Towards.Right, Run)).Sounds(Sounds.Mechanism.Slider);
             rows[k].At(firstMarks[k]).CubeMark($"cubeHint{k + 1}", $"cubeHint{k + 1}Red");
         }
-        // The plunger under the cube that is taken, and the spot in front of the lid where it is pushed to.
+        // Under the cube that is taken, a stand hidden in the lid; it waits until the cube sets off, then rises with it
+        // and holds it up in front of the lid, where it is pushed to. The stand is played at twice its pace and the
+        // cube glides a tenth of a unit a second, so each half of its clip lasts twenty times its rise.
+        const float Presented = 0.05f,
+            Rise = Presented + 0.001f;
+        Shape stand =
+            Shape.Cylinder(0.004f, Rise).Tipped(90).At(z: -Rise / 2).In(Style.Handle)
+            + Shape.Cylinder(0.011f, 0.003f).Tipped(90).At(z: -0.0015f).In(Style.Structure);
         rows[2]
-            .At(firstMarks[0], 0, -0.03f)
+            .At(firstMarks[0], 0, -0.001f)
             .Put("BoxSlider2")
-            .Shows(Shape.Cylinder(0.006f, 0.03f).Tipped(90).At(z: 0.015f).In(Finish.Pewter))
-            .Moves(Motion.Slide(Towards.Out, 0.03f).Taking(0.5f));
-        rows[2].At(firstMarks[0], 0, 0.05f).Put("EmpBox2_00");
+            .Shows(stand)
+            .Moves(Motion.Wait(20 * Rise).Then(Motion.Slide(Towards.Out, Rise).Taking(20 * Rise)));
+        rows[2].At(firstMarks[0], 0, Presented).Put("EmpBox2_00");
 
         Vector2[] points =
         [

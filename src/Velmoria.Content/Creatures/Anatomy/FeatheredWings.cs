@@ -109,7 +109,13 @@ sealed record FeatheredWings(Feather Flight, Feather Covert, Feather Shoulder, F
             + Row(lesser, count, 0.2f, 0.065f, 0.036f * side);
         float Girth(float t) => span * float.Lerp(thickness.Root, thickness.End, t);
         return Row(Flight, count, 1, 0.095f, 0)
-            + (Edge is { } edge ? Row(edge, 2 * count, 0.13f, 0.07f, 0.03f, ahead: 0.05f) : Shape.None)
+            + (
+                Edge is { } edge
+                    // One row laps over the front of the bone and one over its top, where it shows from above.
+                    ? Row(edge, 2 * count, 0.13f, 0.07f, 0.03f, ahead: 0.05f)
+                        + Row(edge, count + count / 2, 0.18f, 0.085f, 0.05f, ahead: 0.012f)
+                    : Shape.None
+            )
             + Coverts(Covert, Shoulder, 1)
             + Coverts(Lining, Lining, -1)
             + (Shape.Tube([Vector3.Zero, bone], 1, Girth) + Shape.Ball(Girth(0) * 1.05f, sides: 6)).In(

@@ -50,7 +50,10 @@ static class Griffin
             {
                 Tip = 0xD8BC88,
             }
-        );
+        )
+        {
+            Edge = brown with { Tip = 0xB48C50 },
+        };
         Form folded = Form.Egg(new(54, 306, 14), new(66, 132, -126), 27, 52, taper: 0.2f);
         return new(
             "Body",

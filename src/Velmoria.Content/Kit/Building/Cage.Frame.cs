@@ -36,7 +36,12 @@ public abstract partial class Cage
             Door("doorCage", body.Door, body.Hinge);
         else if (Has("CageDoor_01"))
             TwoLeafDoor(body);
-        Panel keyhole = body.Lock.On(Has("doorCage") ? "doorCage" : MainCage);
+        // The lock goes out with the door: on a two-leaf door it rides the first leaf, over the edge where they meet.
+        Panel keyhole = body.Lock.On(
+            Has("doorCage") ? "doorCage"
+            : Has("CageDoor_01") ? "CageDoor_01"
+            : MainCage
+        );
         // Where a cage has both, its keySolved is a key to find, and cageKeySolved turns in the lock.
         keyhole.Lock(key, FirstOf("cageKeySolved", "keySolved")!);
         body.Lock.At(y: 0.01f, z: 0.03f).CloseUp("doorZoom", "camDoor", 0.24f, 0.2f, above: 14, aside: -26);

@@ -25,6 +25,8 @@ public partial class Level28
     {
         for (int i = 0; i < RotatoItem_List.Length; i++)
             RotatoItem_List[i].area = RotatoItemArea_List[i];
+        // The knobs slide only once the turntable has come out of its seat to join them.
+        waitsForLater(() => RotatorMain.visible && isClip(RotatorMain, 1), RotatoItemArea_List);
         rotatorTakenEmpties = [];
         networks.Clear();
         rotatorCorrects = [EmpOnRotator_3, EmpOnRotator_4, EmpOnRotator_2];

@@ -52,6 +52,8 @@ public partial class Level28 : LevelBase28
         HintPLane.current = 1;
         InitRotator();
         InitBox4();
+        doorsForLater(Box1, Box3Doors, KeyDoors, HiddenDoorR, HiddenDoorL);
+        waitsForLater(() => BtnPlace.visible, BtnPlaceArea);
         if (Treasures.IsCollected(SecretIngredient.KerubiusQuill))
             (FeatherPickup.visible, cageSymbol.visible) = (false, false);
     }
@@ -86,12 +88,16 @@ public partial class Level28 : LevelBase28
 
     static void processGems()
     {
-        // The second gem's door turns by hand, and opens by itself once let go beyond 0.3.
-        if (rotate(gem2Doors, -gem2Doors.gameObject.Forward, rotateSpeed: 2) && gem2Doors.current > 0.3f)
-        {
-            play(gem2Doors);
-            Unlock(gem2, gem1Zoom2);
-        }
+        // The second gem's door turns by hand, and opens by itself once let go beyond 0.3; let go short of that, it
+        // stays and knocks, so that the player turns it on.
+        if (rotate(gem2Doors, -gem2Doors.gameObject.Forward, rotateSpeed: 2))
+            if (gem2Doors.current <= 0.3f)
+                refuse(gem2Doors);
+            else
+            {
+                play(gem2Doors);
+                Unlock(gem2, gem1Zoom2);
+            }
         dragLinear(SliderGem3);
         if (isAtEnd(SliderGem3, 0.8f) && SliderGem3.usable && !SliderGem3.focused)
         {
