@@ -6,8 +6,8 @@ namespace Velmoria.Content.Cages;
 public sealed partial class Cage30
 {
     /// <summary>
-    /// The third box: the seat of the insert. Once in, each of its two small doors turns aside about its pin at the
-    /// outer edge, the way its arrow shows, and uncovers a slider that is pushed up to free the bottom cylinder.
+    /// The third box: the seat of the insert. Once in, each of its two small doors turns aside about the pin at its
+    /// upper inner corner, the way its arrow shows, and uncovers a slider that is pushed up to free the bottom cylinder.
     /// </summary>
     void InsertSeat(Panel front)
     {
@@ -25,23 +25,26 @@ public sealed partial class Cage30
     }
 
     /// <summary>
-    /// A door over one slider, on a pin at the insert's outer edge; the left one turns clockwise, the right one
-    /// counter-clockwise, both swinging down and away.
+    /// A door over one slider, on a pin through its upper inner corner; the left one turns clockwise, the right one
+    /// counter-clockwise, each swinging up and out to lie on the box's front above the insert.
     /// </summary>
     void SmallDoor(Panel plate, string name, int side)
     {
-        Vector2 pin = new(side * 0.085f, 0.035f);
-        Outline leaf = Outline.Rect(0.07f, 0.1f, 0.006f).At(-side * 0.045f, -0.035f);
-        Outline arrow = Motifs.TurnArrow(0.05f, side < 0 ? -10 : 190, side < 0 ? -60 : 240, 0.003f).At(-side * 0.002f);
-        Panel at = plate.At(pin, 0.016f);
-        at.Add(Style.Knob(0.006f).At(z: 0.002f));
-        at.Put(name)
+        const float Inset = 0.008f;
+        Vector2 pin = new(side * (0.005f + Inset), 0.05f - Inset);
+        Vector2 middle = new(side * (0.035f - Inset), Inset - 0.05f);
+        Outline leaf = Outline.Rect(0.07f, 0.1f, 0.006f).At(middle);
+        Outline arrow = Motifs.TurnArrow(0.05f, side < 0 ? 255 : -75, side < 0 ? 195 : -15, 0.003f);
+        plate
+            .At(pin, 0.016f)
+            .Put(name)
             .Shows(
-                Style.Leaf(leaf, Style.Relief(GriffinBody.Feather.Fit(0.05f)).At(-side * 0.045f, -0.035f))
+                Style.Leaf(leaf, Style.Relief(GriffinBody.Feather.Fit(0.05f)).At(middle))
                     + Shape.Sheet(arrow).At(z: 0.0062f).In(Style.Handle)
-                    + Style.Knob(0.007f).At(-side * 0.065f, -0.07f)
+                    + Style.Knob(0.006f).At(z: 0.004f)
+                    + Style.Knob(0.007f).At(middle * 2 - new Vector2(side * 0.01f, -0.012f))
             )
-            .Moves(Motion.Turn(Towards.In, side < 0 ? 110 : -110))
+            .Moves(Motion.Turn(Towards.In, side < 0 ? 90 : -90))
             .Touch(
                 leaf.Contours.SelectMany(c => c)
                     .SelectMany(p => new[] { new Vector3(p, -0.004f), new Vector3(p, 0.012f) })

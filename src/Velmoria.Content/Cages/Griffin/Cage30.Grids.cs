@@ -115,7 +115,7 @@ public sealed partial class Cage30
 
     /// <summary>
     /// The second box: the token slider's seat and slot over the third grid, which lies under a lid; below them the
-    /// rule of the twins, and two doors before the insert.
+    /// rule of the twins, and two doors before the insert, which lies on marble so that its lapis shows.
     /// </summary>
     void ThirdGrid(Panel front)
     {
@@ -154,7 +154,7 @@ public sealed partial class Cage30
         Panel cupboard = front.At(0, -0.18f);
         Outline doorway = Outline.Rect(0.17f, 0.08f, 0.003f);
         cupboard
-            .Recess(doorway, depth: 0.03f, bezel: 0.003f)
+            .Recess(doorway, depth: 0.03f, bezel: 0.003f, lining: GriffinBody.Marble)
             .At(z: 0.004f)
             .Pickup("BoxOneSlidersPickup", InsertModel.Scaled(0.6f), width: 0.12f, height: 0.07f);
         cupboard.DoubleDoor("Box2DoorsOne", "Box2DoorsTwo", doorway, behind: 0.03f);
