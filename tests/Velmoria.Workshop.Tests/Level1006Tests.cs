@@ -16,6 +16,16 @@ public sealed class Level1006Tests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    /// <summary>The stops whose numerals burn on the dial now.</summary>
+    static int[] LitStops() =>
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Where(stop =>
+                    Game.instance.cage.Subtree().Any(node => node.Name == $"dialStopLight{stop}" && node.Active)
+                ),
+        ];
+
     static float DistanceTo(Element point) =>
         Vector3.Distance(firstBoxSlider.gameObject.Position, point.gameObject.Position);
 
@@ -73,19 +83,23 @@ public sealed class Level1006Tests : IDisposable
     }
 
     /// <summary>
-    /// A digit waits two seconds after the face is dropped and is the stop nearest the dial. Four digits that are not
-    /// the number clear themselves, and the button clears those dialled so far.
+    /// A digit waits two seconds after the face is dropped and is the stop nearest the dial, whose numeral burns
+    /// meanwhile. Four digits that are not the number clear themselves, and the button clears those dialled so far.
     /// </summary>
     [Fact]
     public void The_telephone_takes_the_nearest_stop_and_keeps_only_the_number()
     {
         hand.Visit(memoryBoxZoom);
         Element[] lamps = [.. Level1006Solution.DigitRows.SelectMany(row => row)];
+        Assert.Empty(LitStops());
         hand.HoldUntil(FaceMove.Puff, () => thirdBoxRotator.current >= 0.45f, "the dial to pass the first stop");
         hand.Wait(1.5f);
         Assert.All(lamps, lamp => Assert.False(lamp.visible));
+        Assert.Equal([1], LitStops());
         hand.WaitUntil(() => bottomHintOne_1.visible, "the first stop to be entered");
         Assert.Equal(1, lamps.Count(lamp => lamp.visible));
+        hand.WaitUntil(() => isAtStart(thirdBoxRotator), "the dial to go back");
+        Assert.Empty(LitStops());
 
         for (int position = 1; position < 4; position++)
             Level1006Solution.DialDigit(hand, position, 1);
