@@ -55,7 +55,7 @@ public sealed class Level1006Tests : IDisposable
 
     /// <summary>
     /// Head turns flip the board with no ball on it and score nothing. With the ringed ball on it, a turn towards its
-    /// mark opens a window of the score, and a turn elsewhere closes it again and still flips the board.
+    /// mark opens a window of the score, and a turn elsewhere knocks, closes it again and still flips the board.
     /// </summary>
     [Fact]
     public void A_wrong_turn_costs_a_point_and_still_flips_the_board()
@@ -75,6 +75,7 @@ public sealed class Level1006Tests : IDisposable
         Assert.True(isAtStart(smallDoor_2));
 
         Level1006Solution.TurnTowards(hand, new(0, 1));
+        Assert.Contains("refused", Listening.Sounding());
         hand.WaitUntil(() => isAtStart(smallDoor_1), "the first window to close");
         hand.WaitUntil(
             () => Level1006.isAtStartCircular(empXRoot) && MathF.Abs(empZ.current - 0.5f) < 0.001f,
