@@ -156,6 +156,20 @@ public sealed class FaceTests : IDisposable
         InputQueue.KeyDown(SimulatedFace.Centre);
         Step(2);
         AssertNear(Vector2.Zero, 0.0001f);
+
+        // A plain arrow against a turn that Shift left comes back to the middle, not to the turn it was held against.
+        InputQueue.KeyUp(SimulatedFace.Centre);
+        InputQueue.KeyDown(Key.LeftShift);
+        InputQueue.KeyDown(Key.Up);
+        Step(45);
+        InputQueue.KeyUp(Key.Up);
+        InputQueue.KeyUp(Key.LeftShift);
+        InputQueue.KeyDown(Key.Down);
+        Step(2);
+        AssertNear(new Vector2(0, -SimulatedFace.Snap), 0.0001f);
+        InputQueue.KeyUp(Key.Down);
+        Step();
+        AssertNear(Vector2.Zero, 0.0001f);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void An_item_let_go_where_nothing_takes_it_shakes_where_it_was_dropped_before_it_goes_home()
+    public void An_item_let_go_where_nothing_takes_it_knocks_and_shakes_where_it_was_dropped_before_it_goes_home()
     {
         using Play play = new();
         Hand hand = play.Begin("Level8");
@@ -40,6 +40,7 @@ public class InventoryTests
         hand.Glide(sky);
         InputQueue.Release(sky);
         hand.Wait(0.2f);
+        Assert.Contains("refused", Listening.Sounding());
 
         Widget icon = Game.items2d[itemWand.itemId];
         Assert.True(

@@ -16,6 +16,16 @@ public sealed class Level1006Tests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    /// <summary>The stops whose numerals burn on the dial now.</summary>
+    static int[] LitStops() =>
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Where(stop =>
+                    Game.instance.cage.Subtree().Any(node => node.Name == $"dialStopLight{stop}" && node.Active)
+                ),
+        ];
+
     static float DistanceTo(Element point) =>
         Vector3.Distance(firstBoxSlider.gameObject.Position, point.gameObject.Position);
 
@@ -45,7 +55,7 @@ public sealed class Level1006Tests : IDisposable
 
     /// <summary>
     /// Head turns flip the board with no ball on it and score nothing. With the ringed ball on it, a turn towards its
-    /// mark opens a window of the score, and a turn elsewhere closes it again and still flips the board.
+    /// mark opens a window of the score, and a turn elsewhere knocks, closes it again and still flips the board.
     /// </summary>
     [Fact]
     public void A_wrong_turn_costs_a_point_and_still_flips_the_board()
@@ -65,6 +75,7 @@ public sealed class Level1006Tests : IDisposable
         Assert.True(isAtStart(smallDoor_2));
 
         Level1006Solution.TurnTowards(hand, new(0, 1));
+        Assert.Contains("refused", Listening.Sounding());
         hand.WaitUntil(() => isAtStart(smallDoor_1), "the first window to close");
         hand.WaitUntil(
             () => Level1006.isAtStartCircular(empXRoot) && MathF.Abs(empZ.current - 0.5f) < 0.001f,
@@ -73,19 +84,23 @@ public sealed class Level1006Tests : IDisposable
     }
 
     /// <summary>
-    /// A digit waits two seconds after the face is dropped and is the stop nearest the dial. Four digits that are not
-    /// the number clear themselves, and the button clears those dialled so far.
+    /// A digit waits two seconds after the face is dropped and is the stop nearest the dial, whose numeral burns
+    /// meanwhile. Four digits that are not the number clear themselves, and the button clears those dialled so far.
     /// </summary>
     [Fact]
     public void The_telephone_takes_the_nearest_stop_and_keeps_only_the_number()
     {
         hand.Visit(memoryBoxZoom);
         Element[] lamps = [.. Level1006Solution.DigitRows.SelectMany(row => row)];
+        Assert.Empty(LitStops());
         hand.HoldUntil(FaceMove.Puff, () => thirdBoxRotator.current >= 0.45f, "the dial to pass the first stop");
         hand.Wait(1.5f);
         Assert.All(lamps, lamp => Assert.False(lamp.visible));
+        Assert.Equal([1], LitStops());
         hand.WaitUntil(() => bottomHintOne_1.visible, "the first stop to be entered");
         Assert.Equal(1, lamps.Count(lamp => lamp.visible));
+        hand.WaitUntil(() => isAtStart(thirdBoxRotator), "the dial to go back");
+        Assert.Empty(LitStops());
 
         for (int position = 1; position < 4; position++)
             Level1006Solution.DialDigit(hand, position, 1);

@@ -13,8 +13,9 @@ public enum FaceMove
 
 /// <summary>
 /// Stands in for a front camera that follows the player's face. Each expression is made for as long as its key is held.
-/// The arrows turn the head to <see cref="Snap"/> while they are held; with Shift they turn it steadily and leave it
-/// there, until <see cref="Key.C"/> brings it back. <see cref="Key.H"/> hides the face while held. The resource
+/// The arrows turn the head to <see cref="Snap"/> while they are held, and back to the middle of their way when let go;
+/// with Shift they turn it steadily and leave it there, until <see cref="Key.C"/> or a plain arrow that way brings it
+/// back. <see cref="Key.H"/> hides the face while held. The resource
 /// "FaceLegend", where there is one, shows the keys while faces are followed.
 /// </summary>
 public sealed class SimulatedFace : IArSession
@@ -169,7 +170,11 @@ public sealed class SimulatedFace : IArSession
             kept = Vector2.Zero;
         if (steady)
             kept = Vector2.Clamp(kept + way * TurnPerSecond * Time.Delta, new(-FurthestTurn), new(FurthestTurn));
-        Head = steady ? kept : new(way.X != 0 ? way.X * Snap : kept.X, way.Y != 0 ? way.Y * Snap : kept.Y);
+        else
+            // A plain arrow takes its own way over from a turn that Shift left, so that letting it go brings the head
+            // back to the middle of that way: back to the old turn, it would read as a turn made on purpose.
+            kept = new(way.X != 0 ? 0 : kept.X, way.Y != 0 ? 0 : kept.Y);
+        Head = steady ? kept : kept + way * Snap;
         Hidden = Input.IsHeld(Hide);
 
         foreach (FaceMove expression in expressions)

@@ -13,6 +13,9 @@ public sealed partial class Cage1006
     /// <summary>The warm light of a digit dialled, against the pale blue of the faces that dial them.</summary>
     static readonly Vector3 DigitLight = new(3.4f, 2.2f, 0.6f);
 
+    /// <summary>An ember red, which stands out on the ivory of the dial where the digits' gold would wash away.</summary>
+    static readonly Finish stopLight = Finish.Glow(new(1.15f, 0.14f, 0.02f));
+
     /// <summary>
     /// The telephone. Four faces in a row say which face dials each digit, and the one being dialled shines; under each
     /// a column of the numerals 1 to 3, of which the digit dialled lights. The dial turns while that face is held, past
@@ -68,7 +71,8 @@ public sealed partial class Cage1006
 
     /// <summary>
     /// The dial: a gilt pointer over an ivory face, at rest upright, with the stops 1, 2 and 3 marked a quarter turn
-    /// apart clockwise, and a ring round it that lights while the face is held.
+    /// apart clockwise, and a ring round it that lights while the face is held. The numeral of the stop nearest the
+    /// pointer lights, so that the count is read before the face is let go.
     /// </summary>
     void Dial(Panel at)
     {
@@ -78,7 +82,7 @@ public sealed partial class Cage1006
                 .Range(0, 4)
                 .Select(stop => Outline.Rect(0.0016f, 0.006f).At(0, radius * 0.86f).Turned(-DialSweep / 3 * stop))
         );
-        at.At(z: 0.002f)
+        Part face = at.At(z: 0.002f)
             .Put("dialFace")
             .Shows(
                 Shape.Sheet(Outline.Circle(radius), cell: 0.012f).In(Style.Face)
@@ -89,6 +93,15 @@ public sealed partial class Cage1006
             Vector2 place = KitSpace.Polar(radius * 0.72f, 90 - DialSweep / 3 * stop);
             Outline label = stop == 0 ? Outline.Circle(0.003f) : Outline.Text(stop.ToString(), 0.017f);
             at.At(place, 0.004f).Add(Shape.Sheet(label).In(Style.Ink));
+            if (stop == 0)
+                continue;
+            // The numeral that the dial would enter, were the face let go now, burns over its print.
+            int digit = stop;
+            Shape lit = Shape
+                .Sheet(label.Grown(0.0004f) + Outline.Circle(0.0108f).Rim(0.0011f))
+                .At(place, 0.0025f)
+                .In(stopLight);
+            face.LitBy($"dialStopLight{stop}", lit, _ => Level1006.StopUnderTheDial() == digit ? 1 : 0);
         }
         at.At(z: 0.002f).Glowing("woodGlowFrame", Shape.Slab(Outline.Ring(radius + 0.008f, radius + 0.003f), 0.002f));
         Outline pointer =

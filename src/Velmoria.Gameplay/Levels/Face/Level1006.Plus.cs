@@ -182,8 +182,13 @@ public partial class Level1006
         );
         if (gaining >= 0)
             Log.Info(gains[gaining].Line);
-        if (ball != 0)
-            numOfSetOnPlus += gaining >= 0 && gains[gaining].Ball == ball ? 1 : -1;
+        if (ball == 0)
+            return;
+        bool forTheBall = gaining >= 0 && gains[gaining].Ball == ball;
+        numOfSetOnPlus += forTheBall ? 1 : -1;
+        // A turn against the ball knocks, so that it is heard even where no window is left to close.
+        if (!forTheBall)
+            Audio.playSound(Audio.lib.refused);
     }
 
     /// <summary>The score's doors, and at four the fire that burns the ball away and raises a dragon.</summary>

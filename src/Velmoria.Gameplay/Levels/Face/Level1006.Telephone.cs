@@ -125,6 +125,9 @@ public partial class Level1006
             _ => false,
         };
 
+    /// <summary>The stop that the dial would enter if the face were let go now; 0 while it rests or goes back.</summary>
+    public static int StopUnderTheDial() => thirdBoxRotator.animating ? 0 : getClosestHotspot(thirdBoxRotator);
+
     /// <summary>The stop nearest the value; of two as near, the lower.</summary>
     static int getClosestHotspot(Element element)
     {
