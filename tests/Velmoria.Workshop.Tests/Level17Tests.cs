@@ -39,19 +39,31 @@ public sealed class Level17Tests : IDisposable
 
     /// <summary>
     /// The glows are watched as they light, one after another; a wrong button puts the rotator back and locks the
-    /// buttons, and turned again it lights the same order.
+    /// buttons, and turned again it lights the same order. The tally under the ring follows it all: dark until the
+    /// ring has gone round, then its press sign, then one pip for each right press, and dark again on a wrong one.
     /// </summary>
     [Fact]
     public void A_wrong_button_puts_the_rotator_back_to_light_its_glows_again()
     {
         Level17Solution.SortThePlates(hand);
+        Assert.Equal(0, getHotspot(midCube));
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
+        hand.WaitForRest();
+        Assert.Equal(1, getHotspot(midCube));
 
-        hand.Tap(buttonsGlow_List[Level17.dragonButtonSolution[0]]);
-        hand.Tap(buttonsGlow_List[1]);
+        for (int i = 0; i < 3; i++)
+        {
+            hand.Tap(buttonsGlow_List[Level17.dragonButtonSolution[i]]);
+            hand.Wait(0.5f);
+        }
+        hand.WaitForRest();
+        Assert.Equal(4, getHotspot(midCube));
+
+        hand.Tap(buttonsGlow_List[0]);
         hand.WaitUntil(() => !buttonsGlow_1.usable && isAtStart(rotator), "the rotator to turn back");
         hand.WaitForRest();
         Assert.Equal(0, empDragonRotator.current);
+        Assert.Equal(0, getHotspot(midCube));
 
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
     }
