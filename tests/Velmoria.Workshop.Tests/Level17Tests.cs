@@ -70,7 +70,8 @@ public sealed class Level17Tests : IDisposable
 
     /// <summary>
     /// The buttons are for later until the ring has gone round and played its glows: before that a tap rattles as a
-    /// lock does and leaves the button out, after it the same tap is taken quietly.
+    /// lock does and leaves the button out, after it the same tap is taken quietly. The ring, once round, is the one
+    /// that rattles.
     /// </summary>
     [Fact]
     public void A_button_rattles_until_the_ring_has_gone_round()
@@ -79,11 +80,26 @@ public sealed class Level17Tests : IDisposable
         hand.TryTap(buttonsGlow_1);
         Assert.Contains("locked", Listening.Sounding());
         Assert.True(isAtStart(buttonsGlow_1));
+        Assert.False(TapTheRing());
 
         Level17Solution.TurnAndWatch(hand);
         hand.Wait(1);
         hand.TryTap(buttonsGlow_1);
         Assert.DoesNotContain("locked", Listening.Sounding());
+        Assert.True(TapTheRing());
+    }
+
+    /// <summary>Taps the ring's band over its top, clear of the buttons in its middle; true if the ring refused.</summary>
+    bool TapTheRing()
+    {
+        hand.WaitForRest();
+        int before = refusals;
+        Vector2 pixel = Game.instance.ToScreen(rotator.gameObject.Position + 0.082f * rotator.gameObject.Up);
+        InputQueue.Press(pixel);
+        hand.Wait(0.1f);
+        InputQueue.Release(pixel);
+        hand.Wait(0.3f);
+        return refusals > before && lastRefused == rotatorClick;
     }
 
     /// <summary>

@@ -82,6 +82,8 @@ public partial class Level17
         Lock(noteSecret, gem2, gem3);
         // Until the ring has gone round and shown its glows, a button rattles rather than meeting silence.
         waitsForLater(() => buttonsGlow_1.usable, buttonsGlow_List);
+        // Once round, the ring stays at its end until a wrong press sends it home: a tap on it then rattles too.
+        waitsForLater(() => rotator.usable, rotatorClick);
     }
 
     /// <summary>The plates put in order show the rotator; turned to its end, its glows play the order of its buttons.</summary>
