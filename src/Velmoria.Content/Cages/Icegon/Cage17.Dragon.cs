@@ -186,7 +186,7 @@ public sealed partial class Cage17
         {
             Outline strip = Outline.Rect(0.218f, 0.024f, 0.005f);
             Outline told =
-                Motifs.TurnArrow(0.0065f, 200, -60, width: 0.0016f).At(-0.062f) + Motifs.Arrow(0.0065f).At(-0.03f);
+                Motifs.TurnArrow(0.0075f, 200, -60, width: 0.0018f).At(-0.062f) + Motifs.Arrow(0.009f).At(-0.03f);
             return Shape.Sheet(strip).At(z: 0.0004f).In(Finish.Soot)
                 + Shape.Slab(strip - TallyWindows, 0.0016f, bevel: 0.0004f).At(z: 0.0016f).In(Style.Structure)
                 + Shape.Sheet(told).At(z: 0.0033f).In(Style.Enamel)
