@@ -39,26 +39,39 @@ public sealed class Level17Tests : IDisposable
 
     /// <summary>
     /// The glows are watched as they light, one after another; a wrong button puts the rotator back and locks the
-    /// buttons, and turned again it lights the same order.
+    /// buttons, and turned again it lights the same order. The tally under the ring follows it all: dark until the
+    /// ring has gone round, then its press sign, then one pip for each right press, and dark again on a wrong one.
     /// </summary>
     [Fact]
     public void A_wrong_button_puts_the_rotator_back_to_light_its_glows_again()
     {
         Level17Solution.SortThePlates(hand);
+        Assert.Equal(0, getHotspot(midCube));
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
+        hand.WaitForRest();
+        Assert.Equal(1, getHotspot(midCube));
 
-        hand.Tap(buttonsGlow_List[Level17.dragonButtonSolution[0]]);
-        hand.Tap(buttonsGlow_List[1]);
+        for (int i = 0; i < 3; i++)
+        {
+            hand.Tap(buttonsGlow_List[Level17.dragonButtonSolution[i]]);
+            hand.Wait(0.5f);
+        }
+        hand.WaitForRest();
+        Assert.Equal(4, getHotspot(midCube));
+
+        hand.Tap(buttonsGlow_List[0]);
         hand.WaitUntil(() => !buttonsGlow_1.usable && isAtStart(rotator), "the rotator to turn back");
         hand.WaitForRest();
         Assert.Equal(0, empDragonRotator.current);
+        Assert.Equal(0, getHotspot(midCube));
 
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
     }
 
     /// <summary>
     /// The buttons are for later until the ring has gone round and played its glows: before that a tap rattles as a
-    /// lock does and leaves the button out, after it the same tap is taken quietly.
+    /// lock does and leaves the button out, after it the same tap is taken quietly. The ring, once round, is the one
+    /// that rattles.
     /// </summary>
     [Fact]
     public void A_button_rattles_until_the_ring_has_gone_round()
@@ -67,11 +80,26 @@ public sealed class Level17Tests : IDisposable
         hand.TryTap(buttonsGlow_1);
         Assert.Contains("locked", Listening.Sounding());
         Assert.True(isAtStart(buttonsGlow_1));
+        Assert.False(TapTheRing());
 
         Level17Solution.TurnAndWatch(hand);
         hand.Wait(1);
         hand.TryTap(buttonsGlow_1);
         Assert.DoesNotContain("locked", Listening.Sounding());
+        Assert.True(TapTheRing());
+    }
+
+    /// <summary>Taps the ring's band over its top, clear of the buttons in its middle; true if the ring refused.</summary>
+    bool TapTheRing()
+    {
+        hand.WaitForRest();
+        int before = refusals;
+        Vector2 pixel = Game.instance.ToScreen(rotator.gameObject.Position + 0.082f * rotator.gameObject.Up);
+        InputQueue.Press(pixel);
+        hand.Wait(0.1f);
+        InputQueue.Release(pixel);
+        hand.Wait(0.3f);
+        return refusals > before && lastRefused == rotatorClick;
     }
 
     /// <summary>

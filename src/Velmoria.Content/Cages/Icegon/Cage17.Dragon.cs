@@ -18,6 +18,12 @@ public sealed partial class Cage17
     /// <summary>The four buttons and the glows that answer them, one sign each, clockwise from the top.</summary>
     static readonly Outline[] buttonSigns = [Emblems.Snowflake, Emblems.Moon, Emblems.Star, Emblems.Drop];
 
+    /// <summary>The light of the shower's figures, and of the numbers under the letter wheels that they answer.</summary>
+    static readonly Finish FigureInk = Finish.Glow(new(0.55f, 0.9f, 1.4f));
+
+    /// <summary>The warm light of what the figures become, and of the tally's lamps.</summary>
+    static readonly Finish LetterInk = Finish.Glow(new(1.6f, 1.2f, 0.5f));
+
     static Vector2 ButtonAt(int k, float reach) => KitSpace.Polar(reach, 90 - 90 * k);
 
     /// <summary>The shower's arm at each of its quarters points down, left, up and right, to these ends.</summary>
@@ -100,8 +106,10 @@ public sealed partial class Cage17
             .Shows(
                 Shape.Slab(Outline.Circle(RingOuter + 0.012f), 0.002f, bevel: 0.001f).In(Style.Lining)
                     + Shape.Sheet(Outline.Circle(RingOuter + 0.01f).Rim(0.002f)).At(z: 0.0022f).In(Style.Structure)
+                    + TallyPlate.At(0, TallyRow)
             );
         at.At(z: 0.002f).Put("rotatorClick").TouchRing(RingOuter, RingInner, 0.012f);
+        Tally(at.At(0, TallyRow));
         Outline band = Outline.Circle(RingOuter).Rim(RingOuter - RingInner);
         Shape ring =
             Shape.Slab(band, 0.008f, bevel: 0.0015f).In(Style.Handle)
@@ -156,6 +164,51 @@ public sealed partial class Cage17
         }
     }
 
+    const float TallyRow = -0.152f,
+        TallyPitch = 0.018f,
+        TallyFirstPip = 0.03f;
+
+    /// <summary>The tally's windows: a button's sign, then one pip for each button of the order.</summary>
+    static Outline TallyWindows =>
+        (Outline.Circle(0.0064f).Rim(0.0014f) + Outline.Circle(0.003f)).At(TallyFirstPip - TallyPitch)
+        + Outline.Each(
+            Level17.dragonButtonSolution.Length,
+            i => Outline.Circle(0.0042f).At(TallyFirstPip + i * TallyPitch)
+        );
+
+    /// <summary>
+    /// The silver strip under the ring that reads from left to right: turn the ring, then press, five times. A strip
+    /// of lamps slides behind it a window at a time, so that its lit windows are seen in any still.
+    /// </summary>
+    Shape TallyPlate
+    {
+        get
+        {
+            Outline strip = Outline.Rect(0.218f, 0.024f, 0.005f);
+            Outline told =
+                Motifs.TurnArrow(0.0075f, 200, -60, width: 0.0018f).At(-0.062f) + Motifs.Arrow(0.009f).At(-0.03f);
+            return Shape.Sheet(strip).At(z: 0.0004f).In(Finish.Soot)
+                + Shape.Slab(strip - TallyWindows, 0.0016f, bevel: 0.0004f).At(z: 0.0016f).In(Style.Structure)
+                + Shape.Sheet(told).At(z: 0.0033f).In(Style.Enamel)
+                + Shape.Sheet(TallyWindows.Rim(0.0007f) - TallyWindows).At(z: 0.0033f).In(Style.Handle);
+        }
+    }
+
+    /// <summary>
+    /// The lamps behind the tally, one more than there are pips: at rest all lie hidden to the left, and each step to
+    /// the right brings one more into a window, the button sign first.
+    /// </summary>
+    void Tally(Panel row)
+    {
+        int lamps = Level17.dragonButtonSolution.Length + 1;
+        row.At(TallyFirstPip, 0, 0.0009f)
+            .Put("midCube")
+            .Shows(
+                Shape.Sheet(Outline.Each(lamps, i => Outline.Circle(0.0076f).At(-(i + 2) * TallyPitch))).In(LetterInk)
+            )
+            .Moves(Motion.Slide(Towards.Right, lamps * TallyPitch).Taking(0.4f));
+    }
+
     /// <summary>
     /// The seat of the shower, with four arms printed round it. The shower points its one groove down an arm; its
     /// slider, run out to the end, changes the figure beyond, stroke by stroke, from a digit to a letter.
@@ -184,8 +237,8 @@ public sealed partial class Cage17
                 back.At(way * GlyphReach + (way.Y == 0 ? new(0, -0.03f) : way * 0.03f), 0.001f),
                 Word.IndexOf(letter)
             );
-            Segments(glyph, digitStem, digit.ToString(), Finish.Glow(new(0.55f, 0.9f, 1.4f)));
-            Segments(glyph, letterStem, letter.ToString(), Finish.Glow(new(1.6f, 1.2f, 0.5f)));
+            Segments(glyph, digitStem, digit.ToString(), FigureInk);
+            Segments(glyph, letterStem, letter.ToString(), LetterInk);
         }
         back.Area("placeRotatorShower", 0.06f, 0.06f, depth: 0.02f);
         back.At(z: 0.002f)
@@ -238,7 +291,7 @@ public sealed partial class Cage17
             Motifs.Arrow(0.005f).At(-2 * Width - 0.004f) + Motifs.Arrow(0.005f).Turned(180).At(2 * Width + 0.004f);
         at.Add(
             Shape.Sheet(Outline.Rect(0.046f, 0.018f, 0.003f)).At(z: Fittings.Film).In(Finish.Soot)
-                + Shape.Sheet(wheels + pointers).At(z: 0.0006f).In(Finish.Glow(new(1.6f, 1.2f, 0.5f)))
+                + Shape.Sheet(wheels + pointers).At(z: 0.0006f).In(LetterInk)
         );
     }
 

@@ -24,8 +24,8 @@ public sealed partial class Cage17
             .At(0, 0, 0.03f)
             .CloseUp("weightsNumbersZoom", "camweightsNumbers", TogglesWidth + 0.05f, 0.42f, above: 8);
         this["weightsNumbersZoom"].Touch(new(0, 0, 0.02f), new(TogglesWidth + 0.02f, 0.38f, 0.1f));
-        Panel board = front.At(z: 0.002f);
-        board.Put("boxWeights2Helper");
+        // The board carries the toggles' collars, so that the case itself stays light.
+        Panel board = front.At(z: 0.002f).Put("boxWeights2Helper").Panel;
         for (int n = 0; n < 9; n++)
         {
             Panel spot = board.At(TogglePlace(n));

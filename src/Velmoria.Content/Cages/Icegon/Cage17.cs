@@ -33,7 +33,7 @@ public sealed partial class Cage17() : IcegonCage(17, LevelBase17.Paths, body)
         for (int j = 0; j < 3; j++)
             Item($"itemW1_{j + 1}", WeightModel(j));
         Spare("itemW2_1", "itemW2_2", "itemW2_3", "itemW3_1", "itemW3_2", "itemW3_3");
-        Spare("gemHolder", "dragonColumn", "combHolder", "cageHolds", "CageBaseStatic", "doorGem2", "midCube");
+        Spare("gemHolder", "dragonColumn", "combHolder", "cageHolds", "CageBaseStatic", "doorGem2");
     }
 
     /// <summary>Four letter wheels in a row, for the word that the shower spells; they open the key's door beneath.</summary>
@@ -59,5 +59,15 @@ public sealed partial class Cage17() : IcegonCage(17, LevelBase17.Paths, body)
             Axis.Forward,
             Symbols.Spelling(Word, Level17.ComboStops, 6)
         );
+        // Each wheel's number, tiled and lit as the figures round the shower's seat are: the wheel takes the letter
+        // that its figure turns into.
+        for (int i = 0; i < Word.Length; i++)
+        {
+            Panel tile = plate.At((i - 1.5f) * 0.046f, -(Height + 0.033f) / 2, 0.002f);
+            tile.Add(
+                Shape.Sheet(Outline.Rect(0.017f, 0.018f, 0.002f)).At(z: Fittings.Film).In(Finish.Soot)
+                    + Shape.Sheet(Outline.Text((i + 1).ToString(), 1).Fit(0.011f, 0.014f)).At(z: 0.0006f).In(FigureInk)
+            );
+        }
     }
 }

@@ -73,6 +73,8 @@ public partial class Level17
         Hide(rotatorShower);
         Lock(buttonsGlow_List);
         Hide(dragonGlow_List);
+        setHotspots(midCube, dragonButtonSolution.Length + 2);
+        Hide(midCube);
         dragonSwap.enable();
         // The ring's grip lies over the plates: while they are in play it must not take their presses.
         Hide(board, rotator, middleRot, rotatorClick);
@@ -80,6 +82,8 @@ public partial class Level17
         Lock(noteSecret, gem2, gem3);
         // Until the ring has gone round and shown its glows, a button rattles rather than meeting silence.
         waitsForLater(() => buttonsGlow_1.usable, buttonsGlow_List);
+        // Once round, the ring stays at its end until a wrong press sends it home: a tap on it then rattles too.
+        waitsForLater(() => rotator.usable, rotatorClick);
     }
 
     /// <summary>The plates put in order show the rotator; turned to its end, its glows play the order of its buttons.</summary>
@@ -91,6 +95,7 @@ public partial class Level17
         {
             Show(board, rotator, middleRot, rotatorClick);
             Show(dragonGlow_List);
+            Show(midCube);
             play(rotatorGlow, targetHotspot: 1);
             Hide(platesRotator_List);
             Hide(platesRotatorClick_List);
@@ -120,6 +125,18 @@ public partial class Level17
             }
         }
         CheckButtons();
+        Tally();
+    }
+
+    /// <summary>
+    /// The tally under the ring: its press sign lit while the buttons wait, and one pip more for each right press, so
+    /// that a still shows how long the order is and how far it has come. A wrong press puts it all out.
+    /// </summary>
+    static void Tally()
+    {
+        int lit = buttonsGlow_1.usable ? 1 + dragonButtonQueue.Count : 0;
+        if (midCube.animTargetHotspot != lit)
+            play(midCube, 3, targetHotspot: lit);
     }
 
     /// <summary>Each glow, once lit, goes dark as the next in the order lights.</summary>

@@ -113,10 +113,13 @@ public sealed class Level17Solution : CageSolution
     {
         SortThePlates(hand);
         List<int> order = TurnAndWatch(hand);
-        foreach (int button in order)
+        for (int i = 0; i < order.Count; i++)
         {
-            hand.Tap(buttonsGlow_List[button]);
+            hand.Tap(buttonsGlow_List[order[i]]);
             hand.Wait(0.4f);
+            // Half way through, the tally says how far the order has come and how much of it is left.
+            if (i == order.Count / 2)
+                hand.Read(midCube, 1);
         }
         hand.WaitUntil(() => empDragonRotator.current >= 1, "the case to turn to the shower's seat");
         hand.WaitForRest();
