@@ -90,6 +90,7 @@ public sealed class Level30Solution : CageSolution
         hand.Visit(Box4Zoom);
         hand.Use(itemTopCyl, on: cylPlaceArea);
         hand.WaitForRest();
+        hand.Play.Mark("disc-alone");
         hand.Use(itemBotCyl, on: cylPlaceArea);
         hand.WaitUntil(() => isClip(TopCylPlaced, 1) && isClip(BotCylPlaced, 1), "the cylinders to go in");
         hand.WaitForRest();
