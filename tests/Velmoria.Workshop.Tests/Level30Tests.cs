@@ -45,6 +45,29 @@ public sealed class Level30Tests
         );
     }
 
+    /// <summary>While a piece is held, and only then, a halo lights its twin, and follows the twin when it steps.</summary>
+    [Fact]
+    public void A_held_piece_lights_its_twin()
+    {
+        using Play play = new();
+        Hand hand = play.Begin("Level30");
+        hand.Visit(Box3Zoom);
+        bool Lit(Element piece) => piece.gameObject.Subtree().Single(node => node.Name.EndsWith("Halo")).Active;
+        Element[] pieces = [.. Level30.grid1.Pieces.Select(cell => cell.Piece)];
+        Assert.DoesNotContain(pieces, Lit);
+
+        hand.Lead(Box3GreenSlider1, [EmpBox3Slider00], hold: true);
+        hand.Wait(0.3f);
+        Assert.Equal([Box3GreenSlider2], pieces.Where(Lit));
+        hand.LetGo();
+        Assert.DoesNotContain(pieces, Lit);
+
+        hand.Lead(Box3RedSlider2, [EmpBox3Slider04], hold: true);
+        hand.Wait(0.3f);
+        Assert.Equal([Box3RedSlider1], pieces.Where(Lit));
+        hand.LetGo();
+    }
+
     /// <summary>
     /// The disc alone refuses a tap and a turn, and stays where it is; with its ring in, each of them follows the finger
     /// round its middle, a quarter of the finger's turn taking it one stop on, and less than half of one none.
