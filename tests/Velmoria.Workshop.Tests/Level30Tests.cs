@@ -69,11 +69,11 @@ public sealed class Level30Tests
     }
 
     /// <summary>
-    /// The disc alone refuses a tap and a turn, and stays where it is; with its ring in, each of them follows the finger
-    /// round its middle, a quarter of the finger's turn taking it one stop on, and less than half of one none.
+    /// The disc alone refuses a tap and a turn, and stays where it is; with its ring in, each of them turns twice as far
+    /// as the finger goes round its middle, an eighth of a turn taking it one stop on, and less than half of that none.
     /// </summary>
     [Fact]
-    public void The_disc_waits_for_its_ring_and_then_each_follows_the_finger_a_stop_at_a_time()
+    public void The_disc_waits_for_its_ring_and_then_each_turns_a_stop_for_an_eighth_of_the_fingers_turn()
     {
         using Play play = new();
         Hand hand = play.Begin("Level30");
@@ -96,10 +96,10 @@ public sealed class Level30Tests
         hand.WaitForRest();
         (Element Cylinder, float Radius, float Degrees, int Stops)[] turns =
         [
-            (TopCylPlaced, 0.04f, 90, 1),
-            (BotCylPlaced, 0.088f, 90, 1),
-            (BotCylPlaced, 0.088f, -30, 0),
-            (BotCylPlaced, 0.088f, -180, 2),
+            (TopCylPlaced, 0.04f, 45, 1),
+            (BotCylPlaced, 0.088f, 45, 1),
+            (BotCylPlaced, 0.088f, -15, 0),
+            (BotCylPlaced, 0.088f, -90, 2),
         ];
         foreach ((Element cylinder, float radius, float degrees, int stops) in turns)
         {

@@ -54,9 +54,9 @@ public partial class Level30
                 return;
             }
             if (isClip(TopCylPlaced, 1))
-                rotate(TopCylPlaced, -TopCylPlaced.gameObject.Forward);
+                rotate(TopCylPlaced, -TopCylPlaced.gameObject.Forward, rotateSpeed: 2);
             if (isClip(BotCylPlaced, 1))
-                rotate(BotCylPlaced, -BotCylPlaced.gameObject.Forward);
+                rotate(BotCylPlaced, -BotCylPlaced.gameObject.Forward, rotateSpeed: 2);
             (int b, int c) = (getHotspot(TopCylPlaced), getHotspot(BotCylPlaced));
             Dictionary<Element, List<Element>> network = sliderNetworks[b % 4 * 4 + c % 4] ??= SliderNetwork(b, c);
             List<Element> taken = sliderTaken;
