@@ -27,6 +27,11 @@ public sealed class PlayThroughTests : FixtureTest
         Drop(itemKey, on: @lock);
         Wait(1.1f);
 
+        // Turned the wrong way, the key knocks against its stop, once for the stroke, and stays.
+        int refusals = LevelBase.refusals;
+        Circle(keySolved, 100);
+        Wait(0.5f);
+        Assert.Equal((refusals + 1, keySolved, 0f), (LevelBase.refusals, LevelBase.lastRefused, keySolved.current));
         Circle(keySolved, -100);
         Wait(1);
         Assert.Equal(0.5f, keySolved.current, tolerance: 0.01f);

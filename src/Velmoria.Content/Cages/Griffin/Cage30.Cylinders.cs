@@ -40,6 +40,13 @@ public sealed partial class Cage30
             Shape.Sheet(Outline.Circle(RingRadius + 0.006f)).At(z: Fittings.Film).In(Style.Board.Tinted(0.5f))
                 + Style.Bezel(Outline.Circle(RingRadius + 0.007f), height: 0.006f)
         );
+        // Each cylinder's empty seat drawn in gilt dashes, under it once it is in: the ring's missing round the disc.
+        hub.Add(
+            Shape
+                .Sheet(Dashed(RingRadius - 0.005f) + Dashed(DiscRadius + 0.007f) + Dashed(DiscRadius - 0.004f))
+                .At(z: 2 * Fittings.Film)
+                .In(Style.Handle)
+        );
         hub.Area("cylPlaceArea", 2 * RingRadius + 0.01f, 2 * RingRadius + 0.01f, depth: 0.04f);
         Cylinder(hub, "BotCylPlaced", "cylBotArea", "EmpBot", first: 4, BottomPoints, BottomCylinderModel);
         Cylinder(hub.At(z: 0.0005f), "TopCylPlaced", "cylTopArea", "EmpTop", first: 0, TopPoints, TopCylinderModel);
@@ -109,6 +116,18 @@ public sealed partial class Cage30
             if (starting >= 0)
                 Slider(point, $"Slider{starting + 2}", $"SliderArea{starting + 2}", sliderEmblems[starting]);
         }
+    }
+
+    /// <summary>A circle drawn in short dashes, as a seat's outline.</summary>
+    static Outline Dashed(float radius)
+    {
+        const int Dashes = 36;
+        const float Line = 0.0018f;
+        Outline dashes = Enumerable
+            .Range(0, Dashes)
+            .Select(i => Outline.Sector(radius + Line / 2, 360f * i / Dashes, 360f * (i + 0.55f) / Dashes))
+            .Aggregate((all, dash) => all + dash);
+        return dashes - Outline.Circle(radius - Line / 2);
     }
 
     /// <summary>The direction of quarter k, clockwise from the top.</summary>

@@ -11,7 +11,7 @@ public sealed partial class Cage30
 
     /// <summary>
     /// A grid laid out as the script has it: its goal cells in their colours and emblems, its blocks, its points under
-    /// the given names, and its pieces on their starting cells.
+    /// the given names, and its pieces on their starting cells, each lit by a halo while its twin is held.
     /// </summary>
     static void Grid(
         Panel board,
@@ -36,7 +36,7 @@ public sealed partial class Cage30
             if (pieces[row][column] is { } piece)
                 board
                     .At(TokenBoards.CellAt(row, column, rows, columns, pitch), 0.002f)
-                    .ColourPiece(piece, Colour(flags[row][column]), pitch);
+                    .ColourPiece(piece, Colour(flags[row][column]), pitch, Gameplay.Level30.IsHeldTwin);
     }
 
     static Hue? Goal(GridObjectType cell) =>

@@ -138,14 +138,14 @@ public static class ColourGrids
 
         /// <summary>
         /// A piece: a domed puck of its colour's enamel in a gilt rim, bearing its emblem. Its own up points out of the
-        /// board, across which it is dragged.
+        /// board, across which it is dragged. Given when to, a halo about it glows, as while its twin is held.
         /// </summary>
-        public Part ColourPiece(string name, Hue hue, float pitch)
+        public Part ColourPiece(string name, Hue hue, float pitch, Func<Element, bool>? lit = null)
         {
             CageStyle style = panel.Style;
             (Finish enamel, Outline emblem) = Of(hue);
             float radius = pitch * 0.38f;
-            return panel
+            Part piece = panel
                 .Put(name)
                 .Pointing(Axis.Up, Towards.Out)
                 .Shows(
@@ -155,6 +155,27 @@ public static class ColourGrids
                 )
                 .Touch(new(0, 0, 0.004f), new(2 * radius + 0.004f, 2 * radius + 0.004f, 0.014f))
                 .Sounds(Mechanism.Tile);
+            if (lit != null)
+                piece.Carry(
+                    $"{name}Halo",
+                    Shape.Slab(Outline.Circle(radius + 0.005f).Rim(0.004f), 0.0012f).In(Finish.Glow(HaloLight))
+                        + Shape.Slab(Outline.Circle(radius + 0.0062f).Rim(0.0012f), 0.0012f).In(Finish.Soot),
+                    piece.Pose,
+                    (node, halo) => node.Add(new Halo(halo, lit))
+                );
+            return piece;
         }
+    }
+
+    /// <summary>Bright gold, edged in soot, so that it reads on marble as on enamel.</summary>
+    static readonly Vector3 HaloLight = new(5, 3, 0.7f);
+
+    /// <summary>Shows the halo while it is asked for.</summary>
+    sealed class Halo(Node halo, Func<Element, bool> lit) : Behaviour
+    {
+        protected override void Start() => halo.Active = false;
+
+        protected override void Update() =>
+            halo.Active = Node.Get<ElementReference>()?.reference is { } element && lit(element);
     }
 }

@@ -5,8 +5,11 @@ public partial class LevelBase
     const int KeyInsertClip = 0;
     const int KeyTurnClip = 1;
 
-    public static void initKey(Element keyElement) =>
+    public static void initKey(Element keyElement)
+    {
         (keyElement.visible, keyElement.vibrate, keyElement.vibrationHotspotOverride) = (false, true, 6);
+        keyForcedBack = 0;
+    }
 
     /// <summary>How every cage ends: the key is dropped on the lock, slides in and is turned, and the door opens.</summary>
     /// <param name="element">The key in the lock.</param>
@@ -46,12 +49,25 @@ public partial class LevelBase
         }
     }
 
+    /// <summary>How far round the finger has tried to turn the key back past its start in this press, in turns.</summary>
+    static float keyForcedBack;
+
+    /// <summary>A sixteenth of a turn of the finger the wrong way, and the key knocks against its stop, once a press.</summary>
+    const float KeyWrongWay = 1 / 16f;
+
     static void TurnKey(Element key, Element[] turning, float speed, float limit)
     {
+        float finger = FingerTurns(key);
         if (rotateAbove(key, speed))
         {
             key.focused = false;
+            keyForcedBack = 0;
             return;
+        }
+        if (key.current <= 0 && finger * speed < 0 && (keyForcedBack += MathF.Abs(finger)) >= KeyWrongWay)
+        {
+            refuse(key);
+            keyForcedBack = float.NegativeInfinity;
         }
         foreach (Element part in turning)
             part.current = key.current;

@@ -54,8 +54,15 @@ public partial class LevelBase
         float reach = arm.Length() * depth / ((Screen.Width + Screen.Height) / 2) / Game.ArScale;
         if (reach <= deadZoneMin || reach >= deadZoneMax || currentEventType == InteractionEvent.DragEnd)
             return true;
-        Turn(element, Vector2.SignedAngle(arm - changeInPixels, arm) / 360 * rotateSpeed);
+        Turn(element, FingerTurns(element) * rotateSpeed);
         return false;
+    }
+
+    /// <summary>How far round the element the finger went in this step, in turns, counter-clockwise being positive.</summary>
+    static float FingerTurns(Element element)
+    {
+        Vector2 arm = pointerPosition - Game.instance.ToScreen(element.gameObject.Position);
+        return Vector2.SignedAngle(arm - changeInPixels, arm) / 360;
     }
 
     /// <summary>Turns a wheel seen edge-on by the finger's travel across its rim. Returns true when the drag ends.</summary>

@@ -48,9 +48,14 @@ public partial class Level30
             cylPlaceArea.visible = !(TopCylPlaced.visible && BotCylPlaced.visible);
             TurnInQuarters(TopCylPlaced);
             TurnInQuarters(BotCylPlaced);
-            if (TopCylPlaced.visible && isClip(TopCylPlaced, 1))
+            if (!TopCylPlaced.visible || !BotCylPlaced.visible)
+            {
+                RefuseAlone(TopCylPlaced.visible ? TopCylPlaced : BotCylPlaced);
+                return;
+            }
+            if (isClip(TopCylPlaced, 1))
                 rotate(TopCylPlaced, -TopCylPlaced.gameObject.Forward, rotateSpeed: 2);
-            if (BotCylPlaced.visible && isClip(BotCylPlaced, 1))
+            if (isClip(BotCylPlaced, 1))
                 rotate(BotCylPlaced, -BotCylPlaced.gameObject.Forward, rotateSpeed: 2);
             (int b, int c) = (getHotspot(TopCylPlaced), getHotspot(BotCylPlaced));
             Dictionary<Element, List<Element>> network = sliderNetworks[b % 4 * 4 + c % 4] ??= SliderNetwork(b, c);
@@ -80,6 +85,20 @@ public partial class Level30
                 piece.usable = false;
             didLastPuzzle = true;
         }
+    }
+
+    /// <summary>
+    /// Alone, a cylinder's points lead nowhere, so neither it nor its sliders move, and a tap or a turn of any of them
+    /// rattles like a lock, while the other's empty seat shows what is missing.
+    /// </summary>
+    static void RefuseAlone(Element cylinder)
+    {
+        if (!cylinder.visible || selectedItem != null)
+            return;
+        // The seat's place lies over the cylinders until both are in, and takes their touches.
+        bool onIt = pressed(cylPlaceArea) || pressed(cylinder);
+        if ((onIt ? cylinder : Array.Find(SliderList, pressed)) is { } touched)
+            refuse(touched, rattle: true);
     }
 
     /// <summary>A cylinder dropped on the place goes in; with the other already in, the close-up turns to both.</summary>

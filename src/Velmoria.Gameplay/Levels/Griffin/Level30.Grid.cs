@@ -40,6 +40,9 @@ public partial class Level30
         internal readonly List<Element> taken = [];
         internal readonly HashSet<Element> stepped = [];
 
+        /// <summary>The twin of the piece under the finger, in this step; none while no piece is held.</summary>
+        internal Element? heldTwin;
+
         /// <summary>Each occupied cell with its piece, row by row.</summary>
         public IEnumerable<(int X, int Y, Element Piece)> Pieces
         {
@@ -61,6 +64,7 @@ public partial class Level30
 
     public static bool processGrid(Grid grid)
     {
+        grid.heldTwin = null;
         switch (grid.resetPhase)
         {
             case ResetPhase.None:
@@ -155,7 +159,23 @@ public partial class Level30
         }
         if (pressed(piece))
             lastFrameClosestDragElement = null;
+        else if (pointerPressed)
+            grid.heldTwin = TwinOf(grid, piece);
     }
+
+    /// <summary>The other piece of the held one's colour, which the cage lights so that the pair is seen to be one.</summary>
+    static Element? TwinOf(Grid grid, Element piece)
+    {
+        get2DCoord(grid, getClosestElement(piece, grid.empties1D)!, out int x, out int y);
+        if (x < 0)
+            return null;
+        getOtherColor(grid, x, y, ColorAt(grid, x, y), out int twinX, out int twinY);
+        return twinX < 0 ? null : grid.gridObjects[twinX][twinY];
+    }
+
+    /// <summary>Whether a piece is the twin of the one held on any of the grids.</summary>
+    public static bool IsHeldTwin(Element piece) =>
+        piece == grid1?.heldTwin || piece == grid2?.heldTwin || piece == grid3?.heldTwin || piece == grid4?.heldTwin;
 
     static void Glide(Element piece, Element empty) =>
         piece.gameObject.Position = Vector3.MoveTowards(

@@ -90,6 +90,7 @@ public sealed class Level30Solution : CageSolution
         hand.Visit(Box4Zoom);
         hand.Use(itemTopCyl, on: cylPlaceArea);
         hand.WaitForRest();
+        hand.Play.Mark("disc-alone");
         hand.Use(itemBotCyl, on: cylPlaceArea);
         hand.WaitUntil(() => isClip(TopCylPlaced, 1) && isClip(BotCylPlaced, 1), "the cylinders to go in");
         hand.WaitForRest();
@@ -143,7 +144,10 @@ public sealed class Level30Solution : CageSolution
     static string CarriedPiece(Dictionary<string, (int Row, int Column)> firstEnd) =>
         firstEnd.Where(piece => piece.Value.Row == 2 && piece.Value.Column >= 1).MinBy(piece => piece.Value.Column).Key;
 
-    /// <summary>Each move, a stroke from the piece's cell into the next, and a pause while its twin glides.</summary>
+    /// <summary>
+    /// Each move, a stroke from the piece's cell into the next, and a pause while its twin glides. The first piece is
+    /// held a moment once there, its twin alight.
+    /// </summary>
     static Dictionary<string, (int Row, int Column)> Play(
         Hand hand,
         Level30.GridObjectType[][] flags,
@@ -153,9 +157,16 @@ public sealed class Level30Solution : CageSolution
     )
     {
         (List<ColourGridPlan.Move> moves, var end) = ColourGridPlan.Plan(flags, pieces);
-        foreach (ColourGridPlan.Move move in moves)
+        for (int i = 0; i < moves.Count; i++)
         {
-            hand.Lead(FindElement(move.Piece)!, [points[numbers[move.Row][move.Column]]]);
+            ColourGridPlan.Move move = moves[i];
+            hand.Lead(FindElement(move.Piece)!, [points[numbers[move.Row][move.Column]]], hold: i == 0);
+            if (i == 0)
+            {
+                hand.Wait(0.4f);
+                hand.Play.Mark("twin-alight");
+                hand.LetGo();
+            }
             hand.WaitForRest();
         }
         return end;
