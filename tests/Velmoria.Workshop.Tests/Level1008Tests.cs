@@ -50,20 +50,26 @@ public sealed class Level1008Tests : IDisposable
 
     /// <summary>
     /// The corners are taken as part of their order wherever they fall in it, a corner that breaks it starts it
-    /// again (with itself, if it is the first), and only the whole order opens the door.
+    /// again (with itself, if it is the first) and is refused where it can be seen and heard, and only the whole
+    /// order opens the door.
     /// </summary>
     [Theory]
-    [InlineData("3210321", true)]
-    [InlineData("020321", true)]
-    [InlineData("031", false)]
-    public void The_corners_open_the_door_only_in_their_whole_order(string corners, bool opens)
+    [InlineData("0321", true, 0)]
+    [InlineData("3210321", true, 1)]
+    [InlineData("020321", true, 1)]
+    [InlineData("031", false, 1)]
+    public void The_corners_open_the_door_only_in_their_whole_order(string corners, bool opens, int breaks)
     {
         OpenTheNeedleBox();
         Level1008Solution.SteerTheNeedle(hand);
         Level1008Solution.OpenTheCornerBox(hand, itemx2);
         Level1008Solution.TurnTheCornerBox(hand);
+        int refusedBefore = refusals;
         foreach (char corner in corners)
             Level1008Solution.EnterCorner(hand, corner - '0');
+        Assert.Equal(breaks, refusals - refusedBefore);
+        if (breaks > 0)
+            Assert.Contains(lastRefused, PuzzleTwoHintGlow_List);
         hand.CentreHead();
         hand.Wait(3);
         Assert.Equal(opens, isAtEnd(BoxItemPickupDoor_02) && PawTwoPickup.usable);

@@ -6,7 +6,9 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage1008
 {
-    const float HeadSize = 0.064f;
+    /// <summary>The side of the head, and the depth of the hollow in which it rests.</summary>
+    const float HeadSize = 0.07f,
+        HollowDepth = 0.034f;
 
     /// <summary>
     /// The token box: at the top two doors over a hollow, from which a head comes out and turns to its four faces in a
@@ -19,7 +21,7 @@ public sealed partial class Cage1008
 
         Panel top = plate.At(0, 0.105f);
         Outline window = Outline.Rect(0.11f, 0.11f, 0.006f);
-        Panel hollow = top.Recess(window, depth: 0.034f, bezel: 0.004f);
+        Panel hollow = top.Recess(window, depth: HollowDepth, bezel: 0.004f);
         Head(hollow.At(z: 0.002f));
         top.At(z: 0.003f).LitFrame("HintGremlin", window, band: 0.007f, gap: 0.007f);
         foreach ((string name, int side) in new[] { ("DoorFourL", -1), ("DoorFourR", 1) })
@@ -47,8 +49,9 @@ public sealed partial class Cage1008
     }
 
     /// <summary>
-    /// The head: a block with a face printed on each side, turned so that face k is in front at its stop k. It comes
-    /// forward out of its hollow, then turns.
+    /// The head: a block with a face printed on each side, turned so that face k is in front at its stop k, as deep
+    /// as the case behind it allows so that the faces read from the box's close-up. It rests with its front at the
+    /// plate, and comes forward out of its hollow, then turns.
     /// </summary>
     void Head(Panel hollow)
     {
@@ -56,13 +59,13 @@ public sealed partial class Cage1008
         for (int k = 0; k < 4; k++)
         {
             block += Shape
-                .Sheet(PortraitOf(Level1008.HeadFaces[k]).Scaled(HeadSize * 0.7f))
+                .Sheet(PortraitOf(Level1008.HeadFaces[k]).Scaled(HeadSize * 0.84f))
                 .At(z: HeadSize / 2 + Fittings.Film)
                 .In(Style.Ink)
                 .Swung(-90 * k);
         }
         hollow
-            .At(z: HeadSize / 2 - 0.03f)
+            .At(z: HollowDepth - HeadSize / 2)
             .Put("GremlinRotator")
             .Shows(block)
             .Moves(Motion.Slide(Towards.Out, 0.045f).Eased().Taking(1.5f), Motion.Turn(Towards.Up, 360).Taking(4))

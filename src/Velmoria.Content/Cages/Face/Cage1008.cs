@@ -17,7 +17,7 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
 
     protected override void Mechanisms()
     {
-        TokenBox(HungPlate(Bay(3, 0.84f), null, 0.26f, 0.42f).Flourished());
+        TokenBox(HungPlate(Bay(3, 0.84f), null, 0.26f, 0.42f, backed: true).Flourished());
         NeedleBox(Bay(1, 0.88f));
         PawDoor(Face(1), "Box2BotZoom", "CamItem", "BoxItemPickupDoor_01", "PawThreePickup");
         CornerBox(Bay(5, 0.93f));
@@ -38,15 +38,17 @@ public sealed partial class Cage1008() : GriffinCage(1008, LevelBase1008.Paths, 
         Spare("Light_01", "Light_02", "Light_03", "BoxItemPickup_01", "BoxItemPickup_02", "Stand");
     }
 
-    /// <summary>The picture of each expression that the boxes ask for. The wink is the right eye's.</summary>
-    static Outline PortraitOf(Look look) =>
+    /// <summary>Each expression that the boxes ask for. The wink is the right eye's.</summary>
+    static Expression ExpressionOf(Look look) =>
         look switch
         {
-            Look.Wink => Portraits.Of(Expression.WinkRight),
-            Look.Puff => Portraits.Of(Expression.Puff),
-            Look.BrowsUp => Portraits.Of(Expression.BrowsUp),
-            _ => Portraits.Of(Expression.JawOpen),
+            Look.Wink => Expression.WinkRight,
+            Look.Puff => Expression.Puff,
+            Look.BrowsUp => Expression.BrowsUp,
+            _ => Expression.JawOpen,
         };
+
+    static Outline PortraitOf(Look look) => Portraits.Of(ExpressionOf(look));
 
     /// <summary>A gilt token with one pip or two.</summary>
     static Shape TokenModel(int pips) =>

@@ -36,7 +36,7 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
     /// <summary>
     /// A still case hung out on two stays, as the turning one is, as the part of that name if there is one; gives its
     /// face, a plate that can be cut. A <paramref name="backed"/> case is closed behind, for one seen from the orbit's
-    /// far side.
+    /// far side, and screened there, so that no press from behind reaches what its back now hides.
     /// </summary>
     protected Panel HungPlate(Panel bay, string? name, float width, float height, bool backed = false)
     {
@@ -53,6 +53,8 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
                     .At(z: -Depth / 2)
                     .In(Style.Board)
         );
+        if (backed)
+            Screen(body.At(z: -Depth / 2), width, height);
         return body.At(z: Depth / 2 - 0.01f).Plate(width, height);
     }
 }

@@ -3,7 +3,8 @@ namespace Velmoria.Gameplay;
 // The corner box. With an X piece laid on it, a puff brings out the dial that turns it, and a wink, once the cross
 // is out, shows a circle at each corner in turn. Turned about, its back has a ball that the head carries about a
 // square: in a corner that corner's face shows, and holding it lights the corner and enters its digit. A digit that
-// doesn't carry the order on starts it again, and the right four open a door under the box on the second paw.
+// doesn't carry the order on starts it again, with a knock and the refusal's mark on its lamp as the lamps lit so far
+// go dark, and the right four open a door under the box on the second paw.
 public partial class Level1008
 {
     /// <summary>What each corner asks: up left, up right, down left and down right.</summary>
@@ -171,7 +172,10 @@ public partial class Level1008
         glow.usable = false;
         box3CurrentSimonSays += digit;
         if (!box3SimonSaysCorrect.Contains(box3CurrentSimonSays))
+        {
             box3CurrentSimonSays = digit == box3SimonSaysCorrect[0] ? digit.ToString() : "";
+            refuse(glow);
+        }
         else if (box3CurrentSimonSays == box3SimonSaysCorrect)
         {
             play(BoxItemPickupDoor_02);
