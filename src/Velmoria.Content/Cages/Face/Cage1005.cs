@@ -29,12 +29,12 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
 
     protected override void Mechanisms()
     {
-        Face(0).Flanked(Amber).Plaque(0.25f, 0.15f, Crow().Fit(0.1f));
+        Face(0).Flanked(Amber).PrintedPlaque(0.25f, 0.15f, Crow().Fit(0.1f));
         FirstBox(Face(1));
         CornerBox(Face(2));
         PiecesBox(Face(4));
-        Face(3).Plaque(0.22f, 0.15f, Emblems.Moon.Fit(0.06f) + Emblems.Star.Fit(0.03f).At(0.05f, 0.03f));
-        Face(5).Flanked(Amber).Plaque(0.22f, 0.15f, Emblems.Star.Fit(0.05f).Row(3, 0.065f));
+        Face(3).PrintedPlaque(0.22f, 0.15f, Emblems.Moon.Fit(0.06f) + Emblems.Star.Fit(0.03f).At(0.05f, 0.03f));
+        Face(5).Flanked(Amber).PrintedPlaque(0.22f, 0.15f, Emblems.Star.Fit(0.05f).Row(3, 0.065f));
         // At the back, square to the orbit: on a bay beside it, the case would be seen edge-on from the front.
         GridCase(bay: 3);
         foreach (int bay in new[] { 2, 4 })
