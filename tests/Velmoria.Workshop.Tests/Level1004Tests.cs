@@ -65,6 +65,28 @@ public sealed class Level1004Tests : IDisposable
     }
 
     /// <summary>
+    /// Until their turn the shutter and the top storey are barred with ice, and a tap on the shutter or on either door
+    /// of the top storey rattles; the shutter's bars thaw once the lower block has gone, and the top storey's stay.
+    /// </summary>
+    [Fact]
+    public void The_storeys_above_are_barred_and_refuse_a_tap_until_their_turn()
+    {
+        hand.Visit(boxHornZoom);
+        foreach (Element part in new[] { boxHornSlider, boxHornDoorsSmall, boxHorn })
+        {
+            int before = refusals;
+            hand.TryTap(part, middle: true);
+            Assert.Equal((before + 1, part), (refusals, lastRefused));
+        }
+        Assert.Equal((true, true), (Barred(boxHornSlider, "shutterIce"), Barred(grem_top_smile, "hornStoreyIce")));
+
+        Level1004Solution.LowerStorey(hand);
+        Assert.Equal((false, true), (Barred(boxHornSlider, "shutterIce"), Barred(grem_top_smile, "hornStoreyIce")));
+    }
+
+    static bool Barred(Element carrier, string ice) => carrier.gameObject.Find(ice) is { ActiveInHierarchy: true };
+
+    /// <summary>
     /// The cell the pyramid came from takes it back no more: its face fills no frame, and while that face is made
     /// before the next cell's in the order up, down, right, left, the next cell's frame does not fill either.
     /// </summary>

@@ -61,6 +61,27 @@ public sealed class Level1005Tests : IDisposable
     }
 
     /// <summary>
+    /// The corner's puffed face burns from the first moment of a puff, and a puff let go before its frame is full leaves
+    /// it burning; once the moon's door opens it is dark again, puff as the player may.
+    /// </summary>
+    [Fact]
+    public void The_puffed_face_burns_while_the_puff_is_counted()
+    {
+        hand.Visit(zoomCorner);
+        Assert.False(Burning());
+        hand.Hold(FaceMove.Puff, 0.2f);
+        Assert.True(Burning());
+        Assert.True(isAtStart(moonDoor));
+
+        hand.Hold(FaceMove.Puff);
+        hand.WaitUntil(() => isAtEnd(moonDoor), "the moon's door to open");
+        Assert.False(Burning());
+        hand.Release(FaceMove.Puff);
+    }
+
+    static bool Burning() => woodGlowCageFrame.gameObject.Find("cornerHintLit") is { ActiveInHierarchy: true };
+
+    /// <summary>
     /// Tipped and turned at once where a face lies either way, the marker follows the tip. Where the grid has no face
     /// the way the head points, it stays however long the head is held. Every face it rests on stays lit.
     /// </summary>

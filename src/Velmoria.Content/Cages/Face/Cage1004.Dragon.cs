@@ -79,11 +79,15 @@ public sealed partial class Cage1004
         Torches(bay);
     }
 
-    /// <summary>Back, floor, roof and sides of frosted glass in a pale frame.</summary>
+    /// <summary>
+    /// Back, floor, roof and sides of frosted glass in a pale frame. The case stands out past the bars, so that from
+    /// beside the cage its back is seen from behind: it is glazed on both faces.
+    /// </summary>
     void Walls(Panel bay)
     {
         Finish glass = body.Frost.Tinted(0.6f);
-        bay.Put("backPlate").Shows(Shape.Slab(Outline.Rect(CaseWidth, CaseHeight, 0.006f), 0.006f).In(glass));
+        bay.Put("backPlate")
+            .Shows(Shape.Slab(Outline.Rect(CaseWidth, CaseHeight, 0.006f), 0.006f, back: true).In(glass));
         Shape side = Shape.Box(CaseDepth, CaseHeight, 0.006f).In(glass);
         Shape flat = Shape.Box(CaseWidth, CaseDepth, 0.006f).In(Style.Structure);
         bay.Add(

@@ -46,6 +46,7 @@ public sealed partial class Cage1004
         );
         HornStorey(plate.At(y: Storey));
         Shutter(plate);
+        StoreyLocks(plate);
     }
 
     /// <summary>
@@ -137,12 +138,14 @@ public sealed partial class Cage1004
         );
         inside.At(z: 0.002f).Glowing("GlowFrame_05", Shape.Sheet(Outline.Circle(0.031f).Rim(0.0035f)));
         // The smile that opens the small door is on it; an arrow leads from the brows behind it to the horn's door.
-        brows.HingedDoor(
-            "boxHornDoorsSmall",
-            window,
-            Towards.Right,
-            emblem: Style.Relief(Portraits.Of(Expression.Smile).Scaled(0.042f))
-        );
+        brows
+            .HingedDoor(
+                "boxHornDoorsSmall",
+                window,
+                Towards.Right,
+                emblem: Style.Relief(Portraits.Of(Expression.Smile).Scaled(0.042f))
+            )
+            .TouchOver(brows.Pose, 0.07f, 0.07f, 0.012f);
         storey.At(0.02f, 0, Fittings.Film).Add(Style.Relief(LeftArrow(0.026f)));
     }
 
@@ -182,7 +185,9 @@ public sealed partial class Cage1004
                 )
             )
             .Moves(Motion.Slide(Towards.Down, Storey).Eased().Taking(1.2f))
-            .Sounds(Mechanism.SlidingDoor);
+            .Sounds(Mechanism.SlidingDoor)
+            // Only the smile moves it: a finger that tries is told so.
+            .Touch(HornWidth - 0.002f, Storey - 0.004f, 0.008f);
     }
 
     /// <summary>A dragon's horn, curving back to its point.</summary>

@@ -14,6 +14,9 @@ public sealed partial class Cage1005
         BoxHeight = 0.11f,
         BoxDepth = 0.03f;
 
+    /// <summary>The cold light of the winks' faces, which stands out against the warm light of the spans.</summary>
+    static readonly Finish needleLight = Finish.Glow(new(0.55f, 1.7f, 3.4f));
+
     /// <summary>Dull glass, until its material's colour rises from white to the beam's.</summary>
     static readonly Finish beam = Finish
         .Glow(new(0.12f, 0.1f, 0.09f))
@@ -119,11 +122,14 @@ public sealed partial class Cage1005
         )
             track.At(0.0135f, y).Add(Shape.Sheet(Letter(wink)).At(z: Fittings.Film).In(Finish.Glow(beamLight)));
         Panel start = track.At(y: -SliderTravel / 2);
-        // A needle, not a grip: the face moves it, and no finger.
+        // A needle, not a grip: the face moves it, and no finger. It races through its span, so it must be seen at a
+        // glance against the lit span as much as in the dark slot: a bead of the winks' cold light in a soot collar, on
+        // a bar whose ends stand out of the slot.
         Part handle = start
             .Put($"rotatorBoxHandle_{number}")
-            .Shows(Shape.Box(0.016f, 0.004f, 0.004f, bevel: 0.001f).At(z: 0.004f).In(Finish.Silver))
-            .Shows(Shape.Sheet(Outline.Rect(0.016f, 0.0014f)).At(z: 0.0061f).In(Finish.Glow(beamLight)));
+            .Shows(Shape.Box(0.015f, 0.003f, 0.003f, bevel: 0.001f).At(z: 0.003f).In(Finish.Silver))
+            .Shows(Shape.Disc(0.0064f, 0.002f).At(z: 0.004f).In(Finish.Soot))
+            .Shows(Shape.Ball(0.0048f).Scaled(1, 1, 0.7f).At(z: 0.006f).In(needleLight));
         Motion climb = Motion.Slide(Towards.Up, SliderTravel).Taking(1);
         handle
             .Moves(index == 0 ? [climb] : [Motion.From(Motion.Slide(Towards.In, 0.012f)).Eased().Taking(0.6f), climb])

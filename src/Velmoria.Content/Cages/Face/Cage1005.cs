@@ -29,12 +29,12 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
 
     protected override void Mechanisms()
     {
-        Face(0).Flanked(Amber).Plaque(0.25f, 0.15f, Crow().Fit(0.1f));
+        Face(0).Flanked(Amber).PrintedPlaque(0.25f, 0.15f, Crow().Fit(0.1f));
         FirstBox(Face(1));
         CornerBox(Face(2));
         PiecesBox(Face(4));
-        Face(3).Plaque(0.22f, 0.15f, Emblems.Moon.Fit(0.06f) + Emblems.Star.Fit(0.03f).At(0.05f, 0.03f));
-        Face(5).Flanked(Amber).Plaque(0.22f, 0.15f, Emblems.Star.Fit(0.05f).Row(3, 0.065f));
+        Face(3).PrintedPlaque(0.22f, 0.15f, Emblems.Moon.Fit(0.06f) + Emblems.Star.Fit(0.03f).At(0.05f, 0.03f));
+        Face(5).Flanked(Amber).PrintedPlaque(0.22f, 0.15f, Emblems.Star.Fit(0.05f).Row(3, 0.065f));
         // At the back, square to the orbit: on a bay beside it, the case would be seen edge-on from the front.
         GridCase(bay: 3);
         foreach (int bay in new[] { 2, 4 })
@@ -58,7 +58,8 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
 
     /// <summary>
     /// A puff of the cheeks lights the frame round the puffed face, and its light runs on round the door beside it, which
-    /// then opens on the moon.
+    /// then opens on the moon. The face is written in light on dark glass like the other faces that the cage answers, and
+    /// burns in the frame's light from the first moment that the puff counts.
     /// </summary>
     void CornerBox(Panel face)
     {
@@ -76,7 +77,15 @@ public sealed partial class Cage1005() : CrowCage(1005, LevelBase1005.Paths, bod
             new(0.155f, 0),
             rise: 0.004f
         );
-        picture.At(z: 0.004f).Put("cornerHint").Shows(Portraits.Roundel(Expression.Puff, 0.09f, Style));
+        Panel medallion = picture.At(z: 0.004f);
+        medallion.Add(Shape.Sheet(Outline.Circle(0.052f)).In(Finish.Soot));
+        medallion.At(z: Fittings.Film).ShiningPortrait("cornerHint", Expression.Puff, 0.08f);
+        Shape burning = Shape
+            .Sheet(Portraits.Of(Expression.Puff).Scaled(0.08f))
+            .At(z: 0.002f)
+            .In(Finish.Glow(beamLight));
+        this["woodGlowCageFrame"]
+            .LitBy("cornerHintLit", burning, frame => frame.current > 0 ? 0.5f + frame.current / 2 : 0);
 
         Cupboard(
             face.At(0.08f),

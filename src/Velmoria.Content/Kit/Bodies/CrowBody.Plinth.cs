@@ -113,7 +113,8 @@ public sealed partial record CrowBody
         }
         int count = Math.Max(1, (int)(tier.Width / 0.14f));
         float span = (tier.Width - 0.03f) / count;
-        Outline arches = Gothic.Arch(span - 0.03f, height - 0.04f).Row(count, span);
+        // The openings reach down past the step's top, so that no sill lies in the step's plane to flicker against it.
+        Outline arches = Gothic.Arch(span - 0.03f, height - 0.032f).Row(count, span).At(y: -0.004f);
         Shape arcade =
             Shape
                 .Slab(Outline.Rect(tier.Width, height) - arches, 0.03f, bevel: 0.004f, back: true, cell: 0.08f)

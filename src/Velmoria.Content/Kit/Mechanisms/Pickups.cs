@@ -78,5 +78,24 @@ public static class Pickups
             (name == null ? panel : panel.Put(name).Panel).Add(shape);
             return panel.At(z: 0.002f).Sized(width + 0.02f, height + 0.02f);
         }
+
+        /// <summary>
+        /// A design printed flat in dull silver on a dark plaque laid flush in the wall, inside a printed frame: a
+        /// picture to look at, which the eye passes over for what moves, and never takes for a lid or a boss to press.
+        /// </summary>
+        public Panel PrintedPlaque(float width, float height, Outline design)
+        {
+            CageStyle style = panel.Style;
+            Outline plaque = style.Plaque(width, height);
+            Finish print = style.Handle.Tinted(0.5f);
+            panel.Add(
+                Shape.Sheet(plaque, cell: 0.015f).At(z: Fittings.Film).In(style.Trim.Tinted(0.45f))
+                    + Shape
+                        .Sheet(plaque.Rim(0.0022f) + plaque.Grown(-0.005f).Rim(0.0007f) + design)
+                        .At(z: 2 * Fittings.Film)
+                        .In(print)
+            );
+            return panel.At(z: 2 * Fittings.Film).Sized(width + 0.02f, height + 0.02f);
+        }
     }
 }

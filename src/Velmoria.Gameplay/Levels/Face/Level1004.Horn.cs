@@ -53,6 +53,8 @@ public partial class Level1004
             GlowFrame_03,
             boxHornDoorsSmall
         );
+        // The shutter and the horn storey's doors move for the face alone: a tap on one rattles, barred or not.
+        doorsForLater(boxHornSlider, boxHornDoorsSmall, boxHorn);
         setHotspots(IceBoxOne, 4);
         setHotspots(IceBoxTwo, 4);
         IceBoxOne.animateDissolve = IceBoxTwo.animateDissolve = true;

@@ -38,6 +38,8 @@ public sealed class Level1004Solution : CageSolution
             );
             WaitForThird(hand, IceBoxTwo, iceRotator1, third);
         }
+        hand.WaitUntil(() => grem_bot_smile.current >= 0.5f, "the shutter's ice to thaw");
+        hand.Play.Mark("shutter-thawing");
         hand.WaitUntil(() => isAtEnd(grem_bot_smile), "the lower smile to show");
         hand.Read(grem_bot_smile);
         hand.HoldUntil(FaceMove.Smile, () => !isAtStart(boxHornSlider), "the shutter to move");

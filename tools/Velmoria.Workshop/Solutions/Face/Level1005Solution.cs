@@ -20,7 +20,11 @@ public sealed class Level1005Solution : CageSolution
     {
         hand.Visit(zoomCorner);
         hand.Read(cornerHint);
-        hand.HoldUntil(FaceMove.Puff, () => !LevelBase.isAtStart(moonDoor), "the moon's door to open");
+        hand.Hold(FaceMove.Puff);
+        hand.WaitUntil(() => woodGlowCageFrame.current >= 0.5f, "the puffed face's frame to fill");
+        hand.Play.Mark("puffing");
+        hand.WaitUntil(() => !LevelBase.isAtStart(moonDoor), "the moon's door to open");
+        hand.Release(FaceMove.Puff);
         hand.WaitForRest();
         hand.Take(crowMoonPlace);
 
@@ -72,7 +76,11 @@ public sealed class Level1005Solution : CageSolution
         (float from, float to) = Level1005.SliderWindows[box];
         float goal = Math.Min((from + to) / 2, 0.97f);
         FaceMove wink = Level1005.SliderToLeft[box] ? FaceMove.LeftWink : FaceMove.RightWink;
-        hand.HoldUntil(wink, () => handle.current >= goal, "the needle to reach its window");
+        hand.Hold(wink);
+        hand.WaitUntil(() => handle.current >= from - 0.1f, "the needle to near its window");
+        hand.Play.Mark($"needle-{box + 1}");
+        hand.WaitUntil(() => handle.current >= goal, "the needle to reach its window");
+        hand.Release(wink);
         hand.WaitUntil(() => !LevelBase.isAtStart(rotatorBox_List[box]), "the box to turn", seconds: 3);
         hand.WaitForRest();
     }
@@ -81,7 +89,11 @@ public sealed class Level1005Solution : CageSolution
     static void FaceGlows(Hand hand)
     {
         hand.Read(gremPuffHint_1);
-        hand.HoldUntil(FaceMove.Puff, () => !LevelBase.isAtStart(gremPuffHint_1), "the puffed faces to fade");
+        hand.Hold(FaceMove.Puff);
+        hand.WaitUntil(() => rotatorBoxGlow_1.current >= 0.5f, "the puffed faces' frames to fill");
+        hand.Play.Mark("boxes-puffing");
+        hand.WaitUntil(() => !LevelBase.isAtStart(gremPuffHint_1), "the puffed faces to fade");
+        hand.Release(FaceMove.Puff);
         hand.WaitUntil(() => LevelBase.isAtEnd(gremOpenMouthHint_1), "the open mouths to show");
         hand.Read(gremOpenMouthHint_1);
         hand.HoldUntil(FaceMove.Jaw, () => !LevelBase.isAtStart(firstBox), "the latch to turn");
