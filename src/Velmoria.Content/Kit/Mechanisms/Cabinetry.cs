@@ -94,8 +94,11 @@ public static class Cabinetry
             return drawer.Panel.At(0, 0.004f - height / 2, -travel * 0.6f).Tipped(-90).Sized(width - 0.01f, travel);
         }
 
-        /// <summary>A box with a back and a crest, to hang on the bars when the plinth has no room left; gives its front.</summary>
-        public Panel Shrine(string? name, float width, float height, float depth = 0.05f)
+        /// <summary>
+        /// A box with a back and a crest, to hang on the bars when the plinth has no room left; gives its front. One whose
+        /// front a plate covers may take a coarser <paramref name="cell"/> for it.
+        /// </summary>
+        public Panel Shrine(string? name, float width, float height, float depth = 0.05f, float cell = 0.01f)
         {
             CageStyle style = panel.Style;
             Outline outline = style.Doorway(width, height);
@@ -108,7 +111,7 @@ public static class Cabinetry
                 scroll
                 + Shape.Ball(0.009f, sides: 12).Row(2, 0, height + 0.02f)
                 + Shape.Slab(outline.Grown(0.009f), 0.004f, back: true).At(z: -0.004f);
-            Panel front = panel.Box(name, outline, depth);
+            Panel front = panel.Box(name, outline, depth, cell);
             front.At(z: -depth).Add(ornament.In(style.Structure));
             return front;
         }
