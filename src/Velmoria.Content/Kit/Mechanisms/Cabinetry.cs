@@ -34,12 +34,21 @@ public static class Cabinetry
 
         /// <summary>
         /// A free-standing box about this spot, which can be worked on from both sides. A large one may take a coarser
-        /// <paramref name="cell"/> for its faces.
+        /// <paramref name="cell"/> for its faces; a back that is covered, or plain, may take another <paramref name="backCell"/>.
         /// </summary>
-        public (Panel Front, Panel Back) Case(string name, Outline outline, float depth, float cell = 0.01f)
+        public (Panel Front, Panel Back) Case(
+            string name,
+            Outline outline,
+            float depth,
+            float cell = 0.01f,
+            float? backCell = null
+        )
         {
             Panel middle = panel.Put(name).Sounds(Mechanism.Drawer, panel.Style.Timber).Panel;
-            return (Side(middle.Swung(0), outline, depth / 2, cell), Side(middle.Swung(180), outline, depth / 2, cell));
+            return (
+                Side(middle.Swung(0), outline, depth / 2, cell),
+                Side(middle.Swung(180), outline, depth / 2, backCell ?? cell)
+            );
         }
 
         /// <summary>A screwed plate with a chased border and a dark field for controls; gives its top, which can be cut.</summary>
