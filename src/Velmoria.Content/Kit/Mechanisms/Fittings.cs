@@ -13,9 +13,9 @@ public static class Fittings
 
     extension(CageStyle style)
     {
-        /// <summary>A moulding round an opening or a plate.</summary>
-        public Shape Bezel(Outline outline, float width = 0.008f, float height = 0.005f) =>
-            Ornament.Frame(outline, width, height).In(style.Structure);
+        /// <summary>A moulding round an opening or a plate; without its inside wall round what fills the opening.</summary>
+        public Shape Bezel(Outline outline, float width = 0.008f, float height = 0.005f, bool wall = true) =>
+            Ornament.Frame(outline, width, height, wall).In(style.Structure);
 
         /// <summary>A dark plate with a bright edge, 0.002 thick. One whose middle is covered may take a coarser cell.</summary>
         public Shape Backplate(Outline outline, float cell = 0.012f) =>
