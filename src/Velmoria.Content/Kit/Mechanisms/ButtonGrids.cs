@@ -40,6 +40,8 @@ public static class ButtonGrids
                         .In(Finish.Soot)
                     + style.Bezel(Outline.Rect(pitch * size + 0.004f, pitch * size + 0.004f), width: 0.006f)
             );
+            // Nor is the wall under the plate ever seen.
+            panel.Cut(Outline.Rect(width - 0.008f, width - 0.008f), depth: 0.001f);
             for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {
