@@ -202,6 +202,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([all, 0, 0, 0, 0, 0, all, 0, all, 0], shadowed);
     }
 
+    /// <summary>
+    /// On its way to a close-up the camera keeps the shadows of what stands still for a few pictures at a time, and they
+    /// fall where they should all the way; once it rests they are made afresh for the view it has.
+    /// </summary>
+    [Fact]
+    public void WhileTheCameraGlidesCloserTheShadowsOfWhatStandsStillAreKeptForAFewPictures()
+    {
+        AddKey();
+        Square(Vector3.Zero, 1, new());
+        Square(new(0.4f, 0, 0.4f), 0.2f, new());
+        List<int> shadowed = [];
+        foreach (float distance in Enumerable.Range(0, 24).Select(step => MathF.Max(1.7f - 0.025f * step, 1.2f)))
+        {
+            camera.Node.Position = new(0, 0, distance);
+            Assert.True(At(Vector3.Zero).Red < 170, $"No shadow at {distance}.");
+            shadowed.Add(photographer.Renderer.Triangles.Shadowed);
+        }
+        int all = shadowed[0];
+        Assert.InRange(shadowed[1..20].Count(count => count == all), 2, 6);
+        Assert.Equal([all, 0, 0], shadowed[^3..]);
+    }
+
     [Fact]
     public void ACamerasTextureShowsUprightAndSeeThroughInAWidget()
     {
