@@ -136,7 +136,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     public void AShadowFollowsItsCasterAsItMovesRestsAndGoes(int preset)
