@@ -28,6 +28,7 @@ sealed class ShadowMap : IDisposable
     (Vector3 ToKey, Vector3 Center, float Radius) aim;
     Vector3 lastToKey;
     (Vector3 Center, float Radius) lastFocus;
+    bool movedBefore;
     Matrix4x4 worldToClip;
     Rectangle lastMoving;
 
@@ -105,10 +106,12 @@ sealed class ShadowMap : IDisposable
     {
         (Vector3 center, float radius) = shot.Focus;
         bool swinging = Vector3.Distance(toKey, lastToKey) > 1e-5f;
-        bool drifting =
+        bool moved =
             lastFocus.Radius > 0
             && Vector3.Distance(center, lastFocus.Center) + MathF.Abs(radius - lastFocus.Radius) > 1e-5f * radius;
-        (lastToKey, lastFocus) = (toKey, (center, radius));
+        // A cut is aimed at exactly: only a camera that keeps moving is followed loosely.
+        bool drifting = moved && movedBefore;
+        (lastToKey, lastFocus, movedBefore) = (toKey, (center, radius), moved);
         float reach = drifting ? radius * (1 + Drift) : radius;
         float drift = Vector3.Distance(center, aim.Center) + MathF.Abs(reach - aim.Radius);
         if (
