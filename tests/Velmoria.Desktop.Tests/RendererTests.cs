@@ -136,7 +136,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     public void AShadowFollowsItsCasterAsItMovesRestsAndGoes(int preset)
@@ -200,6 +199,30 @@ public sealed class RendererTests : IDisposable
         int[] shadowed = ShadowedAt(0, 0, 2, 4, 6, 8, 8, 8, 30, 30);
         int all = shadowed[0];
         Assert.Equal([all, 0, 0, 0, 0, 0, all, 0, all, 0], shadowed);
+    }
+
+    /// <summary>
+    /// On its way to a close-up the camera keeps the shadows of what stands still for a few pictures at a time, and they
+    /// fall where they should all the way; once it rests they are made afresh for the view it has, and so they are, once,
+    /// when it cuts straight back.
+    /// </summary>
+    [Fact]
+    public void WhileTheCameraGlidesCloserTheShadowsOfWhatStandsStillAreKeptForAFewPictures()
+    {
+        AddKey();
+        Square(Vector3.Zero, 1, new());
+        Square(new(0.4f, 0, 0.4f), 0.2f, new());
+        float[] glide = [.. Enumerable.Range(0, 24).Select(step => MathF.Max(1.7f - 0.025f * step, 1.2f))];
+        List<int> shadowed = [];
+        foreach (float distance in (float[])[.. glide, 1.7f, 1.7f, 1.7f])
+        {
+            camera.Node.Position = new(0, 0, distance);
+            Assert.True(At(Vector3.Zero).Red < 170, $"No shadow at {distance}.");
+            shadowed.Add(photographer.Renderer.Triangles.Shadowed);
+        }
+        int all = shadowed[0];
+        Assert.InRange(shadowed[1..20].Count(count => count == all), 2, 7);
+        Assert.Equal([all, 0, 0, all, 0, 0], shadowed[^6..]);
     }
 
     [Fact]

@@ -12,6 +12,12 @@ sealed class ShadowMap : IDisposable
     /// <summary>How far the light may swing from the map's aim while it swings: 10 degrees.</summary>
     const float Lag = 0.17f;
 
+    /// <summary>
+    /// How far, in shares of its radius, the view may drift from the map's aim while it moves. The map is then made this
+    /// much wider, so that it still holds all that the view sees.
+    /// </summary>
+    const float Drift = 0.12f;
+
     readonly GL gl;
     readonly Programs programs;
     readonly Surface kept;
@@ -21,6 +27,8 @@ sealed class ShadowMap : IDisposable
     readonly List<Piece> moving = [];
     (Vector3 ToKey, Vector3 Center, float Radius) aim;
     Vector3 lastToKey;
+    (Vector3 Center, float Radius) lastFocus;
+    bool movedBefore;
     Matrix4x4 worldToClip;
     Rectangle lastMoving;
 
@@ -89,20 +97,31 @@ sealed class ShadowMap : IDisposable
     }
 
     /// <summary>
-    /// Follows the light, but not through the last hair's breadth of a camera that is coming to rest. While the camera
-    /// turns, and the light with it, the map lags behind by up to <see cref="Lag"/>: most pictures of a swipe keep it.
+    /// Follows the light and the view, but not through the last hair's breadth of a camera that is coming to rest. While
+    /// the camera turns, and the light with it, the map lags behind by up to <see cref="Lag"/>, and while it closes in
+    /// or draws back by up to <see cref="Drift"/>: most pictures of a swipe or a glide to a close-up keep it. Once the
+    /// camera rests, the map is aimed afresh at what it sees, no wider.
     /// </summary>
     bool Aim(Shot shot, Vector3 toKey)
     {
         (Vector3 center, float radius) = shot.Focus;
-        float drift = Vector3.Distance(center, aim.Center) + MathF.Abs(radius - aim.Radius);
         bool swinging = Vector3.Distance(toKey, lastToKey) > 1e-5f;
-        lastToKey = toKey;
-        if (Vector3.Distance(toKey, aim.ToKey) < (swinging ? Lag : 0.003f) && drift < 0.03f * radius)
+        bool moved =
+            lastFocus.Radius > 0
+            && Vector3.Distance(center, lastFocus.Center) + MathF.Abs(radius - lastFocus.Radius) > 1e-5f * radius;
+        // A cut is aimed at exactly: only a camera that keeps moving is followed loosely.
+        bool drifting = moved && movedBefore;
+        (lastToKey, lastFocus, movedBefore) = (toKey, (center, radius), moved);
+        float reach = drifting ? radius * (1 + Drift) : radius;
+        float drift = Vector3.Distance(center, aim.Center) + MathF.Abs(reach - aim.Radius);
+        if (
+            Vector3.Distance(toKey, aim.ToKey) < (swinging || drifting ? Lag : 0.003f)
+            && drift < (drifting ? Drift : 0.03f) * radius
+        )
             return false;
-        aim = (toKey, center, radius);
+        aim = (toKey, center, reach);
         worldToClip =
-            Shot.Into(center, Quaternion.Look(-toKey)) * ReversedDepth.Parallel(radius, 1.7f * shot.Air.SubjectRadius);
+            Shot.Into(center, Quaternion.Look(-toKey)) * ReversedDepth.Parallel(reach, 1.7f * shot.Air.SubjectRadius);
         return true;
     }
 

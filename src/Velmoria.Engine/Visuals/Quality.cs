@@ -10,9 +10,10 @@ public enum ShadowQuality
 /// <summary>How much a picture may cost. A preset sets everything here, and each setting can be changed after it.</summary>
 public static class Quality
 {
+    /// <summary>Low goes without the key light's shadows: of what it leaves out, they cost the most.</summary>
     static readonly (int Samples, ShadowQuality Shadows, int ShadowMapSize, bool PixelLights)[] presets =
     [
-        (0, ShadowQuality.Hard, 1024, false),
+        (0, ShadowQuality.Off, 1024, false),
         (1, ShadowQuality.Hard, 1536, false),
         (4, ShadowQuality.Soft, 2048, true),
     ];
