@@ -205,6 +205,21 @@ public sealed class Level16Tests : IDisposable
         Assert.DoesNotContain("locked", Listening.Sounding());
     }
 
+    /// <summary>The button's star lights once a needle turns to a setting it has not tried, and goes dark when pressed.</summary>
+    [Fact]
+    public void The_clock_button_lights_for_a_setting_to_try()
+    {
+        Level16Solution.UpToTheClock(hand);
+        hand.WaitForRest();
+        Assert.False(Lit("clockButtonLamp"));
+        hand.TurnTo(needle_2, 3);
+        hand.WaitForRest();
+        Assert.True(Lit("clockButtonLamp"));
+        hand.Tap(clockButton);
+        hand.WaitForRest();
+        Assert.False(Lit("clockButtonLamp"));
+    }
+
     /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>
     [Fact]
     public void One_needle_opens_only_the_first_door()

@@ -93,6 +93,14 @@ public sealed partial class Cage16
             .Moves(Motion.Slide(Towards.Out, 0.02f), Motion.Slide(Towards.In, 0.007f))
             .Sounds(Mechanism.Button);
         this["clockButton"].Panel.Put("clockButtonClick").TouchRound(0.022f, 0.016f);
+        // Its star and a ring round it light once the needles stand where the button has not yet tried them.
+        this["clockButton"]
+            .Carry(
+                "clockButtonLamp",
+                Shape.Sheet(Motifs.Sparkle(0.0075f).Fit(0.0198f) + Outline.Circle(0.0215f).Rim(0.003f)).In(trayGlow),
+                this["clockButton"].Panel.At(z: 0.0116f + Fittings.Film).Pose,
+                (node, lamp) => node.Add(new TryLamp(lamp))
+            );
         for (int side = 0; side < 2; side++)
         {
             float way = side == 0 ? -1 : 1;
@@ -140,6 +148,47 @@ public sealed partial class Cage16
             seat.Active = !Array.Exists(LevelBase16.needle_List, needle => needle.visible);
             bool awake = Node.Get<ElementReference>()?.reference is { usable: true };
             seat.Get<MeshRenderer>()!.Materials[0].Color = awake ? lit : Color.Lerp(Color.Black, lit, Asleep);
+        }
+    }
+
+    /// <summary>
+    /// The button's lamp, lit while the needles stand where it has not yet tried them, to ask for a press: dark while a
+    /// needle goes in or is held, and from each press until a needle turns again.
+    /// </summary>
+    sealed class TryLamp(Node lamp) : Behaviour
+    {
+        readonly int[] tried = [-1, -1, -1];
+        Color lit;
+
+        protected override void Start()
+        {
+            lit = lamp.Get<MeshRenderer>()!.Materials[0].Color;
+            lamp.Active = false;
+        }
+
+        protected override void LateUpdate()
+        {
+            Element[] needles = LevelBase16.needle_List;
+            bool ready =
+                LevelBase16.clockButtonClick.usable
+                && LevelBase16.clockButton.usable
+                && !LevelBase.isPlaying(LevelBase16.clockButton)
+                && !Array.Exists(needles, needle => needle.visible && LevelBase.isClip(needle, 0));
+            bool moved = false;
+            for (int k = 0; k < needles.Length; k++)
+            {
+                int stop = needles[k].visible ? LevelBase.getHotspot(needles[k]) : -1;
+                moved |= stop != tried[k];
+                if (!ready)
+                    tried[k] = stop;
+            }
+            lamp.Active = ready && moved && !Array.Exists(needles, needle => needle.focused);
+            if (lamp.Active)
+                lamp.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(
+                    Color.Black,
+                    lit,
+                    0.7f + 0.3f * MathF.Sin(Time.Now * 5)
+                );
         }
     }
 
