@@ -10,14 +10,20 @@ public sealed partial class Cage16
     /// <summary>The needles' lengths, longest first. The later a needle, the nearer it lies to the player.</summary>
     static readonly float[] needleLengths = [0.062f, 0.05f, 0.038f];
 
-    /// <summary>A figure of the clock with hands at these stops of eight, stop 0 at the top and rising clockwise.</summary>
-    static Outline ClockFigure(int[] stops, float radius) =>
-        Outline.Circle(radius).Rim(radius * 0.12f)
-        + Motifs.DialTicks(radius * 0.8f, 8, radius * 0.16f, radius * 0.06f)
-        + Outline.Join(
-            stops.Select(stop => Outline.Stroke(radius * 0.14f, (0, 0), (0, radius * 0.7f)).Turned(-45 * stop))
-        )
-        + Outline.Circle(radius * 0.16f);
+    /// <summary>
+    /// A figure of the clock with hands at these stops of eight, stop 0 at the top and rising clockwise. Each hand is
+    /// tipped like a needle, so that two hands opposite read as two, not as one bar.
+    /// </summary>
+    static Outline ClockFigure(int[] stops, float radius)
+    {
+        Outline hand =
+            Outline.Stroke(radius * 0.12f, (0, 0), (0, radius * 0.5f))
+            + Outline.Polygon((0, radius * 0.76f), (-radius * 0.17f, radius * 0.44f), (radius * 0.17f, radius * 0.44f));
+        return Outline.Circle(radius).Rim(radius * 0.12f)
+            + Motifs.DialTicks(radius * 0.86f, 8, radius * 0.12f, radius * 0.06f)
+            + Outline.Join(stops.Select(stop => hand.Turned(-45 * stop)))
+            + Outline.Circle(radius * 0.16f);
+    }
 
     /// <summary>
     /// A case on the back bars with a clock of eight stops. Reveal wakes it: its needle seat opens, and three figures of
