@@ -123,6 +123,54 @@ public sealed class Level16Tests : IDisposable
     }
 
     /// <summary>
+    /// A slider pulled away from the one way it may go leans a little along that way, and let go it springs back with a
+    /// knock; one let go short of its point knocks too, and one led all the way is quiet.
+    /// </summary>
+    [Fact]
+    public void A_slider_led_amiss_leans_its_way_and_knocks_as_it_springs_back()
+    {
+        Level16Solution.UpToTheRotators(hand);
+        hand.WaitForRest();
+        // Slider 1 starts on the second rotator, whose groove leads only to the second end point.
+        (Vector3 from, Vector3 way) = (rotator_empty_2.gameObject.Position, rotator_end_empty_2.gameObject.Position);
+        Sight sight = hand.Look();
+        Vector2 away = Vector2.Normalize(sight.PixelOf(from) - sight.PixelOf(way));
+
+        foreach ((string pull, float share) in ((string, float)[])[("away", -1), ("short", 0.3f)])
+        {
+            int before = refusals;
+            Vector2 start = hand.Grab(rotatingClockSlider1).Pixel;
+            float length = Vector2.Distance(sight.PixelOf(from), sight.PixelOf(way));
+            hand.Glide(start + (share < 0 ? away * 60 : -away * length * share));
+            Vector3 at = rotatingClockSlider1.gameObject.Position;
+            Assert.True(
+                Vector3.Distance(at, way) < Vector3.Distance(from, way),
+                $"pulled {pull}, it does not lean its way"
+            );
+            hand.LetGo();
+            Assert.Equal((before + 1, rotatingClockSlider1), (refusals, lastRefused));
+            hand.WaitForRest();
+            Assert.True(closeEnough(rotatingClockSlider1.gameObject.Position, from), $"pulled {pull}, it stays out");
+        }
+
+        int quiet = refusals;
+        hand.Lead(rotatingClockSlider1, [rotator_end_empty_2]);
+        Assert.Equal(quiet, refusals);
+    }
+
+    /// <summary>From the orbit, a press on the drawer under the rotator case opens the case's close-up.</summary>
+    [Fact]
+    public void The_drawer_under_the_rotator_case_opens_its_close_up()
+    {
+        foreach ((float degrees, float height) in ((float, float)[])[(0, 1), (40, 1.3f), (80, 1.6f)])
+        {
+            hand.Face(degrees, height);
+            Sight sight = hand.Look();
+            Assert.Equal(boxRotatorsZoom, sight.PickAt(sight.PixelOf(placeBoxPieceMain.gameObject.Position)));
+        }
+    }
+
+    /// <summary>
     /// The drawer's window, the last box's seat, and the clock's doors and button shutters are for later: tapped
     /// before their time they rattle as a lock does and show a padlock for a moment, and once the drawer is out its seat is quiet.
     /// </summary>
@@ -155,6 +203,21 @@ public sealed class Level16Tests : IDisposable
         hand.Wait(1);
         hand.TryTap(placeBoxPieceMain);
         Assert.DoesNotContain("locked", Listening.Sounding());
+    }
+
+    /// <summary>The button's star lights once a needle turns to a setting it has not tried, and goes dark when pressed.</summary>
+    [Fact]
+    public void The_clock_button_lights_for_a_setting_to_try()
+    {
+        Level16Solution.UpToTheClock(hand);
+        hand.WaitForRest();
+        Assert.False(Lit("clockButtonLamp"));
+        hand.TurnTo(needle_2, 3);
+        hand.WaitForRest();
+        Assert.True(Lit("clockButtonLamp"));
+        hand.Tap(clockButton);
+        hand.WaitForRest();
+        Assert.False(Lit("clockButtonLamp"));
     }
 
     /// <summary>The first pattern opens its door for one needle; two or three are never matched by fewer.</summary>

@@ -10,14 +10,20 @@ public sealed partial class Cage16
     /// <summary>The needles' lengths, longest first. The later a needle, the nearer it lies to the player.</summary>
     static readonly float[] needleLengths = [0.062f, 0.05f, 0.038f];
 
-    /// <summary>A figure of the clock with hands at these stops of eight, stop 0 at the top and rising clockwise.</summary>
-    static Outline ClockFigure(int[] stops, float radius) =>
-        Outline.Circle(radius).Rim(radius * 0.12f)
-        + Motifs.DialTicks(radius * 0.8f, 8, radius * 0.16f, radius * 0.06f)
-        + Outline.Join(
-            stops.Select(stop => Outline.Stroke(radius * 0.14f, (0, 0), (0, radius * 0.7f)).Turned(-45 * stop))
-        )
-        + Outline.Circle(radius * 0.16f);
+    /// <summary>
+    /// A figure of the clock with hands at these stops of eight, stop 0 at the top and rising clockwise. Each hand is
+    /// tipped like a needle, so that two hands opposite read as two, not as one bar.
+    /// </summary>
+    static Outline ClockFigure(int[] stops, float radius)
+    {
+        Outline hand =
+            Outline.Stroke(radius * 0.12f, (0, 0), (0, radius * 0.5f))
+            + Outline.Polygon((0, radius * 0.76f), (-radius * 0.17f, radius * 0.44f), (radius * 0.17f, radius * 0.44f));
+        return Outline.Circle(radius).Rim(radius * 0.12f)
+            + Motifs.DialTicks(radius * 0.86f, 8, radius * 0.12f, radius * 0.06f)
+            + Outline.Join(stops.Select(stop => hand.Turned(-45 * stop)))
+            + Outline.Circle(radius * 0.16f);
+    }
 
     /// <summary>
     /// A case on the back bars with a clock of eight stops. Reveal wakes it: its needle seat opens, and three figures of
@@ -93,6 +99,14 @@ public sealed partial class Cage16
             .Moves(Motion.Slide(Towards.Out, 0.02f), Motion.Slide(Towards.In, 0.007f))
             .Sounds(Mechanism.Button);
         this["clockButton"].Panel.Put("clockButtonClick").TouchRound(0.022f, 0.016f);
+        // Its star and a ring round it light once the needles stand where the button has not yet tried them.
+        this["clockButton"]
+            .Carry(
+                "clockButtonLamp",
+                Shape.Sheet(Motifs.Sparkle(0.0075f).Fit(0.0198f) + Outline.Circle(0.0215f).Rim(0.003f)).In(trayGlow),
+                this["clockButton"].Panel.At(z: 0.0116f + Fittings.Film).Pose,
+                (node, lamp) => node.Add(new TryLamp(lamp))
+            );
         for (int side = 0; side < 2; side++)
         {
             float way = side == 0 ? -1 : 1;
@@ -140,6 +154,47 @@ public sealed partial class Cage16
             seat.Active = !Array.Exists(LevelBase16.needle_List, needle => needle.visible);
             bool awake = Node.Get<ElementReference>()?.reference is { usable: true };
             seat.Get<MeshRenderer>()!.Materials[0].Color = awake ? lit : Color.Lerp(Color.Black, lit, Asleep);
+        }
+    }
+
+    /// <summary>
+    /// The button's lamp, lit while the needles stand where it has not yet tried them, to ask for a press: dark while a
+    /// needle goes in or is held, and from each press until a needle turns again.
+    /// </summary>
+    sealed class TryLamp(Node lamp) : Behaviour
+    {
+        readonly int[] tried = [-1, -1, -1];
+        Color lit;
+
+        protected override void Start()
+        {
+            lit = lamp.Get<MeshRenderer>()!.Materials[0].Color;
+            lamp.Active = false;
+        }
+
+        protected override void LateUpdate()
+        {
+            Element[] needles = LevelBase16.needle_List;
+            bool ready =
+                LevelBase16.clockButtonClick.usable
+                && LevelBase16.clockButton.usable
+                && !LevelBase.isPlaying(LevelBase16.clockButton)
+                && !Array.Exists(needles, needle => needle.visible && LevelBase.isClip(needle, 0));
+            bool moved = false;
+            for (int k = 0; k < needles.Length; k++)
+            {
+                int stop = needles[k].visible ? LevelBase.getHotspot(needles[k]) : -1;
+                moved |= stop != tried[k];
+                if (!ready)
+                    tried[k] = stop;
+            }
+            lamp.Active = ready && moved && !Array.Exists(needles, needle => needle.focused);
+            if (lamp.Active)
+                lamp.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(
+                    Color.Black,
+                    lit,
+                    0.7f + 0.3f * MathF.Sin(Time.Now * 5)
+                );
         }
     }
 

@@ -19,7 +19,7 @@ public sealed partial class Cage16
     static Vector2 PointedAt(int rotator, int partner) => partner < 0 ? EndAt(rotator) : RotatorAt(partner);
 
     static readonly Finish trayGlow = Finish.Glow(new(0.25f, 1.3f, 3.2f));
-    static readonly Finish wayGlow = Finish.Glow(new(1.8f, 2.6f, 3.4f));
+    static readonly Finish wayGlow = Finish.Glow(new(2.6f, 3.4f, 4.4f));
     static readonly Outline ReachRing = Outline.Circle(0.0158f).Rim(0.003f);
 
     /// <summary>
@@ -176,11 +176,15 @@ public sealed partial class Cage16
     {
         Vector2 way = Vector2.Normalize(to - from);
         Vector2 side = new(-way.Y, way.X);
-        const float size = 0.003f;
+        // As long as the room between them allows, and twice as wide, so that they read from the box's close-up.
+        float size = MathF.Min(0.004f, Vector2.Distance(from, to) / 3 * 0.9f);
         for (int n = 0; n < 3; n++)
         {
             Vector2 at = Vector2.Lerp(from, to, (n + 0.5f) / 3) + way * size / 2;
-            Outline chevron = Outline.Stroke([at - (way - side) * size, at, at - (way + side) * size], 0.0015f);
+            Outline chevron = Outline.Stroke(
+                [at - way * size + side * 1.6f * size, at, at - way * size - side * 1.6f * size],
+                0.0022f
+            );
             part.Carry(
                 $"{name}_{n + 1}",
                 Shape.Sheet(chevron).In(wayGlow),
@@ -235,7 +239,7 @@ public sealed partial class Cage16
             if (!light.Active || !(breathes || runs.HasValue))
                 return;
             float strength = runs is { } phase
-                ? 0.25f + 0.75f * MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * (Time.Now * 1.2f - phase)), 2)
+                ? 0.4f + 0.6f * MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * (Time.Now * 0.9f - phase)), 2)
                 : 0.75f + 0.25f * MathF.Sin(Time.Now * 6);
             light.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(Color.Black, lit, strength);
         }

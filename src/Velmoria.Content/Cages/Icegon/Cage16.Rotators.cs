@@ -29,7 +29,9 @@ public sealed partial class Cage16
     {
         (Panel middle, Panel front, Panel back) = TurningCase(bay, "boxRotators", CaseWidth, CaseHeight);
         Yoke(middle, CaseHeight);
-        middle.At(z: 0.03f).CloseUp("boxRotatorsZoom", "camP3", CaseWidth + 0.05f, 0.62f, above: 10);
+        // The case's close-up takes in the drawer under it, on the plinth, whose seat the case's solving opens.
+        middle.At(z: 0.03f).Area("boxRotatorsZoom", CaseWidth + 0.05f, 0.62f, 0.05f);
+        middle.At(y: -0.11f, z: 0.03f).View("camP3", CaseWidth + 0.05f, 0.68f, above: 10);
         this["boxRotatorsZoom"].Touch(new(0, -0.1f, 0.02f), new(CaseWidth + 0.02f, 0.56f, 0.1f));
         middle.At(0, 0.055f, 0.03f).View("camP32", 0.22f, 0.21f, above: 6);
 
@@ -82,10 +84,11 @@ public sealed partial class Cage16
         {
             Panel socket = cube.At(EndAt(k), 0.002f);
             Outline seat = Outline.Circle(0.012f);
+            // Each socket bears the face of the slider that belongs in it, its colour and its pips, as a print to cover.
             socket.Add(
                 Shape.Sheet(seat).At(z: Fittings.Film).In(Finish.Soot)
-                    + Shape.Beading(seat, 0.0015f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
-                    + Style.Relief(pips[k].Scaled(0.018f), 0.0008f).At(KitSpace.Polar(0.023f, 90 + 120 * k + 90))
+                    + Shape.Beading(seat, 0.0015f).In(SliderGem(k))
+                    + SliderFace(k, pips[k]).At(z: 2 * Fittings.Film)
             );
             // Level with the rotators' middles, so that a slider runs flat from one to the other.
             socket.At(z: SliderFloor - 0.002f).Put($"rotator_end_empty_{k + 1}");
@@ -119,12 +122,19 @@ public sealed partial class Cage16
             // A knurled puck standing proud of the rotator's face, so that it reads as a piece to be taken and led.
             Shape slider =
                 Style.KnurledRim(0.0105f)
-                + Shape.Disc(0.0085f, 0.0012f).At(z: 0.008f).In(Finish.Gem(Finish.Linear(rotatorColours[k])))
+                + Shape.Disc(0.0085f, 0.0012f).At(z: 0.008f).In(SliderGem(k))
                 + Shape.Sheet(pips[k].Scaled(0.0125f)).At(z: 0.0093f).In(Finish.Soot);
             on.Put($"rotatingClockSlider{k + 1}").Shows(slider.Pressable()).Pointing(Axis.Up, Towards.Out);
             on.Put($"rotatingClockSliderArea{k + 1}").TouchRound(0.012f, 0.014f);
         }
     }
+
+    static Finish SliderGem(int k) => Finish.Gem(Finish.Linear(rotatorColours[k]));
+
+    /// <summary>A slider's face printed flat: its coloured disc and its pips.</summary>
+    static Shape SliderFace(int k, Outline pips) =>
+        Shape.Sheet(Outline.Circle(0.0085f)).In(SliderGem(k).Tinted(0.8f))
+        + Shape.Sheet(pips.Scaled(0.0125f)).At(z: Fittings.Film).In(Finish.Soot);
 
     /// <summary>Behind two doors, two slides that must both be pushed up, and between them the second needle's niche.</summary>
     void RotatorCaseBack(Panel back)
@@ -156,6 +166,8 @@ public sealed partial class Cage16
     void BottomBox(Panel face)
     {
         face.View("camP33", 0.22f, 0.2f, above: 14);
+        // A press on the drawer's front is the case's, for the case's close-up shows them both.
+        this["boxRotatorsZoom"].TouchOver(face.Pose, 0.28f, 0.22f, depth: 0.03f);
         Outline front = Outline.Rect(0.26f, 0.2f, 0.008f);
         face.Recess(front.Grown(0.004f), depth: 0.06f, bezel: 0.004f);
         Panel drawer = face.At(z: -0.05f)

@@ -122,6 +122,6 @@ public sealed partial class Cage16() : IcegonCage(16, LevelBase16.Paths, body)
                 .Sheet(Outline.Polygon((0, length - 0.004f), (-0.005f, length - 0.017f), (0.005f, length - 0.017f)))
                 .At(z: 0.0031f)
                 .In(Style.Enamel)
-            + Shape.Stud(0.006f).At(z: 0.003f).In(Finish.Gem(Finish.Linear(rotatorColours[number])));
+            + Shape.Stud(0.006f).At(z: 0.003f).In(SliderGem(number));
     }
 }

@@ -24,6 +24,18 @@ public partial class Level16
     static readonly Dictionary<Element, List<Element>> rotatorNetwork = [];
     static readonly List<Element> rotatorTaken = new(3);
 
+    /// <summary>The point that each held slider was taken from, so that a release can tell whether it went anywhere.</summary>
+    static readonly Element?[] sliderFrom = new Element?[3];
+
+    /// <summary>Which held sliders have been answered for their release, which ends a drag and then lifts the finger.</summary>
+    static readonly bool[] sliderLetGo = new bool[3];
+
+    /// <summary>How far a slider pulled the wrong way leans along the way it may go, in world units.</summary>
+    const float SliderGive = 0.003f;
+
+    /// <summary>How far the finger must have gone before a slider that stays put leans, in world units.</summary>
+    const float SliderPull = 0.006f;
+
     /// <summary>Which sliders stand on their own end points and glow for it.</summary>
     static readonly bool[] sliderHome = new bool[3];
 
@@ -120,7 +132,12 @@ public partial class Level16
             }
             if (isClip(rotator, 1))
                 rotate(rotator, -rotator.gameObject.Up);
-            dragAlongPointNetwork(rotatingClockSliderList[k], rotatorNetwork, plane, rotatorTaken);
+            Element slider = rotatingClockSliderList[k];
+            (sliderFrom[k], sliderLetGo[k]) = slider.focused
+                ? (sliderFrom[k] ?? rotatorTaken[k], sliderLetGo[k])
+                : (null, false);
+            dragAlongPointNetwork(slider, rotatorNetwork, plane, rotatorTaken);
+            GiveWhenPulledAmiss(k, plane);
             RefuseIfStuck(k);
             ShowSliderHome(k);
         }
@@ -168,12 +185,38 @@ public partial class Level16
         return k >= 0 && Reaches(rotatingClockSliderList[k], to);
     }
 
-    /// <summary>A slider pressed or pulled where the rotators give it nowhere to go shakes where it stands.</summary>
+    /// <summary>
+    /// A slider held but pulled where it may not go leans a little along the way it may, so that the hand feels which
+    /// way it travels; let go, it springs back.
+    /// </summary>
+    static void GiveWhenPulledAmiss(int k, Vector3 plane)
+    {
+        Element slider = rotatingClockSliderList[k];
+        if (currentEventType != InteractionEvent.Drag || !slider.focused || sliderFrom[k] is not { } from)
+            return;
+        Vector3 origin = from.gameObject.Position;
+        Vector3? finger = Game.instance.RayThrough(pointerPosition).HitPlane(pointerDownPositionWorldSpace, plane);
+        bool pulled =
+            finger is { } at && Vector3.Distance(at, pointerDownPositionWorldSpace) > SliderPull * Game.ArScale;
+        if (!pulled || Vector3.Distance(slider.gameObject.Position, origin) > 1e-4f)
+            return;
+        if (rotatorNetwork.Keys.FirstOrDefault(point => Reaches(slider, point)) is { } way)
+            slider.gameObject.Position =
+                origin + (way.gameObject.Position - origin).Normalized() * SliderGive * Game.ArScale;
+    }
+
+    /// <summary>
+    /// A slider let go where it stood, pressed or pulled but not led to another point, knocks and shakes: with nowhere
+    /// to go, or taken the wrong way or not far enough.
+    /// </summary>
     static void RefuseIfStuck(int k)
     {
         Element slider = rotatingClockSliderList[k];
         bool letGo = pressed(slider) || (currentEventType == InteractionEvent.DragEnd && slider.focused);
-        if (letGo && !rotatorNetwork.Keys.Any(point => Reaches(slider, point)))
+        if (!letGo || sliderLetGo[k])
+            return;
+        sliderLetGo[k] = true;
+        if (getClosestElement(slider, rotatorNetwork.Keys) == (sliderFrom[k] ?? rotatorTaken[k]))
             refuse(slider);
     }
 

@@ -131,6 +131,7 @@ public sealed class Level16Solution : CageSolution
             hand.TurnTo(needle, stop);
             hand.WaitForRest();
         }
+        hand.Play.Mark("clock-set");
         hand.Tap(clockButton);
         hand.WaitForRest();
     }
