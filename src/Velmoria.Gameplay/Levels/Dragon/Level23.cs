@@ -69,9 +69,10 @@ public partial class Level23 : LevelBase23
     static void processGems()
     {
         Treasures.OfferGem(gem1);
-        // A roll let go short of the wheel's run knocks as it falls back, so that it is not taken for a fixed part.
+        // The wheel turns quicker than the finger, so that one stroke up its face rolls it far enough to run on. A
+        // roll let go short of that knocks as it falls back, so that it is not taken for a fixed part.
         if (
-            rotateFacing(gem2Rotator, gem2Rotator.gameObject.Forward, 0.05f)
+            rotateFacing(gem2Rotator, gem2Rotator.gameObject.Forward, 0.03f)
             && !gem2.usable
             && gem2Rotator.current <= Gem2WheelRuns
         )

@@ -126,6 +126,7 @@ public sealed class Level23Solution : CageSolution
         hand.Slide(slideDoors_1, to: 1);
         hand.Slide(slideDoors_2, to: 1);
         hand.WaitForRest();
+        hand.Play.Mark("doors-open");
         hand.Slide(leverTurner, to: 1);
         hand.WaitUntil(() => isAtEnd(hintBox), "the hint box to turn about");
         hand.WaitForRest();
