@@ -65,7 +65,8 @@ public sealed partial class Cage23() : DragonCage(23, LevelBase23.Paths, body)
         niche.Recess(Outline.Circle(0.04f), bezel: 0.002f).At(z: 0.016f).Gem(3);
         niche.At(z: 0.012f).Ice("iceGem3", 0.045f);
         niche.At(z: 0.03f).SpellSpot("castGem3Zoom", glyph: null, GestureType.Fire, 0.1f);
-        niche.Flames("empFire", 0.08f, 0.08f);
+        // Small tongues low in the ring, so that the fire stays within the window it thaws.
+        niche.At(0, -0.015f).Flames("empFire", 0.04f, 0.05f, tongueSize: 0.03f);
         plate.At(0, 0.055f).Glyph("hintGem3", GestureType.Fire, 0.045f, spot: "castGem3Zoom");
     }
 

@@ -20,6 +20,8 @@ public sealed class Level23Solution : CageSolution
             hand.Visit(gem3Zoom);
             hand.Read(hintGem3);
             hand.Cast(GestureType.Fire, on: castGem3Zoom);
+            hand.Wait(0.6f);
+            hand.Play.Mark("ice-thawing");
             hand.WaitUntil(() => gem3.usable && isAtEnd(iceGem3), "the ice to melt");
             hand.TakeGem(gem3);
         });
