@@ -108,21 +108,4 @@ public sealed class Level23Tests : IDisposable
         hand.TryTap(noteDoor1);
         Assert.Equal(noteDoor1, lastRefused);
     }
-
-    /// <summary>With one torch lit and in place, the wax scorches to its first mark and stays there, neither burning on nor healing.</summary>
-    [Fact]
-    public void One_torch_scorches_the_wax_once_and_it_stays_scorched()
-    {
-        Level23Solution.BringOutTheSecondTorch(hand);
-        hand.WaitUntil(() => isAtEnd(torch2) && isClip(torch2, 0), "the torch to come out");
-        hand.WaitForRest();
-        hand.Cast(GestureType.Fire, on: torch2Cast);
-        hand.WaitUntil(() => isAtHotspot(burnKey, 1) && !isPlaying(burnKey), "the wax to scorch");
-        for (int look = 0; look < 4; look++)
-        {
-            hand.Wait(2);
-            Assert.True(isAtHotspot(burnKey, 1) && !isPlaying(burnKey));
-        }
-        Assert.False(endWheel_1.usable);
-    }
 }

@@ -182,7 +182,7 @@ public partial class Level23
     static bool IsLit(Element torch) => !(torch == torch1 ? hintt1 : hintt2).visible;
 
     /// <summary>
-    /// Lit torches that have come out swing in to the burn key: with one there it scorches, with both it burns away
+    /// Lit torches that have come out swing in to the burn key: with one there it smoulders, with both it burns away
     /// and frees the code wheels, whose code opens the key doors.
     /// </summary>
     static void processBurnKey()
@@ -213,15 +213,19 @@ public partial class Level23
         burnKeySolved = checkTakeItem(Key, itemKey);
     }
 
-    /// <summary>
-    /// With one torch the wax scorches once to its first mark and stays so, waiting for the other; with both it burns
-    /// away.
-    /// </summary>
+    /// <summary>With one torch the key swings slowly between its two first marks; with both it burns away.</summary>
     static void Smoulder(int torchesInPlace)
     {
         if (torchesInPlace == 2 && !isAtEnd(burnKey))
             play(burnKey, targetHotspot: 3);
-        else if (torchesInPlace == 1 && isAtStart(burnKey))
-            play(burnKey, targetHotspot: 1);
+        else if (torchesInPlace == 1)
+        {
+            if (isAtHotspot(burnKey, 1))
+                play(burnKey, 0.1f, targetHotspot: 2);
+            else if (isAtHotspot(burnKey, 2))
+                play(burnKey, 0.1f, targetHotspot: 1);
+            else
+                play(burnKey, targetHotspot: 1);
+        }
     }
 }

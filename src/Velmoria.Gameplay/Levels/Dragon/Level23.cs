@@ -69,10 +69,10 @@ public partial class Level23 : LevelBase23
     static void processGems()
     {
         Treasures.OfferGem(gem1);
-        // The wheel turns quicker than the finger, so that one stroke up its face rolls it far enough to run on. A
-        // roll let go short of that knocks as it falls back, so that it is not taken for a fixed part.
+        // A roll let go short of where the wheel runs on by itself knocks as it falls back, so that it is not taken for
+        // a fixed part.
         if (
-            rotateFacing(gem2Rotator, gem2Rotator.gameObject.Forward, 0.03f)
+            rotateFacing(gem2Rotator, gem2Rotator.gameObject.Forward, 0.05f)
             && !gem2.usable
             && gem2Rotator.current <= Gem2WheelRuns
         )
