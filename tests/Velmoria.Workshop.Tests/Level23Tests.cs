@@ -85,4 +85,27 @@ public sealed class Level23Tests : IDisposable
                 Assert.Equal(stop % 3 == 0 ? 6 : 0, numbers.Count(number => number.visible));
             }
     }
+
+    /// <summary>
+    /// The cover over gem 2 rattles when tapped, and a roll of its thumb wheel let go short knocks and falls back; a
+    /// full roll opens it. The doors of the note rattle until the three gems are in.
+    /// </summary>
+    [Fact]
+    public void The_gem_cover_and_the_note_doors_say_they_are_for_later()
+    {
+        hand.Visit(gem2Zoom);
+        hand.TryTap(gem2Door);
+        Assert.Equal(gem2, lastRefused);
+        int refused = refusals;
+        hand.Turn(gem2Rotator, to: 0.2f);
+        hand.WaitForRest();
+        Assert.Equal((refused + 1, gem2Rotator), (refusals, lastRefused));
+        Assert.False(gem2.usable);
+        hand.Turn(gem2Rotator, to: 0.7f);
+        hand.WaitUntil(() => gem2.usable && isAtEnd(gem2Rotator), "the gem's door to roll open");
+
+        hand.Visit(secretNoteZoom);
+        hand.TryTap(noteDoor1);
+        Assert.Equal(noteDoor1, lastRefused);
+    }
 }

@@ -28,11 +28,15 @@ public sealed partial class Cage23
 
     void TokenDoors(Panel front)
     {
-        // Narrow enough that each door, slid open, still lies on the case.
+        // Each door slides open far enough to bare the lever, and runs in a frame of its own on the case.
         const float Width = 0.13f,
-            Height = 0.2f;
+            Height = 0.2f,
+            Travel = 0.045f;
         Panel doors = front.At(0, 0.02f);
         doors.Recess(Outline.Rect(Width, Height, 0.004f), depth: 0.03f, bezel: 0.004f);
+        doors.Add(
+            Style.Relief(Outline.Rect(Width + 2 * Travel + 0.01f, Height + 0.012f, 0.005f).Rim(0.0025f), 0.0008f)
+        );
         doors.At(0, -0.01f, -0.028f).Slider("leverTurner", null, Towards.Down * 0.09f, stops: 2);
         for (int side = 0; side < 2; side++)
         {
@@ -59,7 +63,7 @@ public sealed partial class Cage23
                     )
                 )
                 .Touch(new(way * Width / 4, 0, 0.003f), new(Width / 2 - 0.004f, Height - 0.01f, 0.012f))
-                .Moves(Motion.Slide(Towards.Right * way, Width / 2 - 0.006f).Taking(0.8f))
+                .Moves(Motion.Slide(Towards.Right * way, Travel).Taking(0.8f))
                 .Sounds(Mechanism.SlidingDoor, Style.Timber);
             // Each door carries half of the token, once it is set in.
             Outline half = Outline.Circle(0.03f, 32) & Outline.Rect(0.03f, 0.06f).At(way * 0.015f);
@@ -109,7 +113,8 @@ public sealed partial class Cage23
         for (int n = 0; n < 18; n++)
         {
             (int group, int k) = (n / 6, n % 6);
-            float q = k / 5f * Level23.NumberSpread + Level23.NumberGroupBases[group];
+            // The six of a group stand upright in one column, at the middle of the run over which they show.
+            float q = Level23.NumberGroupBases[group] + Level23.NumberSpread / 2;
             Panel tile = at.At(X(q), (2.5f - k) * 0.0125f, 0.001f);
             tile.Put($"{numbers}{n + 1:D2}").Shows(WindowTile(window, group, k));
             tile.Put($"{numberBlanks}{n + 1:D2}");

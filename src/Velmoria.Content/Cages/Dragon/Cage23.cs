@@ -51,6 +51,10 @@ public sealed partial class Cage23() : DragonCage(23, LevelBase23.Paths, body)
         niche.SlidingDoor("gem2Door", round.Grown(0.002f), Towards.Up * 0.075f, Style.Relief(Emblems.Jewel.Fit(0.03f)));
         plate.At(0.07f).BareWheel("gem2Rotator", "gem2RotatorClick", Axis.Forward, [], 0.05f, 0.03f, Towards.Up);
         plate.At(0.07f, 0.062f).Add(Style.Relief(Motifs.Arrow(0.012f).Turned(90)));
+        // A long arrow beside the wheel says which way to roll it, and that it rolls a good way.
+        plate
+            .At(0.036f)
+            .Add(Mark(Outline.Rect(0.003f, 0.062f).At(0, -0.005f) + Motifs.Arrow(0.016f).Turned(90).At(0, 0.03f)));
     }
 
     /// <summary>Gem 3 under a crust of ice, with the figure of Fire above it.</summary>
@@ -61,7 +65,8 @@ public sealed partial class Cage23() : DragonCage(23, LevelBase23.Paths, body)
         niche.Recess(Outline.Circle(0.04f), bezel: 0.002f).At(z: 0.016f).Gem(3);
         niche.At(z: 0.012f).Ice("iceGem3", 0.045f);
         niche.At(z: 0.03f).SpellSpot("castGem3Zoom", glyph: null, GestureType.Fire, 0.1f);
-        niche.Flames("empFire", 0.08f, 0.08f);
+        // Small tongues low in the ring, so that the fire stays within the window it thaws.
+        niche.At(0, -0.015f).Flames("empFire", 0.04f, 0.05f, tongueSize: 0.03f);
         plate.At(0, 0.055f).Glyph("hintGem3", GestureType.Fire, 0.045f, spot: "castGem3Zoom");
     }
 

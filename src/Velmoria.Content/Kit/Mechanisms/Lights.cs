@@ -112,8 +112,11 @@ public static class Lights
             return panel.Put(name).Shows(shape.AllIn(lamp));
         }
 
-        /// <summary>Flames over that extent, for the script to start and stop; they burn for the length of its clip.</summary>
-        public Part Flames(string name, float width, float height, float seconds = 2) =>
+        /// <summary>
+        /// Flames over that extent, for the script to start and stop; they burn for the length of its clip. A small
+        /// opening wants tongues smaller than the <paramref name="tongueSize"/> of a hearth, or they lick out past it.
+        /// </summary>
+        public Part Flames(string name, float width, float height, float seconds = 2, float tongueSize = 0.07f) =>
             panel
                 .At(y: -height / 4, z: 0.012f) // Low, to lick upwards; and clear of what burns, which would cut them off.
                 .Put(name)
@@ -129,7 +132,7 @@ public static class Lights
                         SizeOverLife = Curve.Straight((0, 0.6f), (0.25f, 1), (1, 0.4f)),
                         Rate = 30 + 3000 * width * height,
                         Lifetime = 0.65f,
-                        Size = 0.07f,
+                        Size = tongueSize,
                         Extent = new(width / 2, height / 4, 0.006f),
                         Scatter = 0.012f,
                         Drift = Vector3.Up * 0.15f,

@@ -43,6 +43,9 @@ public partial class Level23 : LevelBase23
         InitTorches();
         setHotspots(gem2Rotator, 2, autoSnapToHotspots: 1);
         gem2Rotator.area = gem2RotatorClick;
+        // The cover is drawn off by the thumb wheel, never pushed: a tap on it, which reaches the gem behind, rattles
+        // until the wheel has opened it.
+        waitsForLater(() => gem2.usable, gem2);
         iceGem3.animateDissolve = true;
         Lock(noteSecret, gem2, gem3);
     }
@@ -60,12 +63,22 @@ public partial class Level23 : LevelBase23
             processBurnKey
         );
 
+    /// <summary>How far the thumb wheel by gem 2 is rolled before it runs on by itself and opens the cover.</summary>
+    const float Gem2WheelRuns = 0.4f;
+
     static void processGems()
     {
         Treasures.OfferGem(gem1);
-        rotateFacing(gem2Rotator, gem2Rotator.gameObject.Forward, 0.05f);
+        // A roll let go short of where the wheel runs on by itself knocks as it falls back, so that it is not taken for
+        // a fixed part.
+        if (
+            rotateFacing(gem2Rotator, gem2Rotator.gameObject.Forward, 0.05f)
+            && !gem2.usable
+            && gem2Rotator.current <= Gem2WheelRuns
+        )
+            refuse(gem2Rotator);
         gem2Door.current = gem2Rotator.current;
-        gem2.usable |= animateToEnd(gem2Rotator, 0.4f);
+        gem2.usable |= animateToEnd(gem2Rotator, Gem2WheelRuns);
         Treasures.OfferGem(gem2);
         if (isAtStart(iceGem3) && SpellCast(castGem3Zoom, GestureType.Fire))
         {

@@ -20,6 +20,8 @@ public sealed class Level23Solution : CageSolution
             hand.Visit(gem3Zoom);
             hand.Read(hintGem3);
             hand.Cast(GestureType.Fire, on: castGem3Zoom);
+            hand.Wait(0.6f);
+            hand.Play.Mark("ice-thawing");
             hand.WaitUntil(() => gem3.usable && isAtEnd(iceGem3), "the ice to melt");
             hand.TakeGem(gem3);
         });
@@ -126,6 +128,7 @@ public sealed class Level23Solution : CageSolution
         hand.Slide(slideDoors_1, to: 1);
         hand.Slide(slideDoors_2, to: 1);
         hand.WaitForRest();
+        hand.Play.Mark("doors-open");
         hand.Slide(leverTurner, to: 1);
         hand.WaitUntil(() => isAtEnd(hintBox), "the hint box to turn about");
         hand.WaitForRest();
