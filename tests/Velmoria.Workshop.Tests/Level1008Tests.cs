@@ -98,7 +98,7 @@ public sealed class Level1008Tests : IDisposable
     public void The_paw_box_waits_faceless_for_the_paws_still_to_come()
     {
         hand.Visit(Box1Zoom);
-        hand.HoldUntil(FaceMove.RightWink, () => isAtEnd(TalonsUp), "the first paw's talons to rise");
+        hand.HoldUntil(FaceMove.RightWink, () => isAtEnd(TalonsUp), "the first paw's ring to light");
         hand.Wait(2);
         Assert.All(HintGremlinPawn_List, face => Assert.Equal(0, face.current));
         Assert.True(isAtStart(Box1) && !Box1.animating);
@@ -114,7 +114,7 @@ public sealed class Level1008Tests : IDisposable
         float before = gremlinPawBorder.current;
         hand.LoseFace(seconds: 1);
         Assert.InRange(gremlinPawBorder.current, before, before + 0.1f);
-        hand.WaitUntil(() => isAtEnd(TalonsUp), "the talons to rise once the face is back");
+        hand.WaitUntil(() => isAtEnd(TalonsUp), "the ring to light once the face is back");
         hand.Release(FaceMove.RightWink);
     }
 

@@ -158,10 +158,16 @@ public sealed partial class Cage1008
     /// <summary>The dial that turns the corner box about, half a turn to its back: it comes up out of nothing once the puff is made.</summary>
     void TurningDial(Panel plate)
     {
-        // Half a turn, clockwise as the arrows about it show.
-        Outline arrows = Motifs.TurnArrow(0.041f, 160, 20, 0.0024f) + Motifs.TurnArrow(0.041f, 340, 200, 0.0024f);
+        // The dial is seen from above, over its top edge, so it rolls under a finger drawn down across it like a
+        // wheel: the arrows either side say so, straight down, and not round.
+        Outline down = Outline.Rect(0.003f, 0.034f).At(0, 0.005f) + Motifs.Arrow(0.014f).Turned(-90).At(0, -0.016f);
+        foreach (float x in (float[])[-0.05f, 0.05f])
+        {
+            Field(plate.At(x), Outline.Rect(0.018f, 0.056f, 0.004f));
+            plate.At(x).Add(Shape.Sheet(down).At(z: 2 * Fittings.Film).In(Style.Handle));
+        }
         Outline notch = Outline.Polygon((-0.006f, 0.05f), (0.006f, 0.05f), (0, 0.039f));
-        plate.Add(Shape.Sheet(arrows + notch).At(z: Fittings.Film).In(Style.Handle));
+        plate.Add(Shape.Sheet(notch).At(z: Fittings.Film).In(Style.Handle));
         plate
             .Turntable("BoxOneRotator_1", null, 0.03f, TurningFace(0.026f))
             .MovesFirst(Motion.Wait(1.2f))

@@ -10,8 +10,8 @@ public sealed partial class Cage1008
 
     /// <summary>
     /// The paw box: three seats in a row, the first with its paw in it from the start; over each a window where the
-    /// face that raises its talons shows, all three in one frame that lights as the face is held; and below them the
-    /// door of the key's niche.
+    /// face that answers that paw shows, all three in one frame that lights as the face is held; round each paw a
+    /// ring that lights once it is answered; and below them the door of the key's niche.
     /// </summary>
     void PawBox(Panel plate)
     {
@@ -37,12 +37,10 @@ public sealed partial class Cage1008
                 seat.At(z: 0.001f).Add(PawModel);
             else
                 seat.Seated(placed[paw], PawModel);
-            // The talons wait under the pad, and rise over the paw to stand out beyond its toes.
-            seat.At(0, -0.034f, 0.012f)
-                .Put(talons[paw])
-                .Shows(Shape.Slab(Claw(0.006f, 0.018f), 0.003f, bevel: 0.0008f).Row(3, 0.011f).In(Style.Handle))
-                .Moves(Motion.Slide(Towards.Up, 0.046f).Eased())
-                .Sounds(Mechanism.Slider);
+            // A paw that has been answered settles with a click and a ring of light comes up round it, and stays.
+            seat.LitFrame(talons[paw], PawSign, band: 0.003f, gap: 0.003f)
+                .Moves(Motion.Wait(0.8f))
+                .Sounds(Mechanism.Socket);
         }
         Panel niche = plate.At(0, -0.105f);
         niche.KeyNiche("Box1", Towards.Left, behind: 0.03f);

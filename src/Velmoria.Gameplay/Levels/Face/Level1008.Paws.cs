@@ -1,8 +1,8 @@
 namespace Velmoria.Gameplay;
 
 // The paw box. Its first paw is in it from the start; the other two are set in as they are found. A face shows over
-// the first paw still waiting, and while its expression is held the frame round the faces fills; full, that paw's
-// talons rise and the face goes out. With all three paws' talons up the box opens on the key.
+// the first paw still waiting, and while its expression is held the frame round the faces fills; full, the ring
+// round that paw lights and the face goes out. With all three paws' rings lit the box opens on the key.
 public partial class Level1008
 {
     /// <summary>What the face over each paw asks, in the order of the paws.</summary>

@@ -10,7 +10,7 @@ namespace Velmoria.Gameplay;
 /// last opens a door on a paw. An X piece and a puff bring out the dial that turns the corner box, a wink shows the
 /// order of its corners, and behind it the head carries a ball into each corner, where that corner's face enters
 /// its digit; the right four open a door on the second paw. The paw box shows a face for each paw set in it, whose
-/// expression raises the paw's talons, and with all three up it opens on the key.
+/// expression lights the ring round the paw, and with all three lit it opens on the key.
 /// </summary>
 public partial class Level1008 : LevelBase1008
 {

@@ -23,7 +23,7 @@ public sealed class Level1008Solution : CageSolution
         SteerTheNeedle(hand);
         OpenTheCornerBox(hand, itemx2);
         EnterTheCorners(hand, TurnTheCornerBox(hand));
-        RaiseTheTalons(hand);
+        LightThePaws(hand);
     }
 
     public static void TakeTheTokens(Hand hand)
@@ -165,7 +165,7 @@ public sealed class Level1008Solution : CageSolution
     }
 
     /// <summary>Each paw's face made as it shows, the two found paws set in between; then the key.</summary>
-    public static void RaiseTheTalons(Hand hand)
+    public static void LightThePaws(Hand hand)
     {
         hand.Visit(Box1Zoom);
         Element[] talons = [TalonsUp, TalonPawTwo, TalonPawThree];
@@ -181,7 +181,7 @@ public sealed class Level1008Solution : CageSolution
                 hand,
                 Level1008.PawFaces[paw],
                 until: () => talons[paw].animating || isAtEnd(talons[paw]),
-                "the talons to rise"
+                "the paw's ring to light"
             );
         }
         hand.WaitUntil(() => isAtEnd(Box1) && LevelBase1008.Key.usable, "the box to open");
