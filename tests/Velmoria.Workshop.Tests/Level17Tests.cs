@@ -40,16 +40,26 @@ public sealed class Level17Tests : IDisposable
     /// <summary>
     /// The glows are watched as they light, one after another; a wrong button puts the rotator back and locks the
     /// buttons, and turned again it lights the same order. The tally under the ring follows it all: dark until the
-    /// ring has gone round, then its press sign, then one pip for each right press, and dark again on a wrong one.
+    /// ring has gone round, then its press sign and, in the cold light, one pip for each glow lit so far; once they are
+    /// done, the sign alone, then one pip for each right press in the warm light, and dark again on a wrong one.
     /// </summary>
     [Fact]
     public void A_wrong_button_puts_the_rotator_back_to_light_its_glows_again()
     {
         Level17Solution.SortThePlates(hand);
         Assert.Equal(0, getHotspot(midCube));
+        Node cold = CageNode("midCubeChase");
+        List<(int Pips, bool Cold)> asEachGlowLit = [];
+        play.Moment += moment =>
+        {
+            if (moment.StartsWith("watch-"))
+                asEachGlowLit.Add((getHotspot(midCube) - 1, cold.Active));
+        };
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
+        Assert.Equal([(1, true), (2, true), (3, true), (4, true), (5, true)], asEachGlowLit);
         hand.WaitForRest();
         Assert.Equal(1, getHotspot(midCube));
+        Assert.False(cold.Active);
 
         for (int i = 0; i < 3; i++)
         {
@@ -80,6 +90,7 @@ public sealed class Level17Tests : IDisposable
         hand.TryTap(buttonsGlow_1);
         Assert.Contains("locked", Listening.Sounding());
         Assert.True(isAtStart(buttonsGlow_1));
+        Assert.All(TurnSignFlashes, flash => Assert.True(flash.Active, $"{flash.Name} did not flash with the lock"));
         Assert.False(TapTheRing());
 
         Level17Solution.TurnAndWatch(hand);
@@ -88,6 +99,10 @@ public sealed class Level17Tests : IDisposable
         Assert.DoesNotContain("locked", Listening.Sounding());
         Assert.True(TapTheRing());
     }
+
+    Node[] TurnSignFlashes => [CageNode("tallyTurnFlash"), CageNode("rotatorArrowFlash")];
+
+    static Node CageNode(string name) => Game.instance.cage.Subtree().First(node => node.Name == name);
 
     /// <summary>Taps the ring's band over its top, clear of the buttons in its middle; true if the ring refused.</summary>
     bool TapTheRing()
