@@ -65,25 +65,28 @@ public sealed partial class Cage17
     static Outline Lamps(int lamps) => Outline.Each(lamps, i => Outline.Circle(0.0076f).At(-(i + 2) * TallyPitch));
 
     /// <summary>
-    /// A button pressed before the ring has gone round is refused with the padlock; the tally's turn sign and the
-    /// ring's own arrow flash with it, so that the eye is sent to what comes first and not left at the lock.
+    /// While the ring waits to be turned, at first or after a wrong press has sent it home, the tally's turn sign and
+    /// the ring's own arrow glow softly. A button pressed then is refused with the padlock, and they flash with it, so
+    /// that the eye is sent to what comes first and not left at the lock.
     /// </summary>
     void TurnSignsFlash(Panel row)
     {
         Func<bool> refused = () => LevelBase17.buttonsGlow_List.Contains(LevelBase.lastRefused!);
+        Func<bool> waiting = () =>
+            LevelBase17.rotator.visible && LevelBase17.rotator.usable && !LevelBase17.buttonsGlow_1.usable;
         this["board"]
             .Carry(
                 "tallyTurnFlash",
                 Shape.Sheet(Told).At(z: TallyFace + Fittings.Film).In(Flash),
                 row.Pose,
-                (node, sign) => node.Add(new Flashes(sign, refused))
+                (node, sign) => node.Add(new Flashes(sign, refused, waiting))
             );
         this["rotator"]
             .Carry(
                 "rotatorArrowFlash",
                 Shape.Sheet(RingArrow).At(z: RingArrowHeight + Fittings.Film).In(Flash),
                 this["rotator"].Panel.Pose,
-                (node, arrow) => node.Add(new Flashes(arrow, refused))
+                (node, arrow) => node.Add(new Flashes(arrow, refused, waiting))
             );
     }
 
@@ -95,9 +98,14 @@ public sealed partial class Cage17
         protected override void LateUpdate() => light.Active = on();
     }
 
-    /// <summary>A light that pulses for as long as the padlock stays, after each refusal that the test picks out.</summary>
-    sealed class Flashes(Node light, Func<bool> refused) : Behaviour
+    /// <summary>
+    /// A light that glows softly while it waits, and pulses bright for as long as the padlock stays after each refusal
+    /// that the test picks out.
+    /// </summary>
+    sealed class Flashes(Node light, Func<bool> refused, Func<bool> waiting) : Behaviour
     {
+        const float Soft = 0.35f;
+
         Color lit;
         int seen;
         float age = RefusalMark.Seconds;
@@ -119,12 +127,13 @@ public sealed partial class Cage17
             }
             else
                 age += Time.Delta;
-            light.Active = age < RefusalMark.Seconds;
+            bool flashing = age < RefusalMark.Seconds;
+            light.Active = flashing || waiting();
             if (light.Active)
                 light.Get<MeshRenderer>()!.Materials[0].Color = Color.Lerp(
                     Color.Black,
                     lit,
-                    0.6f + 0.4f * MathF.Cos(MathF.Tau * 3 * age)
+                    flashing ? 0.7f + 0.3f * MathF.Cos(MathF.Tau * 3 * age) : Soft
                 );
         }
     }
