@@ -52,15 +52,18 @@ public sealed partial class Cage17
             .Put("midCube")
             .Shows(Shape.Sheet(Lamps(lamps)).In(LetterInk))
             .Moves(Motion.Slide(Towards.Right, lamps * TallyPitch).Taking(0.4f));
-        // While the glows play their order the lamps burn cold, the light of the figures; for the presses, warm.
+        // While the glows play their order the lamps burn cold, as the figures do; for the presses, warm.
         this["midCube"]
             .Carry(
                 "midCubeChase",
-                Shape.Sheet(Lamps(lamps)).At(z: Fittings.Film).In(FigureInk),
+                Shape.Sheet(Lamps(lamps)).At(z: Fittings.Film).In(ChaseInk),
                 row.At(TallyFirstPip, 0, 0.0009f).Pose,
                 (node, cold) => node.Add(new LitWhile(cold, () => Level17.Chasing))
             );
     }
+
+    /// <summary>The figures' cold light, brighter, so that the small pips tell against the silver round them.</summary>
+    static readonly Finish ChaseInk = Finish.Glow(new(0.9f, 1.7f, 3f));
 
     static Outline Lamps(int lamps) => Outline.Each(lamps, i => Outline.Circle(0.0076f).At(-(i + 2) * TallyPitch));
 
