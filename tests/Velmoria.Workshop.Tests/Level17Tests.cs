@@ -40,16 +40,27 @@ public sealed class Level17Tests : IDisposable
     /// <summary>
     /// The glows are watched as they light, one after another; a wrong button puts the rotator back and locks the
     /// buttons, and turned again it lights the same order. The tally under the ring follows it all: dark until the
-    /// ring has gone round, then its press sign, then one pip for each right press, and dark again on a wrong one.
+    /// ring has gone round, then its press sign and, in the cold light, one pip for each glow lit so far; once they are
+    /// done, the sign alone, then one pip for each right press in the warm light, and dark again on a wrong one, when
+    /// the turn signs light to ask for the ring again.
     /// </summary>
     [Fact]
     public void A_wrong_button_puts_the_rotator_back_to_light_its_glows_again()
     {
         Level17Solution.SortThePlates(hand);
         Assert.Equal(0, getHotspot(midCube));
+        Node cold = CageNode("midCubeChase");
+        List<(int Pips, bool Cold)> asEachGlowLit = [];
+        play.Moment += moment =>
+        {
+            if (moment.StartsWith("watch-"))
+                asEachGlowLit.Add((getHotspot(midCube) - 1, cold.Active));
+        };
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
+        Assert.Equal([(1, true), (2, true), (3, true), (4, true), (5, true)], asEachGlowLit);
         hand.WaitForRest();
         Assert.Equal(1, getHotspot(midCube));
+        Assert.False(cold.Active);
 
         for (int i = 0; i < 3; i++)
         {
@@ -64,22 +75,32 @@ public sealed class Level17Tests : IDisposable
         hand.WaitForRest();
         Assert.Equal(0, empDragonRotator.current);
         Assert.Equal(0, getHotspot(midCube));
+        Assert.All(TurnSigns, sign => Assert.True(sign.Active, $"{sign.Name} does not ask for the ring to turn again"));
 
         Assert.Equal(Level17.dragonButtonSolution, Level17Solution.TurnAndWatch(hand));
+        Assert.All(TurnSigns, sign => Assert.False(sign.Active, $"{sign.Name} still lit with the ring round"));
     }
 
     /// <summary>
     /// The buttons are for later until the ring has gone round and played its glows: before that a tap rattles as a
-    /// lock does and leaves the button out, after it the same tap is taken quietly. The ring, once round, is the one
+    /// lock does and leaves the button out, and the ring's arrow and the tally's turn sign, glowing softly while the
+    /// ring waits, flash bright with it; after it the same tap is taken quietly. The ring, once round, is the one
     /// that rattles.
     /// </summary>
     [Fact]
     public void A_button_rattles_until_the_ring_has_gone_round()
     {
         Level17Solution.SortThePlates(hand);
+        hand.WaitForRest();
+        float[] waiting = TurnSigns.Select(Light).ToArray();
         hand.TryTap(buttonsGlow_1);
         Assert.Contains("locked", Listening.Sounding());
         Assert.True(isAtStart(buttonsGlow_1));
+        Assert.All(waiting, light => Assert.True(light > 0, "a turn sign is dark while the ring waits to be turned"));
+        Assert.All(
+            TurnSigns,
+            (sign, k) => Assert.True(Light(sign) > 1.5f * waiting[k], $"{sign.Name} did not flash with the lock")
+        );
         Assert.False(TapTheRing());
 
         Level17Solution.TurnAndWatch(hand);
@@ -88,6 +109,14 @@ public sealed class Level17Tests : IDisposable
         Assert.DoesNotContain("locked", Listening.Sounding());
         Assert.True(TapTheRing());
     }
+
+    /// <summary>The glowing copies of the tally's turn sign and of the ring's arrow.</summary>
+    static Node[] TurnSigns => [CageNode("tallyTurnFlash"), CageNode("rotatorArrowFlash")];
+
+    /// <summary>How bright a glowing copy shines: nothing while it is out.</summary>
+    static float Light(Node sign) => sign.Active ? sign.Get<MeshRenderer>()!.Materials[0].Color.R : 0;
+
+    static Node CageNode(string name) => Game.instance.cage.Subtree().First(node => node.Name == name);
 
     /// <summary>Taps the ring's band over its top, clear of the buttons in its middle; true if the ring refused.</summary>
     bool TapTheRing()

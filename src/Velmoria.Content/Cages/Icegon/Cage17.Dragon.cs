@@ -124,11 +124,9 @@ public sealed partial class Cage17
                 .At(z: 0.008f)
             // Without a mark the ring looks the same however far it is turned: half a round of arrow says which way,
             // and that past its head it runs on by itself.
-            + Shape
-                .Sheet(Motifs.TurnArrow((RingOuter + RingInner) / 2, 90, -90, width: 0.0045f))
-                .At(z: 0.0082f)
-                .In(Style.Enamel);
+            + Shape.Sheet(RingArrow).At(z: RingArrowHeight).In(Style.Enamel);
         at.At(z: 0.002f).Put("rotator").Shows(ring).Moves(Motion.Spin(360).Taking(2)).Sounds(Mechanism.Dial);
+        TurnSignsFlash(at.At(0, TallyRow));
         this["rotator"]
             .Panel.At(z: 0.0105f)
             .Glowing("rotatorGlow", Shape.Sheet(Outline.Circle(RingInner + 0.004f).Rim(0.003f)))
@@ -162,51 +160,6 @@ public sealed partial class Cage17
                 .LitWhole()
                 .Sounds(Mechanism.Dissolve);
         }
-    }
-
-    const float TallyRow = -0.152f,
-        TallyPitch = 0.018f,
-        TallyFirstPip = 0.03f;
-
-    /// <summary>The tally's windows: a button's sign, then one pip for each button of the order.</summary>
-    static Outline TallyWindows =>
-        (Outline.Circle(0.0064f).Rim(0.0014f) + Outline.Circle(0.003f)).At(TallyFirstPip - TallyPitch)
-        + Outline.Each(
-            Level17.dragonButtonSolution.Length,
-            i => Outline.Circle(0.0042f).At(TallyFirstPip + i * TallyPitch)
-        );
-
-    /// <summary>
-    /// The silver strip under the ring that reads from left to right: turn the ring, then press, five times. A strip
-    /// of lamps slides behind it a window at a time, so that its lit windows are seen in any still.
-    /// </summary>
-    Shape TallyPlate
-    {
-        get
-        {
-            Outline strip = Outline.Rect(0.218f, 0.024f, 0.005f);
-            Outline told =
-                Motifs.TurnArrow(0.0075f, 200, -60, width: 0.0018f).At(-0.062f) + Motifs.Arrow(0.009f).At(-0.03f);
-            return Shape.Sheet(strip).At(z: 0.0004f).In(Finish.Soot)
-                + Shape.Slab(strip - TallyWindows, 0.0016f, bevel: 0.0004f).At(z: 0.0016f).In(Style.Structure)
-                + Shape.Sheet(told).At(z: 0.0033f).In(Style.Enamel)
-                + Shape.Sheet(TallyWindows.Rim(0.0007f) - TallyWindows).At(z: 0.0033f).In(Style.Handle);
-        }
-    }
-
-    /// <summary>
-    /// The lamps behind the tally, one more than there are pips: at rest all lie hidden to the left, and each step to
-    /// the right brings one more into a window, the button sign first.
-    /// </summary>
-    void Tally(Panel row)
-    {
-        int lamps = Level17.dragonButtonSolution.Length + 1;
-        row.At(TallyFirstPip, 0, 0.0009f)
-            .Put("midCube")
-            .Shows(
-                Shape.Sheet(Outline.Each(lamps, i => Outline.Circle(0.0076f).At(-(i + 2) * TallyPitch))).In(LetterInk)
-            )
-            .Moves(Motion.Slide(Towards.Right, lamps * TallyPitch).Taking(0.4f));
     }
 
     /// <summary>

@@ -128,13 +128,25 @@ public partial class Level17
         Tally();
     }
 
+    /// <summary>Whether the glows are still playing their order, the last until it is dark, and no button is pressed yet.</summary>
+    public static bool Chasing =>
+        buttonsGlow_1.usable
+        && dragonButtonQueue.Count == 0
+        && (
+            dragonButtonGlowIndex < dragonButtonSolution.Length || !isAtStart(dragonGlow_List[dragonButtonSolution[^1]])
+        );
+
     /// <summary>
-    /// The tally under the ring: its press sign lit while the buttons wait, and one pip more for each right press, so
-    /// that a still shows how long the order is and how far it has come. A wrong press puts it all out.
+    /// The tally under the ring: its press sign lit while the buttons wait. While the glows play, one pip for each glow
+    /// lit so far, so that a still of a lit glow says which step of the order it is; then dark, and one pip more for
+    /// each right press, so that a still shows how far the order has come. A wrong press puts it all out.
     /// </summary>
     static void Tally()
     {
-        int lit = buttonsGlow_1.usable ? 1 + dragonButtonQueue.Count : 0;
+        int steps = Chasing
+            ? Math.Min(dragonButtonGlowIndex + 1, dragonButtonSolution.Length)
+            : dragonButtonQueue.Count;
+        int lit = buttonsGlow_1.usable ? 1 + steps : 0;
         if (midCube.animTargetHotspot != lit)
             play(midCube, 3, targetHotspot: lit);
     }

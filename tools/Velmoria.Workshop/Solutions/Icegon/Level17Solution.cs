@@ -112,6 +112,10 @@ public sealed class Level17Solution : CageSolution
     public static void UpToTheShowerSeat(Hand hand)
     {
         SortThePlates(hand);
+        hand.Play.Mark("ring-waits");
+        // A stranger reaches for the buttons first: the padlock, and the ring's arrows lit to say what comes before.
+        hand.TryTap(buttonsGlow_1);
+        hand.Play.Mark("button-before-the-ring");
         List<int> order = TurnAndWatch(hand);
         for (int i = 0; i < order.Count; i++)
         {
