@@ -42,6 +42,13 @@ public sealed partial class Cage25
         Panel plate = bay.Put("circleBox").Panel.Plate(0.28f, 0.38f);
         bay.CloseUp("circleBoxZoom", "camCircleBox", 0.3f, 0.38f);
 
+        // A back behind the word and the tiles, so that from within the cage neither can be read through the plate.
+        plate.Add(
+            Shape
+                .Slab(Outline.Rect(0.26f, 0.15f, 0.004f), 0.002f, back: true)
+                .At(0, 0.08f, -0.0065f)
+                .In(Style.Trim.Tinted(0.55f))
+        );
         Panel word = plate.At(0, 0.125f);
         Outline glass = Outline.Rect(0.16f, 0.05f, 0.004f);
         word.Add(
