@@ -42,6 +42,13 @@ public sealed partial class Cage25
         Panel plate = bay.Put("circleBox").Panel.Plate(0.28f, 0.38f);
         bay.CloseUp("circleBoxZoom", "camCircleBox", 0.3f, 0.38f);
 
+        // A back behind the word and the tiles, so that from within the cage neither can be read through the plate.
+        plate.Add(
+            Shape
+                .Slab(Outline.Rect(0.26f, 0.15f, 0.004f), 0.002f, back: true)
+                .At(0, 0.08f, -0.0065f)
+                .In(Style.Trim.Tinted(0.55f))
+        );
         Panel word = plate.At(0, 0.125f);
         Outline glass = Outline.Rect(0.16f, 0.05f, 0.004f);
         word.Add(
@@ -107,7 +114,7 @@ public sealed partial class Cage25
             face,
             ("squareRotHolder", "squareRotatorsZoom", "camSquareRotators", "squareRotators_", "squareRotatorsClick_"),
             Symbols.Numerals(6),
-            Outline.Rect(0.014f, 0.014f, 0.002f).Rim(0.0018f),
+            Outline.Rect(0.014f, 0.014f, 0.002f),
             ("metalZoom", "camMetalPickup", "doorsBottom_2", "metalPickup"),
             IngotModel
         );
@@ -118,7 +125,7 @@ public sealed partial class Cage25
             face,
             ("circleRotHolder", "circleRotatorsZoom", "camCircleRotators", "circleRotators_", "circleRotatorsClick_"),
             circleFaces,
-            Outline.Circle(0.008f).Rim(0.0018f),
+            Outline.Circle(0.008f),
             ("secretZoom", "camSecret", "doorsBottom_1", "keyLiqPickup"),
             MouldModel.Scaled(0.8f)
         );
@@ -157,6 +164,15 @@ public sealed partial class Cage25
         hole.Recess(opening, depth: 0.02f, bezel: 0.003f)
             .At(z: 0.004f)
             .Pickup(niche.Pickup, item.Turned(90), width: 0.045f, height: 0.06f);
-        hole.SlidingDoor(niche.Door, opening.Grown(0.002f), Towards.Down * 0.075f, Style.Relief(sign.Scaled(1.5f)));
+        // The box's sign is inlaid flush in the door, a filled figure in gilt within a fine dark line, so that it reads
+        // as an emblem and not as a seat for the tile.
+        Outline emblem = sign.Scaled(1.5f);
+        hole.SlidingDoor(
+            niche.Door,
+            opening.Grown(0.002f),
+            Towards.Down * 0.075f,
+            Shape.Sheet(emblem.Grown(0.0012f) - emblem).At(z: Fittings.Film).In(Finish.Soot)
+                + Shape.Slab(emblem, 0.0005f, bevel: 0.0002f).In(Style.Handle)
+        );
     }
 }

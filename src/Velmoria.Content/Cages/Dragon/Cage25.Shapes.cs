@@ -17,10 +17,13 @@ public sealed partial class Cage25
         Outline.Star(5, 0.6f, 0.26f),
     ];
 
+    /// <summary>The shape that all three dials are to show under their pointers.</summary>
+    static Outline Goal => shapes[3];
+
     /// <summary>
-    /// Three dials of four shapes each, under index marks; a belt joins the second to the third, whose hub bears the
+    /// Three dials of four shapes each, under star pointers; a belt joins the second to the third, whose hub bears the
     /// sign of Freeze. The buttons below choose the first or the second and turn it by quarters. All three showing
-    /// one shape, the niche below them slides open on the square.
+    /// the star, the niche below them slides open on the square.
     /// </summary>
     void ShapeDials(Panel bay)
     {
@@ -43,7 +46,8 @@ public sealed partial class Cage25
         {
             Panel at = row.At((k - 1) * ShapePitch, 0, 0.004f);
             at.Add(Style.Bezel(Outline.Circle(ShapeDial + 0.002f), height: 0.006f));
-            at.Add(Style.Index().At(0, ShapeDial + 0.004f, 0.01f));
+            // The pointer is itself the shape to meet: a star, tip down, over the top of the dial.
+            at.Add(Style.Relief(Goal.Fit(0.017f).Turned(180), depth: 0.002f).At(0, ShapeDial + 0.011f, 0.006f));
             Panel face = at.Put($"likoviRotators_{k + 1}")
                 .Shows(ShapeDialFace())
                 .Moves(Motion.Spin(360).Taking(4))
@@ -89,14 +93,14 @@ public sealed partial class Cage25
             + Shape.Stud(ShapeDial * 0.16f).At(z: 0.008f).In(Style.Structure);
     }
 
-    /// <summary>A niche whose door bears three equal shapes, over the square.</summary>
+    /// <summary>A niche whose door bears three stars, over the square.</summary>
     void SquareNiche(Panel at)
     {
         Outline opening = Outline.Rect(0.06f, 0.06f, 0.004f);
         at.Recess(opening, depth: 0.02f, bezel: 0.003f)
             .At(z: 0.004f)
             .Pickup("squarePickup", OpeningSquare, width: 0.05f, height: 0.05f);
-        Outline same = shapes[0].Fit(0.01f).Row(3, 0.016f);
+        Outline same = Goal.Fit(0.012f).Row(3, 0.017f);
         at.SlidingDoor("squareDoor", opening.Grown(0.002f), Towards.Right * 0.066f, Style.Relief(same));
     }
 }

@@ -21,6 +21,16 @@ public static class RingMazes
         public float Middle => (Inner + Outer) / 2;
     }
 
+    const float GateDepth = 0.0065f;
+
+    /// <summary>The two rails of a groove's mouth, from one radius out to another along that way.</summary>
+    static Outline Gate(Vector2 way, float from, float to)
+    {
+        Vector2 side = new Vector2(way.Y, -way.X) * 0.0056f;
+        return Outline.Stroke([way * from + side, way * to + side], 0.0018f)
+            + Outline.Stroke([way * from - side, way * to - side], 0.0018f);
+    }
+
     /// <summary>Where a point of a ring lies on it, as the ring stands at its first stop.</summary>
     public static Vector2 PlaceOf(Ring ring, Point point) => KitSpace.Polar(ring.Middle, 90 - 90 * point.Quarter);
 
@@ -50,11 +60,26 @@ public static class RingMazes
                             return Outline.Circle(0.0065f).At(at) + Outline.Stroke([way * from, way * to], 0.008f);
                         })
                     ) & band;
+                // Gilt rails flank every groove where it leaves its ring, so that two mouths that face each other
+                // across the seam read as one bridge for a puck to cross.
+                Outline gates = Outline.Join(
+                    ring.Points.SelectMany(point =>
+                    {
+                        Vector2 way = Vector2.Normalize(PlaceOf(ring, point));
+                        List<Outline> mouths = [];
+                        if (point.Inward)
+                            mouths.Add(Gate(way, ring.Inner, ring.Inner + GateDepth));
+                        if (point.Outward)
+                            mouths.Add(Gate(way, ring.Outer - GateDepth, ring.Outer));
+                        return mouths;
+                    })
+                );
                 Shape deck =
                     // Every other ring a shade darker, so that each reads as a ring of its own.
                     Shape.Slab(band, Deck, bevel: 0.001f, cell: 0.012f).In(style.Board.Tinted(r % 2 == 0 ? 1 : 0.7f))
                     + Shape.Sheet(grooves).At(z: Deck + Fittings.Film).In(Finish.Soot)
-                    + Shape.Beading(grooves, 0.0007f).At(z: Deck).In(style.Structure);
+                    + Shape.Beading(grooves, 0.0007f).At(z: Deck).In(style.Structure)
+                    + Shape.Slab(gates, 0.0012f, bevel: 0.0003f).At(z: Deck).In(style.Structure);
                 Panel turning = panel
                     .Put(ring.Name)
                     .Shows(deck)
