@@ -24,7 +24,7 @@ public sealed partial class Cage26() : GriffinCage(26, LevelBase26.Paths, body)
     {
         Face(0).NoteCabinet("NoteDoors_01", "NoteDoors_02");
         Face(2).CloseUp("gem1Zoom", "camGem1", 0.2f, 0.16f).FreeGem(1);
-        Face(6).GemBehindWheel(2, "GemDoors2", Axis.Forward);
+        Face(6).GemBehindWheel(2, "GemDoors2", Axis.Forward, marked: true);
 
         (Panel first, Panel gears) = GearCase(Bay(4, 0.84f));
         Panel third = ThirdBoard(Bay(3, 0.84f));

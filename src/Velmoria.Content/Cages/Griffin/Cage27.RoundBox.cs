@@ -31,7 +31,10 @@ public sealed partial class Cage27
             .Put("CircularRotator")
             .Shows(
                 Shape.Disc(TurntableRadius, 0.006f, bevel: 0.002f).In(Style.Handle)
-                    + Style.Print(Motifs.DialTicks(TurntableRadius - 0.006f, 36, 0.006f, 0.0012f)).At(z: 0.006f)
+                    // It turns freely and stands at no number, so its rim bears the way it spins at its grips, not a scale.
+                    + Style
+                        .Print(Motifs.TurnArrow(TurntableRadius - 0.012f, 115, 65, 0.0022f).Radial(2))
+                        .At(z: 0.006f + Fittings.Film)
             )
             .Moves(Motion.Spin(-360))
             .Hinged(Axis.Back, Towards.In)
@@ -83,7 +86,13 @@ public sealed partial class Cage27
         pin.At(z: 0.004f).Pickup("PinPickup", PinModel, width: 0.03f, height: 0.05f);
         pin.At(z: 0.013f)
             .Put("CircularHalfDoor")
-            .Shows(Style.Leaf(niche.Grown(0.003f), Style.Relief(coin.Scaled(0.5f).Rim(0.0015f))))
+            // The token's own face, feather in a ring, says what opens it.
+            .Shows(
+                Style.Leaf(
+                    niche.Grown(0.003f),
+                    Style.Relief(coin.Scaled(0.6f).Rim(0.0012f) + Emblems.Feather.Fit(0.012f))
+                )
+            )
             .Moves(Motion.Slide(Towards.Right, 0.038f).Eased())
             .Sounds(Mechanism.SlidingDoor);
     }

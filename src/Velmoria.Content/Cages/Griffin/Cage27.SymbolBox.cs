@@ -61,7 +61,8 @@ public sealed partial class Cage27
             (string stem, Outline symbol) in new[]
             {
                 ("CubeHint", Emblems.Cube),
-                ("CircleHint", Emblems.Ball),
+                // A ring, so that the circle shows in the dark lens as the button draws it and not as a bare glow.
+                ("CircleHint", Outline.Ring(0.5f, 0.3f)),
                 ("TriHint", Emblems.Triangle),
             }
         )
@@ -113,9 +114,10 @@ public sealed partial class Cage27
             opening,
             Towards.Down,
             emblem: Style.Relief(
-                Emblems.Cube.Fit(0.014f)
-                    + Emblems.Ball.Fit(0.014f).At(0.018f)
-                    + Emblems.Triangle.Fit(0.014f).At(-0.018f)
+                Outline.Each(
+                    Level27.DoorRowNames.Length,
+                    i => SymbolOf(Level27.DoorRowNames[i]).Fit(0.011f).At(0.0135f * (i - 1.5f))
+                )
             )
         );
     }

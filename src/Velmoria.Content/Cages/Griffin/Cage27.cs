@@ -28,7 +28,7 @@ public sealed partial class Cage27() : GriffinCage(27, LevelBase27.Paths, body)
     {
         Face(4).NoteCabinet("NoteDoors_01", "NoteDoors_02");
         Face(2).CloseUp("gem1Zoom", "camGem1", 0.2f, 0.16f).FreeGem(1);
-        Face(6).GemBehindWheel(2, "GemDoors2", Axis.Back);
+        Face(6).GemBehindWheel(2, "GemDoors2", Axis.Back, marked: true);
         GemBehindDoor(Face(3));
 
         SymbolBox(Bay(1, 0.84f));

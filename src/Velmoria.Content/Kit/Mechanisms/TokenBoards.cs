@@ -80,30 +80,32 @@ public static class TokenBoards
                 .Slab(Outline.Rect(pitch * 0.86f, 0.005f), 0.004f)
                 .Row(1, 0, pitch * 0.84f)
                 .In(style.Structure);
+            // The flame of the fire cells sealed on its bars: only a token that carries fire burns it away.
+            Shape seal = Flame(pitch * 0.2f).At(0, pitch * 0.2f, WallHeight * 1.6f);
             return panel
                 .Put(name)
-                .Shows(bars + sill.At(y: -pitch * 0.42f) + sill.At(y: pitch * 0.42f))
+                .Shows(bars + sill.At(y: -pitch * 0.42f) + sill.At(y: pitch * 0.42f) + seal)
                 .Touch(pitch * 0.9f, pitch * 0.9f, WallHeight * 1.8f);
         }
 
         /// <summary>A flame laid in the floor of a cell, where the token catches fire; with a name, it is that part.</summary>
         public Panel FireCell(float pitch, string? name = null)
         {
-            Shape flame =
-                Shape
-                    .Sheet(Outline.Circle(pitch * 0.42f))
-                    .At(z: FloorTop + Fittings.Film)
-                    .In(Finish.Glow(new(0.55f, 0.12f, 0.02f)))
-                + Shape
-                    .Slab(Emblems.Flame.Fit(pitch * 0.62f), 0.0012f)
-                    .At(z: FloorTop + 2 * Fittings.Film)
-                    .In(Finish.Glow(new(1, 0.62f, 0.16f)));
+            Shape flame = Flame(pitch * 0.42f).At(z: FloorTop);
             if (name == null)
                 panel.Add(flame);
             else
                 panel.Put(name).Shows(flame);
             return panel;
         }
+
+        /// <summary>The glowing disc of a fire cell with its flame, of that radius, lying on the panel.</summary>
+        static Shape Flame(float radius) =>
+            Shape.Sheet(Outline.Circle(radius)).At(z: Fittings.Film).In(Finish.Glow(new(0.55f, 0.12f, 0.02f)))
+            + Shape
+                .Slab(Emblems.Flame.Fit(radius * 1.48f), 0.0012f)
+                .At(z: 2 * Fittings.Film)
+                .In(Finish.Glow(new(1, 0.62f, 0.16f)));
 
         /// <summary>
         /// The token: a gilt disc with an arrow, standing on its point. It turns as the board's dial does, so the arrow

@@ -84,11 +84,20 @@ public static class Treasures
 
         /// <summary>
         /// A gem behind a drum that the script turns about that <see cref="Axis"/>, with its close-up; the drum's grip
-        /// as <see cref="WheelDoor"/> has it.
+        /// as <see cref="WheelDoor"/> has it. A <paramref name="marked"/> plate prints beside the drum, the way its
+        /// arrows point, a half turn over the gem: roll it over that far and the gem is there.
         /// </summary>
-        public Part GemBehindWheel(int number, string door, Vector3 axis, Shape? grip = null)
+        public Part GemBehindWheel(int number, string door, Vector3 axis, Shape? grip = null, bool marked = false)
         {
             panel.CloseUp($"gem{number}Zoom", $"camGem{number}", 0.28f, 0.2f, depth: 0.06f);
+            if (marked)
+                panel
+                    .At(0.124f, 0, Fittings.Film)
+                    .Add(
+                        panel.Style.Relief(
+                            Motifs.TurnArrow(0.014f, 180, 0, 0.0022f) + Cut(number).Scaled(0.009f).Rim(0.0014f)
+                        ) + ItemModels.GemInlay(number - 1, 0.008f)
+                    );
             panel.Plate(0.2f, 0.172f).WheelDoor(door, axis, grip: grip).At(z: -0.005f).Gem(number);
             return panel.Cage[door];
         }

@@ -12,6 +12,15 @@ public partial class Level27
     /// <summary>The button that the first puzzle wants pressed at each stop of the drum, by name.</summary>
     public static readonly string[] FirstButtonNames = [nameof(BoxBtn), nameof(CircleLeftBtn), nameof(TriangleBtn)];
 
+    /// <summary>The row wanted at the drum's first stop, which opens the little door, by name: the door bears it.</summary>
+    public static readonly string[] DoorRowNames =
+    [
+        nameof(BoxBtn),
+        nameof(TriangleBtn),
+        nameof(CircleLeftBtn),
+        nameof(TriangleBtn),
+    ];
+
     /// <summary>The same buttons, once the level has begun.</summary>
     public static Element[] FirstButtons { get; private set; } = [];
 
@@ -25,7 +34,7 @@ public partial class Level27
         FirstButtons = [.. FirstButtonNames.Select(LevelFrame.Part)];
         sequenceButtons = [CircleLeftBtn, BoxBtn, TriangleBtn];
         currentNeededIndex = -1;
-        sequenceNeeded1 = [BoxBtn, TriangleBtn, CircleLeftBtn, TriangleBtn];
+        sequenceNeeded1 = [.. DoorRowNames.Select(LevelFrame.Part)];
         sequenceNeeded2 = [TriangleBtn, BoxBtn, TriangleBtn, CircleLeftBtn];
         sequenceNeeded3 = [CircleLeftBtn, BoxBtn, TriangleBtn];
     }
