@@ -60,11 +60,10 @@ public abstract class RoundCage<TBody>(int number, string[] paths, TBody body, C
         float height,
         float depth = 0.04f,
         float notch = 0.014f,
-        float cell = 0.01f,
-        float? backCell = null
+        float cell = 0.01f
     )
     {
-        (Panel front, Panel back) = middle.Case(name, Outline.Notched(width, height, notch), depth, cell, backCell);
+        (Panel front, Panel back) = middle.Case(name, Outline.Notched(width, height, notch), depth, cell);
         Screen(middle, width, height);
         this[name].Moves(HalfTurn).Sounds(Mechanism.Crank);
         return (front, back);

@@ -50,8 +50,7 @@ public sealed partial class Cage27
     {
         // The window where the rows of symbols flash, one symbol after another.
         Panel window = face.At(0, 0.125f);
-        // The bead round the window hides the dark disc's edge, so it needs few sides.
-        window.Add(Shape.Slab(Outline.Circle(0.032f, 16), 0.002f, cell: 1).In(Finish.Soot));
+        window.Add(Shape.Disc(0.032f, 0.002f).In(Finish.Soot));
         window.Inscription(
             "SymbolWindow",
             Shape.Beading(Outline.Circle(0.033f), 0.0025f).At(z: 0.002f).In(Style.Handle)
@@ -76,8 +75,7 @@ public sealed partial class Cage27
         // It stands proud of the plate between two bearings, so that all of it that the finger can turn is in sight.
         const float Drum = 0.034f;
         Panel drum = face.At(0, 0.05f);
-        // The drum stands over the middle of its plate.
-        drum.Add(Style.Backplate(Outline.Rect(0.11f, 2 * Drum + 0.01f, 0.006f), cell: 0.024f));
+        drum.Add(Style.Backplate(Outline.Rect(0.11f, 2 * Drum + 0.01f, 0.006f)));
         drum.Add(Shape.Box(0.01f, 0.03f, 0.04f, bevel: 0.002f).At(0.045f, 0, 0.02f).Paired().In(Style.Structure));
         drum.Add(Style.Index().Turned(-90).At(0.058f, 0, 0.004f).Paired());
         drum = drum.At(z: Drum * 0.6f + 0.006f);
@@ -97,7 +95,7 @@ public sealed partial class Cage27
 
         // The Reveal that brings up the rows, and the little door over the first piece of the plate.
         Panel spell = face.At(-0.06f, -0.125f);
-        spell.Add(Shape.Beading(Outline.Circle(0.031f, 28), 0.0015f).In(Style.Handle));
+        spell.Add(Shape.Beading(Outline.Circle(0.031f), 0.0015f, step: 0.006f).In(Style.Handle));
         spell
             .At(z: 0.004f)
             .Put("MagicReveal")

@@ -44,13 +44,10 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
         Vector3 root = new(0, 0, -Reach - 0.03f);
         middle.Add(Shape.Rod(root, Vector3.Zero, 0.007f).Row(2, 0, height + 0.02f).In(Style.Structure));
         Panel body = name == null ? middle : middle.Put(name).Panel;
-        // A rim up to the plate, and a back that leaves room behind the plate for the hollows cut in it. An open case
-        // needs none: the plate hides the back's face, and its sides are the rim's.
+        // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
         Outline outline = Outline.Notched(width, height, 0.016f);
         body.Add(
-            (
-                backed ? Shape.Slab(outline, Depth - Hollows, bevel: 0.004f, back: true).At(z: -Depth / 2) : Shape.None
-            ).In(Style.Board)
+            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f, back: backed).At(z: -Depth / 2).In(Style.Board)
                 + Shape
                     .Slab(outline - outline.Grown(-0.012f), Depth - 0.01f, bevel: 0.002f)
                     .At(z: -Depth / 2)

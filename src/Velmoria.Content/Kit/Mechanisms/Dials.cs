@@ -37,8 +37,7 @@ public static class Dials
         public Part Turntable(string name, string? grip, float radius, Shape face, float degrees = 360)
         {
             CageStyle style = panel.Style;
-            // The knurled rim stands inside the bezel, taller than it, all the way round.
-            panel.Add(style.Bezel(Outline.Circle(radius + 0.001f), height: 0.007f, wall: false));
+            panel.Add(style.Bezel(Outline.Circle(radius + 0.001f), height: 0.007f));
             panel.Put(grip ?? name).TouchRound(radius + 0.004f, 0.02f);
             return panel
                 .Put(name)

@@ -92,8 +92,7 @@ public static class Sliders
         public Part Button(string name, float radius = 0.016f, Outline? symbol = null, string? grip = null)
         {
             CageStyle style = panel.Style;
-            // The cap fills the collar, and stands above its lip even when pressed in.
-            panel.Add(style.Bezel(Outline.Circle(radius + 0.001f), width: 0.006f, wall: false));
+            panel.Add(style.Bezel(Outline.Circle(radius + 0.001f), width: 0.006f));
             panel.Add(Shape.Sheet(Outline.Circle(radius + 0.001f)).At(z: Fittings.Film).In(Finish.Soot));
             panel.Put(grip ?? name).TouchRound(radius + 0.005f);
             return panel

@@ -43,24 +43,20 @@ public static partial class Ornament
         return Shape.Stud(radius, 8).Row(count, length / count);
     }
 
-    /// <summary>
-    /// A picture-frame moulding that lies outside an opening. Round something that fills the opening and stands taller
-    /// than the frame's lip, its inside <paramref name="wall"/> is never seen.
-    /// </summary>
-    public static Shape Frame(Outline opening, float width = 0.008f, float depth = 0.005f, bool wall = true)
-    {
-        (float, float)[] profile =
-        [
-            (width, 0),
-            (width * 0.94f, depth * 0.75f),
-            (width * 0.74f, depth),
-            (width * 0.55f, depth * 0.72f),
-            (width * 0.25f, depth * 0.45f),
-            (0, depth * 0.5f),
-            (0, 0),
-        ];
-        return Shape.Moulding(opening, wall ? profile : profile[..^1]);
-    }
+    /// <summary>A picture-frame moulding that lies outside an opening.</summary>
+    public static Shape Frame(Outline opening, float width = 0.008f, float depth = 0.005f) =>
+        Shape.Moulding(
+            opening,
+            [
+                (width, 0),
+                (width * 0.94f, depth * 0.75f),
+                (width * 0.74f, depth),
+                (width * 0.55f, depth * 0.72f),
+                (width * 0.25f, depth * 0.45f),
+                (0, depth * 0.5f),
+                (0, 0),
+            ]
+        );
 
     /// <summary>Cast flourishes in the four corners of a rectangle.</summary>
     public static Shape Corners(float width, float height, float size = 0.03f)
