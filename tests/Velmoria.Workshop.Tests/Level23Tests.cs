@@ -87,6 +87,34 @@ public sealed class Level23Tests : IDisposable
     }
 
     /// <summary>
+    /// The drum's faces wear the setting made at each: a toggle pushed in lights its part on the face in front, the
+    /// face's frames light once it is set as its figure asks (the blank face's from the start), and turned away the
+    /// face keeps its lights while the toggles come out for the next, which is dark.
+    /// </summary>
+    [Fact]
+    public void Each_face_of_the_drum_wears_its_own_setting_of_the_toggles()
+    {
+        bool Lit(string light) => rotatorLikovi.gameObject.Find(light) is { ActiveInHierarchy: true };
+        hand.Visit(likoviZoom);
+        hand.WaitForRest();
+        Assert.Equal((true, false), (Lit("figure5SetLit"), Lit("figure0SetLit")));
+
+        hand.Tap(buttonsLikovi_1);
+        hand.WaitForRest();
+        Assert.Equal((true, false, false), (Lit("figure0Toggle1Lit"), Lit("figure0Toggle3Lit"), Lit("figure0SetLit")));
+        hand.Tap(buttonsLikovi_3);
+        hand.WaitForRest();
+        Assert.Equal((true, true), (Lit("figure0Toggle3Lit"), Lit("figure0SetLit")));
+
+        hand.TurnTo(rotatorLikovi, 1);
+        hand.WaitForRest();
+        Assert.All(buttonsLikovi_List, toggle => Assert.True(isAtStart(toggle)));
+        Assert.Equal((true, true, true), (Lit("figure0Toggle1Lit"), Lit("figure0Toggle3Lit"), Lit("figure0SetLit")));
+        Assert.DoesNotContain(true, new[] { 1, 2, 3 }.Select(i => Lit($"figure1Toggle{i}Lit")));
+        Assert.False(Lit("figure1SetLit"));
+    }
+
+    /// <summary>
     /// The cover over gem 2 rattles when tapped, and a roll of its thumb wheel let go short knocks and falls back; a
     /// full roll opens it. The doors of the note rattle until the three gems are in.
     /// </summary>

@@ -18,6 +18,9 @@ public sealed partial class Cage23
         Outline.Rect(1.04f, 0.1f, 0.03f),
     ];
 
+    /// <summary>The square round each place of a figure.</summary>
+    static readonly Outline placeFrame = Outline.Rect(1.2f, 1.2f).Rim(0.06f);
+
     /// <summary>
     /// Face k of the drum: three framed places in a row, standing over the toggles as they stand. A place shows its
     /// toggle's part where that toggle is to be pushed in, and is left empty where it is to stay out.
@@ -25,12 +28,16 @@ public sealed partial class Cage23
     static Outline Figure(int face) =>
         Outline.Each(
             3,
-            i =>
-                (
-                    Outline.Rect(1.2f, 1.2f).Rim(0.06f)
-                    + (Level23.FigureToggles[face][i] ? figureParts[i] : Outline.Circle(0.07f))
-                ).At((i - 1) * 1.45f)
+            i => InPlace(i, placeFrame + (Level23.FigureToggles[face][i] ? figureParts[i] : Outline.Circle(0.07f)))
         );
+
+    static Outline InPlace(int place, Outline design) => design.At((place - 1) * 1.45f);
+
+    /// <summary>A toggle's part lit on a face where it is pushed in, in the light of the toggle's own.</summary>
+    static readonly Finish pushedHere = Finish.Glow(new(1.0f, 0.42f, 0.04f));
+
+    /// <summary>The frames of a face whose toggles are all set as its figure asks.</summary>
+    static readonly Finish faceSet = Finish.Glow(new(0.06f, 0.5f, 0.2f));
 
     /// <summary>
     /// A drum of six faces, each with a figure, over three toggles that each bear one part of the figures. At each
@@ -48,9 +55,10 @@ public sealed partial class Cage23
         Outline[] faces = [.. Enumerable.Range(0, 6).Select(Figure)];
         // The drum stands far enough out that where its end discs pass the plate they lie within the opening, and their
         // backs stay inside the recess, short of the bars.
-        cradle
+        Part drum = cradle
             .At(z: DrumRadius * 0.9f)
             .BareWheel("rotatorLikovi", "rotatorLikoviClick", Axis.Forward, faces, DrumRadius, DrumWidth, Towards.Up);
+        SettingsOnTheFaces(drum, faces);
         Panel toggles = plate.At(0, -0.095f);
         for (int i = 0; i < 3; i++)
         {
@@ -75,10 +83,34 @@ public sealed partial class Cage23
                 .Glowing(
                     $"buttonsGlowLikovi_{i + 1}",
                     Shape.Sheet(part + Outline.Circle(0.0128f).Rim(0.0012f)),
-                    light: new(1.8f, 1.1f, 0.3f),
+                    light: new(1.4f, 0.6f, 0.06f),
                     glass: 0x6a5a32
                 )
                 .Moves(Motion.Wait(1));
+        }
+    }
+
+    /// <summary>
+    /// Each face wears its own setting of the toggles, and carries it round as the drum turns: the part of a toggle
+    /// pushed in at a face lights in its place there, and once the face's setting is right its frames light green.
+    /// </summary>
+    static void SettingsOnTheFaces(Part drum, Outline[] faces)
+    {
+        Shape Over(Outline design, Finish finish, int face) =>
+            Wheels.OverDrumFace(design, finish, face, faces, DrumRadius, DrumWidth, Towards.Up);
+        foreach (int face in Enumerable.Range(0, faces.Length))
+        {
+            foreach (int i in Enumerable.Range(0, 3))
+                drum.LitBy(
+                    $"figure{face}Toggle{i + 1}Lit",
+                    Over(InPlace(i, figureParts[i].Grown(0.03f)), pushedHere, face),
+                    _ => Level23.ToggleIn(face, i) ? 1 : 0
+                );
+            drum.LitBy(
+                $"figure{face}SetLit",
+                Over(Outline.Each(3, i => InPlace(i, placeFrame.Grown(0.04f))), faceSet, face),
+                _ => Level23.FaceSet(face) ? 1 : 0
+            );
         }
     }
 }

@@ -40,10 +40,13 @@ public static class Symbols
     }
 
     /// <summary>All scaled alike, until the largest fits a square of that size.</summary>
-    public static Outline[] Matched(IReadOnlyList<Outline> symbols, float size)
+    public static Outline[] Matched(IReadOnlyList<Outline> symbols, float size) => Matched(symbols, symbols, size);
+
+    /// <summary>Designs scaled as those symbols are, so that they lie over them.</summary>
+    public static Outline[] Matched(IReadOnlyList<Outline> designs, IReadOnlyList<Outline> symbols, float size)
     {
         Lazy<float> largest = new(() => symbols.Max(symbol => MathF.Max(symbol.Size.X, symbol.Size.Y)));
-        return [.. symbols.Select(symbol => Outline.Later(() => symbol.Scaled(size / largest.Value)))];
+        return [.. designs.Select(design => Outline.Later(() => design.Scaled(size / largest.Value)))];
     }
 
     /// <summary>Pips as on a die, one to six, within a unit square.</summary>

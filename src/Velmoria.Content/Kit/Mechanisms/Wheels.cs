@@ -195,19 +195,45 @@ public static class Wheels
             return rims + Upright(Shape.Cylinder(radius - 0.004f, width) + rib.Ring(36)).In(style.Handle);
         }
 
-        (float sin, float cos) = MathF.SinCos(MathF.PI / count);
-        (float side, float apothem) = (2 * (radius - 0.002f) * sin, (radius - 0.002f) * cos);
+        (float side, float apothem, float fit) = DrumFace(count, radius, width);
         Shape flat = Upright(
             Shape.Sheet(Outline.Rect(side, width - 0.01f), cell: 0.012f).In(style.Face)
                 + Shape
                     .Rod(new(side / 2, 0.005f - width / 2, 0), new(side / 2, width / 2 - 0.005f, 0), 0.001f, 6)
                     .In(style.Structure)
         );
-        Outline[] matched = Symbols.Matched(symbols, MathF.Min(side, width - 0.01f) * 0.88f);
-        return rims
-            + Shape.Each(
-                count,
-                k => (flat + style.Print(matched[k])).At(z: apothem).Turned(Quaternion.About(about, -360f * k / count))
-            );
+        Outline[] matched = Symbols.Matched(symbols, fit);
+        return rims + Shape.Each(count, k => OntoFace(flat + style.Print(matched[k]), k, count, apothem, about));
     }
+
+    /// <summary>
+    /// A design drawn in the units of a drum's symbols, about the origin as they are, laid over face k of that drum in
+    /// the scale they were fitted to: a mark or a light over a symbol, or over the face round it.
+    /// </summary>
+    public static Shape OverDrumFace(
+        Outline design,
+        Finish finish,
+        int face,
+        IReadOnlyList<Outline> symbols,
+        float radius,
+        float width,
+        Vector3 roll
+    )
+    {
+        (_, float apothem, float fit) = DrumFace(symbols.Count, radius, width);
+        Outline scaled = Symbols.Matched([design], symbols, fit)[0];
+        Shape over = Shape.Sheet(scaled).At(z: 2 * Fittings.Film).In(finish);
+        return OntoFace(over, face, symbols.Count, apothem, Towards.AxisToRoll(roll));
+    }
+
+    /// <summary>A face's width across the roll, how far it lies from the axle, and the square its symbol fits.</summary>
+    static (float Side, float Apothem, float Fit) DrumFace(int count, float radius, float width)
+    {
+        (float sin, float cos) = MathF.SinCos(MathF.PI / count);
+        float side = 2 * (radius - 0.002f) * sin;
+        return (side, (radius - 0.002f) * cos, MathF.Min(side, width - 0.01f) * 0.88f);
+    }
+
+    static Shape OntoFace(Shape shape, int face, int count, float apothem, Vector3 about) =>
+        shape.At(z: apothem).Turned(Quaternion.About(about, -360f * face / count));
 }

@@ -146,11 +146,22 @@ public partial class Level23
         }
     }
 
+    /// <summary>Whether that toggle stands pushed in at that face, as the player last left it there.</summary>
+    public static bool ToggleIn(int face, int toggle) => likoviButtonsPressed[face, toggle];
+
+    /// <summary>Whether the toggles at that face are set as its figure asks.</summary>
+    public static bool FaceSet(int face)
+    {
+        for (int i = 0; i < 3; i++)
+            if (likoviButtonsPressed[face, i] != FigureToggles[face][i])
+                return false;
+        return true;
+    }
+
     static bool TogglesSolved()
     {
         for (int face = 0; face < 6; face++)
-        for (int i = 0; i < 3; i++)
-            if (likoviButtonsPressed[face, i] != FigureToggles[face][i])
+            if (!FaceSet(face))
                 return false;
         return true;
     }

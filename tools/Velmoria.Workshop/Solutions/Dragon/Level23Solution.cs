@@ -94,6 +94,8 @@ public sealed class Level23Solution : CageSolution
                 {
                     hand.Tap(buttonsLikovi_List[i]);
                     hand.WaitForRest();
+                    if (face == 0 && i == 0)
+                        hand.Play.Mark("one-toggle-in");
                 }
             if (face == 4)
                 hand.Play.Mark("toggles-in");
