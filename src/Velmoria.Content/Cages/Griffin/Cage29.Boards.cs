@@ -165,7 +165,8 @@ public sealed partial class Cage29
 
     /// <summary>
     /// The seat of the triangle and the triangle as it goes in: a wedge lying on its side, which turns on its long
-    /// axis to show one of its three faces, each with the sign of the kind that the board then moves.
+    /// axis to show one of its three faces, each with the sign of the kind that the board then moves, in that kind's
+    /// colour.
     /// </summary>
     void TriangleSeat(Panel at)
     {
@@ -191,8 +192,17 @@ public sealed partial class Cage29
             .At(z: -Length / 2)
             .Swung(90)
             .In(GriffinBody.Marble);
-        Shape Face(Kind kind, float tip) =>
-            Shape.Sheet(Sign(kind).Fit(Radius * 0.85f)).At(z: Radius / 2 + 0.0004f).Tipped(tip).In(Style.Ink);
+        // Each face bears its kind as the board's pieces wear it, edged in ink so that the gilt shows on the marble.
+        Shape Face(Kind kind, float tip)
+        {
+            Outline sign = Sign(kind).Fit(Radius * 0.85f);
+            return (
+                Shape.Sheet(sign).In(Style.Ink)
+                + Shape.Sheet(sign.Grown(-0.0012f)).At(z: Fittings.Film).In(FinishOf(kind))
+            )
+                .At(z: Radius / 2 + 0.0004f)
+                .Tipped(tip);
+        }
         at.At(z: Radius / 2 + 0.006f)
             .Put("TrianglePlace")
             .Shows(wedge + Face(Kind.Circle, 0) + Face(Kind.Cube, -120) + Face(Kind.Triangle, 120))
