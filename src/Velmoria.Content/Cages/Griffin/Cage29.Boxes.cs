@@ -153,7 +153,7 @@ public sealed partial class Cage29
             kind switch
             {
                 Kind.Circle => new(1, 0.8f, 0.3f),
-                Kind.Triangle => new(1, 1, 1),
+                Kind.Triangle => new(0.35f, 0.6f, 1),
                 _ => new(1, 0.3f, 0.25f),
             };
     }
