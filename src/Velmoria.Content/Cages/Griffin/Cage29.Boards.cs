@@ -8,15 +8,14 @@ namespace Velmoria.Content.Cages;
 public sealed partial class Cage29
 {
     /// <summary>
-    /// A board as the script lays it out, its anchors named by cell; the targets are drawn only where they are
-    /// <paramref name="shown"/>, and each piece takes the next name of its kind.
+    /// A board as the script lays it out, its anchors named by cell, a seat at each target, and each piece taking the
+    /// next name of its kind.
     /// </summary>
     static Panel Board(
         Panel at,
         Type[][] layout,
         float pitch,
         Func<int, int, string?> anchor,
-        bool shown,
         Dictionary<Kind, string[]> pieces
     )
     {
@@ -26,7 +25,7 @@ public sealed partial class Cage29
             layout[0].Length,
             pitch,
             anchor,
-            (row, column) => shown ? TargetOf(layout[row][column]) : null,
+            (row, column) => TargetOf(layout[row][column]),
             (row, column) =>
             {
                 if (KindOf(layout[row][column]) is not { } kind)
@@ -100,7 +99,6 @@ public sealed partial class Cage29
             Level29.Board1,
             0.05f,
             (row, column) => $"EmpBoxTwo{3 * row + column}",
-            shown: true,
             new() { [Kind.Circle] = ["Box2Circle"], [Kind.Triangle] = ["Box2Triangle"] }
         );
         Levers(plate.At(0, -0.045f), "BoxTwoRotator_1", "BoxTwoRotator_2", 2);
@@ -125,7 +123,6 @@ public sealed partial class Cage29
                 (row, column) == (1, 1) ? null
                 : row < 1 || (row == 1 && column < 1) ? $"EmpBoxOne{4 * row + column:00}"
                 : $"EmpBoxOne{4 * row + column - 1:00}",
-            shown: true,
             new() { [Kind.Circle] = ["Box1Circle"], [Kind.Triangle] = ["Box1Triangle"] }
         );
         Levers(plate.At(0, -0.09f), "BoxOneRotator_1", "BoxOneRotator_2", 0);
@@ -136,8 +133,8 @@ public sealed partial class Cage29
     }
 
     /// <summary>
-    /// The last board, five by five, with no targets drawn: the map in the plate box tells them. Over it the seat of
-    /// the triangle, which turns to choose a kind, and the button that sets the board back.
+    /// The last board, five by five, its seats drawn as on the others, and the map in the plate box shows them again.
+    /// Over it the seat of the triangle, which turns to choose a kind, and the button that sets the board back.
     /// </summary>
     void LastBoard(Panel plate)
     {
@@ -147,7 +144,6 @@ public sealed partial class Cage29
             Level29.Board3,
             0.044f,
             (row, column) => $"EmpBoxThree{5 * row + column:00}",
-            shown: false,
             new()
             {
                 [Kind.Circle] = ["BoxPuzzleCircle0", "BoxPuzzleCircle1", "BoxPuzzleCircle2", "BoxPuzzleCircle3"],
@@ -169,7 +165,8 @@ public sealed partial class Cage29
 
     /// <summary>
     /// The seat of the triangle and the triangle as it goes in: a wedge lying on its side, which turns on its long
-    /// axis to show one of its three faces, each with the sign of the kind that the board then moves.
+    /// axis to show one of its three faces, each with the sign of the kind that the board then moves, in that kind's
+    /// colour.
     /// </summary>
     void TriangleSeat(Panel at)
     {
@@ -195,8 +192,17 @@ public sealed partial class Cage29
             .At(z: -Length / 2)
             .Swung(90)
             .In(GriffinBody.Marble);
-        Shape Face(Kind kind, float tip) =>
-            Shape.Sheet(Sign(kind).Fit(Radius * 0.85f)).At(z: Radius / 2 + 0.0004f).Tipped(tip).In(Style.Ink);
+        // Each face bears its kind as the board's pieces wear it, edged in ink so that the gilt shows on the marble.
+        Shape Face(Kind kind, float tip)
+        {
+            Outline sign = Sign(kind).Fit(Radius * 0.85f);
+            return (
+                Shape.Sheet(sign).In(Style.Ink)
+                + Shape.Sheet(sign.Grown(-0.0012f)).At(z: Fittings.Film).In(FinishOf(kind))
+            )
+                .At(z: Radius / 2 + 0.0004f)
+                .Tipped(tip);
+        }
         at.At(z: Radius / 2 + 0.006f)
             .Put("TrianglePlace")
             .Shows(wedge + Face(Kind.Circle, 0) + Face(Kind.Cube, -120) + Face(Kind.Triangle, 120))

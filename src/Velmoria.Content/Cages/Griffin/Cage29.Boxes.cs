@@ -13,7 +13,8 @@ public sealed partial class Cage29
 
     /// <summary>
     /// The drawer under the first board: five sliders in slots ticked in tenths, each with a pointer at the tick of the
-    /// setting it wants, and two small doors over the triangle; a flap over it all drops open when the board is solved.
+    /// setting it wants and an inked rib across its grip to bring to it, and two small doors over the triangle; a flap over
+    /// it all drops open when the board is solved.
     /// </summary>
     void SliderDrawer(Panel at)
     {
@@ -21,10 +22,13 @@ public sealed partial class Cage29
         Panel inside = at.Recess(Outline.Rect(0.29f, 0.15f, 0.004f), depth: 0.022f, bezel: 0.003f);
         const float Travel = 0.08f;
         const int Tenths = 10;
+        Finish lit = Finish.Glow(new(1, 0.75f, 0.3f));
         for (int i = 0; i < 5; i++)
         {
             Panel slot = inside.At(-0.115f + 0.037f * i, 0, 0.002f);
-            slot.Slider($"SmallBoxSlider{i}", null, Towards.Up * Travel, stops: 0, arrow: false);
+            // The grip's middle rib is inked dark: it is the mark that the pointer's tick is read against.
+            slot.Slider($"SmallBoxSlider{i}", null, Towards.Up * Travel, stops: 0, arrow: false)
+                .Shows(Shape.Rod(new(0, -0.0101f, 0.0125f), new(0, 0.0101f, 0.0125f), 0.0021f).In(Style.Ink));
             // The scale on the slot's left, where the pointer stands, so that no pointer sits by a neighbour's ticks.
             slot.At(-0.01125f, 0, 0.002f)
                 .Add(Style.Print(Motifs.Ticks(Travel, Tenths + 1, 0.005f, 0.0012f).Turned(90)));
@@ -32,11 +36,7 @@ public sealed partial class Cage29
             float tick = MathF.Round(Level29.smallBoxSliderCorrects[i] * Tenths) / Tenths;
             float y = (tick - 0.5f) * Travel;
             slot.At(-0.0205f, y, 0.0028f)
-                .Add(
-                    Shape
-                        .Sheet(Motifs.Arrow(0.007f) + Outline.Rect(0.0065f, 0.0018f).At(0.0093f))
-                        .In(Finish.Glow(new(1, 0.75f, 0.3f)))
-                );
+                .Add(Shape.Sheet(Motifs.Arrow(0.007f) + Outline.Rect(0.0065f, 0.0018f).At(0.0093f)).In(lit));
         }
         Panel doors = inside.At(0.1f, 0, 0.002f);
         Panel hollow = doors.Recess(Outline.Rect(0.06f, 0.07f, 0.004f), depth: 0.012f, bezel: 0.002f);
@@ -153,7 +153,7 @@ public sealed partial class Cage29
             kind switch
             {
                 Kind.Circle => new(1, 0.8f, 0.3f),
-                Kind.Triangle => new(1, 1, 1),
+                Kind.Triangle => new(0.35f, 0.6f, 1),
                 _ => new(1, 0.3f, 0.25f),
             };
     }

@@ -45,12 +45,20 @@ public static class TiltBoards
     }
 
     /// <summary>
-    /// The outline of a kind inked in the floor, filled faintly in the kind's own finish: flat enough to be
-    /// read as a place and not taken for a piece.
+    /// The seat of a kind sunk in the floor: a dark hollow of its shape ringed in the kind's own finish. It must read as
+    /// an empty place, never as a piece: a solid fill of the piece's colour would look like one already home. A piece
+    /// that arrives covers the hollow and leaves the ring showing round it.
     /// </summary>
-    public static Shape Mark(Kind kind, float size, Finish ink) =>
-        Shape.Sheet(Sign(kind).Fit(size).Rim(MathF.Max(0.0025f, size * 0.07f))).In(ink)
-        + Shape.Sheet(Sign(kind).Fit(size * 0.62f)).At(z: Fittings.Film).In(FinishOf(kind).Tinted(0.55f));
+    public static Shape Mark(Kind kind, float size, Finish ink)
+    {
+        float ring = MathF.Max(0.0025f, size * 0.09f);
+        // A circle drawn at its own size takes the sides that size needs, not those of the sign's unit circle; and
+        // its gilt, pale on the floor, is edged in ink.
+        Outline sign = kind == Kind.Circle ? Outline.Circle(size / 2) : Sign(kind).Fit(size);
+        Outline edge = kind == Kind.Circle ? sign.Grown(0.0012f).Rim(0.0012f) : Outline.None;
+        return Shape.Sheet(edge + sign.Grown(-ring / 2)).In(ink)
+            + Shape.Sheet(sign.Rim(ring)).At(z: Fittings.Film).In(FinishOf(kind));
+    }
 
     extension(Panel panel)
     {
