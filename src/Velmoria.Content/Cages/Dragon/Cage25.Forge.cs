@@ -65,12 +65,13 @@ public sealed partial class Cage25
         floor
             .At(0, -0.008f, 0.002f)
             .Put("metalPlace")
-            .Shows(IngotModel)
+            // All in one finish, that glows orange-hot along the edge of what is left as it melts.
+            .Shows(IngotModel.AllIn(Finish.Brass.With(material => material.DissolveGlow = new(0.8f, 0.22f, 0.02f))))
             .Moves(Motion.Wait(1))
             .Sounds(Mechanism.Dissolve);
         floor
             .At(0, -0.006f)
-            .Flames("empFire2", 0.07f, 0.04f)
+            .Flames("empFire2", 0.08f, 0.04f, tongueSize: 0.028f)
             .Fitted(node =>
             {
                 ParticleSystem fire = node.GetInChildren<ParticleSystem>()!;
