@@ -112,10 +112,13 @@ public static class RingMazes
     public static IEnumerable<(string, string)> Crossings(IReadOnlyList<Ring> rings, IReadOnlyList<int> stops) =>
         from r in Enumerable.Range(0, rings.Count - 1)
         from inner in rings[r].Points
-        where inner.Outward
         from outer in rings[r + 1].Points
-        where outer.Inward && (inner.Quarter + stops[r]) % 4 == (outer.Quarter + stops[r + 1]) % 4
+        where Facing(inner, stops[r], outer, stops[r + 1])
         select (inner.Name, outer.Name);
+
+    /// <summary>Whether a point's outward groove meets a point's inward groove on the next ring out, at those stops.</summary>
+    static bool Facing(Point inner, int innerStop, Point outer, int outerStop) =>
+        inner.Outward && outer.Inward && (inner.Quarter + innerStop) % 4 == (outer.Quarter + outerStop) % 4;
 
     /// <summary>
     /// A path of light from a point out to the next ring, with a head at either end, lit while the rings rest with
@@ -135,14 +138,15 @@ public static class RingMazes
             "crossing",
             Shape.Sheet(path).At(z: 3 * Fittings.Film).In(crossingLight),
             spot.Pose,
-            (node, light) => node.Add(new Lit(light, rings, point.Name))
+            (node, light) => node.Add(new Lit(light, rings, r, point))
         );
     }
 
     /// <summary>Lights a point's crossing while the rings stand still at stops where a groove of the next ring faces it.</summary>
-    sealed class Lit(Node light, IReadOnlyList<Ring> rings, string point) : Behaviour
+    sealed class Lit(Node light, IReadOnlyList<Ring> rings, int r, Point point) : Behaviour
     {
         Node[] turning = [];
+        readonly Element?[] elements = new Element?[rings.Count];
 
         protected override void Start()
         {
@@ -157,11 +161,19 @@ public static class RingMazes
 
         protected override void LateUpdate()
         {
-            Element?[] elements = [.. turning.Select(ring => ring.Get<ElementReference>()?.reference)];
-            light.Active =
-                elements.All(ring => ring is { animating: false })
-                && Crossings(rings, [.. elements.Select(ring => (int)MathF.Round(ring!.current * 4) % 4)])
-                    .Any(crossing => crossing.Item1 == point);
+            bool resting = true;
+            for (int k = 0; k < turning.Length; k++)
+            {
+                elements[k] = turning[k].Get<ElementReference>()?.reference;
+                resting &= elements[k] is { animating: false };
+            }
+            bool lit = false;
+            if (resting)
+                foreach (Point outer in rings[r + 1].Points)
+                    lit |= Facing(point, Stop(elements[r]!), outer, Stop(elements[r + 1]!));
+            light.Active = lit;
         }
+
+        static int Stop(Element ring) => (int)MathF.Round(ring.current * 4) % 4;
     }
 }
