@@ -74,8 +74,10 @@ public sealed partial class Cage25
             Axis.Left,
             side: 2
         );
-        // The gear waits at the top of the disc under a cowl, until a quarter turn brings it round to the doors.
-        disc.At(0, GearReach).IcedGear("gear", "hintGear", "castFreeze", "icegear", GearRadius);
+        // The gear waits at the top of the disc under a cowl, until a quarter turn brings it round to the doors. Its
+        // sign stands up to the doors' window, just under the cowl.
+        disc.At(0, GearReach)
+            .IcedGear("gear", "hintGear", "castFreeze", "icegear", GearRadius, upright: "bigBox", signOut: 0.027f);
         Outline cowl = Outline.Sector(DragonDisc + 0.004f, 68, 112) - Outline.Circle(GearReach - GearRadius - 0.004f);
         at.At(z: 0.022f).Add(Shape.Slab(cowl, 0.004f, bevel: 0.001f).In(Style.Structure));
         Panel window = at.At(GearReach, 0, 0.022f);

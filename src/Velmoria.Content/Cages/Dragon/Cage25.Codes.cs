@@ -50,21 +50,34 @@ public sealed partial class Cage25
                 .In(Style.Trim.Tinted(0.55f))
         );
         Panel word = plate.At(0, 0.125f);
-        Outline glass = Outline.Rect(0.16f, 0.05f, 0.004f);
+        Outline glass = Outline.Rect(0.16f, 0.072f, 0.004f);
         word.Add(
             Shape.Sheet(glass).At(z: Fittings.Film).In(Finish.Enamel(0x2a3038)) + Style.Bezel(glass, width: 0.005f)
         );
         Outline letters = Outline.Join(
-            SecretWord.Select((letter, k) => Outline.Text(letter.ToString(), 0.028f).At((k - 1.5f) * 0.034f))
+            SecretWord.Select((letter, k) => Outline.Text(letter.ToString(), 0.025f).At((k - 1.5f) * 0.034f, 0.012f))
         );
         // The letters wait behind the glass, and Reveal brings them up through it alight.
-        word.At(z: -0.003f)
+        Part lit = word.At(z: -0.003f)
             .Glowing("secretLetters", Shape.Sheet(letters), glass: 0x2a3038)
             .Moves(Motion.Slide(Towards.Out, 0.0035f).Taking(1));
         word.At(0.1f, 0, 0.002f).Glyph("revealSecretHint", GestureType.Reveal, 0.04f);
-        word.At(z: 0.01f).SpellSpot("castSecretReveal", glyph: null, GestureType.Reveal, 0.24f, 0.06f);
+        word.At(z: 0.01f).SpellSpot("castSecretReveal", glyph: null, GestureType.Reveal, 0.24f, 0.08f);
 
         (char Letter, int Face)[] cipher = Cipher;
+        // Under each lit letter the face that it stands for comes up once its tile is turned over, so that the
+        // glass gathers the word's faces in its order, and is whole when the last of them is found.
+        for (int k = 0; k < SecretWord.Length; k++)
+        {
+            int tile = Array.FindIndex(cipher, entry => entry.Letter == SecretWord[k]);
+            lit.LitBy(
+                $"letterFace_{k + 1}",
+                Shape
+                    .Sheet(circleFaces[cipher[tile].Face].Fit(0.013f).At((k - 1.5f) * 0.034f, -0.022f))
+                    .In(Finish.Magic),
+                letters => letters.current >= 0.5f && LevelBase25.sidesHints_List[tile].current >= 0.5f ? 1 : 0
+            );
+        }
         Panel tiles = plate.At(0, 0.035f);
         for (int k = 0; k < 9; k++)
         {

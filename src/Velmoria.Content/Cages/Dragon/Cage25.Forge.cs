@@ -65,12 +65,19 @@ public sealed partial class Cage25
         floor
             .At(0, -0.008f, 0.002f)
             .Put("metalPlace")
-            .Shows(IngotModel)
+            // All in one finish, that glows orange-hot along the edge of what is left as it melts.
+            .Shows(IngotModel.AllIn(Finish.Brass.With(material => material.DissolveGlow = new(0.8f, 0.22f, 0.02f))))
             .Moves(Motion.Wait(1))
-            .Sounds(Mechanism.Dissolve);
+            .Sounds(Mechanism.Dissolve)
+            // A pool of molten gold spreads under the bar as it melts, and has run off when it is gone.
+            .LitBy(
+                "meltPool",
+                Shape.Sheet(MeltPool).At(z: -0.0015f).In(Finish.Glow(new(1, 0.38f, 0.05f))),
+                metal => Math.Clamp(3 * metal.current, 0, 1) * Math.Clamp(3 * (1 - metal.current), 0, 1)
+            );
         floor
             .At(0, -0.006f)
-            .Flames("empFire2", 0.07f, 0.04f)
+            .Flames("empFire2", 0.08f, 0.04f, tongueSize: 0.028f)
             .Fitted(node =>
             {
                 ParticleSystem fire = node.GetInChildren<ParticleSystem>()!;
@@ -95,6 +102,16 @@ public sealed partial class Cage25
     }
 
     static Finish Molten => Finish.Glow(new(2.6f, 1.5f, 0.3f));
+
+    /// <summary>An uneven puddle about the size of the bar, its lobes run smoothly together.</summary>
+    static Outline MeltPool =>
+        (
+            Outline.Ellipse(0.046f, 0.018f)
+            + Outline.Ellipse(0.022f, 0.014f).At(-0.017f, -0.004f)
+            + Outline.Ellipse(0.018f, 0.012f).At(0.019f, 0.003f)
+        )
+            .Grown(0.003f, round: true)
+            .Grown(-0.003f);
 
     /// <summary>
     /// The tray under the spout with the mould's seat; clip 0 carries it forward and clip 1, under Force, lifts the

@@ -32,6 +32,47 @@ public sealed partial class Cage25
             _ => 2,
         };
 
+    /// <summary>The rings, whose grooves run out from each point towards every ring that the rules ever link it with.</summary>
+    public static RingMazes.Ring[] Maze
+    {
+        get
+        {
+            // Every link of the rules, in either table: a point opens towards the ring that it can lead to.
+            (int, int)[] links =
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .SelectMany(turn => Level25.RingLinks(0, turn, 0).Concat(Level25.RingLinks(0, 0, turn)))
+                    .Distinct(),
+            ];
+            bool Opens(int point, int ring) =>
+                links.Any(link =>
+                    (link.Item1 == point && RingOf(link.Item2) == ring)
+                    || (link.Item2 == point && RingOf(link.Item1) == ring)
+                );
+            return
+            [
+                .. rings.Select(
+                    (ring, r) =>
+                        new RingMazes.Ring(
+                            ring.Ring,
+                            ring.Glow,
+                            ring.Inner,
+                            ring.Outer,
+                            [
+                                .. ring.Points.Select(point => new RingMazes.Point(
+                                    $"empLabPath_{point.Point:D2}",
+                                    point.Quarter,
+                                    Opens(point.Point, r - 1),
+                                    Opens(point.Point, r + 1)
+                                )),
+                            ]
+                        )
+                ),
+            ];
+        }
+    }
+
     /// <summary>
     /// Three rings in a well, each chosen and turned by the buttons below; three pucks ride them and cross where
     /// their grooves meet. Each puck's goal is ringed in its own metal and marked with its sign. Home, they open the
@@ -42,39 +83,7 @@ public sealed partial class Cage25
         Panel plate = bay.Plate(0.28f, 0.38f);
         bay.At(0, 0.045f).CloseUp("circlePuzzleZoom", "camCirclePuzzle", 0.3f, 0.27f);
         Panel well = plate.At(0, 0.07f, 0.002f);
-        // Every link of the rules, in either table: a point opens towards the ring that it can lead to.
-        (int, int)[] links =
-        [
-            .. Enumerable
-                .Range(0, 4)
-                .SelectMany(turn => Level25.RingLinks(0, turn, 0).Concat(Level25.RingLinks(0, 0, turn)))
-                .Distinct(),
-        ];
-        bool Opens(int point, int ring) =>
-            links.Any(link =>
-                (link.Item1 == point && RingOf(link.Item2) == ring)
-                || (link.Item2 == point && RingOf(link.Item1) == ring)
-            );
-        RingMazes.Ring[] maze =
-        [
-            .. rings.Select(
-                (ring, r) =>
-                    new RingMazes.Ring(
-                        ring.Ring,
-                        ring.Glow,
-                        ring.Inner,
-                        ring.Outer,
-                        [
-                            .. ring.Points.Select(point => new RingMazes.Point(
-                                $"empLabPath_{point.Point:D2}",
-                                point.Quarter,
-                                Opens(point.Point, r - 1),
-                                Opens(point.Point, r + 1)
-                            )),
-                        ]
-                    )
-            ),
-        ];
+        RingMazes.Ring[] maze = Maze;
         well.RingMaze(maze);
 
         for (int k = 0; k < pucks.Length; k++)

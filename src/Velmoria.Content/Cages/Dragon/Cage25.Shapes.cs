@@ -60,7 +60,9 @@ public sealed partial class Cage25
                 );
         }
         Panel third = this["likoviRotators_3"].Panel;
-        third.At(z: 0.006f).Glyph("hintCube", GestureType.Freeze, 0.026f).Moves(Motion.Wait(1));
+        // The hub's sign of Freeze lies over a dark boss and clear of the pin, and stands upright at every stop.
+        third.At(z: 0.008f).Add(Shape.Disc(0.0115f, 0.0008f, bevel: 0.0003f).In(Finish.Soot));
+        third.At(z: 0.009f).Glyph("hintCube", GestureType.Freeze, 0.026f, upright: "rotatorCage").Moves(Motion.Wait(1));
         // The ice holds the hub alone, so that the shape under the index still shows.
         third.At(z: 0.008f).Ice("cubeIce", ShapeDial * 0.26f);
         Panel spot = row.At(ShapePitch, 0, 0.03f);

@@ -5,6 +5,7 @@ namespace Velmoria.Content.Kit;
 public static class Frost
 {
     static readonly Finish ice = Finish.Gem(new(0.04f, 0.13f, 0.3f)) with { SelfLight = 0.3f };
+    static readonly Finish rime = Finish.Gem(new(0.5f, 0.74f, 0.92f)) with { SelfLight = 0.35f };
 
     extension(Panel panel)
     {
@@ -36,10 +37,22 @@ public static class Frost
         }
 
         /// <summary>
-        /// A gear that spins round and round on its pin, with the sign of Freeze on its face, which the script hides,
-        /// the spot for that spell, and the crust of ice that Freeze grows over it (at its value 0).
+        /// A gear that spins round and round on its pin, with the sign of Freeze over its face, which the script hides,
+        /// the spot for that spell, and the crust of ice that Freeze grows over it (at its value 0). The sign stands
+        /// still as the gear spins, upright within the part named <paramref name="upright"/>, and
+        /// <paramref name="signOut"/> before its face: up to the window that the gear is seen through, where it may be
+        /// as wide as the window.
         /// </summary>
-        public Part IcedGear(string gear, string sign, string target, string ice, float radius, float seconds = 3)
+        public Part IcedGear(
+            string gear,
+            string sign,
+            string target,
+            string ice,
+            float radius,
+            string upright,
+            float signOut = 0.001f,
+            float seconds = 3
+        )
         {
             CageStyle style = panel.Style;
             Outline cog = Outline.Cog(14, radius, radius * 0.16f) - Outline.Circle(radius * 0.14f);
@@ -52,9 +65,12 @@ public static class Frost
                 .Moves(Motion.Spin(360).Taking(seconds))
                 .Sounds(Mechanism.Dial)
                 .Panel.At(z: 0.006f);
-            face.Glyph(sign, GestureType.Freeze, radius * 1.1f);
+            // A dark boss under the sign, so that it reads in light against the gilt.
+            face.Add(Shape.Disc(radius * 0.74f, 0.001f, bevel: 0.0004f).In(Finish.Soot));
+            face.At(z: signOut - 0.006f).Glyph(sign, GestureType.Freeze, radius * 2.4f, upright: upright);
             face.At(z: 0.012f).SpellSpot(target, glyph: null, GestureType.Freeze, 2 * radius + 0.01f);
-            face.Ice(ice, radius * 0.95f);
+            // Pale and low, within the teeth, so that it reads as frost on the gear and not as a thing laid on it.
+            face.Ice(ice, radius * 0.7f, rime);
             panel.Add(Shape.Stud(radius * 0.2f).At(z: 0.007f).In(style.Structure));
             return panel.Cage[gear];
         }

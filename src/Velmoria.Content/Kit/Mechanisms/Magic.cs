@@ -42,9 +42,16 @@ public static class Magic
 
         /// <summary>
         /// A spell's glowing figure. Set beside its spot, it is what a player aims the wand at, so the spot takes a
-        /// drop on the figure as well as on itself.
+        /// drop on the figure as well as on itself. On a part that turns, it keeps as it stands within the part named
+        /// <paramref name="upright"/>, so that it reads the same at every turn.
         /// </summary>
-        public Part Glyph(string name, GestureType spell, float size = 0.09f, string? spot = null)
+        public Part Glyph(
+            string name,
+            GestureType spell,
+            float size = 0.09f,
+            string? spot = null,
+            string? upright = null
+        )
         {
             if (spot != null)
                 panel.Cage[spot].TouchOver(panel.Pose, size * 1.2f, size * 1.2f, depth: 0.025f);
@@ -52,7 +59,12 @@ public static class Magic
                 .At(z: 0.006f)
                 .Put(name)
                 .Shows(Glyphs.Of(spell, size))
-                .Fitted(node => node.Add(Sparkles.Motes(size / 2)));
+                .Fitted(node =>
+                {
+                    node.Add(Sparkles.Motes(size / 2));
+                    if (upright != null)
+                        node.Add(new Upright(node, upright));
+                });
         }
 
         /// <summary>Writing in light, for a spell to bring out: it takes both a dissolve and a spell hint's fade.</summary>
@@ -102,6 +114,25 @@ public static class Magic
                 .Moves(motion)
                 .Fitted(node => node.Get<MeshRenderer>()!.CastsShadows = false);
         }
+    }
+
+    /// <summary>Holds a node turned within an ancestor as it stood there at rest, however the parts between turn.</summary>
+    sealed class Upright : Behaviour
+    {
+        readonly Node frame;
+        readonly Quaternion rest;
+
+        /// <summary>Made while the cage is built, when every part stands at rest.</summary>
+        public Upright(Node node, string within)
+        {
+            Node? frame = node.Parent;
+            while (frame != null && frame.Name.Split('#')[0] != within)
+                frame = frame.Parent;
+            this.frame = frame ?? throw new InvalidOperationException($"{node.Name} is not within {within}.");
+            rest = Quaternion.Conjugate(this.frame.Rotation) * node.Rotation;
+        }
+
+        protected override void LateUpdate() => Node.Rotation = frame.Rotation * rest;
     }
 
     /// <summary>Lights a spot's sign while the spot is usable, and leaves it a dull print otherwise.</summary>

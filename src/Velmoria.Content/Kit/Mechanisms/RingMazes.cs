@@ -93,9 +93,87 @@ public static class RingMazes
                         .At(z: Deck + 2 * Fittings.Film)
                 );
                 foreach (Point point in ring.Points)
-                    turning.At(PlaceOf(ring, point), Deck).Put(point.Name);
+                {
+                    Part spot = turning.At(PlaceOf(ring, point), Deck).Put(point.Name);
+                    if (point.Outward && r + 1 < rings.Count)
+                        Crossing(spot, rings, r, point);
+                }
             }
             panel.Add(Shape.Stud(0.006f).At(z: Deck).In(style.Structure));
         }
+    }
+
+    static readonly Finish crossingLight = Finish.Glow(new(2.4f, 1.7f, 0.55f));
+
+    /// <summary>
+    /// Where a puck may cross with the rings at those stops: an outward groove of one ring and an inward groove of
+    /// the next that face each other, inner point first.
+    /// </summary>
+    public static IEnumerable<(string, string)> Crossings(IReadOnlyList<Ring> rings, IReadOnlyList<int> stops) =>
+        from r in Enumerable.Range(0, rings.Count - 1)
+        from inner in rings[r].Points
+        from outer in rings[r + 1].Points
+        where Facing(inner, stops[r], outer, stops[r + 1])
+        select (inner.Name, outer.Name);
+
+    /// <summary>Whether a point's outward groove meets a point's inward groove on the next ring out, at those stops.</summary>
+    static bool Facing(Point inner, int innerStop, Point outer, int outerStop) =>
+        inner.Outward && outer.Inward && (inner.Quarter + innerStop) % 4 == (outer.Quarter + outerStop) % 4;
+
+    /// <summary>
+    /// A path of light from a point out to the next ring, with a head at either end, lit while the rings rest with
+    /// one of that ring's inward grooves facing it: the way a puck may cross.
+    /// </summary>
+    static void Crossing(Part spot, IReadOnlyList<Ring> rings, int r, Point point)
+    {
+        Vector2 way = Vector2.Normalize(PlaceOf(rings[r], point));
+        float span = rings[r + 1].Middle - rings[r].Middle;
+        Outline Head(Vector2 towards, float at) =>
+            Motifs.Arrow(0.007f).Turned(Vector2.SignedAngle(Vector2.UnitX, towards)).At(way * at);
+        Outline path =
+            Outline.Stroke([Vector2.Zero, way * span], 0.0026f)
+            + Head(way, span / 2 + 0.0045f)
+            + Head(-way, span / 2 - 0.0045f);
+        spot.Carry(
+            "crossing",
+            Shape.Sheet(path).At(z: 3 * Fittings.Film).In(crossingLight),
+            spot.Pose,
+            (node, light) => node.Add(new Lit(light, rings, r, point))
+        );
+    }
+
+    /// <summary>Lights a point's crossing while the rings stand still at stops where a groove of the next ring faces it.</summary>
+    sealed class Lit(Node light, IReadOnlyList<Ring> rings, int r, Point point) : Behaviour
+    {
+        Node[] turning = [];
+        readonly Element?[] elements = new Element?[rings.Count];
+
+        protected override void Start()
+        {
+            Node top = Node;
+            while (top.Parent != null)
+                top = top.Parent;
+            Dictionary<string, Node> named = top.Subtree()
+                .GroupBy(node => node.Name.Split('#')[0])
+                .ToDictionary(group => group.Key, group => group.First());
+            turning = [.. rings.Select(ring => named[ring.Name])];
+        }
+
+        protected override void LateUpdate()
+        {
+            bool resting = true;
+            for (int k = 0; k < turning.Length; k++)
+            {
+                elements[k] = turning[k].Get<ElementReference>()?.reference;
+                resting &= elements[k] is { animating: false };
+            }
+            bool lit = false;
+            if (resting)
+                foreach (Point outer in rings[r + 1].Points)
+                    lit |= Facing(point, Stop(elements[r]!), outer, Stop(elements[r + 1]!));
+            light.Active = lit;
+        }
+
+        static int Stop(Element ring) => (int)MathF.Round(ring.current * 4) % 4;
     }
 }

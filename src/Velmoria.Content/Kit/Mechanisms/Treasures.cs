@@ -135,7 +135,8 @@ public static class Treasures
             panel.CloseUp("secretNoteZoom", "camSecretNote", 0.28f, 0.2f).Rosettes(0.103f, radius: 0.022f);
             panel
                 .Recess(doorway.Grown(-0.002f), bezel: 0.003f)
-                .Add(style.Peg(0.028f).At(0.03f, -0.017f).Paired().Turned(55))
+                // Short pegs, that end inside the scroll and leave short shadows once it is gone.
+                .Add(style.Peg(0.016f).At(0.03f, -0.017f).Paired().Turned(55))
                 .At(z: 0.016f)
                 .Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
             // The three gems in small, each flat in its own colour inside a gilt rim, as they will lie in the crest.

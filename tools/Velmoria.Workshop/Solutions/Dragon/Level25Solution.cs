@@ -91,6 +91,7 @@ public sealed class Level25Solution : CageSolution
             hand.BringHome(dracoGrafClick_List[k], empDraco_List[k], dracoGrafClick_List);
         hand.WaitUntil(() => isAtEnd(dragonRotator), "the dragon's disc to turn");
         hand.WaitForRest();
+        hand.Play.Mark("gear-to-freeze");
         hand.Cast(GestureType.Freeze, on: castFreeze);
         hand.WaitUntil(() => isAtStart(icegear) && !icegear.animating, "the gear to freeze");
         hand.Slide(frozenDoor, to: 1);
