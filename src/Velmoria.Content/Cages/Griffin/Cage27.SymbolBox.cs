@@ -81,7 +81,8 @@ public sealed partial class Cage27
         drum = drum.At(z: Drum * 0.6f + 0.006f);
         drum.BareWheel("CylinderLeft", null, Axis.Left, DrumFaces, Drum, 0.078f, Towards.Up);
 
-        // A seal over each button, which fades once its symbol has been pressed at its stop of the drum.
+        // Over each button a lamp in the shape of its symbol, lit for as long as that symbol is still to be pressed
+        // with the drum showing it: the lamps still lit are what is left to do. A fine line joins each to its button.
         float[] xs = [-0.075f, 0, 0.075f];
         string[] seals = ["Hints1_1", "Hints1_2", "Hints1_3"];
         string[] areas = ["cubeArea", "circleArea", "triangleArea"];
@@ -89,7 +90,16 @@ public sealed partial class Cage27
         for (int i = 0; i < 3; i++)
         {
             Panel spot = face.At(xs[i], -0.005f);
-            spot.Glowing(seals[i], Shape.Stud(0.01f).Scaled(1, 1, 0.5f)).Sounds(Mechanism.Dissolve);
+            spot.Add(
+                Shape.Sheet(Outline.Circle(0.0125f)).At(z: Fittings.Film).In(Finish.Soot)
+                    + Shape
+                        .Sheet(Outline.Circle(0.0135f).Rim(0.0012f) + Outline.Rect(0.0012f, 0.012f).At(0, -0.0195f))
+                        .At(z: 2 * Fittings.Film)
+                        .In(Style.Handle)
+            );
+            spot.At(z: 0.001f)
+                .Glowing(seals[i], Shape.Sheet(SymbolOf(buttons[i]).Fit(0.015f)).At(z: Fittings.Film))
+                .Sounds(Mechanism.Dissolve);
             face.At(xs[i], -0.055f).Button(buttons[i], 0.02f, SymbolOf(buttons[i]), areas[i]);
         }
 
