@@ -109,7 +109,12 @@ public sealed partial class Cage27
         spell
             .At(z: 0.004f)
             .Put("MagicReveal")
-            .Shows(Glyphs.Of(GestureType.Reveal, 0.05f))
+            // With it a ring of the same light round the window: it goes out as a row begins and lights again once
+            // the row is over, so that the window alone tells where each row starts.
+            .Shows(
+                Glyphs.Of(GestureType.Reveal, 0.05f)
+                    + Glyphs.Luminous(Outline.Ring(0.031f, 0.0285f), 0.064f, 0.064f).At(0.06f, 0.25f, -0.0017f)
+            )
             .Touch(0.066f, 0.066f, 0.025f);
         Panel niche = face.At(0.06f, -0.125f);
         Outline opening = Outline.Rect(0.06f, 0.05f, 0.004f);
