@@ -129,7 +129,7 @@ public sealed partial class Cage27
             emblem: Style.Relief(
                 Outline.Each(
                     Level27.DoorRowNames.Length,
-                    i => SymbolOf(Level27.DoorRowNames[i]).Fit(0.011f).At(0.0135f * (i - 1.5f))
+                    i => SymbolOf(Level27.DoorRowNames[i]).Fit(0.009f).At(0.011f * (i - 1.5f))
                 )
             )
         );
