@@ -50,6 +50,11 @@ public sealed partial class Cage27() : GriffinCage(27, LevelBase27.Paths, body)
         Panel plate = face.CloseUp("gem3Zoom", "camGem3", 0.22f, 0.17f).Plate(0.18f, 0.14f);
         Outline opening = Outline.Arch(0.07f, 0.09f);
         plate.Recess(opening, depth: 0.03f, bezel: 0.003f).At(z: 0.014f).Gem(3);
-        plate.HingedDoor("gem3Door", opening, Towards.Left, emblem: Style.Relief(Emblems.Jewel.Fit(0.03f)));
+        plate.HingedDoor(
+            "gem3Door",
+            opening,
+            Towards.Left,
+            emblem: Style.Relief(Emblems.Jewel.Fit(0.03f)) + Style.Knob(0.005f).At(0.025f, -0.012f)
+        );
     }
 }
