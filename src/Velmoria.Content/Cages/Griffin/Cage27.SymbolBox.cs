@@ -72,12 +72,17 @@ public sealed partial class Cage27
                     .Sounds(Mechanism.Dissolve);
 
         // The drum, whose face in the window names the symbol to press.
-        // It stands proud of the plate between two bearings, so that all of it that the finger can turn is in sight.
+        // It stands proud of the plate between two bearings, so that all of it that the finger can turn is in sight;
+        // arrows up and down beside it say that it rolls.
         const float Drum = 0.034f;
         Panel drum = face.At(0, 0.05f);
         drum.Add(Style.Backplate(Outline.Rect(0.11f, 2 * Drum + 0.01f, 0.006f)));
         drum.Add(Shape.Box(0.01f, 0.03f, 0.04f, bevel: 0.002f).At(0.045f, 0, 0.02f).Paired().In(Style.Structure));
-        drum.Add(Style.Index().Turned(-90).At(0.058f, 0, 0.004f).Paired());
+        Outline roll =
+            Outline.Stroke(0.0018f, (0, -0.02f), (0, 0.02f))
+            + Motifs.Arrow(0.009f).Turned(90).At(0, 0.022f)
+            + Motifs.Arrow(0.009f).Turned(-90).At(0, -0.022f);
+        drum.Add(Shape.Sheet(roll).At(0.064f, 0, Fittings.Film).Paired().In(Style.Handle));
         drum = drum.At(z: Drum * 0.6f + 0.006f);
         drum.BareWheel("CylinderLeft", null, Axis.Left, DrumFaces, Drum, 0.078f, Towards.Up);
 
