@@ -37,6 +37,7 @@ public sealed partial class Cage27
         middle.At(0, 0, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.31f, 0.41f, above: 8);
         this["Box3Zoom"].Touch(new(0, 0, -0.01f), new(0.28f, 0.37f, 0.16f));
         CaseFront(front.At(z: 0.002f));
+        front.At(0, 0.168f, 0.002f).Add(TurnAbout());
         MirrorBack(back.At(z: 0.002f));
     }
 

@@ -43,6 +43,7 @@ public sealed partial class Cage27
         middle.At(0, 0, 0.03f).CloseUp("Box1Zoom", "CamBox_0", 0.31f, 0.41f, above: 8);
         this["Box1Zoom"].Touch(new(0, 0, -0.01f), new(0.28f, 0.37f, 0.16f));
         SymbolFront(front.At(z: 0.002f));
+        front.At(0, 0.168f, 0.002f).Add(TurnAbout());
         DialBack(back.At(z: 0.002f));
     }
 

@@ -44,6 +44,21 @@ public sealed partial class Cage27() : GriffinCage(27, LevelBase27.Paths, body)
         Spare("CageDoorSecure_01", "CageDoorSecure_02", "CageDoor_01", "CageDoor_02", "Ramp");
     }
 
+    /// <summary>
+    /// Printed along the top of a turning case's face: the half turn it makes about its stays to show its back, as
+    /// the front of a ring seen from a little above, going round to the right.
+    /// </summary>
+    Shape TurnAbout()
+    {
+        const float Width = 0.09f;
+        Vector2[] arc = [.. Curves.Arc(1, 195, 340, 24).Select(p => new Vector2(p.X * Width / 2, p.Y * Width * 0.07f))];
+        Vector2 heading = arc[^1] - arc[^2];
+        Outline arrow =
+            Outline.Stroke(arc, 0.0016f)
+            + Motifs.Arrow(0.008f).Turned(MathF.Atan2(heading.Y, heading.X) / Scalar.Radians).At(arc[^1]);
+        return Shape.Sheet(arrow).At(z: Fittings.Film).In(Style.Handle);
+    }
+
     /// <summary>The third gem in a niche behind a little door that opens at a tap.</summary>
     void GemBehindDoor(Panel face)
     {
