@@ -112,15 +112,16 @@ public sealed partial class Cage27
         // The Reveal that brings up the rows, and the little door over the first piece of the plate.
         Panel spell = face.At(-0.06f, -0.125f);
         spell.Add(Shape.Beading(Outline.Circle(0.031f), 0.0015f, step: 0.006f).In(Style.Handle));
+        // With the sign a ring of the same light round the window, which fades and lights with it: it goes out as a
+        // row begins and lights again once the row is over, so that the window alone tells where each row starts.
+        Vector2 toWindow = new(0.06f, 0.25f),
+            middle = toWindow / 2;
+        Outline sign = Glyphs.Sigil(GestureType.Reveal, 0.05f) + Outline.Ring(0.031f, 0.0285f).At(toWindow);
+        Outline covers = Outline.Rect(0.072f, 0.072f) + Outline.Rect(0.08f, 0.08f).At(toWindow);
         spell
-            .At(z: 0.004f)
+            .At(z: 0.0025f)
             .Put("MagicReveal")
-            // With it a ring of the same light round the window: it goes out as a row begins and lights again once
-            // the row is over, so that the window alone tells where each row starts.
-            .Shows(
-                Glyphs.Of(GestureType.Reveal, 0.05f)
-                    + Glyphs.Luminous(Outline.Ring(0.031f, 0.0285f), 0.064f, 0.064f).At(0.06f, 0.25f, -0.0017f)
-            )
+            .Shows(Glyphs.Luminous(sign.At(-middle), 0.13f, 0.32f, covers.At(-middle)).At(middle))
             .Touch(0.066f, 0.066f, 0.025f);
         Panel niche = face.At(0.06f, -0.125f);
         Outline opening = Outline.Rect(0.06f, 0.05f, 0.004f);
