@@ -37,6 +37,7 @@ public sealed partial class Cage27
         middle.At(0, 0, 0.03f).CloseUp("Box3Zoom", "CamBox_3", 0.31f, 0.41f, above: 8);
         this["Box3Zoom"].Touch(new(0, 0, -0.01f), new(0.28f, 0.37f, 0.16f));
         CaseFront(front.At(z: 0.002f));
+        front.At(0, 0.168f, 0.002f).Add(TurnAbout());
         MirrorBack(back.At(z: 0.002f));
     }
 
@@ -83,7 +84,9 @@ public sealed partial class Cage27
         this["HammerHolder"]
             .Panel.At(z: 0.006f)
             .Pickup("PiecePlate_Pickup_3", PlateModel(3), width: 0.045f, height: 0.045f);
-        bay.At(z: 0.003f).DoubleDoor("DoorL", "DoorR", doorway, Style.Relief(Emblems.Feather.Fit(0.035f)));
+        // Each door bears the case's own face, with the pin in it: the case brought home to its socket opens them.
+        Outline caseFace = CaseFoot.Fit(0.03f).Rim(0.002f) + Outline.Circle(0.004f);
+        bay.At(z: 0.003f).DoubleDoor("DoorL", "DoorR", doorway, Style.Relief(caseFace));
     }
 
     /// <summary>The mirror, where Reveal brings up a map of the plate box: where each plate's spoke runs out.</summary>

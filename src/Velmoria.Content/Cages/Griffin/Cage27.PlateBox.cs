@@ -6,7 +6,7 @@ namespace Velmoria.Content.Cages;
 public sealed partial class Cage27
 {
     const float Ring = 0.052f,
-        Spoke = 0.105f,
+        Spoke = 0.09f,
         PlateSize = 0.03f;
 
     /// <summary>Place k of the ring, and the end of the spoke that runs out from it, clockwise from the top.</summary>
@@ -23,6 +23,11 @@ public sealed partial class Cage27
     static Vector2 Node(int number) => number < 6 ? RingPlace(number) : SpokeEnd(Array.IndexOf(spokeOf, number));
 
     static Outline Hexagon => Outline.Polygon(6, PlateSize / 2 * 1.15f);
+
+    /// <summary>How far each half of the pieces' seat lies from its middle: the two hexagons share an edge.</summary>
+    static float SeatOffset => Hexagon.Size.X / 2;
+
+    static Outline SeatHalf(int side) => Hexagon.At(side * SeatOffset);
 
     static Shape PlateModel(int plate) =>
         Shape.Slab(Hexagon, 0.006f, bevel: 0.0015f).In(Finish.Pewter)
@@ -67,6 +72,16 @@ public sealed partial class Cage27
         Panel plate = bay.CloseUp("Box2Zoom", "CamBox_1", 0.3f, 0.3f).Plate(0.29f, 0.29f);
         Outline board = Outline.Circle(0.125f);
         Panel niche = plate.Recess(board, depth: 0.04f, bezel: 0.005f);
+
+        // The plate and its hollow closed behind, for they are seen from inside the cage through the bars across the way.
+        Outline wall = board.Grown(0.006f);
+        plate.Add(
+            (
+                Shape.Slab(Outline.Rect(0.29f, 0.29f, 0.004f) - board.Grown(0.001f), 0.003f, back: true).At(z: -0.007f)
+                + Shape.Slab(wall - board.Grown(0.001f), 0.036f).At(z: -0.04f)
+                + Shape.Slab(wall, 0.003f, back: true).At(z: -0.0435f)
+            ).In(Style.Board)
+        );
         niche.At(z: 0.006f).Put("Stand").Shows(Style.KeyRest(0.06f, 0.006f));
         niche
             .At(z: 0.014f)
@@ -104,21 +119,27 @@ public sealed partial class Cage27
             at.Add(Shape.Sheet(Outline.Circle(0.009f)).At(z: Fittings.Film).In(Finish.Soot));
             at.At(z: 0.001f).Put($"EmpPuzzleBox_{node:D2}");
         }
-        // The seat of the two pieces, in the ring's middle: each half of it bears a piece's picture.
+        // The seat of the two pieces, in the ring's middle: two hexagons side by side, each bearing a piece's picture.
         Panel seat = face.At(z: 0.0005f);
-        Outline halves = Hexagon.Rim(0.0015f).At(-0.012f) + Hexagon.Rim(0.0015f).At(0.012f);
+        Outline pair = SeatHalf(-1) + SeatHalf(1);
+        Outline lines = pair.Rim(0.0015f) + Outline.Rect(0.0015f, Hexagon.Size.Y / 2);
         seat.Add(
-            Shape.Sheet(halves).At(z: Fittings.Film).In(Style.Handle)
+            Shape.Sheet(lines).At(z: Fittings.Film).In(Style.Handle)
                 + Shape
-                    .Sheet(plateEmblems[1].Fit(0.012f).At(-0.012f) + plateEmblems[3].Fit(0.012f).At(0.012f))
+                    .Sheet(plateEmblems[1].Fit(0.012f).At(-SeatOffset) + plateEmblems[3].Fit(0.012f).At(SeatOffset))
                     .At(z: Fittings.Film)
                     .In(Style.Trim)
         );
         seat.Area("Box2Placement", 0.06f, 0.04f, depth: 0.02f);
+        // Once both pieces are in, their seat closes under a lid that rises out of the board as the lines come up.
         face.At(z: 0.0005f)
             .Put("Box2Puzzle")
-            .Shows(Decals.Decal(PlateLines, new(1, 0.85f, 0.5f)))
-            .Moves(Motion.Wait(1));
+            .Shows(
+                Decals.Decal(PlateLines, new(1, 0.85f, 0.5f))
+                    + Shape.Slab(pair.Grown(0.0015f), 0.002f, bevel: 0.0008f).In(Style.Structure)
+                    + Style.Relief(Emblems.Feather.Fit(0.022f).Turned(-90)).At(z: 0.002f)
+            )
+            .Moves(Motion.From(Motion.Slide(Towards.In, 0.008f)));
 
         // Plate k starts on ring place k, rising out of the board as it fades in.
         for (int k = 0; k < 6; k++)

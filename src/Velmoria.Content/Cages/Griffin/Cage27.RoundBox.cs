@@ -61,7 +61,7 @@ public sealed partial class Cage27
             Towards.Left,
             110,
             Axis.Forward,
-            emblem: Style.Relief(Emblems.Feather.Fit(0.03f).At(-0.028f))
+            emblem: Style.Relief(Emblems.Feather.Fit(0.03f).At(-0.028f) + SwingArrow(-1))
         );
         doors.HingedDoor(
             "CircularDoorsR",
@@ -69,7 +69,7 @@ public sealed partial class Cage27
             Towards.Right,
             110,
             Axis.Back,
-            emblem: Style.Relief(Emblems.Feather.Fit(0.03f).Scaled(-1, 1).At(0.028f))
+            emblem: Style.Relief(Emblems.Feather.Fit(0.03f).Scaled(-1, 1).At(0.028f) + SwingArrow(1))
         );
 
         // Under them, the slot the token goes into, and the half door that it frees.
@@ -84,16 +84,19 @@ public sealed partial class Cage27
                 + Shape.Sheet(niche).At(z: Fittings.Film).In(Style.Lining)
         );
         pin.At(z: 0.004f).Pickup("PinPickup", PinModel, width: 0.03f, height: 0.05f);
-        pin.At(z: 0.013f)
-            .Put("CircularHalfDoor")
-            // The token's own face, feather in a ring, says what opens it.
-            .Shows(
-                Style.Leaf(
-                    niche.Grown(0.003f),
-                    Style.Relief(coin.Scaled(0.6f).Rim(0.0012f) + Emblems.Feather.Fit(0.012f))
-                )
-            )
-            .Moves(Motion.Slide(Towards.Right, 0.038f).Eased())
-            .Sounds(Mechanism.SlidingDoor);
+        // The token's own face, feather in a ring, says what opens it. It swings aside towards the slot, where the
+        // turntable has room for it.
+        pin.At(z: 0.01f)
+            .HingedDoor(
+                "CircularHalfDoor",
+                niche.Grown(0.003f),
+                Towards.Left,
+                emblem: Style.Relief(coin.Scaled(0.6f).Rim(0.0012f) + Emblems.Feather.Fit(0.012f))
+            );
     }
+
+    /// <summary>An arrow on a door of the drum from its knob out towards its hinge, the way it swings open.</summary>
+    static Outline SwingArrow(int side) =>
+        Outline.Stroke(0.0016f, (side * 0.01f, -0.03f), (side * 0.03f, -0.03f))
+        + Motifs.Arrow(0.009f).Scaled(side, 1).At(side * 0.033f, -0.03f);
 }

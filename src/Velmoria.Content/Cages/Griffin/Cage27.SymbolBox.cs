@@ -43,6 +43,7 @@ public sealed partial class Cage27
         middle.At(0, 0, 0.03f).CloseUp("Box1Zoom", "CamBox_0", 0.31f, 0.41f, above: 8);
         this["Box1Zoom"].Touch(new(0, 0, -0.01f), new(0.28f, 0.37f, 0.16f));
         SymbolFront(front.At(z: 0.002f));
+        front.At(0, 0.168f, 0.002f).Add(TurnAbout());
         DialBack(back.At(z: 0.002f));
     }
 
@@ -72,16 +73,22 @@ public sealed partial class Cage27
                     .Sounds(Mechanism.Dissolve);
 
         // The drum, whose face in the window names the symbol to press.
-        // It stands proud of the plate between two bearings, so that all of it that the finger can turn is in sight.
+        // It stands proud of the plate between two bearings, so that all of it that the finger can turn is in sight;
+        // arrows up and down beside it say that it rolls.
         const float Drum = 0.034f;
         Panel drum = face.At(0, 0.05f);
         drum.Add(Style.Backplate(Outline.Rect(0.11f, 2 * Drum + 0.01f, 0.006f)));
         drum.Add(Shape.Box(0.01f, 0.03f, 0.04f, bevel: 0.002f).At(0.045f, 0, 0.02f).Paired().In(Style.Structure));
-        drum.Add(Style.Index().Turned(-90).At(0.058f, 0, 0.004f).Paired());
+        Outline roll =
+            Outline.Stroke(0.0018f, (0, -0.02f), (0, 0.02f))
+            + Motifs.Arrow(0.009f).Turned(90).At(0, 0.022f)
+            + Motifs.Arrow(0.009f).Turned(-90).At(0, -0.022f);
+        drum.Add(Shape.Sheet(roll).At(0.064f, 0, Fittings.Film).Paired().In(Style.Handle));
         drum = drum.At(z: Drum * 0.6f + 0.006f);
         drum.BareWheel("CylinderLeft", null, Axis.Left, DrumFaces, Drum, 0.078f, Towards.Up);
 
-        // A seal over each button, which fades once its symbol has been pressed at its stop of the drum.
+        // Over each button a lamp in the shape of its symbol, lit for as long as that symbol is still to be pressed
+        // with the drum showing it: the lamps still lit are what is left to do. A fine line joins each to its button.
         float[] xs = [-0.075f, 0, 0.075f];
         string[] seals = ["Hints1_1", "Hints1_2", "Hints1_3"];
         string[] areas = ["cubeArea", "circleArea", "triangleArea"];
@@ -89,17 +96,32 @@ public sealed partial class Cage27
         for (int i = 0; i < 3; i++)
         {
             Panel spot = face.At(xs[i], -0.005f);
-            spot.Glowing(seals[i], Shape.Stud(0.01f).Scaled(1, 1, 0.5f)).Sounds(Mechanism.Dissolve);
+            spot.Add(
+                Shape.Sheet(Outline.Circle(0.0125f)).At(z: Fittings.Film).In(Finish.Soot)
+                    + Shape
+                        .Sheet(Outline.Circle(0.0135f).Rim(0.0012f) + Outline.Rect(0.0012f, 0.012f).At(0, -0.0195f))
+                        .At(z: 2 * Fittings.Film)
+                        .In(Style.Handle)
+            );
+            spot.At(z: 0.001f)
+                .Glowing(seals[i], Shape.Sheet(SymbolOf(buttons[i]).Fit(0.015f)).At(z: Fittings.Film))
+                .Sounds(Mechanism.Dissolve);
             face.At(xs[i], -0.055f).Button(buttons[i], 0.02f, SymbolOf(buttons[i]), areas[i]);
         }
 
         // The Reveal that brings up the rows, and the little door over the first piece of the plate.
         Panel spell = face.At(-0.06f, -0.125f);
         spell.Add(Shape.Beading(Outline.Circle(0.031f), 0.0015f, step: 0.006f).In(Style.Handle));
+        // With the sign a ring of the same light round the window, which fades and lights with it: it goes out as a
+        // row begins and lights again once the row is over, so that the window alone tells where each row starts.
+        Vector2 toWindow = new(0.06f, 0.25f),
+            middle = toWindow / 2;
+        Outline sign = Glyphs.Sigil(GestureType.Reveal, 0.05f) + Outline.Ring(0.031f, 0.0285f).At(toWindow);
+        Outline covers = Outline.Rect(0.072f, 0.072f) + Outline.Rect(0.08f, 0.08f).At(toWindow);
         spell
-            .At(z: 0.004f)
+            .At(z: 0.0025f)
             .Put("MagicReveal")
-            .Shows(Glyphs.Of(GestureType.Reveal, 0.05f))
+            .Shows(Glyphs.Luminous(sign.At(-middle), 0.13f, 0.32f, covers.At(-middle)).At(middle))
             .Touch(0.066f, 0.066f, 0.025f);
         Panel niche = face.At(0.06f, -0.125f);
         Outline opening = Outline.Rect(0.06f, 0.05f, 0.004f);
@@ -114,7 +136,7 @@ public sealed partial class Cage27
             emblem: Style.Relief(
                 Outline.Each(
                     Level27.DoorRowNames.Length,
-                    i => SymbolOf(Level27.DoorRowNames[i]).Fit(0.011f).At(0.0135f * (i - 1.5f))
+                    i => SymbolOf(Level27.DoorRowNames[i]).Fit(0.009f).At(0.011f * (i - 1.5f))
                 )
             )
         );

@@ -44,12 +44,32 @@ public sealed partial class Cage27() : GriffinCage(27, LevelBase27.Paths, body)
         Spare("CageDoorSecure_01", "CageDoorSecure_02", "CageDoor_01", "CageDoor_02", "Ramp");
     }
 
+    /// <summary>
+    /// Printed along the top of a turning case's face: the half turn it makes about its stays to show its back, as
+    /// the front of a ring seen from a little above, going round to the right.
+    /// </summary>
+    Shape TurnAbout()
+    {
+        const float Width = 0.09f;
+        Vector2[] arc = [.. Curves.Arc(1, 195, 340, 24).Select(p => new Vector2(p.X * Width / 2, p.Y * Width * 0.07f))];
+        Vector2 heading = arc[^1] - arc[^2];
+        Outline arrow =
+            Outline.Stroke(arc, 0.0016f)
+            + Motifs.Arrow(0.008f).Turned(MathF.Atan2(heading.Y, heading.X) / Scalar.Radians).At(arc[^1]);
+        return Shape.Sheet(arrow).At(z: Fittings.Film).In(Style.Handle);
+    }
+
     /// <summary>The third gem in a niche behind a little door that opens at a tap.</summary>
     void GemBehindDoor(Panel face)
     {
         Panel plate = face.CloseUp("gem3Zoom", "camGem3", 0.22f, 0.17f).Plate(0.18f, 0.14f);
         Outline opening = Outline.Arch(0.07f, 0.09f);
         plate.Recess(opening, depth: 0.03f, bezel: 0.003f).At(z: 0.014f).Gem(3);
-        plate.HingedDoor("gem3Door", opening, Towards.Left, emblem: Style.Relief(Emblems.Jewel.Fit(0.03f)));
+        plate.HingedDoor(
+            "gem3Door",
+            opening,
+            Towards.Left,
+            emblem: Style.Relief(Emblems.Jewel.Fit(0.03f)) + Style.Knob(0.005f).At(0.025f, -0.012f)
+        );
     }
 }

@@ -19,7 +19,8 @@ public static class Dials
                 symbols,
                 radius * MathF.Min(0.4f, MathF.Abs(step) * Scalar.Radians * 0.52f)
             );
-            Outline tick = Outline.Rect(0.0012f, radius * 0.09f).At(0, radius * 0.82f);
+            // Out by the rim, clear of the symbol under it.
+            Outline tick = Outline.Rect(0.0012f, radius * 0.07f).At(0, radius * 0.84f);
             Outline marks = Outline.Each(
                 symbols.Count,
                 k => (matched[k].At(0, radius * 0.57f) + tick).Turned(step * k)

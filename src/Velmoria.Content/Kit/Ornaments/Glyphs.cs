@@ -28,8 +28,11 @@ public static class Glyphs
     /// <summary>The sigil written in light, to lie just above a surface. It fades with its material's colour.</summary>
     public static Shape Of(GestureType spell, float size) => Luminous(Sigil(spell, size), size, size);
 
-    /// <summary>Any design within that width and height, written in light with a haze round it.</summary>
-    public static Shape Luminous(Outline design, float width, float height)
+    /// <summary>
+    /// Any design within that width and height, written in light with a haze round it; laid only where it
+    /// <paramref name="covers"/>, when its parts lie far apart, so that they still fade as one.
+    /// </summary>
+    public static Shape Luminous(Outline design, float width, float height, Outline? covers = null)
     {
         float haze = MathF.Min(width, height) * 0.035f;
         (width, height) = (width + haze * 6, height + haze * 6);
@@ -40,6 +43,6 @@ public static class Glyphs
                 height,
                 p => p.Fill(design.Grown(haze * 0.3f), 0x1c78e0, blur: haze).Fill(design, 0xa8e6ff)
             );
-        return Shape.Sheet(Outline.Rect(width, height)).In(light.Tinted(2.6f));
+        return Shape.Sheet(covers ?? Outline.Rect(width, height)).In(light.Tinted(2.6f));
     }
 }
