@@ -48,7 +48,10 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
         // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
         Outline outline = Outline.Notched(width, height, 0.016f);
         body.Add(
-            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f, back: true).At(z: -Depth / 2).In(Style.Board)
+            Shape
+                .Slab(outline, Depth - Hollows, bevel: 0.004f, back: true, cell: 0.1f)
+                .At(z: -Depth / 2)
+                .In(Style.Board)
                 + Shape
                     .Slab(outline - outline.Grown(-0.012f), Depth - 0.01f, bevel: 0.002f)
                     .At(z: -Depth / 2)
