@@ -11,7 +11,8 @@ public sealed partial class Cage26
 
     /// <summary>
     /// The gap between the turned case and the third board: a bare rail with an empty mount, over which the sign of
-    /// Reveal glows once the token looks across. The spell brings out a walk of light and the mount's dial.
+    /// Reveal glows once the token looks across. The spell brings out the mount's dial and a walk of gilt planks like
+    /// the second bridge's, which burn in from nothing with the spell's glow at their edges.
     /// </summary>
     void GhostBridge(Panel first, Panel third)
     {
@@ -25,7 +26,7 @@ public sealed partial class Cage26
         bridge
             .View("CamConnect1", length + 0.12f, 0.24f, above: 10)
             .Area("BridgeZoom1", length * 0.6f, 0.2f, depth: 0.02f);
-        bridge.Put("Bridge").Shows(Walk(length).In(Finish.Halo(new(0.5f, 0.75f, 1)))).Sounds(Mechanism.Dissolve);
+        bridge.Put("Bridge").Shows(Walk(length)).Sounds(Mechanism.Dissolve);
         bridge.At(0, 0.07f).Clue("SpellHint", Glyphs.Sigil(GestureType.Reveal, 0.075f));
         // The dial twirls once as it comes into being, and so stands as it would have.
         RowDial(bridge.At(0, -DialDrop), "RotatorsCtrl_7").Moves(Motion.Spin(360).Taking(1.5f), Motion.Spin(360));
@@ -44,7 +45,7 @@ public sealed partial class Cage26
         bridge
             .View("CamConnect2", length + 0.12f, 0.2f, above: 10)
             .Area("BridgeZoom2", length * 0.6f, 0.18f, depth: 0.02f);
-        bridge.Add(Walk(length).In(Style.Handle.Tinted(0.8f)));
+        bridge.Add(Walk(length));
         RowDial(bridge.At(0, -DialDrop), "RotatorsCtrl_1");
     }
 
@@ -74,10 +75,12 @@ public sealed partial class Cage26
     }
 
     /// <summary>A walk of planks from the one board's edge to the other's, across the bridge's cells.</summary>
-    static Shape Walk(float length)
+    Shape Walk(float length)
     {
         float span = length - Pitch * 1.1f;
-        return Shape.Slab(Outline.Rect(span, Pitch * 0.8f, 0.004f), 0.003f, bevel: 0.001f).At(z: -0.002f)
-            + Shape.Slab(Outline.Rect(0.003f, Pitch * 0.86f), 0.0045f).Row(9, span / 8).At(z: -0.002f);
+        return (
+            Shape.Slab(Outline.Rect(span, Pitch * 0.8f, 0.004f), 0.003f, bevel: 0.001f).At(z: -0.002f)
+            + Shape.Slab(Outline.Rect(0.003f, Pitch * 0.86f), 0.0045f).Row(9, span / 8).At(z: -0.002f)
+        ).In(Style.Handle.Tinted(0.8f));
     }
 }
