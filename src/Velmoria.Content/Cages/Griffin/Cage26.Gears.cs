@@ -80,6 +80,12 @@ public sealed partial class Cage26
         plate.SlidingGear("Gear1", right + new Vector2(Travel, 0), right, GearRadius, GearTeeth, clockwise: false);
 
         Panel well = plate.At(0, -0.02f).Recess(Outline.Circle(0.036f), depth: 0.02f, bezel: 0.003f);
+        // Round the well, arrows that say the crank is to be wound, one way or the other.
+        plate
+            .At(0, -0.02f)
+            .Add(
+                Shape.Sheet(Motifs.TurnArrow(0.052f, 200, 70, 0.003f).Radial(2)).At(z: Fittings.Film).In(Style.Handle)
+            );
         well.At(z: -0.012f)
             .Crank("rotOne", null, 0.03f, degrees: -360)
             .Moves(Motion.Slide(Towards.Out, 0.014f), Motion.Spin(-360));
