@@ -9,6 +9,9 @@ public sealed partial class Cage26
 {
     const float DialRadius = 0.022f;
 
+    /// <summary>How wide the last board's plate is.</summary>
+    const float LastWidth = 0.4f;
+
     /// <summary>The floor, walls and points of a board laid out as the script has it, by x (rows) then y (columns).</summary>
     void Board(Panel board, TileState[][] tiles, string?[][] points) =>
         board.TokenBoard(
@@ -70,7 +73,7 @@ public sealed partial class Cage26
     /// <summary>The last board: two gates, a flame, the third gem at its top left and the key's niche at its right.</summary>
     Panel LastBoard(Panel bay)
     {
-        Panel face = HungPlate(bay, "BoxSurface2", 0.4f, 0.4f);
+        Panel face = HungPlate(bay, "BoxSurface2", LastWidth, 0.4f);
         // The board's area leaves room at its sides for those of the gem and the key.
         face.At(0, 0, 0.001f).View("CamBox_2", 0.42f, 0.42f, above: 8).Area("BoxClick4", 0.25f, 0.4f, depth: 0.05f);
         this["BoxClick4"].Touch(new(0, 0, -0.03f), new(0.25f, 0.4f, 0.12f));
