@@ -7,7 +7,10 @@ namespace Velmoria.Content.Cages;
 
 public sealed partial class Cage26
 {
-    const float DialRadius = 0.026f;
+    const float DialRadius = 0.022f;
+
+    /// <summary>How wide the last board's plate is.</summary>
+    const float LastWidth = 0.4f;
 
     /// <summary>The floor, walls and points of a board laid out as the script has it, by x (rows) then y (columns).</summary>
     void Board(Panel board, TileState[][] tiles, string?[][] points) =>
@@ -26,7 +29,7 @@ public sealed partial class Cage26
     void Mark(Panel cell, Outline emblem) =>
         cell.Add(Style.Print(emblem.Fit(Pitch * 0.55f)).At(z: TokenBoards.FloorTop));
 
-    Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.045f);
+    Panel DialsUnder(Panel board) => board.At(0, -Rows * Pitch / 2 - 0.052f);
 
     /// <summary>The first board, on the back of the turning case; the token starts at its top right.</summary>
     void FirstBoard(Panel board)
@@ -36,10 +39,15 @@ public sealed partial class Cage26
         Cell(board, 0, 3).Put("EmpSmoke").Shows(TokenBoards.Ember(Pitch));
         Mark(Cell(board, Level26.SpellHintCell.X, Level26.SpellHintCell.Y), Emblems.Eye);
         Panel dials = DialsUnder(board);
-        // The dial that walks the token along a row rises once the case has turned.
-        Panel well = dials.At(-0.055f).Recess(Outline.Circle(0.031f), depth: 0.02f, bezel: 0.003f).At(z: -0.014f);
+        // The dial that walks the token along a row rises from the floor of its well, flush with its fellow, once
+        // the case has turned.
+        const float Rise = 0.022f;
+        Panel well = dials
+            .At(-0.055f)
+            .Recess(Outline.Circle(DialRadius + 0.002f), depth: Rise + 0.002f, bezel: 0.002f)
+            .At(z: 0.002f);
         RowDial(dials.At(-0.055f), "RotatorsCtrl_6", sunk: well)
-            .Moves(Motion.Slide(Towards.Out, 0.014f), Motion.Spin(360));
+            .Moves(Motion.Slide(Towards.Out, Rise), Motion.Spin(360));
         ColumnDial(dials.At(0.055f), "RotatorsCtrl_5", clockwiseGoesUp: true);
     }
 
@@ -57,6 +65,7 @@ public sealed partial class Cage26
         Panel buttons = board.At(Columns * Pitch / 2 + 0.04f);
         buttons.At(0, 0.04f).Button("BtnUp", 0.016f, Motifs.Arrow(1).Turned(90));
         buttons.At(0, -0.04f).Button("BtnDown", 0.016f, Motifs.Arrow(1).Turned(-90));
+        buttons.Add(Style.Print(RunToTheEnd + RunToTheEnd.Scaled(1, -1)));
         Spare("BoxSurface3");
         return board;
     }
@@ -64,7 +73,7 @@ public sealed partial class Cage26
     /// <summary>The last board: two gates, a flame, the third gem at its top left and the key's niche at its right.</summary>
     Panel LastBoard(Panel bay)
     {
-        Panel face = HungPlate(bay, "BoxSurface2", 0.4f, 0.4f);
+        Panel face = HungPlate(bay, "BoxSurface2", LastWidth, 0.4f);
         // The board's area leaves room at its sides for those of the gem and the key.
         face.At(0, 0, 0.001f).View("CamBox_2", 0.42f, 0.42f, above: 8).Area("BoxClick4", 0.25f, 0.4f, depth: 0.05f);
         this["BoxClick4"].Touch(new(0, 0, -0.03f), new(0.25f, 0.4f, 0.12f));
@@ -93,6 +102,22 @@ public sealed partial class Cage26
         niche.CloseUp("KeyZoom", "CamKey", 0.12f, 0.2f);
         niche.KeyNiche("KeyDoors", Towards.Left, "Key", "KeyPickupArea");
         return board;
+    }
+
+    /// <summary>
+    /// Over the up button and under the down one, a line that runs from it along the board's side to a stop at the
+    /// board's edge: the token slides as far as it can.
+    /// </summary>
+    static Outline RunToTheEnd
+    {
+        get
+        {
+            const float From = 0.062f,
+                To = Rows * Pitch / 2 - 0.004f;
+            return Outline.Stroke(0.0025f, (0, From), (0, To - 0.012f))
+                + Motifs.Arrow(0.013f).Turned(90).At(0, To - 0.009f)
+                + Outline.Rect(0.018f, 0.0028f).At(0, To);
+        }
     }
 
     /// <summary>A dial that walks the token along its row: the top of its rim goes the token's way, as the arrows say.</summary>

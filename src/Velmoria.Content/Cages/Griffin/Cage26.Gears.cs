@@ -80,8 +80,10 @@ public sealed partial class Cage26
         plate.SlidingGear("Gear1", right + new Vector2(Travel, 0), right, GearRadius, GearTeeth, clockwise: false);
 
         Panel well = plate.At(0, -0.02f).Recess(Outline.Circle(0.036f), depth: 0.02f, bezel: 0.003f);
+        // It comes out with gilt arrows round its arm that say it is to be wound, one way or the other.
         well.At(z: -0.012f)
             .Crank("rotOne", null, 0.03f, degrees: -360)
+            .Shows(Shape.Sheet(Motifs.TurnArrow(0.027f, 200, 70, 0.0024f).Radial(2)).At(z: 0.003f).In(Style.Handle))
             .Moves(Motion.Slide(Towards.Out, 0.014f), Motion.Spin(-360));
         plate.At(z: 0.003f).DoubleDoor("BoxOneDoors_0", "BoxOneDoors_1", Outline.Rect(0.08f, 0.08f, 0.004f));
 

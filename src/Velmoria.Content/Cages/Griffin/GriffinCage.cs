@@ -35,8 +35,9 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
 
     /// <summary>
     /// A still case hung out on two stays, as the turning one is, as the part of that name if there is one; gives its
-    /// face, a plate that can be cut. A <paramref name="backed"/> case is closed behind, for one seen from the orbit's
-    /// far side, and screened there, so that no press from behind reaches what its back now hides.
+    /// face, a plate that can be cut. Its back is closed, for the orbit sees a case on a side bay from behind. A
+    /// <paramref name="backed"/> case, one that is looked at from the orbit's far side, is also screened there, so that
+    /// no press from behind reaches what its back hides.
     /// </summary>
     protected Panel HungPlate(Panel bay, string? name, float width, float height, bool backed = false)
     {
@@ -47,7 +48,10 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
         // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
         Outline outline = Outline.Notched(width, height, 0.016f);
         body.Add(
-            Shape.Slab(outline, Depth - Hollows, bevel: 0.004f, back: backed).At(z: -Depth / 2).In(Style.Board)
+            Shape
+                .Slab(outline, Depth - Hollows, bevel: 0.004f, back: true, cell: 0.1f)
+                .At(z: -Depth / 2)
+                .In(Style.Board)
                 + Shape
                     .Slab(outline - outline.Grown(-0.012f), Depth - 0.01f, bevel: 0.002f)
                     .At(z: -Depth / 2)

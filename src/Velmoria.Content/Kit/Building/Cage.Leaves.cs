@@ -7,8 +7,8 @@ public abstract partial class Cage
 {
     /// <summary>
     /// A round cage's door of two glazed leaves that meet in the middle of the front bay, each hung at its own side.
-    /// Two bolts hold them where they meet, at the top and at the foot, and draw back first; once the leaves stand
-    /// open a ramp slides out from under the floor.
+    /// Two bolts hold them where they meet, at the top and over the lock, and draw back first, up and out of the
+    /// lock's way; once the leaves stand open a ramp slides out from under the floor.
     /// </summary>
     void TwoLeafDoor(Bodywork body)
     {
@@ -38,10 +38,10 @@ public abstract partial class Cage
             .Shows(bolt)
             .Moves(Motion.Slide(Towards.Up, 0.03f).Taking(0.15f))
             .Sounds(Mechanism.Lock);
-        Facing(0, RoundBody.Radius + 0.012f, CageSpace.DoorBottom + 0.03f)
+        Facing(0, RoundBody.Radius + 0.012f, RoundBody.Lock.Y + Locks.Plate.Size.Y / 2 + 0.03f)
             .Put("CageDoorSecure_02")
             .Shows(bolt.Turned(180))
-            .Moves(Motion.Slide(Towards.Down, 0.03f).Taking(0.15f))
+            .Moves(Motion.Slide(Towards.Up, 0.03f).Taking(0.15f))
             .Sounds(Mechanism.Lock);
         Shape ramp =
             Shape.Slab(Outline.Rect(0.16f, 0.12f, 0.006f), 0.006f, bevel: 0.0015f).In(Style.Structure)

@@ -33,7 +33,7 @@ public static class GearTrains
                 Shape.Sheet(slot.Grown(0.0025f)).At(z: Fittings.Film).In(style.Trim)
                     + Shape.Sheet(slot).At(z: 2 * Fittings.Film).In(Finish.Soot)
                     + Shape
-                        .Sheet((Teeth(teeth).Scaled(radius + 0.002f)).Rim(0.0016f).At(home))
+                        .Sheet((Teeth(teeth).Scaled(radius + 0.002f)).Rim(0.0024f).At(home))
                         .At(z: 2 * Fittings.Film)
                         .In(style.Trim.Tinted(2.2f))
             );

@@ -18,6 +18,17 @@ public static class TokenBoards
         Fire,
     }
 
+    /// <summary>
+    /// The bars of a gate: glowing, yet shaded as they turn from the light, and burning away with a fire's glow at the
+    /// edge of the hole, as they flicker while they stand and at the last.
+    /// </summary>
+    static readonly Finish hotBars = Finish
+        .Enamel(0xff6a1c)
+        .With(material => material.DissolveGlow = new(2.7f, 1, 0.15f)) with
+    {
+        SelfLight = 0.7f,
+    };
+
     /// <summary>The middle of a cell, rows counted from the top and columns from the left, on a board centred here.</summary>
     public static Vector2 CellAt(int row, int column, int rows, int columns, float pitch) =>
         new Vector2(column - (columns - 1) / 2f, (rows - 1) / 2f - row) * pitch;
@@ -75,7 +86,7 @@ public static class TokenBoards
             Shape bars = Shape
                 .Slab(Outline.Rect(0.006f, pitch * 0.8f, 0.002f), WallHeight * 1.6f, bevel: 0.001f)
                 .Row(3, pitch * 0.28f)
-                .In(Finish.Glow(new(1, 0.42f, 0.12f)));
+                .In(hotBars);
             Shape sill = Shape
                 .Slab(Outline.Rect(pitch * 0.86f, 0.005f), 0.004f)
                 .Row(1, 0, pitch * 0.84f)

@@ -139,23 +139,26 @@ public static class Treasures
                 .Add(style.Peg(0.016f).At(0.03f, -0.017f).Paired().Turned(55))
                 .At(z: 0.016f)
                 .Pickup("noteSecret", ItemModels.Scroll.Scaled(1.3f).Turned(55), width: 0.1f, height: 0.1f);
-            // The three gems in small, each flat in its own colour inside a gilt rim, as they will lie in the crest.
-            Shape gems = Shape.Each(
-                3,
-                i =>
-                    (style.Relief(Cut(i + 1).Scaled(0.012f).Rim(0.0018f)) + ItemModels.GemInlay(i, 0.0105f)).At(
-                        (i - 1) * 0.028f
-                    )
-            );
+            // The three gems in small, each flat in its own colour inside a gilt rim, as they will lie in the crest:
+            // upright and in the crest's order, whether in a row or down a leaf.
+            Shape Gems(Vector2 step, float radius) =>
+                Shape.Each(
+                    3,
+                    i =>
+                        (
+                            style.Relief(Cut(i + 1).Scaled(radius + 0.0015f).Rim(0.0018f))
+                            + ItemModels.GemInlay(i, radius)
+                        ).At(step * (i - 1))
+                );
             if (panel.Cage.Has("noteDoor"))
                 panel.HingedDoor(
                     "noteDoor",
                     doorway,
                     Towards.Left,
-                    emblem: gems.At(y: -0.04f) + style.Rosette(0.028f).At(y: 0.012f)
+                    emblem: Gems(new(0.028f, 0), 0.0105f).At(y: -0.04f) + style.Rosette(0.028f).At(y: 0.012f)
                 );
             else
-                panel.DoubleDoor(left, right, doorway, gems.Turned(-90));
+                panel.DoubleDoor(left, right, doorway, Gems(new(0, -0.04f), 0.0165f));
         }
 
         /// <summary>A secret ingredient, which sparkles away when it is taken.</summary>

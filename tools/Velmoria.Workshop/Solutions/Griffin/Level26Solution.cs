@@ -36,10 +36,12 @@ public sealed class Level26Solution : CageSolution
         hand.Use(itemGear, on: GearPlaceArea);
         hand.WaitUntil(() => isClip(GearPlace, 1), "the gear to go into its socket");
         hand.WaitForRest();
+        hand.Play.Mark("gear-in-its-socket");
         hand.Slide(GearPlace, to: 1);
         hand.Slide(Gear1, to: 1);
         hand.WaitUntil(() => isClip(rotOne, 1), "the crank to come out");
         hand.WaitForRest();
+        hand.Play.Mark("crank-out");
         hand.TurnBy(rotOne, 1.05f);
         hand.WaitUntil(() => playerSliderPickup.usable && isAtEnd(Box1), "the blocker's shutter to open");
         hand.Take(playerSliderPickup);
