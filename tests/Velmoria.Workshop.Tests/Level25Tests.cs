@@ -24,6 +24,25 @@ public sealed class Level25Tests
         Assert.InRange(lengths.Max(), 2, 10);
     }
 
+    /// <summary>The note's doors before the three gems, and the cipher's buttons before the square, rattle when tapped.</summary>
+    [Fact]
+    public void What_waits_for_later_rattles()
+    {
+        using Play play = new();
+        Hand hand = play.Begin("Level25");
+        foreach (
+            (Element zoom, Element part) in ((Element, Element)[])
+                [(secretNoteZoom, noteDoor1), (circleBoxZoom, hintButtons_5)]
+        )
+        {
+            hand.Visit(zoom);
+            int before = refusals;
+            hand.TryTap(part);
+            Assert.Equal((before + 1, part), (refusals, lastRefused));
+            hand.Back();
+        }
+    }
+
     /// <summary>
     /// The outer ring's puck, taken across where no groove faces it or led short along its one groove, knocks as it
     /// springs back to its point; led along the groove it is quiet.
