@@ -24,6 +24,10 @@ public sealed class Level25Tests
         Assert.InRange(lengths.Max(), 2, 10);
     }
 
+    static bool Lit(string light) =>
+        Game.instance.cage.Subtree().Find(node => node.Name == light)?.Active
+        ?? throw new Failure($"the cage has no light {light}");
+
     /// <summary>The note's doors before the three gems, and the cipher's buttons before the square, rattle when tapped.</summary>
     [Fact]
     public void What_waits_for_later_rattles()
@@ -73,5 +77,35 @@ public sealed class Level25Tests
         int quiet = refusals;
         hand.Lead(labSliders_2, [empLabPath_List[4]]);
         Assert.Equal(quiet, refusals);
+    }
+
+    /// <summary>
+    /// The crank's arrow is alight from its going in until the lid is all the way up; a wind let go short of half way
+    /// knocks and leaves the lid part way, and a whole wind lifts it and puts the arrow out.
+    /// </summary>
+    [Fact]
+    public void A_short_wind_knocks_and_the_arrow_stays_lit_until_the_lid_is_up()
+    {
+        using Play play = new();
+        Hand hand = play.Begin("Level25");
+        Level25Solution.BringThePucksHome(hand);
+        Level25Solution.OpenTheBigBox(hand);
+        Assert.False(Lit("crankArrowLit"));
+        hand.Use(itemRotator, on: placeRotatorZoom);
+        hand.WaitUntil(() => isClip(rotatorPlaced, 1) && rotatorPlaced.usable, "the crank to go in");
+        hand.WaitForRest();
+        Assert.True(Lit("crankArrowLit"));
+
+        int before = refusals;
+        hand.Turn(rotatorPlaced, to: 0.3f);
+        hand.WaitForRest();
+        Assert.Equal((before + 1, rotatorPlaced), (refusals, lastRefused));
+        Assert.True(bigTopDoor.current is > 0.1f and < 0.5f, "a short wind lifts the lid part way");
+        Assert.True(Lit("crankArrowLit"));
+
+        hand.Turn(rotatorPlaced, to: 1);
+        hand.WaitUntil(() => buttonRotate.usable, "the button to rise");
+        Assert.Equal(before + 1, refusals);
+        Assert.False(Lit("crankArrowLit"));
     }
 }
