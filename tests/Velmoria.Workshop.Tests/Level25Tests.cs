@@ -108,4 +108,30 @@ public sealed class Level25Tests
         Assert.Equal(before + 1, refusals);
         Assert.False(Lit("crankArrowLit"));
     }
+
+    /// <summary>The wand laid on the glowing sign of Fire beside the hearth takes it in, as on the hearth itself.</summary>
+    [Fact]
+    public void The_sign_of_fire_takes_the_wand()
+    {
+        using Play play = new();
+        Hand hand = play.Begin("Level25");
+        hand.Visit(squareRotatorsZoom);
+        hand.Turn(squareRotators_List, Level25.SquareCode);
+        hand.WaitUntil(() => metalPickup.usable && isAtEnd(doorsBottom_2), "the niche to open");
+        hand.Take(metalPickup);
+        hand.Visit(circleRotatorsZoom);
+        hand.Turn(circleRotators_List, Level25.CircleCode);
+        hand.WaitUntil(() => keyLiqPickup.usable && isAtEnd(doorsBottom_1), "the niche to open");
+        hand.Take(keyLiqPickup);
+        hand.Visit(keyBoxZoom);
+        hand.Use(itemKeyLiq, on: placeKeyLiq);
+        hand.WaitUntil(() => placeMetal.usable, "the crucible's doors to open");
+        hand.WaitForRest();
+        hand.Use(itemMetal, on: placeMetal);
+        hand.WaitForRest();
+
+        hand.HoldOver(LevelFrame.Wand, to: hand.Look().PixelOf(hintDissolveGold.gameObject.Position));
+        hand.LetGo();
+        Assert.Equal(castFireDissolve, wandElement);
+    }
 }
