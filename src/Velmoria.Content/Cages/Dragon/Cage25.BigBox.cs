@@ -26,11 +26,24 @@ public sealed partial class Cage25
     void BigBox(Panel bay)
     {
         // The box carries its own plate and fittings.
-        Panel plate = bay.Put("bigBox").Panel.Plate(0.28f, 0.4f);
+        Part box = bay.Put("bigBox");
+        Panel plate = box.Panel.Plate(0.28f, 0.4f);
         bay.At(z: 0.04f).CloseUp("bigBoxZoom", "camBigBox", 0.3f, 0.42f, depth: 0.1f);
         DragonTiles(plate.At(DragonAt));
         FrozenDoor(plate.At(DoorAt));
         Crank(plate.At(CrankAt));
+        // The crank's arrow stays alight from the crank's going in until the lid over the button is all the way up, so
+        // that a lid left part way is seen to want more winding.
+        box.LitBy(
+            "crankArrowLit",
+            Shape.Sheet(CrankArrow).At(CrankAt.X, CrankAt.Y, 0.004f + 2 * Fittings.Film).In(Finish.Magic),
+            _ =>
+                LevelBase25.rotatorPlaced.visible
+                && LevelBase25.rotatorPlaced.animationClip == 1
+                && LevelBase25.bigTopDoor.current < 0.99f
+                    ? 1
+                    : 0
+        );
         plate.At(ButtonAt).RisingButton("buttonRotate", 0.014f, Motifs.TurnArrow(0.5f, 200, -20, 0.12f));
         plate
             .At(ButtonAt)
@@ -115,7 +128,7 @@ public sealed partial class Cage25
     /// <summary>The crank's seat, and the crank once it is in: clip 0 seats it, clip 1 is its whole turn.</summary>
     void Crank(Panel at)
     {
-        at.Add(Shape.Sheet(Motifs.TurnArrow(0.028f, 150, -150, 0.0018f)).At(z: Fittings.Film).In(Style.Face));
+        at.Add(Shape.Sheet(CrankArrow).At(z: Fittings.Film).In(Style.Face));
         at.Socket("placeRotatorZoom", "rotatorPlaced", CrankModel.Scaled(1.2f), Outline.Circle(0.02f), CrankMark)
             .Moves(
                 Motion.From(Motion.Slide(Towards.Out, 0.03f).With(Motion.Spin(-90))).Eased().Taking(0.6f),
@@ -125,6 +138,8 @@ public sealed partial class Cage25
             .Sounds(Mechanism.Crank);
         at.At(z: 0.012f).Put("rotatorClick").TouchRound(0.03f, 0.024f);
     }
+
+    static Outline CrankArrow => Motifs.TurnArrow(0.028f, 150, -150, 0.0018f);
 
     static Outline CrankMark => Outline.Circle(0.0195f).Rim(0.0015f) + Outline.Stroke(0.006f, (0, 0), (0, 0.024f));
 

@@ -83,7 +83,8 @@ public sealed partial class Cage25
                 ParticleSystem fire = node.GetInChildren<ParticleSystem>()!;
                 (fire.PlaysByItself, fire.Duration) = (true, 6);
             });
-        at.At(z: 0.026f).SpellSpot("castFireDissolve", glyph: null, GestureType.Fire, 0.1f, 0.06f);
+        // The sign of Fire glows beside the hearth, and the spot takes in both: the wand laid on either melts the metal.
+        at.At(0.0125f, 0, 0.026f).SpellSpot("castFireDissolve", glyph: null, GestureType.Fire, 0.225f, 0.06f);
         at.At(0.095f, 0, 0.004f).Glyph("hintDissolveGold", GestureType.Fire, 0.05f).Moves(Motion.Wait(1));
         at.DoubleDoor("keyDoors_1", "keyDoors_2", hearth, Style.Relief(Emblems.Flame.Fit(0.02f)));
 

@@ -137,6 +137,7 @@ public sealed partial class Cage25
             Style.Relief(Outline.Circle(0.02f).Rim(0.002f) + Outline.Circle(0.011f).Rim(0.002f))
         );
         bay.At(0, -0.135f).Area("circleZoom", 0.1f, 0.08f, depth: 0.05f);
-        bay.At(0, -0.1f).View("camCircle", 0.3f, 0.17f);
+        // Once the pucks are home, the view takes in the whole well above the niche that it opens.
+        bay.At(0, 0.005f).View("camCircle", 0.3f, 0.35f);
     }
 }

@@ -69,9 +69,14 @@ public sealed partial class Cage25() : DragonCage(25, LevelBase25.Paths, body)
         + Outline.Rect(0.004f, 0.009f).At(0.02f, -0.005f)
         + Outline.Rect(0.004f, 0.007f).At(0.013f, -0.004f);
 
-    /// <summary>The mould of the key: a block of dark jade with the key's shape sunk in it.</summary>
+    /// <summary>
+    /// The mould of the key: a block of dark jade with the key's shape sunk in it, edged in gilt so that the key reads
+    /// against the jade even small.
+    /// </summary>
     static Shape MouldModel =>
         Shape
             .Slab(Outline.Rect(0.07f, 0.036f, 0.004f) - KeyShape.Grown(0.001f), 0.008f, bevel: 0.0015f)
-            .In(DragonBody.Verdigris) + Shape.Sheet(KeyShape.Grown(0.001f)).At(z: 0.003f).In(Finish.Soot);
+            .In(DragonBody.Verdigris)
+        + Shape.Sheet(KeyShape.Grown(0.001f)).At(z: 0.003f).In(Finish.Soot)
+        + Shape.Sheet(KeyShape.Grown(0.0036f) - KeyShape.Grown(0.001f)).At(z: 0.008f + Fittings.Film).In(Finish.Brass);
 }

@@ -226,12 +226,15 @@ public static class Wheels
         return OntoFace(over, face, symbols.Count, apothem, Towards.AxisToRoll(roll));
     }
 
-    /// <summary>A face's width across the roll, how far it lies from the axle, and the square its symbol fits.</summary>
+    /// <summary>
+    /// A face's width across the roll, how far it lies from the axle, and the square its symbol fits: clear of the
+    /// beaded rims, which stand out past the face and would hide a wide symbol's ends when seen a little aslant.
+    /// </summary>
     static (float Side, float Apothem, float Fit) DrumFace(int count, float radius, float width)
     {
         (float sin, float cos) = MathF.SinCos(MathF.PI / count);
         float side = 2 * (radius - 0.002f) * sin;
-        return (side, (radius - 0.002f) * cos, MathF.Min(side, width - 0.01f) * 0.88f);
+        return (side, (radius - 0.002f) * cos, MathF.Min(side, width - 0.016f) * 0.88f);
     }
 
     static Shape OntoFace(Shape shape, int face, int count, float apothem, Vector3 about) =>

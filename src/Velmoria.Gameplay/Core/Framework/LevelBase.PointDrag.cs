@@ -100,6 +100,25 @@ public partial class LevelBase
         node.SetParent(getClosestElement(mover, nodes, root)!.gameObject);
     }
 
+    /// <summary>The point that each mover now held was taken up from.</summary>
+    static readonly Dictionary<Element, Element> takenUpFrom = [];
+
+    /// <summary>
+    /// A mover let go on the point that it was taken up from knocks and shudders: no way out of there faced the pull,
+    /// or it was not led far enough along one, and a move that comes to nothing is never met with silence.
+    /// </summary>
+    public static void knockIfLedNowhere(Element mover, IEnumerable<Element> points)
+    {
+        if (!mover.focused)
+        {
+            takenUpFrom.Remove(mover);
+            return;
+        }
+        Element at = getClosestElement(mover, points)!;
+        if (!takenUpFrom.TryAdd(mover, at) && currentEventType == InteractionEvent.DragEnd && takenUpFrom[mover] == at)
+            refuse(mover);
+    }
+
     /// <summary>The free point that lies most nearly the way of the pull; of equals, the last.</summary>
     static Vector3? ChooseBranch(Vector3 from, Vector3 pull, List<Element> nodes, ICollection<Element>? taken)
     {

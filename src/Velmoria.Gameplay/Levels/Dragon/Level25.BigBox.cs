@@ -56,7 +56,9 @@ public partial class Level25
         }
         if (isClip(rotatorPlaced, 1))
         {
-            rotateAbove(rotatorPlaced, -1);
+            // A wind let go short of half way knocks, so that the lid left part way up is not taken for open.
+            if (rotateAbove(rotatorPlaced, -1) && rotatorPlaced.usable && rotatorPlaced.current <= 0.5f)
+                refuse(rotatorPlaced);
             if (!bigTopDoor.animating && !isAtEnd(bigTopDoor))
                 bigTopDoor.current = rotatorPlaced.current;
             if (animateToEnd(rotatorPlaced, 0.5f))

@@ -78,7 +78,10 @@ public partial class Level25
                     labSlidersTaken.Add(getClosestElement(slider, circleLabMap.Keys)!);
             Vector3 plane = -labSliders_2.gameObject.Right;
             foreach (Element slider in labSliders_List)
+            {
                 dragAlongPointNetwork(slider, circleLabMap, plane, labSlidersTaken, 1, 0.1f);
+                knockIfLedNowhere(slider, circleLabMap.Keys);
+            }
             if (RingGoals.Index().All(goal => OnPoint(labSliders_List[goal.Index], goal.Item)))
             {
                 play(circleDoor, delay: 0.5f);

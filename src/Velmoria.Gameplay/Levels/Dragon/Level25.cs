@@ -91,6 +91,8 @@ public partial class Level25 : LevelBase25
         // sign's Reveal for the box's turn. Cast early, they would spend the box before it shows its sign.
         Lock(castFreeze, castRevealZoom);
         Lock(noteSecret, gem2, gem3);
+        // The cipher's buttons lie on a tray that the square raises: pressed before then, they are for later.
+        waitsForLater(() => isAtEnd(buttonsSidesHolder), hintButtons_List);
     }
 
     public static void processEvent(InteractionEvent type) =>
