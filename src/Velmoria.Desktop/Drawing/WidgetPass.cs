@@ -31,18 +31,18 @@ sealed class WidgetPass(GL gl, Textures textures)
     public void Gather(List<Camera> cameras)
     {
         WidgetQuads.Collect(quads);
-        Underlay =
-            quads.Count > 0
-            && Covering(quads[0]) is { } target
-            && Screen.WindowWidth == Screen.Width
-            && !quads.Skip(1).Any(quad => quad.Patch.Picture == target)
-            // What a camera draws onto the screen must stay beneath the widget, and a see-through picture would make
-            // the screen see-through.
-            && cameras.TrueForAll(camera =>
-                camera.Target != null && (camera.Target != target || !Shot.SeesThrough(camera))
-            )
-                ? target
-                : null;
+        Underlay = null;
+        if (quads.Count == 0 || Covering(quads[0]) is not { } target || Screen.WindowWidth != Screen.Width)
+            return;
+        for (int i = 1; i < quads.Count; i++)
+            if (quads[i].Patch.Picture == target)
+                return;
+        // What a camera draws onto the screen must stay beneath the widget, and a see-through picture would make the
+        // screen see-through.
+        foreach (Camera camera in cameras)
+            if (camera.Target == null || (camera.Target == target && Shot.SeesThrough(camera)))
+                return;
+        Underlay = target;
     }
 
     public void Draw(Viewport screen, Viewport window)
@@ -51,8 +51,9 @@ sealed class WidgetPass(GL gl, Textures textures)
         gl.Enable(GLEnum.Blend);
         gl.Enable(GLEnum.ScissorTest);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        foreach (WidgetQuad quad in Underlay == null ? quads : quads.Skip(1))
+        for (int i = Underlay == null ? 0 : 1; i < quads.Count; i++)
         {
+            WidgetQuad quad = quads[i];
             Vector2 from = Vector2.Round(quad.Clip.Min),
                 size = Vector2.Round(quad.Clip.Max) - from;
             gl.Scissor(screen.X + (int)from.X, screen.Y + (int)from.Y, (uint)size.X, (uint)size.Y);
