@@ -48,6 +48,26 @@ public sealed class RendererTests : IDisposable
         AssertNear(SKColors.Black, InWindow(new(1, 0, 0)));
     }
 
+    [Fact]
+    public void ACamerasPictureUnderEveryWidgetShowsAsItWouldThroughItsTexture()
+    {
+        camera.Target = new("target", 120, 160);
+        Square(new(0, 0.5f, 0), 0.5f, Unlit(Red));
+        Square(new(-0.5f, -0.5f, 0), 0.3f, Unlit(Green));
+        Node canvas = Canvas.Create("canvas").Node;
+        // A second widget that shows the same picture makes it go through its texture.
+        Node again = Widget.Create("again", canvas, new(720, 960)).Node;
+        again.Add(new RawImage { RenderTexture = camera.Target });
+        again.Active = false;
+        Widget.Create("view", canvas, new(720, 960)).Node.Add(new RawImage { RenderTexture = camera.Target });
+        Widget.Create("button", canvas, new(100, 100)).Node.Add(new Image { Color = Blue });
+        SKColor[] straight = Pixels();
+        again.Active = true;
+        Assert.Equal(Pixels(), straight);
+        AssertNear(SKColors.Red, At(new(0, 0.5f, 0)));
+        AssertNear(SKColors.Lime, At(new(-0.5f, -0.5f, 0)));
+    }
+
     [Theory]
     [InlineData(Blending.Opaque, 255, 0, 0)]
     [InlineData(Blending.Alpha, 128, 128, 0)]

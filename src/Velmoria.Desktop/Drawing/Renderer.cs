@@ -59,9 +59,15 @@ public sealed class Renderer
         Scenes.CollectRunning(cameras);
         Scenes.CollectRunning(volumes);
         scenery.Gather();
+        widgets.Gather(cameras);
         foreach (Camera camera in cameras)
             if (camera.Target is not { IsReleased: true })
-                Draw(camera, camera.Target == null ? screen : textures.SurfaceOf(camera.Target).Viewport);
+                Draw(
+                    camera,
+                    camera.Target == null || camera.Target == widgets.Underlay
+                        ? screen
+                        : textures.SurfaceOf(camera.Target).Viewport
+                );
         if (surround != null)
             Copy(surround.Viewport, window);
         screen.Use(gl);

@@ -37,7 +37,9 @@ sealed class Shot
     public (Vector3 Center, float Radius) Focus { get; private set; }
 
     /// <summary>Whether the picture's alpha says how much it covers. Otherwise it is free to say how much it glows.</summary>
-    public bool IsSeeThrough => Camera is { Clear: CameraClear.SolidColor, Background.A: < 1 };
+    public bool IsSeeThrough => SeesThrough(Camera);
+
+    public static bool SeesThrough(Camera camera) => camera is { Clear: CameraClear.SolidColor, Background.A: < 1 };
 
     /// <summary>The shaders' "shot" array.</summary>
     public ReadOnlySpan<Vector4> Values => values;

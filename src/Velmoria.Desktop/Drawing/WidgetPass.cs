@@ -20,15 +20,40 @@ sealed class WidgetPass(GL gl, Textures textures)
 
     public int Count => prints.Count;
 
-    public void Draw(Viewport screen, Viewport window)
+    /// <summary>
+    /// The camera's picture that the lowest widget shows over the whole screen, pixel for pixel and untinted, and no
+    /// other widget shows: that camera draws straight onto the screen, and the widget is left out. Drawing the widget
+    /// would shade every pixel of the screen once more.
+    /// </summary>
+    public RenderTexture? Underlay { get; private set; }
+
+    /// <summary>Finds the widgets of this picture, before the cameras draw.</summary>
+    public void Gather(List<Camera> cameras)
     {
         WidgetQuads.Collect(quads);
+        Underlay = null;
+        if (quads.Count == 0 || Covering(quads[0]) is not { } target || Screen.WindowWidth != Screen.Width)
+            return;
+        for (int i = 1; i < quads.Count; i++)
+            if (quads[i].Patch.Picture == target)
+                return;
+        // What a camera draws onto the screen must stay beneath the widget, and a see-through picture would make the
+        // screen see-through.
+        foreach (Camera camera in cameras)
+            if (camera.Target == null || (camera.Target == target && Shot.SeesThrough(camera)))
+                return;
+        Underlay = target;
+    }
+
+    public void Draw(Viewport screen, Viewport window)
+    {
         gl.BindVertexArray(layout);
         gl.Enable(GLEnum.Blend);
         gl.Enable(GLEnum.ScissorTest);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        foreach (WidgetQuad quad in quads)
+        for (int i = Underlay == null ? 0 : 1; i < quads.Count; i++)
         {
+            WidgetQuad quad = quads[i];
             Vector2 from = Vector2.Round(quad.Clip.Min),
                 size = Vector2.Round(quad.Clip.Max) - from;
             gl.Scissor(screen.X + (int)from.X, screen.Y + (int)from.Y, (uint)size.X, (uint)size.Y);
@@ -66,6 +91,29 @@ sealed class WidgetPass(GL gl, Textures textures)
         program.Set("tint", new Vector4(quad.Tint.Rgb * quad.Tint.A, quad.Tint.A));
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
         screen.Use(gl);
+    }
+
+    static RenderTexture? Covering(WidgetQuad quad)
+    {
+        (object? picture, _, Rect area, Rect uv) = quad.Patch;
+        if (
+            picture is not RenderTexture target
+            || (target.Width, target.Height) != (Screen.Width, Screen.Height)
+            || quad.Tint != Color.White
+            || uv != Rect.Unit
+            || quad.Clip != new Rect(default, Screen.Size)
+        )
+            return null;
+        const float Hair = 0.01f;
+        Vector2 corner = Vector2.Transform(area.Min, quad.ToScreen),
+            bottom = Vector2.TransformNormal(new(area.Width, 0), quad.ToScreen),
+            side = Vector2.TransformNormal(new(0, area.Height), quad.ToScreen);
+        return
+            corner.Length() < Hair
+            && Vector2.Distance(bottom, new(Screen.Width, 0)) < Hair
+            && Vector2.Distance(side, new(0, Screen.Height)) < Hair
+            ? target
+            : null;
     }
 
     public void Sweep(int grace) => prints.Sweep(prints.Count > CrowdedAbove ? 0 : grace);
