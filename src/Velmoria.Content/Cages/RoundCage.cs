@@ -60,10 +60,11 @@ public abstract class RoundCage<TBody>(int number, string[] paths, TBody body, C
         float height,
         float depth = 0.04f,
         float notch = 0.014f,
-        float cell = 0.01f
+        float cell = 0.01f,
+        float? backCell = null
     )
     {
-        (Panel front, Panel back) = middle.Case(name, Outline.Notched(width, height, notch), depth, cell);
+        (Panel front, Panel back) = middle.Case(name, Outline.Notched(width, height, notch), depth, cell, backCell);
         Screen(middle, width, height);
         this[name].Moves(HalfTurn).Sounds(Mechanism.Crank);
         return (front, back);

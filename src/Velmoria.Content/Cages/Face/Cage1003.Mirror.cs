@@ -17,7 +17,7 @@ public sealed partial class Cage1003
 
     void HingeBox(Panel bay)
     {
-        Panel plate = bay.Shrine(null, 0.27f, 0.36f, depth: 0.05f)
+        Panel plate = bay.Shrine(null, 0.27f, 0.36f, depth: 0.05f, cell: 1)
             .CloseUp("hingeBoxDoorZoom", "camHingeBox", 0.29f, 0.38f)
             .Plate(0.27f, 0.36f);
 

@@ -11,7 +11,7 @@ public sealed partial class Cage1003
 
     void Theatre(Panel bay)
     {
-        Panel plate = bay.Shrine(null, 0.27f, 0.36f, depth: 0.05f)
+        Panel plate = bay.Shrine(null, 0.27f, 0.36f, depth: 0.05f, cell: 1)
             .CloseUp("doorBoxZoom", "doorBoxFarCam", 0.29f, 0.38f)
             .Plate(0.27f, 0.36f);
         Stage(plate.At(0, 0.085f));
@@ -45,7 +45,7 @@ public sealed partial class Cage1003
             spot.Put($"theatreGremlin_0{j + 1}")
                 .Shows(Decals.Decal(Gremlin(Level1003.GremlinCues[j]), new(1.1f, 0.75f, 0.35f), 0.002f))
                 .Moves(Motion.Wait(1));
-            spot.At(0, -0.042f, 0.012f).Lamp($"theatreGlow{j + 1}", 0.006f, Glow);
+            spot.At(0, -0.042f, 0.012f).Lamp($"theatreGlow{j + 1}", 0.006f, Glow, sides: 12);
         }
         // The red door bears the sun, as the red slider does, and the blue the moon.
         Outline half = Outline.Rect(StageWidth / 2 - 0.0003f, StageHeight, 0.006f);

@@ -51,7 +51,8 @@ public sealed partial class Cage27
     {
         // The window where the rows of symbols flash, one symbol after another.
         Panel window = face.At(0, 0.125f);
-        window.Add(Shape.Disc(0.032f, 0.002f).In(Finish.Soot));
+        // The bead round the window hides the dark disc's edge, so it needs few sides.
+        window.Add(Shape.Slab(Outline.Circle(0.032f, 16), 0.002f, cell: 1).In(Finish.Soot));
         window.Inscription(
             "SymbolWindow",
             Shape.Beading(Outline.Circle(0.033f), 0.0025f).At(z: 0.002f).In(Style.Handle)
@@ -77,7 +78,8 @@ public sealed partial class Cage27
         // arrows up and down beside it say that it rolls.
         const float Drum = 0.034f;
         Panel drum = face.At(0, 0.05f);
-        drum.Add(Style.Backplate(Outline.Rect(0.11f, 2 * Drum + 0.01f, 0.006f)));
+        // The drum stands over the middle of its plate.
+        drum.Add(Style.Backplate(Outline.Rect(0.11f, 2 * Drum + 0.01f, 0.006f), cell: 0.024f));
         drum.Add(Shape.Box(0.01f, 0.03f, 0.04f, bevel: 0.002f).At(0.045f, 0, 0.02f).Paired().In(Style.Structure));
         Outline roll =
             Outline.Stroke(0.0018f, (0, -0.02f), (0, 0.02f))

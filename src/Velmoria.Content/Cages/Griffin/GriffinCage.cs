@@ -45,7 +45,8 @@ public abstract class GriffinCage(int number, string[] paths, GriffinBody body, 
         Vector3 root = new(0, 0, -Reach - 0.03f);
         middle.Add(Shape.Rod(root, Vector3.Zero, 0.007f).Row(2, 0, height + 0.02f).In(Style.Structure));
         Panel body = name == null ? middle : middle.Put(name).Panel;
-        // A back, and a rim up to the plate, leaving room behind the plate for the hollows cut in it.
+        // A rim up to the plate, and a back that leaves room behind the plate for the hollows cut in it. An open case
+        // needs none: the plate hides the back's face, and its sides are the rim's.
         Outline outline = Outline.Notched(width, height, 0.016f);
         body.Add(
             Shape

@@ -14,7 +14,7 @@ public sealed partial class Cage1
     /// <summary>Arrows lead from the lit key in the corner to the ringed one; on the back, two sliders free a key.</summary>
     void GridBox(Panel bay)
     {
-        (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1");
+        (Panel front, Panel back) = HungCase(bay, "boxTop1", "p1Zoom", "camP1", frontCell: 0.02f, backCell: 1);
         front.ArrowGrid(Cells("prog2_", 4), Cells("progHint2_", 4), Directions(Level1.Grid1), Level1.End1);
 
         // The left slider wants the top and the right one the bottom: on each plate, arrows beside the slot run to a
@@ -53,7 +53,7 @@ public sealed partial class Cage1
     /// </summary>
     void RomanBox(Panel bay)
     {
-        (Panel front, Panel back) = HungCase(bay, "boxTop2", "p2Zoom", "camP2");
+        (Panel front, Panel back) = HungCase(bay, "boxTop2", "p2Zoom", "camP2", frontCell: 1, backCell: 0.02f);
         back.ArrowGrid(Cells("prog1_", 4), Cells("progHint_", 4), Directions(Level1.Grid2), Level1.End2);
         Panel plate = front.Plate(0.24f, 0.28f, border: 0.014f);
         Outline[] numerals = Symbols.Numerals(4);
@@ -75,7 +75,11 @@ public sealed partial class Cage1
         plate.Inscription(
             "leverNumerals",
             Style.Relief(
-                Outline.Each(4, i => numerals[leverNumeral[i]].Fit(0.02f, 0.011f).At((i - 1.5f) * 0.05f, 0.006f))
+                Outline.Each(
+                    4,
+                    i =>
+                        numerals[leverNumeral[i]].Fit(0.02f, 0.011f).Simplified(0.00015f).At((i - 1.5f) * 0.05f, 0.006f)
+                )
             )
         );
         Spare(Numbered("empRomansAnim_", 4, digits: 2));
@@ -83,8 +87,8 @@ public sealed partial class Cage1
         Panel keyhole = plate.At(0, -0.032f);
         // Behind the iris, an escutcheon with a keyhole, so that what opens is plainly where a key goes.
         keyhole.Add(
-            Style.Bezel(Outline.Circle(0.033f), width: 0.005f)
-                + Shape.Sheet(Outline.Circle(0.032f)).At(z: Fittings.Film).In(Style.Structure)
+            Style.Bezel(Outline.Circle(0.033f, 24), width: 0.005f)
+                + Shape.Sheet(Outline.Circle(0.032f, 24)).At(z: Fittings.Film).In(Style.Structure)
                 + Shape.Sheet(Emblems.Keyhole.Fit(0.02f, 0.034f)).At(z: 2 * Fittings.Film).In(Finish.Soot)
         );
         keyhole.Area("key1Place", 0.06f, 0.06f, depth: 0.02f);
@@ -119,8 +123,8 @@ public sealed partial class Cage1
         {
             Panel spot = plate.At((i - 1.5f) * 0.05f, -0.095f);
             spot.Add(
-                Style.Bezel(Outline.Circle(0.019f), width: 0.004f)
-                    + Shape.Sheet(Outline.Circle(0.018f)).At(z: Fittings.Film).In(Finish.Soot)
+                Style.Bezel(Outline.Circle(0.019f, 16), width: 0.004f)
+                    + Shape.Sheet(Outline.Circle(0.018f, 16)).At(z: Fittings.Film).In(Finish.Soot)
             );
             spot.At(z: 0.002f).IrisDoor(Numbered("romanBtnDoor_", 16, digits: 2)[(4 * i)..(4 * i + 4)], 0.018f);
             Panel riser = spot.At(z: -0.014f);
@@ -167,7 +171,7 @@ public sealed partial class Cage1
     /// </summary>
     void SliderBox(Panel bay)
     {
-        (Panel front, Panel back) = HungCase(bay, "boxTop3", "p3Zoom", "camP3");
+        (Panel front, Panel back) = HungCase(bay, "boxTop3", "p3Zoom", "camP3", frontCell: 1, backCell: 0.02f);
         back.ArrowGrid(Cells("prog3_", 5), Cells("progHint3_", 5), Directions(Level1.Grid3), Level1.End3, pitch: 0.04f);
         Panel plate = front.Plate(0.24f, 0.28f, border: 0.014f);
         Panel dial = plate.At(0, 0.05f);

@@ -28,9 +28,16 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
 
     /// <summary>
     /// A turning case before a bay, held at top and foot by the arms of a bracket whose post is clamped to the bars,
-    /// with the close-up of both its sides.
+    /// with the close-up of both its sides. A side that a plate covers may take a coarser cell.
     /// </summary>
-    protected (Panel Front, Panel Back) HungCase(Panel bay, string name, string zoom, string camera)
+    protected (Panel Front, Panel Back) HungCase(
+        Panel bay,
+        string name,
+        string zoom,
+        string camera,
+        float frontCell = 0.01f,
+        float backCell = 0.01f
+    )
     {
         float reach = CaseWidth / 2 + 0.012f;
         Panel middle = bay.At(z: reach);
@@ -41,7 +48,7 @@ public abstract class PhoenixCage(int number, string[] paths, PhoenixBody body, 
         middle.Add(stay.In(Style.Structure) + (pivots + pivots.Tipped(180)).In(Style.Handle));
         middle.At(z: 0.045f).View(camera, CaseWidth + 0.02f, CaseHeight + 0.02f, above: 8);
         middle.Put(zoom).Touch(Vector3.Zero, new(CaseWidth + 0.02f, CaseHeight, 0.1f));
-        return Revolving(middle, name, CaseWidth, CaseHeight);
+        return Revolving(middle, name, CaseWidth, CaseHeight, cell: frontCell, backCell: backCell);
     }
 
     /// <summary>

@@ -14,7 +14,10 @@ public sealed partial record DragonBody
     {
         const float Pitch = 60f / BarsPerBay;
         (Shape bay, float[] bars) = RoundBody.StraightBay(BarsPerBay, Wire, LowerRail, UpperRail, rail: Wire * 1.2f);
-        Shape grip = Shape.Slab(Scale.Fit(0.014f), 0.004f, bevel: 0.0015f, back: true, cell: 1).At(z: Wire);
+        // So small a scale keeps its shape with few points.
+        Shape grip = Shape
+            .Slab(Scale.Fit(0.014f).Simplified(0.0002f), 0.004f, bevel: 0.0015f, back: true, cell: 1)
+            .At(z: Wire);
         Shape cloud = Shape
             .Slab(Emblems.Cloud.Fit(0.05f), 0.003f, bevel: 0.001f, cell: 1)
             .BackToBack()

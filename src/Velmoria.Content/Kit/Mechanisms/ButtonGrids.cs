@@ -31,14 +31,17 @@ public static class ButtonGrids
             // taken stays in sight.
             Shape trail = Shape.Sheet(cap.Grown(-0.004f)).At(z: 0.008f + 2 * Fittings.Film).In(Finish.Glow(lampLight));
             float width = pitch * size + 0.03f;
+            // The dark field of the keys covers the plate but for its border.
             panel.Add(
-                style.Backplate(Outline.Notched(width, width, 0.01f))
+                style.Backplate(Outline.Notched(width, width, 0.01f), cell: Shape.Cell)
                     + Shape
                         .Sheet(Outline.Rect(pitch * size + 0.004f, pitch * size + 0.004f))
                         .At(z: 0.002f + Fittings.Film)
                         .In(Finish.Soot)
                     + style.Bezel(Outline.Rect(pitch * size + 0.004f, pitch * size + 0.004f), width: 0.006f)
             );
+            // Nor is the wall under the plate ever seen.
+            panel.Cut(Outline.Rect(width - 0.008f, width - 0.008f), depth: 0.001f);
             for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {

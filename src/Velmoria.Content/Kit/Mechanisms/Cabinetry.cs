@@ -34,12 +34,21 @@ public static class Cabinetry
 
         /// <summary>
         /// A free-standing box about this spot, which can be worked on from both sides. A large one may take a coarser
-        /// <paramref name="cell"/> for its faces.
+        /// <paramref name="cell"/> for its faces; a back that is covered, or plain, may take another <paramref name="backCell"/>.
         /// </summary>
-        public (Panel Front, Panel Back) Case(string name, Outline outline, float depth, float cell = 0.01f)
+        public (Panel Front, Panel Back) Case(
+            string name,
+            Outline outline,
+            float depth,
+            float cell = 0.01f,
+            float? backCell = null
+        )
         {
             Panel middle = panel.Put(name).Sounds(Mechanism.Drawer, panel.Style.Timber).Panel;
-            return (Side(middle.Swung(0), outline, depth / 2, cell), Side(middle.Swung(180), outline, depth / 2, cell));
+            return (
+                Side(middle.Swung(0), outline, depth / 2, cell),
+                Side(middle.Swung(180), outline, depth / 2, backCell ?? cell)
+            );
         }
 
         /// <summary>A screwed plate with a chased border and a dark field for controls; gives its top, which can be cut.</summary>
@@ -94,8 +103,11 @@ public static class Cabinetry
             return drawer.Panel.At(0, 0.004f - height / 2, -travel * 0.6f).Tipped(-90).Sized(width - 0.01f, travel);
         }
 
-        /// <summary>A box with a back and a crest, to hang on the bars when the plinth has no room left; gives its front.</summary>
-        public Panel Shrine(string? name, float width, float height, float depth = 0.05f)
+        /// <summary>
+        /// A box with a back and a crest, to hang on the bars when the plinth has no room left; gives its front. One whose
+        /// front a plate covers may take a coarser <paramref name="cell"/> for it.
+        /// </summary>
+        public Panel Shrine(string? name, float width, float height, float depth = 0.05f, float cell = 0.01f)
         {
             CageStyle style = panel.Style;
             Outline outline = style.Doorway(width, height);
@@ -108,7 +120,7 @@ public static class Cabinetry
                 scroll
                 + Shape.Ball(0.009f, sides: 12).Row(2, 0, height + 0.02f)
                 + Shape.Slab(outline.Grown(0.009f), 0.004f, back: true).At(z: -0.004f);
-            Panel front = panel.Box(name, outline, depth);
+            Panel front = panel.Box(name, outline, depth, cell);
             front.At(z: -depth).Add(ornament.In(style.Structure));
             return front;
         }

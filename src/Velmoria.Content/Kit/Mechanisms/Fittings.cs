@@ -17,9 +17,9 @@ public static class Fittings
         public Shape Bezel(Outline outline, float width = 0.008f, float height = 0.005f) =>
             Ornament.Frame(outline, width, height).In(style.Structure);
 
-        /// <summary>A dark plate with a bright edge, 0.002 thick.</summary>
-        public Shape Backplate(Outline outline) =>
-            Shape.Slab(outline, 0.002f, cell: 0.012f).In(style.Trim.Tinted(0.55f))
+        /// <summary>A dark plate with a bright edge, 0.002 thick. One whose middle is covered may take a coarser cell.</summary>
+        public Shape Backplate(Outline outline, float cell = 0.012f) =>
+            Shape.Slab(outline, 0.002f, cell: cell).In(style.Trim.Tinted(0.55f))
             + Shape.Beading(outline, 0.0013f).At(z: 0.0015f).In(style.Structure);
 
         /// <summary>A design in bright metal, standing a little proud.</summary>
