@@ -114,6 +114,19 @@ public sealed class Level23Tests : IDisposable
         Assert.False(Lit("figure1SetLit"));
     }
 
+    /// <summary>Once a lit torch stands by the wax the blaze that lit it is put out, and a flame burns on at its cup.</summary>
+    [Fact]
+    public void A_lit_torch_burns_on()
+    {
+        Level23Solution.BringOutTheSecondTorch(hand);
+        Level23Solution.LightTheTorch(hand, torch2, hintt2, torch2Cast);
+        hand.WaitUntil(() => isAtEnd(torch2) && isClip(torch2, 1), "the torch to lean in");
+        hand.Wait(3);
+
+        Assert.False(empTorch2.gameObject.GetInChildren<ParticleSystem>()!.IsPlaying);
+        Assert.True(torch2.gameObject.Find("Flame")?.Get<ParticleSystem>()?.IsPlaying);
+    }
+
     /// <summary>
     /// The cover over gem 2 rattles when tapped, and a roll of its thumb wheel let go short knocks and falls back; a
     /// full roll opens it. The doors of the note rattle until the three gems are in.
