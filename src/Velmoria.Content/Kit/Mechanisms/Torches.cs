@@ -60,10 +60,8 @@ public static class Torches
                 .Fitted(node => node.Add(new BurnsOn(flames)))
                 .Moves(
                     Motion.Slide(Towards.Up, rise).Eased().Taking(1.2f),
-                    Motion
-                        .Slide(Towards.Up, rise)
-                        .Taking(0)
-                        .Then(Motion.Turn(Towards.Out, lean, around: Towards.Up * rise).Eased().Taking(1.5f))
+                    // From where the rise left it, about its foot.
+                    Motion.Turn(Towards.Out, lean, around: Towards.Up * rise).Eased().Taking(1.5f)
                 )
                 .Sounds(Mechanism.Slider);
             Panel head = panel.At(0, Length);
