@@ -115,6 +115,27 @@ public sealed class Level23Tests : IDisposable
     }
 
     /// <summary>
+    /// Lit, a torch leans in about its foot, which stays where coming out left it, and its cup stays over the sleeve's
+    /// mouth; once it stands by the wax the blaze that lit it is put out, and a flame burns on at its cup.
+    /// </summary>
+    [Fact]
+    public void A_lit_torch_stands_over_its_sleeve_and_burns_on()
+    {
+        Level23Solution.BringOutTheSecondTorch(hand);
+        hand.WaitUntil(() => isAtEnd(torch2) && isClip(torch2, 0), "the torch to come out");
+        Vector3 foot = torch2.gameObject.Position;
+        Level23Solution.LightTheTorch(hand, torch2, hintt2, torch2Cast);
+        hand.WaitUntil(() => isAtEnd(torch2) && isClip(torch2, 1), "the torch to lean in");
+        hand.Wait(3);
+
+        Assert.InRange(Vector3.Distance(foot, torch2.gameObject.Position), 0, 1e-3f);
+        float tilt = MathF.Acos(Math.Clamp(Vector3.Dot(torch2.gameObject.Up, Vector3.UnitY), -1, 1)) * 180 / MathF.PI;
+        Assert.InRange(tilt, 0, 10);
+        Assert.False(empTorch2.gameObject.GetInChildren<ParticleSystem>()!.IsPlaying);
+        Assert.True(torch2.gameObject.Find("Flame")?.Get<ParticleSystem>()?.IsPlaying);
+    }
+
+    /// <summary>
     /// The cover over gem 2 rattles when tapped, and a roll of its thumb wheel let go short knocks and falls back; a
     /// full roll opens it. The doors of the note rattle until the three gems are in.
     /// </summary>

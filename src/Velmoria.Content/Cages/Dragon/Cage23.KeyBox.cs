@@ -8,11 +8,13 @@ public sealed partial class Cage23
     const float TorchReach = 0.14f,
         TorchFoot = -0.145f,
         TorchRise = 0.1f,
+        // Only so far that the cups stay clear of the box's frame: they stand by the wax, not over the wheels.
+        TorchLean = 5,
         WheelsAt = 0.05f;
 
     /// <summary>
     /// The key box: four code wheels under a bar of sealing wax, and the key behind two doors beneath them. A torch
-    /// waits in a sleeve on either side; brought out and lit, each leans in over the wax, which burns away once both
+    /// waits in a sleeve on either side; brought out and lit, each leans in towards the wax, which burns away once both
     /// are there.
     /// </summary>
     void KeyBox(Panel bay)
@@ -49,7 +51,7 @@ public sealed partial class Cage23
         at.DoubleDoor("keyDoor_1", "keyDoor_2", doorway, Ornament.Medallion(Emblems.Key, 0.02f, Style.Handle));
     }
 
-    /// <summary>A torch beside the box, its foot low in a sleeve, that leans in over the wax once it is lit.</summary>
+    /// <summary>A torch beside the box, its foot low in a sleeve, that leans in towards the wax once it is lit.</summary>
     void Torch(Panel at, int number)
     {
         Panel sleeve = at.At(0, TorchFoot)
@@ -59,7 +61,7 @@ public sealed partial class Cage23
                 $"hintt{number}",
                 $"empTorch{number}",
                 TorchRise,
-                number == 1 ? -15 : 15
+                number == 1 ? -TorchLean : TorchLean
             );
         Screen(sleeve.At(z: sleeve.Size.X / 2), sleeve.Size.X, sleeve.Size.Y);
         // A torch printed on the sleeve says what waits in it, so that an empty sleeve reads as a torch's seat.

@@ -7,7 +7,7 @@ namespace Velmoria.Content.Cages;
 /// The torch cage. A lever beside a ring of six lamps flashes them in turn, and the disc inside the ring turns to show
 /// a button by each lamp; pressed in the lamps' order they bring out the right-hand torch. A drum of six figures stands
 /// over three toggles that bear the figures' parts; each face wears the setting made at it, and set at every face, they
-/// bring out the left-hand torch. Lit, the torches swing in over the wax that seals the code wheels of the key box. Ten
+/// bring out the left-hand torch. Lit, the torches lean in towards the wax that seals the code wheels of the key box. Ten
 /// cards on a turning case free a round token, which opens the hint box; turned, its two sliders carry windows to the
 /// marks where each wheel's face shows.
 /// </summary>

@@ -122,24 +122,26 @@ public static class Lights
                 .Put(name)
                 .Moves(Motion.Wait(seconds))
                 .Sounds(Mechanism.Fire)
-                .Sparkling(() =>
-                    new()
-                    {
-                        Picture = tongue,
-                        Color = new(1.25f, 0.45f, 0.08f),
-                        EndColor = new(0.7f, 0.06f, 0.01f),
-                        // Each tongue leaps up and thins away to its point.
-                        SizeOverLife = Curve.Straight((0, 0.6f), (0.25f, 1), (1, 0.4f)),
-                        Rate = 30 + 3000 * width * height,
-                        Lifetime = 0.65f,
-                        Size = tongueSize,
-                        Extent = new(width / 2, height / 4, 0.006f),
-                        Scatter = 0.012f,
-                        Drift = Vector3.Up * 0.15f,
-                    }
-                )
+                .Sparkling(() => Fire(width, height, tongueSize))
                 .Fitted(node => node.GetInChildren<ParticleSystem>()!.Node.Add(new Dying()));
     }
+
+    /// <summary>The tongues of a flame over that extent, to be started and stopped.</summary>
+    public static ParticleSystem Fire(float width, float height, float tongueSize = 0.07f) =>
+        new()
+        {
+            Picture = tongue,
+            Color = new(1.25f, 0.45f, 0.08f),
+            EndColor = new(0.7f, 0.06f, 0.01f),
+            // Each tongue leaps up and thins away to its point.
+            SizeOverLife = Curve.Straight((0, 0.6f), (0.25f, 1), (1, 0.4f)),
+            Rate = 30 + 3000 * width * height,
+            Lifetime = 0.65f,
+            Size = tongueSize,
+            Extent = new(width / 2, height / 4, 0.006f),
+            Scatter = 0.012f,
+            Drift = Vector3.Up * 0.15f,
+        };
 
     /// <summary>
     /// A flame that is put out sinks into what it burns on: its last tongues stop rising, shrink and are drawn down to

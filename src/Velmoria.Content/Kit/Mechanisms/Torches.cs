@@ -8,7 +8,10 @@ public static class Torches
     /// <summary>From a torch's foot to the top of its cup.</summary>
     public const float Length = 0.15f;
 
-    const float SleeveRadius = 0.03f;
+    const float SleeveRadius = 0.03f,
+        FlameWidth = 0.03f,
+        FlameHeight = 0.05f,
+        TongueSize = 0.045f;
 
     static readonly Finish wax = Finish.Enamel(0x6a1410).Tinted(1.3f);
 
@@ -54,16 +57,16 @@ public static class Torches
             panel
                 .Put(name)
                 .Shows(body)
+                .Fitted(node => node.Add(new BurnsOn(flames)))
                 .Moves(
                     Motion.Slide(Towards.Up, rise).Eased().Taking(1.2f),
-                    Motion
-                        .Slide(Towards.Up, rise)
-                        .Taking(0)
-                        .Then(Motion.Turn(Towards.Out, lean, around: Towards.Up * rise).Eased().Taking(1.5f))
+                    // From where the rise left it, about its foot.
+                    Motion.Turn(Towards.Out, lean, around: Towards.Up * rise).Eased().Taking(1.5f)
                 )
                 .Sounds(Mechanism.Slider);
             Panel head = panel.At(0, Length);
-            head.At(0, 0.012f).Flames(flames, 0.03f, 0.05f);
+            // Tongues of a torch's size, not a hearth's, so that the fire stands over the cup and not over all about it.
+            head.At(0, 0.012f).Flames(flames, FlameWidth, FlameHeight, tongueSize: TongueSize);
             // The figure stands before the cup, and within the sleeve until the torch comes out.
             head.At(0, -0.02f, 0.012f).SpellSpot(target, glyph, GestureType.Fire, 0.045f, 0.065f);
             return sleeve.Sized(2 * SleeveRadius + 0.01f, sleeveLength);
@@ -88,5 +91,32 @@ public static class Torches
                 )
                 .Moves(Motion.Wait(3))
                 .Sounds(Mechanism.Dissolve);
+    }
+
+    /// <summary>
+    /// A torch, once lit, burns on: when the blaze that lit it is put out, as the torch comes to rest, a steady flame of
+    /// the same fire takes its place on the cup and lasts as long as the level.
+    /// </summary>
+    sealed class BurnsOn(string blazeName) : Behaviour
+    {
+        ParticleSystem? blaze;
+        readonly ParticleSystem steady = Lights.Fire(FlameWidth, FlameHeight, TongueSize);
+        bool lit;
+
+        protected override void Start()
+        {
+            Node holder = Node.Find(blazeName)!;
+            blaze = holder.GetInChildren<ParticleSystem>();
+            new Node("Flame", Node) { LocalPosition = holder.LocalPosition, LocalRotation = holder.LocalRotation }.Add(
+                steady
+            );
+        }
+
+        protected override void Update()
+        {
+            lit |= blaze!.IsPlaying;
+            if (lit && !blaze.IsPlaying && !steady.IsPlaying)
+                steady.Play();
+        }
     }
 }

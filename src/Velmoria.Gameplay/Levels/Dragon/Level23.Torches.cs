@@ -193,7 +193,7 @@ public partial class Level23
     static bool IsLit(Element torch) => !(torch == torch1 ? hintt1 : hintt2).visible;
 
     /// <summary>
-    /// Lit torches that have come out swing in to the burn key: with one there it smoulders, with both it burns away
+    /// Lit torches that have come out lean in to the burn key: with one there it smoulders, with both it burns away
     /// and frees the code wheels, whose code opens the key doors.
     /// </summary>
     static void processBurnKey()

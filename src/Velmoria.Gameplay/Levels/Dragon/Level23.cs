@@ -5,7 +5,7 @@ namespace Velmoria.Gameplay;
 /// <summary>
 /// The green dragon's cage of two torches. A lever flashes six lights in turn, and the six small buttons pressed in
 /// that order bring out one torch; a figure rotator with three toggles at each of its six faces brings out the other.
-/// Lit with Fire, the torches swing in and burn away the key's wax, freeing four code wheels. Beside them, ten memory
+/// Lit with Fire, the torches lean in and burn away the key's wax, freeing four code wheels. Beside them, ten memory
 /// cards open a box with a round token, which opens the hint box; its two sliders show the wheels' code in windows.
 /// </summary>
 public partial class Level23 : LevelBase23

@@ -67,7 +67,7 @@ public sealed class Level23Solution : CageSolution
         return hand.Watch(lightHint_List, 6, setOff: () => hand.Slide(leverHintCircles, to: 1));
     }
 
-    static void LightTheTorch(Hand hand, Element torch, Element glyph, Element target)
+    public static void LightTheTorch(Hand hand, Element torch, Element glyph, Element target)
     {
         hand.WaitUntil(() => isAtEnd(torch) && isClip(torch, 0), $"{torch.localName} to come out");
         hand.WaitForRest();
