@@ -74,7 +74,7 @@ public sealed partial class Cage17
         Outline doorway = Outline.Rect(0.17f, 0.16f, 0.006f);
         Panel at = front.At(0, -0.04f);
         // The triangle's seat is cut across the seam, half on each door.
-        at.DoubleDoor("doorHints_1", "doorHints_2", doorway, Style.Relief(TriangleOutline.Grown(0.002f).Rim(0.002f)));
+        at.DoubleDoor("doorHints_1", "doorHints_2", doorway, across: TriangleOutline.Grown(0.002f).Rim(0.002f));
         Panel seat = at.At(z: 0.006f);
         seat.Area("placeItemTri", 0.08f, 0.08f, depth: 0.012f);
         for (int side = 0; side < 2; side++)

@@ -54,7 +54,10 @@ public static class Doors
             return axis != null || door.IsSolid || tapped ? door.Touch(hull) : door;
         }
 
-        /// <summary>Two doors that meet in the middle: the left one's name first.</summary>
+        /// <summary>
+        /// Two doors that meet in the middle: the left one's name first. Each leaf bears its own <paramref name="emblem"/>;
+        /// a design <paramref name="across"/> their meeting is carved in relief, half on each leaf.
+        /// </summary>
         public void DoubleDoor(
             string left,
             string right,
@@ -62,29 +65,30 @@ public static class Doors
             Shape? emblem = null,
             float degrees = 115,
             float behind = 0.01f,
-            bool tapped = false
+            bool tapped = false,
+            Outline? across = null
         )
         {
             Vector2 size = outline.Size;
             Outline half = outline & Outline.Rect(size.X, size.Y * 2).At(size.X / 2 + 0.0003f);
+            Shape? Bears(float way)
+            {
+                Shape? own = emblem?.At(way * size.X / 4);
+                if (across == null)
+                    return own;
+                Shape cut = panel.Style.Relief(across & Outline.Rect(size.X, size.Y * 2).At(way * size.X / 2));
+                return own == null ? cut : own + cut;
+            }
             panel.HingedDoor(
                 left,
                 half.Mirrored(),
                 Towards.Left,
                 degrees,
-                emblem: emblem?.At(-size.X / 4),
+                emblem: Bears(-1),
                 behind: behind,
                 tapped: tapped
             );
-            panel.HingedDoor(
-                right,
-                half,
-                Towards.Right,
-                degrees,
-                emblem: emblem?.At(size.X / 4),
-                behind: behind,
-                tapped: tapped
-            );
+            panel.HingedDoor(right, half, Towards.Right, degrees, emblem: Bears(1), behind: behind, tapped: tapped);
         }
 
         /// <summary>
