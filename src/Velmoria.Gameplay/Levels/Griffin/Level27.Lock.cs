@@ -62,8 +62,9 @@ public partial class Level27
         foreach (Element button in FirstButtons)
             if (isAtEnd(button) && !button.animating)
                 play(button, 3, targetHotspot: 0);
+        // The finger rolls the drum by its own rim, so that a drag across its window moves it a symbol on.
         if (CylinderLeft.focused)
-            rotate(CylinderLeft, -CylinderLeft.gameObject.Right);
+            rotate(CylinderLeft, -CylinderLeft.gameObject.Right, rotationRadius: 0.034f);
         else if (Hints1_1.visible)
             Symbols(getHotspot(CylinderLeft));
         else
