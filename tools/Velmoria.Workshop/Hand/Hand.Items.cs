@@ -18,11 +18,17 @@ public sealed partial class Hand
         }
     }
 
-    /// <summary>Drags an item from its slot and drops it on a place.</summary>
-    public void Use(Element item, Element on)
+    /// <summary>
+    /// Drags an item from its slot and drops it on a place: on the middle of what shows there, or of the sign beside
+    /// it that a player would aim at.
+    /// </summary>
+    public void Use(Element item, Element on, Element? aimedAt = null)
     {
         WaitUntil(() => LevelBase.inventory.Contains(item), $"{item.localName} to be in the inventory");
-        Spot place = Find(on.gameObject, $"drop {item.localName} on", sight => sight.ToTouch(on)).Middle;
+        Spot place =
+            aimedAt == null
+                ? Find(on.gameObject, $"drop {item.localName} on", sight => sight.ToTouch(on)).Middle
+                : Find(aimedAt.gameObject, $"aim {item.localName} at", sight => sight.Of(aimedAt.gameObject)).Middle;
         HoldOver(item, to: place.Pixel);
         Failure.Unless(on.hit, $"{item.localName} was carried to {on.localName} without the game noticing");
         LetGo();
@@ -41,10 +47,12 @@ public sealed partial class Hand
         Wait(0.15f);
     }
 
-    /// <summary>Drops the wand on a target and draws a spell; a wobbly figure may need another try.</summary>
-    public void Cast(GestureType spell, Element on)
+    /// <summary>
+    /// Drops the wand on a target, or on its glowing sign, and draws a spell; a wobbly figure may need another try.
+    /// </summary>
+    public void Cast(GestureType spell, Element on, Element? sign = null)
     {
-        Use(LevelFrame.Wand, on);
+        Use(LevelFrame.Wand, on, aimedAt: sign);
         Failure.Unless(LevelBase.wandElement != null, $"dropping the wand on {on.localName} did not start a spell");
         Wait(0.6f);
         for (int tries = 0; LevelBase.wandElement != null; tries++)

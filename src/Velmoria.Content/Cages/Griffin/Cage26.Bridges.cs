@@ -32,6 +32,8 @@ public sealed partial class Cage26
         // The dial twirls once as it comes into being, and so stands as it would have.
         RowDial(bridge.At(0, -DialDrop), "RotatorsCtrl_7").Moves(Motion.Spin(360).Taking(1.5f), Motion.Spin(360));
         bridge.At(0, -0.025f).SpellSpot("castSpell_1", null, GestureType.Reveal, length * 0.7f, 0.14f);
+        // The sign stands over the spot, and a player aims the wand at the sign.
+        this["castSpell_1"].TouchOver(bridge.At(0, 0.07f).Pose, 0.1f, 0.1f, depth: 0.025f);
     }
 
     /// <summary>The second bridge, a walk of gilt planks on its rail, between the third board and the last.</summary>

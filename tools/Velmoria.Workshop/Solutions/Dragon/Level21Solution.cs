@@ -122,7 +122,7 @@ public sealed class Level21Solution : CageSolution
         hand.WaitUntil(() => isAtEnd(crossPlace), "the holder to carry the cross under the smasher");
         hand.WaitForRest();
         hand.Read(castForceHint);
-        hand.Cast(GestureType.Force, on: castForceZoom);
+        hand.Cast(GestureType.Force, on: castForceZoom, sign: castForceHint);
         hand.WaitUntil(() => springMade.usable, "the smasher to forge the spring and rise");
         hand.WaitForRest();
         hand.Take(springMade);

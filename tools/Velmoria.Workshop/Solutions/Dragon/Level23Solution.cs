@@ -19,7 +19,7 @@ public sealed class Level23Solution : CageSolution
             hand.TakeGem(gem2);
             hand.Visit(gem3Zoom);
             hand.Read(hintGem3);
-            hand.Cast(GestureType.Fire, on: castGem3Zoom);
+            hand.Cast(GestureType.Fire, on: castGem3Zoom, sign: hintGem3);
             hand.Wait(0.6f);
             hand.Play.Mark("ice-thawing");
             hand.WaitUntil(() => gem3.usable && isAtEnd(iceGem3), "the ice to melt");
@@ -72,7 +72,7 @@ public sealed class Level23Solution : CageSolution
         hand.WaitUntil(() => isAtEnd(torch) && isClip(torch, 0), $"{torch.localName} to come out");
         hand.WaitForRest();
         hand.Read(glyph);
-        hand.Cast(GestureType.Fire, on: target);
+        hand.Cast(GestureType.Fire, on: target, sign: glyph);
         hand.Back();
     }
 

@@ -64,7 +64,7 @@ public sealed class Level26Solution : CageSolution
     {
         hand.WaitForRest();
         hand.Read(SpellHint);
-        hand.Cast(GestureType.Reveal, on: castSpell_1);
+        hand.Cast(GestureType.Reveal, on: castSpell_1, sign: SpellHint);
         hand.WaitUntil(() => isClip(RotatorsCtrl_7, 1), "the bridge's dial to come");
         hand.WaitForRest();
         Walk(hand, RotatorsCtrl_7, 2);

@@ -12,7 +12,7 @@ public sealed class Level18Solution : CageSolution
             hand.FromAbove();
             hand.Visit(gem1Zoom);
             hand.Read(hintIceGem1);
-            hand.Cast(GestureType.Fire, on: gem1IceCast);
+            hand.Cast(GestureType.Fire, on: gem1IceCast, sign: hintIceGem1);
             hand.WaitUntil(() => gem1.usable && gem1Ice.current >= 1, "the ice to melt");
             hand.TakeGem(gem1);
             hand.Visit(gem2Zoom);
@@ -71,7 +71,7 @@ public sealed class Level18Solution : CageSolution
         hand.WaitUntil(() => boxKey.current >= 1, "the key box to open");
         hand.WaitForRest();
         hand.Read(hintUnlock);
-        hand.Cast(GestureType.Unlock, on: castUnlockZoom);
+        hand.Cast(GestureType.Unlock, on: castUnlockZoom, sign: hintUnlock);
         hand.WaitUntil(() => LevelBase18.Key.usable && keyDoor_1.current >= 1, "the key's doors to open");
         hand.WaitForRest();
         hand.Take(LevelBase18.Key);

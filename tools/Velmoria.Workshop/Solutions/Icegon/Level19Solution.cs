@@ -23,7 +23,7 @@ public sealed class Level19Solution : CageSolution
         UpToTheGear(hand);
         hand.Visit(keyBoxZoom);
         hand.Read(gearHint);
-        hand.Cast(GestureType.Fire, on: castFire);
+        hand.Cast(GestureType.Fire, on: castFire, sign: gearHint);
         hand.WaitUntil(() => iceGear.current >= 1, "the ice to melt");
         hand.Use(itemGearPickup, on: gear4Placed);
         hand.WaitUntil(() => thirdBox.current >= 1, "the case to turn");

@@ -25,7 +25,7 @@ public sealed class Level10Solution : CageSolution
 
         hand.Visit(boxTwoZoom);
         hand.Read(fireHint);
-        hand.Cast(GestureType.Reveal, on: castSpell_1);
+        hand.Cast(GestureType.Reveal, on: castSpell_1, sign: fireHint);
         hand.Cast(GestureType.Reveal, on: castSpell_2);
         TurnCubesHome(hand);
         hand.WaitForRest();

@@ -26,7 +26,7 @@ public sealed class Level6Solution : CageSolution
 
         hand.Visit(secretCoinZoom);
         hand.Read(revealHint1);
-        hand.Cast(GestureType.Reveal, on: coin2Magic);
+        hand.Cast(GestureType.Reveal, on: coin2Magic, sign: revealHint1);
         hand.Use(itemRound, on: coinPlacePickMagic);
         hand.Take(coin1, coin2Pickup);
 

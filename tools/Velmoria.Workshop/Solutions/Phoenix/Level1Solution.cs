@@ -13,7 +13,7 @@ public sealed class Level1Solution : CageSolution
         if (Game.instance.newSpellScreenActive)
             hand.Dismiss(Game.instance.newSpellScreen);
         hand.Read(magicHint);
-        hand.Cast(GestureType.Unlock, on: castReveal);
+        hand.Cast(GestureType.Unlock, on: castReveal, sign: magicHint);
         hand.WaitUntil(() => key3Place.usable, "the keyhole doors to open");
         hand.Use(itemKey3, on: key3Place);
         hand.WaitUntil(() => key3Placed.usable, "the key to go in");
