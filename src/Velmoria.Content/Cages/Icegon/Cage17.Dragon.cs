@@ -216,11 +216,8 @@ public sealed partial class Cage17
         hub.At(z: 0.004f).Put("empSlider_4");
         hub.At(z: 0.004f)
             .Put("rotatorSlider")
-            .Shows(
-                (
-                    Shape.Disc(0.0095f, 0.006f, bevel: 0.0015f).In(Style.Handle) + Style.Knob(0.006f).At(z: 0.006f)
-                ).Pressable()
-            )
+            // Ribbed across the groove, like every grip that slides, and not a round knob that would read as the pivot.
+            .Shows(Style.Grip(0.022f, 0.016f).Turned(90).Scaled(1, 1, 0.7f))
             .Pointing(Axis.Right, Towards.Out);
         this["rotatorSlider"].Panel.At(z: 0.006f).Put("rotatorSliderClick").Touch(0.024f, 0.024f, 0.02f);
     }
@@ -272,5 +269,7 @@ public sealed partial class Cage17
             .Sheet(Outline.Stroke([Vector2.Zero, new(0, -(ArmReach + 0.002f))], 0.005f))
             .At(z: 0.0042f)
             .In(Finish.Soot)
-        + Shape.Sheet(Emblems.Snowflake.Fit(0.02f).Rim(0.001f)).At(0, 0, 0.0043f).In(Style.Handle);
+        + Shape.Sheet(Emblems.Snowflake.Fit(0.02f).Rim(0.001f)).At(0, 0, 0.0043f).In(Style.Handle)
+        // Lit at the groove's end, the way the grip runs out to the figure.
+        + Shape.Sheet(Motifs.Arrow(0.011f).Turned(-90).At(0, -ArmReach + 0.004f)).At(z: 0.0044f).In(FigureInk);
 }

@@ -15,6 +15,7 @@ public sealed class Level17Solution : CageSolution
         hand.Use(itemShower, on: placeRotatorShower);
         hand.WaitUntil(() => isClip(rotatorShower, 1), "the shower to go in");
         hand.WaitForRest();
+        hand.Play.Mark("shower-in-its-seat");
         Element[] ends = [empSlider_5, empSlider_1, empSlider_2, empSlider_3];
         for (int quarter = 0; quarter < 4; quarter++)
         {
