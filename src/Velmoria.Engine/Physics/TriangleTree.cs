@@ -102,6 +102,8 @@ public sealed class TriangleTree
     }
 
     /// <summary>Low halves before high ones; with <paramref name="stopAtAny"/>, only until something is hit.</summary>
+    // At its best from the first call: a game's first level is made before the runtime would recompile it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Search(Ray ray, bool frontsOnly, ref (float Distance, bool Front) best, bool stopAtAny)
     {
         var crossing = new Crossing(ray);
