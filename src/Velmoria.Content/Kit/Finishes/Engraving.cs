@@ -32,10 +32,17 @@ public sealed class Engraving
         return this;
     }
 
-    internal static Texture Make(float width, float height, Action<Engraving> design, bool repeats = false)
+    /// <summary>Engravings whose <paramref name="alike"/> are equal are the same, and are made once.</summary>
+    internal static Texture Make(
+        float width,
+        float height,
+        Action<Engraving> design,
+        bool repeats = false,
+        Func<object>? alike = null
+    )
     {
         (int columns, int rows) = Painting.Pixels(width, height);
-        return new(columns, rows, Pixels) { Repeats = repeats };
+        return new(columns, rows, Pixels) { Repeats = repeats, Alike = alike };
 
         byte[] Pixels()
         {

@@ -25,6 +25,10 @@ public sealed partial class Outline
 
     internal Paths64 Paths => paths.Value;
 
+    /// <summary>The same for outlines with the same edges, point for point.</summary>
+    internal string Likeness =>
+        string.Join(';', Paths.Select(path => string.Join(' ', path.Select(point => $"{point.X},{point.Y}"))));
+
     public static Outline operator +(Outline a, Outline b) => Join([a, b]);
 
     public static Outline operator -(Outline a, Outline b) =>

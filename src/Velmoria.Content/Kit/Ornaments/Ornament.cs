@@ -76,7 +76,8 @@ public static partial class Ornament
 
     /// <summary>
     /// A screwed-down plate with a vine border, which can have an opening and more engraving in its middle.
-    /// Its face is at <paramref name="depth"/>.
+    /// Its face is at <paramref name="depth"/>. Plates of one size, border and opening whose designs are drawn from equal
+    /// <paramref name="alike"/> share their engraving.
     /// </summary>
     public static Shape Plate(
         float width,
@@ -85,7 +86,8 @@ public static partial class Ornament
         Outline? opening = null,
         float border = 0.018f,
         float depth = 0.004f,
-        Action<Engraving>? design = null
+        Action<Engraving>? design = null,
+        Func<object>? alike = null
     )
     {
         metal ??= Finish.Brass;
@@ -100,7 +102,8 @@ public static partial class Ornament
                 if (opening != null)
                     e.Raise(opening.Grown(0.003f), brightness: 1.2f);
                 design?.Invoke(e);
-            }
+            },
+            alike: alike == null ? null : () => (width, height, border, opening?.Likeness, alike())
         );
         Shape fittings =
             Shape.Beading(edge, 0.0016f) + Screws(width - border - 0.003f, height - border - 0.003f, border * 0.24f);
