@@ -7,6 +7,22 @@ public sealed class Engraving
     const float Depth = 5;
     const float Edge = 0.0003f;
 
+    /// <summary>The wear of each pixel, the same on every panel, worked out once as far as the largest reaches.</summary>
+    static readonly Lazy<float[]> wear = new(() =>
+    {
+        var worn = new float[Painting.LongestSide * Painting.LongestSide];
+        Parallel.For(
+            0,
+            Painting.LongestSide,
+            y =>
+            {
+                for (int x = 0; x < Painting.LongestSide; x++)
+                    worn[y * Painting.LongestSide + x] = Wear(x, y);
+            }
+        );
+        return worn;
+    });
+
     // Red holds the height, green half the root of the brightness, and blue the mask.
     readonly Painting layers;
 
@@ -55,10 +71,15 @@ public sealed class Engraving
                 (x, y) =>
                     (
                         Layer(x, y, 0) * Depth,
-                        4 * Layer(x, y, 1) * Layer(x, y, 1) * (repeats ? 1 : Grains.Wear(x / 290f, y / 290f)),
+                        4 * Layer(x, y, 1) * Layer(x, y, 1) * (repeats ? 1 : Worn(x, y)),
                         Layer(x, y, 2)
                     )
             );
         }
     }
+
+    static float Worn(int x, int y) =>
+        x < Painting.LongestSide && y < Painting.LongestSide ? wear.Value[y * Painting.LongestSide + x] : Wear(x, y);
+
+    static float Wear(int x, int y) => Grains.Wear(x / 290f, y / 290f);
 }
