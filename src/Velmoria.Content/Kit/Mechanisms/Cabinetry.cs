@@ -74,7 +74,8 @@ public static class Cabinetry
                                 Sides(length => Outline.Rect(length, border * 0.76f)),
                                 Sides(length => style.Frieze(length - 0.004f, border * 0.7f))
                             ),
-                    alike: () => style.Frieze
+                    alike: () => style.Frieze,
+                    field: field
                 )
             );
             return panel.At(z: 0.004f).Walled(openings.Add).Sized(width, height);
