@@ -30,6 +30,20 @@ public class PlateTests
         Assert.NotEqual(covered, Relief(0.1f, hole.At(0.034f), covering: middle));
     }
 
+    [Fact]
+    public void ReliefsThatLieApartAreEngravedAsOne()
+    {
+        Outline[] fields = [.. Outline.Rect(0.08f, 0.012f).Copies(2, 0, 0.05f)];
+        Outline[] vines = [.. Motifs.Vine(0.075f, 0.01f).Copies(2, 0, 0.05f)];
+        Assert.Equal(
+            Engraved(e => e.Relief(Outline.Join(fields), Outline.Join(vines))),
+            Engraved(e => e.Relief([.. fields.Zip(vines)]))
+        );
+    }
+
+    static byte[] Engraved(Action<Engraving> design) =>
+        Finish.Brass.Engraved(0.1f, 0.08f, design).Material.Relief!.Pixels;
+
     static byte[] Relief(float width, Outline opening, Outline? covering = null) =>
         new Node("plate")
             .Show(

@@ -29,8 +29,15 @@ public sealed class Engraving
     Engraving(Painting layers) => this.layers = layers.Fill(Outline.Rect(100, 100), new Color(0.5f, 0.5f, 0));
 
     /// <summary>Stands proud and bright, with rounded edges.</summary>
-    public Engraving Raise(Outline outline, float brightness = 1.25f) =>
-        Work(outline, 0.7f, brightness * 0.85f, 0, Edge).Work(outline.Grown(-0.0005f), 1, brightness, 0, Edge * 1.5f);
+    public Engraving Raise(Outline outline, float brightness = 1.25f) => Raise([outline], brightness);
+
+    /// <summary>
+    /// Outlines that lie apart, raised as one: the edges of each are worked out on their own, which is much quicker
+    /// than for all of them together.
+    /// </summary>
+    public Engraving Raise(IReadOnlyList<Outline> apart, float brightness = 1.25f) =>
+        Work(Outline.Apart(apart), 0.7f, brightness * 0.85f, 0, Edge)
+            .Work(Outline.Apart(apart.Select(outline => outline.Grown(-0.0005f))), 1, brightness, 0, Edge * 1.5f);
 
     /// <summary>A sharp, dark cut: lines and lettering.</summary>
     public Engraving Cut(Outline outline, float brightness = 0.05f) => Work(outline, 0.2f, brightness, 0, 0);
