@@ -123,7 +123,8 @@ sealed class Scenery(GL gl, Textures textures)
 
     /// <summary>
     /// The largest textures first, and between them each renderer's meshes: those are often made together, and the
-    /// first of them spreads itself over whatever cores are free.
+    /// first of them spreads itself over whatever cores are free. Textures that are alike are made in one job, so that
+    /// the first makes their pixels and the others wait for none.
     /// </summary>
     Action[] Jobs(IEnumerable<MeshRenderer> renderers)
     {
@@ -141,8 +142,17 @@ sealed class Scenery(GL gl, Textures textures)
                 .SelectMany(part => new[] { part.Material.Picture, part.Material.Relief })
                 .OfType<Texture>()
                 .Distinct()
-                .OrderByDescending(texture => texture.Width * texture.Height)
-                .Select(texture => (Action)(() => Mipmaps.Of(texture))),
+                .GroupBy(texture => texture.Likeness ?? texture)
+                .OrderByDescending(alike => alike.First().Width * alike.First().Height)
+                .Select(alike =>
+                    (Action)(
+                        () =>
+                        {
+                            foreach (Texture texture in alike)
+                                Mipmaps.Of(texture);
+                        }
+                    )
+                ),
         ];
         Action[] meshes =
         [

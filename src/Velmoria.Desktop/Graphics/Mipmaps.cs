@@ -11,6 +11,9 @@ static class Mipmaps
 {
     static readonly ConditionalWeakTable<Texture, Level[]> made = [];
 
+    /// <summary>Textures that are alike share their pixels, and so their smaller copies.</summary>
+    static readonly ConditionalWeakTable<byte[], Level[]> ofPixels = [];
+
     public readonly record struct Level(int Width, int Height, byte[] Pixels);
 
     public static bool AreMade(Texture texture) => made.TryGetValue(texture, out _);
@@ -22,12 +25,16 @@ static class Mipmaps
         made.GetValue(
             texture,
             static texture =>
-            {
-                List<Level> levels = [new(texture.Width, texture.Height, texture.Pixels)];
-                while (levels[^1] is { Width: > 1 } or { Height: > 1 })
-                    levels.Add(Halved(levels[^1]));
-                return [.. levels];
-            }
+                ofPixels.GetValue(
+                    texture.Pixels,
+                    pixels =>
+                    {
+                        List<Level> levels = [new(texture.Width, texture.Height, pixels)];
+                        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+                            levels.Add(Halved(levels[^1]));
+                        return [.. levels];
+                    }
+                )
         );
 
     /// <summary>

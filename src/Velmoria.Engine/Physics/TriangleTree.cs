@@ -10,6 +10,9 @@ public sealed class TriangleTree
 
     readonly (Vector3 A, Vector3 B, Vector3 C)[] triangles;
 
+    /// <summary>The triangles in the same order, as a ray meets them: a corner, the edges from it and their cross.</summary>
+    readonly (Vector3 A, Vector3 AB, Vector3 AC, Vector3 Normal)[] faces;
+
     /// <summary>Depth first: a branch's low half follows it, and its high half starts at <see cref="Box.High"/>.</summary>
     readonly Box[] boxes;
 
@@ -23,6 +26,7 @@ public sealed class TriangleTree
         List<Box> built = [];
         Split(0, triangles.Length, new float[triangles.Length], built);
         boxes = [.. built];
+        faces = [.. triangles.Select(t => (t.A, t.B - t.A, t.C - t.A, Vector3.Cross(t.B - t.A, t.C - t.A)))];
     }
 
     public static TriangleTree Of(MeshData mesh) =>
@@ -102,6 +106,8 @@ public sealed class TriangleTree
     }
 
     /// <summary>Low halves before high ones; with <paramref name="stopAtAny"/>, only until something is hit.</summary>
+    // At its best from the first call: a game's first level is made before the runtime would recompile it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Search(Ray ray, bool frontsOnly, ref (float Distance, bool Front) best, bool stopAtAny)
     {
         var crossing = new Crossing(ray);
@@ -119,19 +125,20 @@ public sealed class TriangleTree
                 count += 2;
                 continue;
             }
-            foreach ((Vector3 a, Vector3 b, Vector3 c) in triangles.AsSpan(box.Start, box.Count))
+            foreach ((Vector3 a, Vector3 ab, Vector3 ac, Vector3 normal) in faces.AsSpan(box.Start, box.Count))
             {
                 // A hair of overlap keeps a ray from slipping between two triangles.
                 const float Seam = 1e-5f;
-                Vector3 normal = Vector3.Cross(b - a, c - a),
-                    swing = Vector3.Cross(ray.Origin - a, ray.Direction);
                 float facing = -Vector3.Dot(ray.Direction, normal);
                 if (facing == 0 || (frontsOnly && facing < 0))
                     continue;
-                float u = Vector3.Dot(c - a, swing) / facing,
-                    v = -Vector3.Dot(b - a, swing) / facing;
                 float distance = Vector3.Dot(ray.Origin - a, normal) / facing;
-                if (u >= -Seam && v >= -Seam && u + v <= 1 + Seam && distance >= 0 && distance < best.Distance)
+                if (!(distance >= 0 && distance < best.Distance))
+                    continue;
+                Vector3 swing = Vector3.Cross(ray.Origin - a, ray.Direction);
+                float u = Vector3.Dot(ac, swing) / facing,
+                    v = -Vector3.Dot(ab, swing) / facing;
+                if (u >= -Seam && v >= -Seam && u + v <= 1 + Seam)
                 {
                     best = (distance, facing > 0);
                     if (stopAtAny)

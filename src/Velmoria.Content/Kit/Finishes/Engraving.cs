@@ -7,14 +7,37 @@ public sealed class Engraving
     const float Depth = 5;
     const float Edge = 0.0003f;
 
+    /// <summary>The wear of each pixel, the same on every panel, worked out once as far as the largest reaches.</summary>
+    static readonly Lazy<float[]> wear = new(() =>
+    {
+        var worn = new float[Painting.LongestSide * Painting.LongestSide];
+        Parallel.For(
+            0,
+            Painting.LongestSide,
+            y =>
+            {
+                for (int x = 0; x < Painting.LongestSide; x++)
+                    worn[y * Painting.LongestSide + x] = Wear(x, y);
+            }
+        );
+        return worn;
+    });
+
     // Red holds the height, green half the root of the brightness, and blue the mask.
     readonly Painting layers;
 
     Engraving(Painting layers) => this.layers = layers.Fill(Outline.Rect(100, 100), new Color(0.5f, 0.5f, 0));
 
     /// <summary>Stands proud and bright, with rounded edges.</summary>
-    public Engraving Raise(Outline outline, float brightness = 1.25f) =>
-        Work(outline, 0.7f, brightness * 0.85f, 0, Edge).Work(outline.Grown(-0.0005f), 1, brightness, 0, Edge * 1.5f);
+    public Engraving Raise(Outline outline, float brightness = 1.25f) => Raise([outline], brightness);
+
+    /// <summary>
+    /// Outlines that lie apart, raised as one: the edges of each are worked out on their own, which is much quicker
+    /// than for all of them together.
+    /// </summary>
+    public Engraving Raise(IReadOnlyList<Outline> apart, float brightness = 1.25f) =>
+        Work(Outline.Apart(apart), 0.7f, brightness * 0.85f, 0, Edge)
+            .Work(Outline.Apart(apart.Select(outline => outline.Grown(-0.0005f))), 1, brightness, 0, Edge * 1.5f);
 
     /// <summary>A sharp, dark cut: lines and lettering.</summary>
     public Engraving Cut(Outline outline, float brightness = 0.05f) => Work(outline, 0.2f, brightness, 0, 0);
@@ -32,10 +55,17 @@ public sealed class Engraving
         return this;
     }
 
-    internal static Texture Make(float width, float height, Action<Engraving> design, bool repeats = false)
+    /// <summary>Engravings whose <paramref name="alike"/> are equal are the same, and are made once.</summary>
+    internal static Texture Make(
+        float width,
+        float height,
+        Action<Engraving> design,
+        bool repeats = false,
+        Func<object>? alike = null
+    )
     {
         (int columns, int rows) = Painting.Pixels(width, height);
-        return new(columns, rows, Pixels) { Repeats = repeats };
+        return new(columns, rows, Pixels) { Repeats = repeats, Alike = alike };
 
         byte[] Pixels()
         {
@@ -48,10 +78,15 @@ public sealed class Engraving
                 (x, y) =>
                     (
                         Layer(x, y, 0) * Depth,
-                        4 * Layer(x, y, 1) * Layer(x, y, 1) * (repeats ? 1 : Grains.Wear(x / 290f, y / 290f)),
+                        4 * Layer(x, y, 1) * Layer(x, y, 1) * (repeats ? 1 : Worn(x, y)),
                         Layer(x, y, 2)
                     )
             );
         }
     }
+
+    static float Worn(int x, int y) =>
+        x < Painting.LongestSide && y < Painting.LongestSide ? wear.Value[y * Painting.LongestSide + x] : Wear(x, y);
+
+    static float Wear(int x, int y) => Grains.Wear(x / 290f, y / 290f);
 }

@@ -23,10 +23,19 @@ public sealed partial record Finish(Vector3 Color, float Metallic, float Roughne
         return this with { Material = material };
     }
 
-    /// <summary>A panel of that size, centred on the origin, with a design worked into it.</summary>
-    public Finish Engraved(float width, float height, Action<Engraving> design, Color? inlay = null) =>
+    /// <summary>
+    /// A panel of that size, centred on the origin, with a design worked into it. Panels whose designs are drawn from
+    /// equal <paramref name="alike"/> are engraved once.
+    /// </summary>
+    public Finish Engraved(
+        float width,
+        float height,
+        Action<Engraving> design,
+        Color? inlay = null,
+        Func<object>? alike = null
+    ) =>
         With(material =>
-            (material.Relief, material.Inlay) = (Engraving.Make(width, height, design), inlay ?? default)
+            (material.Relief, material.Inlay) = (Engraving.Make(width, height, design, alike: alike), inlay ?? default)
         ) with
         {
             Tile = new(width, height),

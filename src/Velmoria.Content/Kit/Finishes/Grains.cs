@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmoria.Content.Kit;
 
 /// <summary>The repeating textures of the stock finishes.</summary>
@@ -49,6 +51,8 @@ static class Grains
         0.7f + 0.46f * Noise.Cloudy(u, v, 5, 5) + 0.12f * Noise.At(u, v, 12, 64, 8);
 
     /// <summary>Packs heights (in pixels), brightness and a mask into what <see cref="Material.Relief"/> reads.</summary>
+    // At its best from the first call: a game's first level is made before the runtime would recompile it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Pack(
         int width,
         int height,

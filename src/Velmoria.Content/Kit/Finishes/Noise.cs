@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmoria.Content.Kit;
 
 /// <summary>Smooth random patterns from 0 to 1 that repeat over u and v from 0 to 1.</summary>
 public static class Noise
 {
+    // At its best from the first call: a game's first level is made before the runtime would recompile it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(float u, float v, int columns, int rows, int seed = 0)
     {
         (float x, float y) = (u * columns, v * rows);

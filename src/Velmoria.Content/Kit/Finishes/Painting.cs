@@ -7,7 +7,7 @@ public sealed class Painting(SKCanvas canvas)
 {
     /// <summary>A little finer than a close-up shows.</summary>
     const float Sharpness = 2600;
-    const int LongestSide = 1024;
+    internal const int LongestSide = 1024;
 
     public SKCanvas Canvas { get; } = canvas;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmoria.Content.Kit;
 
 /// <summary>Darkens hollows and corners, by a few short rays from each vertex.</summary>
@@ -27,6 +29,8 @@ sealed class Occlusion(IEnumerable<Patch> solids)
     public void Shade(Patch patch) =>
         Parallel.For(0, patch.Vertices.Count, i => patch.Span[i].Openness = Openness(patch.Vertices[i]));
 
+    // At its best from the first call: a game's first level is made before the runtime would recompile it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Openness(Vertex vertex)
     {
         Vector3 across = Patch.Across(vertex.Normal);

@@ -25,6 +25,10 @@ public sealed partial class Outline
 
     internal Paths64 Paths => paths.Value;
 
+    /// <summary>The same for outlines with the same edges, point for point.</summary>
+    internal string Likeness =>
+        string.Join(';', Paths.Select(path => string.Join(' ', path.Select(point => $"{point.X},{point.Y}"))));
+
     public static Outline operator +(Outline a, Outline b) => Join([a, b]);
 
     public static Outline operator -(Outline a, Outline b) =>
@@ -37,6 +41,13 @@ public sealed partial class Outline
     {
         Outline[] all = [.. outlines];
         return new(() => Clipper.Union([.. all.SelectMany(outline => outline.Paths)], FillRule.NonZero));
+    }
+
+    /// <summary>Outlines that lie apart, as they are: quicker than <see cref="Join"/>, which works out where they meet.</summary>
+    public static Outline Apart(IEnumerable<Outline> outlines)
+    {
+        Outline[] all = [.. outlines];
+        return new(() => [.. all.SelectMany(outline => outline.Paths)]);
     }
 
     public static Outline Each(int count, Func<int, Outline> make) => Join(Enumerable.Range(0, count).Select(make));
@@ -77,8 +88,11 @@ public sealed partial class Outline
     public Outline Radial(int count) => Each(count, i => Turned(360f * i / count));
 
     /// <summary>Copies in a row that is centred where this one is.</summary>
-    public Outline Row(int count, float stepX, float stepY = 0) =>
-        Each(count, i => At(new Vector2(stepX, stepY) * (i - (count - 1) / 2f)));
+    public Outline Row(int count, float stepX, float stepY = 0) => Join(Copies(count, stepX, stepY));
+
+    /// <summary>The copies of a <see cref="Row"/>, each apart.</summary>
+    public IEnumerable<Outline> Copies(int count, float stepX, float stepY = 0) =>
+        Enumerable.Range(0, count).Select(i => At(new Vector2(stepX, stepY) * (i - (count - 1) / 2f)));
 
     /// <summary>Centred, and as large as fits the box (a square, without a height) in its own proportions.</summary>
     public Outline Fit(float width, float? height = null) =>

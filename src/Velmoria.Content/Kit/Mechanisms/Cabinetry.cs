@@ -57,9 +57,8 @@ public static class Cabinetry
             CageStyle style = panel.Style;
             List<Outline> openings = [];
             Outline field = Outline.Rect(width - 2 * border - 0.004f, height - 2 * border - 0.004f, 0.003f);
-            Outline Sides(Func<float, Outline> strip) =>
-                strip(width - 2.3f * border).Row(2, 0, height - border - 0.003f)
-                + strip(height - 2.3f * border).Turned(90).Row(2, width - border - 0.003f);
+            (float, float) across = (width - 2.3f * border, height - border - 0.003f),
+                up = (height - 2.3f * border, width - border - 0.003f);
             panel.Add(
                 Ornament.Plate(
                     width,
@@ -70,10 +69,19 @@ public static class Cabinetry
                     design: metal =>
                         metal
                             .Sink(field, 0.16f)
-                            .Relief(
-                                Sides(length => Outline.Rect(length, border * 0.76f)),
-                                Sides(length => style.Frieze(length - 0.004f, border * 0.7f))
-                            )
+                            .Relief([
+                                .. Tooling
+                                    .Sides(length => Outline.Rect(length, border * 0.76f), across, up)
+                                    .Zip(
+                                        Tooling.Sides(
+                                            length => style.Frieze(length - 0.004f, border * 0.7f),
+                                            across,
+                                            up
+                                        )
+                                    ),
+                            ]),
+                    alike: () => style.Frieze,
+                    field: field
                 )
             );
             return panel.At(z: 0.004f).Walled(openings.Add).Sized(width, height);

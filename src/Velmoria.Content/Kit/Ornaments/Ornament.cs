@@ -76,7 +76,9 @@ public static partial class Ornament
 
     /// <summary>
     /// A screwed-down plate with a vine border, which can have an opening and more engraving in its middle.
-    /// Its face is at <paramref name="depth"/>.
+    /// Its face is at <paramref name="depth"/>. The opening has a raised rim, unless it lies well within a
+    /// <paramref name="field"/> that the design paints over. Plates of one size, border and rim whose designs are drawn
+    /// from equal <paramref name="alike"/> share their engraving.
     /// </summary>
     public static Shape Plate(
         float width,
@@ -85,22 +87,31 @@ public static partial class Ornament
         Outline? opening = null,
         float border = 0.018f,
         float depth = 0.004f,
-        Action<Engraving>? design = null
+        Action<Engraving>? design = null,
+        Func<object>? alike = null,
+        Outline? field = null
     )
     {
         metal ??= Finish.Brass;
         Outline edge = Outline.Rect(width, height, 0.004f);
+        Outline? rim = opening?.Grown(0.003f);
+        // The field covers every pixel of a rim that lies this far within it, farther than the blur of either reaches.
+        const float Within = 0.003f;
+        var raised = new Lazy<Outline?>(() =>
+            rim == null || (field != null && (rim.Grown(Within) - field.Grown(-Within)).Area <= 0) ? null : rim
+        );
         Finish engraved = metal.Engraved(
             width,
             height,
             e =>
             {
-                Outline field = Outline.Rect(width - 2 * border - 0.003f, height - 2 * border - 0.003f, 0.002f);
-                e.VineBorder(width - 0.003f, height - 0.003f, border).Chequer(field);
-                if (opening != null)
-                    e.Raise(opening.Grown(0.003f), brightness: 1.2f);
+                Outline chequered = Outline.Rect(width - 2 * border - 0.003f, height - 2 * border - 0.003f, 0.002f);
+                e.VineBorder(width - 0.003f, height - 0.003f, border).Chequer(chequered);
+                if (raised.Value != null)
+                    e.Raise(raised.Value, brightness: 1.2f);
                 design?.Invoke(e);
-            }
+            },
+            alike: alike == null ? null : () => (width, height, border, raised.Value?.Likeness, alike())
         );
         Shape fittings =
             Shape.Beading(edge, 0.0016f) + Screws(width - border - 0.003f, height - border - 0.003f, border * 0.24f);

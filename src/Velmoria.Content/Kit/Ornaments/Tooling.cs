@@ -49,18 +49,37 @@ public static class Tooling
 
     /// <summary>A design standing proud in a sunken field.</summary>
     public static Engraving Relief(this Engraving engraving, Outline field, Outline design) =>
-        engraving.Sink(field).Raise(design & field, 1.45f);
+        engraving.Relief([(field, design)]);
+
+    /// <summary>Designs standing proud in sunken fields that lie well apart, as one relief of them all.</summary>
+    public static Engraving Relief(this Engraving engraving, IReadOnlyList<(Outline Field, Outline Design)> apart) =>
+        engraving
+            .Sink(Outline.Apart(apart.Select(part => part.Field)))
+            .Raise([.. apart.Select(part => part.Design & part.Field)], 1.45f);
+
+    /// <summary>
+    /// A strip of each length along the four sides of a box, the first pair across it and that far apart, the other
+    /// pair upright; a pair whose length is not more than <paramref name="shortest"/> is left out. Each is joined on
+    /// its own, with the same edges as in a join of all four.
+    /// </summary>
+    public static IEnumerable<Outline> Sides(
+        Func<float, Outline> strip,
+        (float Length, float Apart) across,
+        (float Length, float Apart) up,
+        float shortest = float.NegativeInfinity
+    ) =>
+        (across.Length > shortest ? strip(across.Length).Copies(2, 0, across.Apart) : [])
+            .Concat(up.Length > shortest ? strip(up.Length).Turned(90).Copies(2, up.Apart) : [])
+            .Select(side => Outline.Join([side]));
 
     /// <summary>Vines along the four sides of a panel, leaving its corners for screws.</summary>
     public static Engraving VineBorder(this Engraving engraving, float width, float height, float band)
     {
-        (float across, float up) = (width - 2.2f * band, height - 2.2f * band);
-        Outline Sides(Func<float, Outline> strip) =>
-            (across > band ? strip(across).Row(2, 0, height - band) : Outline.None)
-            + (up > band ? strip(up).Turned(90).Row(2, width - band) : Outline.None);
-        return engraving.Relief(
-            Sides(length => Outline.Rect(length, band * 0.72f, band * 0.15f)),
-            Sides(length => Motifs.Vine(length - band * 0.2f, band * 0.68f))
-        );
+        (float, float) across = (width - 2.2f * band, height - band),
+            up = (height - 2.2f * band, width - band);
+        return engraving.Relief([
+            .. Sides(length => Outline.Rect(length, band * 0.72f, band * 0.15f), across, up, band)
+                .Zip(Sides(length => Motifs.Vine(length - band * 0.2f, band * 0.68f), across, up, band)),
+        ]);
     }
 }
