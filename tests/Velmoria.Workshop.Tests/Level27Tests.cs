@@ -36,6 +36,36 @@ public sealed class Level27Tests : IDisposable
         }
     }
 
+    /// <summary>The case on the mirror box rattles at a tap until its pin is in: a stranger took it for stuck.</summary>
+    [Fact]
+    public void The_case_rattles_until_its_pin_is_in()
+    {
+        hand.Visit(Box3Zoom);
+        int before = refusals;
+        hand.TryTap(PinCase, middle: true);
+        Assert.Equal(before + 1, refusals);
+        Assert.Contains(lastRefused, new[] { PinCase, pinPlace });
+    }
+
+    /// <summary>
+    /// A stroke from the middle of a round door along the arrow on it, no longer than the door is wide, swings it
+    /// open: a stranger's strokes like it all left the doors shut.
+    /// </summary>
+    [Fact]
+    public void A_stroke_along_a_round_doors_arrow_swings_it_open()
+    {
+        hand.Visit(Box4Zoom);
+        foreach ((Element door, float way) in new[] { (CircularDoorsL, -1f), (CircularDoorsR, 1f) })
+        {
+            float wide = hand.Look().OutlineOf(door.gameObject).Width;
+            Spot middle = hand.Grab(door);
+            hand.Glide(middle.Pixel + new Vector2(way * wide, 0));
+            hand.LetGo();
+            hand.Wait(1.5f);
+            Assert.True(isAtEnd(door), $"{door.localName} stands at {door.current:0.00}");
+        }
+    }
+
     /// <summary>
     /// A door of the round box let go runs open or shut by how far it was turned: opening, a little way shuts it
     /// again and more opens it; closing, a little way leaves it open and more shuts it.

@@ -31,10 +31,13 @@ public partial class Level27
             pinPickupTaken = true;
     }
 
+    /// <summary>How far a finger on a door of the round box stands from its hinge.</summary>
+    const float DoorReach = 0.035f;
+
     /// <summary>A door turned by the finger, which runs on open or shut when let go.</summary>
     static void Swing(Element door, Vector3 axis)
     {
-        if (!door.focused || !rotate(door, axis))
+        if (!door.focused || !rotate(door, axis, rotationRadius: DoorReach))
             return;
         float limit = door.current > 0.5f ? 0.9f : 0.1f;
         play(door, 3, targetHotspot: door.current > limit ? 1 : 0);

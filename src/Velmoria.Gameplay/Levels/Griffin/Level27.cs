@@ -66,6 +66,9 @@ public partial class Level27 : LevelBase27
         Hide(TokenPlaced, PinPlaced, PiecePlate_1, PiecePlate_3);
         Lock(PinPickup, PinCase, MagicReveal, gem2, gem3, gem1Zoom2, gem1Zoom3, PiecePlate_Pickup_3);
         Lock(PiecePlatePickup1, KeyPickup);
+        // The case at the end of its path is driven only once its pin is in: until then a tap on it, or on the
+        // socket for the pin that lies over it, rattles.
+        waitsForLater(() => !pinPlace.usable, PinCase, pinPlace);
         CircularRotator.circular = true;
         setHotspots(CylinderLeft, 4, isCircular: true, autoSnapToHotspots: 1);
         MagicReveal.animateSpellHintFade = MagicHint.animateSpellHintFade = true;
