@@ -144,7 +144,14 @@ public static class Wheels
                 + Shape.Sheet(shell, cell: 0.008f).Scaled(1, 1, -1).At(z: -0.0065f).In(style.Lining)
                 + Shape.Box(0.004f, height, 0.005f).At(girth / 2).Paired().In(style.Handle)
                 + (grip ?? style.Grip(0.03f, height * 0.38f)).At(z: -0.005f);
-            Shape ends = Shape.Cylinder(radius + 0.002f, 0.005f, bevel: 0.0015f).Row(2, 0, height + 0.004f);
+            // Its ends cap the half that turns, and go in with it: whole discs would stand out of the face, open.
+            float cap = radius + 0.002f;
+            Outline end = Outline.Circle(cap) & Outline.Rect(2 * cap + 0.01f, cap + 0.01f).At(0, (cap + 0.01f) / 2);
+            Shape ends = Shape
+                .Slab(end, 0.005f, bevel: 0.0015f)
+                .Turned(Quaternion.About(Vector3.UnitX, 90))
+                .At(y: 0.0025f)
+                .Row(2, 0, height + 0.004f);
             upright
                 .Put(name)
                 .Shows(drum.Wrapped(radius) + ends.In(style.Handle))

@@ -14,6 +14,8 @@ public sealed class Level27Solution : CageSolution
             hand.Visit(gem2Zoom);
             hand.Turn(GemDoors2, to: 0.6f);
             hand.WaitUntil(() => gem2.usable && isAtEnd(GemDoors2), "the drum to open");
+            hand.WaitForRest();
+            hand.Play.Mark("drum-open");
             hand.TakeGem(gem2);
             hand.Visit(gem3Zoom);
             hand.Tap(gem3Door);
