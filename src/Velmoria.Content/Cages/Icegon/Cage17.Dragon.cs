@@ -217,7 +217,7 @@ public sealed partial class Cage17
         hub.At(z: 0.004f)
             .Put("rotatorSlider")
             // Ribbed across the groove, like every grip that slides, and not a round knob that would read as the pivot.
-            .Shows(Style.Grip(0.022f, 0.016f).Turned(90).Scaled(1, 1, 0.7f))
+            .Shows(ShowerGrip)
             .Pointing(Axis.Right, Towards.Out);
         this["rotatorSlider"].Panel.At(z: 0.006f).Put("rotatorSliderClick").Touch(0.024f, 0.024f, 0.02f);
     }
@@ -257,6 +257,9 @@ public sealed partial class Cage17
     }
 
     /// <summary>The shower: a hub and one grooved arm, down at its first quarter.</summary>
+    /// <summary>The grip on the shower's hub, which slides out along its groove.</summary>
+    Shape ShowerGrip => Style.Grip(0.022f, 0.016f).Turned(90).Scaled(1, 1, 0.7f);
+
     Shape ShowerModel =>
         Shape
             .Slab(

@@ -29,7 +29,8 @@ public sealed partial class Cage17() : IcegonCage(17, LevelBase17.Paths, body)
         Face(6).GemBehindWheel(3, "gem3Box", Axis.Forward);
 
         Item("itemTriangle", TriangleModel.Scaled(0.6f));
-        Item("itemShower", ShowerModel.Scaled(0.6f));
+        // Carried with its grip over the hub, so that it reads as the pointer that it is and not as a key.
+        Item("itemShower", (ShowerModel + ShowerGrip.At(z: 0.004f)).Scaled(0.6f));
         for (int j = 0; j < 3; j++)
             Item($"itemW1_{j + 1}", WeightModel(j));
         Spare("itemW2_1", "itemW2_2", "itemW2_3", "itemW3_1", "itemW3_2", "itemW3_3");
